@@ -1,0 +1,42 @@
+# Shared by play, test and dev: installs what the machine lacks and builds quietly.
+# Everything here prints to standard error, which leaves standard output to the program.
+
+root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
+game_packages=(fonts-play fonts-wqy-microhei libfontconfig1 libgl1 libgl1-mesa-dri libglx-mesa0
+  libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2)
+tool_packages=(xvfb xauth xdotool)
+
+require_packages() {
+  if ! command -v dpkg-query >/dev/null; then
+    command -v fc-list >/dev/null && fc-list | grep -i 'Play-' >/dev/null ||
+      echo "Orvane looks best with the fonts Play and WenQuanYi Micro Hei. It needs OpenGL 3.3; on Linux its tests need Xvfb and xdotool." >&2
+    return 0
+  fi
+
+  local missing=() package sudo=
+  for package in "$@"; do
+    [[ $(dpkg-query -W -f='${Status}' "$package" 2>/dev/null) == *"ok installed"* ]] || missing+=("$package")
+  done
+  ((${#missing[@]})) || return 0
+
+  echo "Installing what this machine lacks: ${missing[*]}" >&2
+  ((EUID == 0)) || sudo=sudo
+  $sudo apt-get update -qq >&2 || true
+  $sudo env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq "${missing[@]}" >&2 ||
+    echo "Could not install them; going on without: ${missing[*]}" >&2
+}
+
+build() {
+  local output
+  command -v dotnet >/dev/null || { echo "The .NET 10 SDK is missing." >&2; exit 2; }
+  output=$(dotnet build "$root/$1" -c Release -v quiet --nologo -clp:NoSummary 2>&1) || { echo "$output" >&2; exit 1; }
+}
+
+# Runs a command on a screen of its own, so that it never moves the real pointer.
+with_virtual_display() {
+  if command -v xvfb-run >/dev/null; then
+    xvfb-run -n $((100 + $$ % 5000)) -a -s "-screen 0 2560x1440x24" "$@"
+  else
+    "$@"
+  fi
+}
