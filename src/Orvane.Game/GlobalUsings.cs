@@ -1,0 +1,2 @@
+global using Orvane.Game.Core.Common;
+global using Orvane.Game.Core.Messaging;
