@@ -1,1 +1,9 @@
 global using System.Numerics;
+global using Orvane.Engine;
+global using Orvane.Engine.Collisions;
+global using Orvane.Engine.Diagnostics;
+global using Orvane.Engine.Hosting;
+global using Orvane.Engine.Maths;
+global using Orvane.Engine.Scenes;
+global using Orvane.Engine.Timing;
+global using Orvane.Engine.Tweening;

@@ -1,0 +1,8 @@
+namespace Orvane.Engine.Collisions;
+
+public enum Axis
+{
+    X,
+    Y,
+    Z,
+}

@@ -1,0 +1,8 @@
+namespace Orvane.Engine.Collisions;
+
+internal enum ContactKind
+{
+    Enter,
+    Stay,
+    Exit,
+}

@@ -1,0 +1,205 @@
+using System.Runtime.InteropServices;
+
+namespace Orvane.Engine.Collisions;
+
+/// <summary>Finds what each trigger touches after a fixed step and tells the components on both sides.</summary>
+internal static class Contacts
+{
+    // The broad phase is a grid over the ground that wraps around, so that it needs no bounds.
+    private const float CellSize = 8f;
+    private const int GridSize = 32;
+
+    // A longer move between two steps is a teleport, which touches nothing on its way.
+    private const float LongestStride = 4f;
+
+    private static readonly List<int>[] Cells = [.. Enumerable.Range(0, GridSize * GridSize).Select(_ => new List<int>())];
+    private static readonly List<List<int>> UsedCells = [];
+    private static readonly List<Body> Bodies = [];
+    private static readonly List<int> Found = [];
+    private static readonly List<(ContactKind Kind, Collider A, int LifeA, Collider B, int LifeB)> Events = [];
+
+    public static void Step()
+    {
+        FillGrid();
+        var bodies = CollectionsMarshal.AsSpan(Bodies);
+        for (var i = 0; i < bodies.Length; i++)
+        {
+            if (bodies[i].IsTrigger)
+            {
+                FindTouching(bodies, i);
+                CompareWithLastStep(bodies, i);
+            }
+        }
+
+        foreach (var (kind, a, lifeA, b, lifeB) in Events)
+        {
+            // An earlier callback may have switched either off.
+            if (a.Life == lifeA && b.Life == lifeB)
+            {
+                Tell(a, kind, b);
+                Tell(b, kind, a);
+            }
+        }
+
+        Events.Clear();
+        Bodies.Clear();
+    }
+
+    private static void FillGrid()
+    {
+        UsedCells.ForEach(static cell => cell.Clear());
+        UsedCells.Clear();
+        foreach (var collider in Physics.Colliders)
+        {
+            var body = new Body(collider);
+            for (var z = body.MinZ; z <= body.MaxZ; z++)
+            {
+                for (var x = body.MinX; x <= body.MaxX; x++)
+                {
+                    var cell = CellAt(x, z);
+                    if (cell.Count == 0)
+                    {
+                        UsedCells.Add(cell);
+                    }
+
+                    cell.Add(Bodies.Count);
+                }
+            }
+
+            Bodies.Add(body);
+        }
+    }
+
+    private static List<int> CellAt(int x, int z) => Cells[(z & (GridSize - 1)) * GridSize + (x & (GridSize - 1))];
+
+    private static void FindTouching(Span<Body> bodies, int index)
+    {
+        Found.Clear();
+        ref var trigger = ref bodies[index];
+        for (var z = trigger.MinZ; z <= trigger.MaxZ; z++)
+        {
+            for (var x = trigger.MinX; x <= trigger.MaxX; x++)
+            {
+                foreach (var candidate in CellAt(x, z))
+                {
+                    ref var other = ref bodies[candidate];
+
+                    // A pair of triggers belongs to the older of the two.
+                    if (other.TestedBy == index || (other.IsTrigger && candidate <= index))
+                    {
+                        continue;
+                    }
+
+                    other.TestedBy = index;
+                    if ((trigger.Listens | other.Listens) != Callbacks.None && Touch(trigger, other))
+                    {
+                        Found.Add(candidate);
+                    }
+                }
+            }
+        }
+
+        Found.Sort();
+    }
+
+    private static bool Touch(in Body a, in Body b)
+    {
+        if (a.Volume.Overlaps(b.Volume))
+        {
+            return a.Collider.SceneObject != b.Collider.SceneObject;
+        }
+
+        // At triple speed a small body can cross a thin volume within one frame, so its way there is tested too.
+        var stride = b.Stride - a.Stride;
+        var spacing = MathF.Max(0.05f, (a.Volume.Thickness + b.Volume.Thickness) / 2f);
+        var samples = (int)(stride.Length() / spacing);
+        for (var i = 1; i <= samples; i++)
+        {
+            if (a.Volume.Overlaps(b.Volume with { Center = b.Volume.Center - stride * i / (samples + 1) }))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static void CompareWithLastStep(Span<Body> bodies, int index)
+    {
+        var trigger = bodies[index].Collider;
+        var before = trigger.Contacts.Touching;
+        var next = 0;
+        foreach (var found in Found)
+        {
+            var other = bodies[found].Collider;
+            for (; next < before.Count && before[next].Life < other.Life; next++)
+            {
+                Events.Add((ContactKind.Exit, trigger, trigger.Life, before[next].Other, before[next].Life));
+            }
+
+            var stays = next < before.Count && before[next].Life == other.Life;
+            next += stays ? 1 : 0;
+            if (!stays || ((bodies[index].Listens | bodies[found].Listens) & Callbacks.TriggerStay) != 0)
+            {
+                Events.Add((stays ? ContactKind.Stay : ContactKind.Enter, trigger, trigger.Life, other, other.Life));
+            }
+        }
+
+        for (; next < before.Count; next++)
+        {
+            Events.Add((ContactKind.Exit, trigger, trigger.Life, before[next].Other, before[next].Life));
+        }
+
+        before.Clear();
+        foreach (var found in Found)
+        {
+            before.Add((bodies[found].Collider, bodies[found].Collider.Life));
+        }
+    }
+
+    private static void Tell(Collider collider, ContactKind kind, Collider other)
+    {
+        var components = collider.SceneObject.ComponentList;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if ((components[i].Overrides & Callbacks.Trigger) != 0 && components[i].IsActiveAndEnabled)
+            {
+                components[i].RunContact(kind, other);
+            }
+        }
+    }
+
+    /// <summary>A collider as it stands in this step.</summary>
+    private struct Body
+    {
+        public readonly Collider Collider;
+        public readonly Volume Volume;
+        public readonly Vector3 Stride;
+        public readonly Callbacks Listens;
+        public readonly bool IsTrigger;
+        public readonly int MinX, MaxX, MinZ, MaxZ;
+        public int TestedBy = -1;
+
+        public Body(Collider collider)
+        {
+            (Collider, Volume, IsTrigger) = (collider, collider.Volume, collider.IsTrigger);
+            var moved = Volume.Center - (collider.Contacts.LastCenter ?? Volume.Center);
+            Stride = moved.LengthSquared() <= LongestStride * LongestStride ? moved : Vector3.Zero;
+            collider.Contacts.LastCenter = Volume.Center;
+            foreach (var component in collider.SceneObject.ComponentList)
+            {
+                Listens |= component.Overrides & (Callbacks.Trigger | Callbacks.TriggerStay);
+            }
+
+            var reach = Volume.Reach + Vector3.Abs(Stride);
+            (MinX, MaxX) = CellSpan(Volume.Center.X, reach.X);
+            (MinZ, MaxZ) = CellSpan(Volume.Center.Z, reach.Z);
+        }
+
+        private static (int First, int Last) CellSpan(float center, float reach)
+        {
+            var first = (int)MathF.Floor(Math.Clamp((center - reach) / CellSize, -1e6f, 1e6f));
+            return (first, Math.Min((int)MathF.Floor((center + reach) / CellSize), first + GridSize - 1));
+        }
+    }
+}

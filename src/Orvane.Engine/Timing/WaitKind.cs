@@ -1,0 +1,12 @@
+namespace Orvane.Engine.Timing;
+
+internal enum WaitKind
+{
+    Frame,
+    FixedStep,
+    EndOfFrame,
+    Seconds,
+    UnscaledSeconds,
+    Routine,
+    Reply,
+}

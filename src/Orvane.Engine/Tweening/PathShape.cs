@@ -1,0 +1,7 @@
+namespace Orvane.Engine.Tweening;
+
+public enum PathShape
+{
+    Straight,
+    CatmullRom,
+}
