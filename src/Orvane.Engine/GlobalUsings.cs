@@ -7,3 +7,7 @@ global using Orvane.Engine.Maths;
 global using Orvane.Engine.Scenes;
 global using Orvane.Engine.Timing;
 global using Orvane.Engine.Tweening;
+global using Orvane.Engine.Rendering;
+global using Orvane.Engine.Rendering.Geometry;
+global using Orvane.Engine.Rendering.Lighting;
+global using Orvane.Engine.Rendering.Renderers;

@@ -1,0 +1,19 @@
+namespace Orvane.Engine.Rendering;
+
+/// <summary>Sprites that are square pictures of models on a transparent ground, taken when first shown.</summary>
+public static class Portraits
+{
+    static readonly Dictionary<string, Portrait> ByName = [];
+
+    static Portraits() => World.WhenReset(ByName.Clear);
+
+    public static IReadOnlyCollection<string> Names => ByName.Keys;
+
+    public static void Register(string spriteName, Portrait portrait) => ByName[spriteName] = portrait;
+
+    public static void Register(string spriteName, Func<SceneObject> template) => Register(spriteName, new Portrait(template));
+
+    public static bool Has(string spriteName) => ByName.ContainsKey(spriteName);
+
+    public static Portrait? Find(string spriteName) => ByName.GetValueOrDefault(spriteName);
+}

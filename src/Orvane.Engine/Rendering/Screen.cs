@@ -1,0 +1,39 @@
+namespace Orvane.Engine.Rendering;
+
+/// <summary>The window as the game sees it. Screen points are pixels from its bottom left corner.</summary>
+public static class Screen
+{
+    static Screen() => World.WhenReset(() =>
+    {
+        Resize(1280, 720);
+        (RenderScale, Quality, TargetFrameRate, NeverSleep) = (1, RenderQuality.High, 60, false);
+    });
+
+    public static int Width { get; private set; } = 1280;
+
+    public static int Height { get; private set; } = 720;
+
+    public static Vector2 Size => new(Width, Height);
+
+    public static float Aspect => (float)Width / Height;
+
+    /// <summary>The share of the window's pixels that the 3D view is drawn with. The interface always has them all.</summary>
+    public static float RenderScale { get; set => field = Math.Clamp(value, 0.25f, 1); } = 1;
+
+    public static RenderQuality Quality { get; set; } = RenderQuality.High;
+
+    /// <summary>Frames a second at most; 0 or less leaves it to the display.</summary>
+    public static int TargetFrameRate { get; set; } = 60;
+
+    /// <summary>The game's wish that the display stay awake. The window system already sees to that while a game is open.</summary>
+    public static bool NeverSleep { get; set; }
+
+    /// <summary>Called by the host. A minimised window keeps its last size.</summary>
+    public static void Resize(int width, int height)
+    {
+        if (width > 0 && height > 0)
+        {
+            (Width, Height) = (width, height);
+        }
+    }
+}
