@@ -4,8 +4,8 @@ namespace Orvane.Engine.Rendering;
 public static class ActiveSet<T>
     where T : Component
 {
-    static readonly List<T> Members = [];
-    static readonly Dictionary<T, int> Places = [];
+    private static readonly List<T> Members = [];
+    private static readonly Dictionary<T, int> Places = [];
 
     static ActiveSet() => World.WhenReset(() =>
     {

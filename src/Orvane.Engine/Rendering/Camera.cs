@@ -65,7 +65,7 @@ public sealed class Camera : Component
     protected override void OnDisable() => ActiveSet<Camera>.Remove(this);
 
     /// <summary>The width and height of the view at a distance.</summary>
-    Vector2 SpanAt(float distance)
+    private Vector2 SpanAt(float distance)
     {
         var height = 2 * (Orthographic ? OrthographicSize : distance * MathF.Tan(FieldOfView * Scalar.Deg2Rad / 2));
         return new Vector2(height * Screen.Aspect, height);

@@ -7,11 +7,11 @@ public sealed class Material
     /// <summary>The float that dissolves a surface: whole at 0.2 and below, gone at 0.86 and above.</summary>
     public const string Stealth = "_Stealth";
 
-    const float StealthVisible = 0.2f;
-    const float StealthHidden = 0.86f;
+    private const float StealthVisible = 0.2f;
+    private const float StealthHidden = 0.86f;
 
-    Dictionary<string, float>? floats;
-    HashSet<string>? keywords;
+    private Dictionary<string, float>? floats;
+    private HashSet<string>? keywords;
 
     /// <summary>What a renderer without a material is drawn with.</summary>
     public static Material Default { get; } = new() { Name = "Default" };

@@ -34,5 +34,5 @@ public static class Noise
         return sum / total;
     }
 
-    static float Fade(float t) => t * t * (3 - 2 * t);
+    private static float Fade(float t) => t * t * (3 - 2 * t);
 }

@@ -3,7 +3,7 @@ namespace Orvane.Engine.Rendering;
 /// <summary>Sprites that are square pictures of models on a transparent ground, taken when first shown.</summary>
 public static class Portraits
 {
-    static readonly Dictionary<string, Portrait> ByName = [];
+    private static readonly Dictionary<string, Portrait> ByName = [];
 
     static Portraits() => World.WhenReset(ByName.Clear);
 

@@ -39,23 +39,23 @@ public sealed class Texture(string name, int width, int height, Func<float, floa
 
     public Color ColorAt(float u, float v) => paint(u, v);
 
-    static Texture Round(string name, Func<float, float, float, float> density) => new(name, 128, 128, (u, v) =>
+    private static Texture Round(string name, Func<float, float, float, float> density) => new(name, 128, 128, (u, v) =>
     {
         var (x, y) = (u * 2 - 1, v * 2 - 1);
         var radius = MathF.Min(float.Hypot(x, y), 1);
         return Mask(density(x, y, radius), radius);
     });
 
-    static Texture Band(string name, Func<float, float, float> density) =>
+    private static Texture Band(string name, Func<float, float, float> density) =>
         new(name, 256, 64, (u, v) => Mask(density(u, v * 2 - 1), MathF.Abs(v * 2 - 1)));
 
-    static Color Mask(float density, float edge) => new(1, 1, 1, Scalar.Clamp01(density) * Scalar.Clamp01((1 - edge) * 12));
+    private static Color Mask(float density, float edge) => new(1, 1, 1, Scalar.Clamp01(density) * Scalar.Clamp01((1 - edge) * 12));
 
-    static float Squared(float x) => x * x;
+    private static float Squared(float x) => x * x;
 
-    static float Bell(float x, float width) => MathF.Exp(-Squared(x / width));
+    private static float Bell(float x, float width) => MathF.Exp(-Squared(x / width));
 
-    static float Zigzag(float u, int bends, int seed)
+    private static float Zigzag(float u, int bends, int seed)
     {
         var bend = (int)(u * bends);
         return (float.Lerp(Noise.Hash(bend, seed), Noise.Hash((bend + 1) % bends, seed), u * bends - bend) - 0.5f) * 1.1f;

@@ -9,8 +9,8 @@ public sealed class MeshCombiner : Component
     /// <summary>Meshes merge only within squares of this side, so that what is out of view can still be skipped.</summary>
     public float CellSize = 24;
 
-    readonly List<MeshRenderer> sources = [];
-    readonly List<SceneObject> results = [];
+    private readonly List<MeshRenderer> sources = [];
+    private readonly List<SceneObject> results = [];
 
     public void CombineAll()
     {
@@ -51,10 +51,10 @@ public sealed class MeshCombiner : Component
         results.Clear();
     }
 
-    static bool CanMerge(MeshRenderer renderer) =>
+    private static bool CanMerge(MeshRenderer renderer) =>
         renderer is { IsStatic: true, Enabled: true, Mesh: not null, SharedMaterials.Length: 1 };
 
-    (int X, int Z) CellOf(MeshRenderer renderer)
+    private (int X, int Z) CellOf(MeshRenderer renderer)
     {
         var cell = renderer.Bounds.Center / CellSize;
         return ((int)MathF.Floor(cell.X), (int)MathF.Floor(cell.Z));

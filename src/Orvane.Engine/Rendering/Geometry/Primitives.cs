@@ -14,13 +14,13 @@ public static class Primitives
     public static MeshRenderer Create(Mesh shape, Transform? parent = null) =>
         Scene.Create(shape.Name, parent).Add<MeshRenderer>(renderer => renderer.Mesh = shape);
 
-    static Mesh BuildCube()
+    private static Mesh BuildCube()
     {
         Vector3[] axes = [Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitX, -Vector3.UnitY, -Vector3.UnitZ];
         return Mesh.Merge("Cube", axes.Select((axis, i) => (Face(axis, axes[(i + 1) % 6], 0.5f), Matrix4x4.Identity)));
     }
 
-    static Mesh Face(Vector3 normal, Vector3 along, float distance)
+    private static Mesh Face(Vector3 normal, Vector3 along, float distance)
     {
         var (center, u, v) = (normal * distance, along / 2, Vector3.Cross(normal, along) / 2);
         var face = new Mesh();
@@ -28,7 +28,7 @@ public static class Primitives
         return face;
     }
 
-    static Mesh BuildSphere(int rings, int segments)
+    private static Mesh BuildSphere(int rings, int segments)
     {
         List<MeshVertex> vertices = [];
         List<int> indices = [];

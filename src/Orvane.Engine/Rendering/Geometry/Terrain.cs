@@ -3,10 +3,10 @@ namespace Orvane.Engine.Rendering.Geometry;
 /// <summary>Faceted ground from a square grid of heights between 0 and 1. It spreads along +x and +z from its object.</summary>
 public sealed class Terrain : Renderer
 {
-    const int ChunkCells = 16;
+    private const int ChunkCells = 16;
 
-    float[,] heights = new float[128, 128];
-    Mesh[]? chunks;
+    private float[,] heights = new float[128, 128];
+    private Mesh[]? chunks;
 
     /// <summary>Width, the height of a sample of 1, and depth.</summary>
     public Vector3 Size
@@ -74,11 +74,11 @@ public sealed class Terrain : Renderer
         return Transform.Position.Y + Interpolate(local.X / Size.X, local.Z / Size.Z) * Size.Y;
     }
 
-    static float Scatter(int x, int z, int salt) => Noise.Hash(x, z, salt) - 0.5f;
+    private static float Scatter(int x, int z, int salt) => Noise.Hash(x, z, salt) - 0.5f;
 
-    float Sample(int x, int z) => heights[Math.Clamp(z, 0, Resolution - 1), Math.Clamp(x, 0, Resolution - 1)];
+    private float Sample(int x, int z) => heights[Math.Clamp(z, 0, Resolution - 1), Math.Clamp(x, 0, Resolution - 1)];
 
-    float Interpolate(float x, float z)
+    private float Interpolate(float x, float z)
     {
         var (column, row) = ((int)MathF.Floor(x), (int)MathF.Floor(z));
         return float.Lerp(
@@ -87,7 +87,7 @@ public sealed class Terrain : Renderer
             z - row);
     }
 
-    Mesh[] BuildChunks()
+    private Mesh[] BuildChunks()
     {
         var cells = (Resolution - 1) / FacetSamples;
         List<Mesh> built = [];
@@ -102,7 +102,7 @@ public sealed class Terrain : Renderer
         return [.. built];
     }
 
-    Mesh BuildChunk(int fromX, int fromZ, int toX, int toZ)
+    private Mesh BuildChunk(int fromX, int fromZ, int toX, int toZ)
     {
         List<MeshVertex> vertices = [];
         for (var z = fromZ; z < toZ; z++)
@@ -126,7 +126,7 @@ public sealed class Terrain : Renderer
     }
 
     /// <summary>A grid point, nudged so that the grid does not show, and how much of the sky it sees.</summary>
-    (Vector3 Position, float Openness) Corner(int column, int row)
+    private (Vector3 Position, float Openness) Corner(int column, int row)
     {
         var x = (column + Scatter(column, row, 1) * Paint.Irregularity) * FacetSamples;
         var z = (row + Scatter(column, row, 2) * Paint.Irregularity) * FacetSamples;
@@ -136,7 +136,7 @@ public sealed class Terrain : Renderer
         return (new Vector3(x / (Resolution - 1), height, z / (Resolution - 1)) * Size, openness);
     }
 
-    void AddFacet(List<MeshVertex> vertices, ReadOnlySpan<(Vector3 Position, float Openness)> corners, float scatter)
+    private void AddFacet(List<MeshVertex> vertices, ReadOnlySpan<(Vector3 Position, float Openness)> corners, float scatter)
     {
         var (a, b, c) = (corners[0].Position, corners[1].Position, corners[2].Position);
         var normal = Vector3.Cross(b - a, c - a).Normalized();

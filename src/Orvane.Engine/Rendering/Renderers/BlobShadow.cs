@@ -3,7 +3,7 @@ namespace Orvane.Engine.Rendering.Renderers;
 /// <summary>A soft dark spot on the floor under its object. Beside real shadows it stays, fainter, to ground the model.</summary>
 public sealed class BlobShadow : EffectRenderer
 {
-    static readonly Material Shade = Material.Translucent(new Color(0.01f, 0.01f, 0.04f, 1), Texture.Disc);
+    private static readonly Material Shade = Material.Translucent(new Color(0.01f, 0.01f, 0.04f, 1), Texture.Disc);
 
     public float Radius = 0.8f;
 

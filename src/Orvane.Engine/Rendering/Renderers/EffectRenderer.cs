@@ -3,7 +3,7 @@ namespace Orvane.Engine.Rendering.Renderers;
 /// <summary>A renderer of soft, blended shapes that are made anew for every frame.</summary>
 public abstract class EffectRenderer : Renderer
 {
-    static readonly Material Glowing = Material.Additive(Color.White);
+    private static readonly Material Glowing = Material.Additive(Color.White);
 
     /// <summary>Higher orders are drawn over lower ones.</summary>
     public int SortingOrder;

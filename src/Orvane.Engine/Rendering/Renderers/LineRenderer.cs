@@ -5,14 +5,14 @@ namespace Orvane.Engine.Rendering.Renderers;
 /// <summary>A band through a list of points: beams, arcs and circles on the ground.</summary>
 public sealed class LineRenderer : RibbonRenderer
 {
-    static readonly List<Vector3> WorldPoints = [];
+    private static readonly List<Vector3> WorldPoints = [];
 
     /// <summary>When off, the points move with the object.</summary>
     public bool UseWorldSpace = true;
 
     public bool Loop;
 
-    readonly List<Vector3> points = [Vector3.Zero, Vector3.Zero];
+    private readonly List<Vector3> points = [Vector3.Zero, Vector3.Zero];
 
     /// <summary>Points that are added lie at the origin.</summary>
     public int PositionCount

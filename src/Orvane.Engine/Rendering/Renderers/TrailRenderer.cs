@@ -12,8 +12,8 @@ public sealed class TrailRenderer : RibbonRenderer
     public bool Emitting = true;
 
     // Newest first.
-    readonly List<Vector3> points = [];
-    readonly List<float> births = [];
+    private readonly List<Vector3> points = [];
+    private readonly List<float> births = [];
 
     public TrailRenderer()
     {
