@@ -16,3 +16,8 @@ global using Orvane.Game.Modules.OnHit;
 global using Orvane.Game.Modules.OnHitBuffs;
 global using Orvane.Game.Modules.OnKill;
 global using Orvane.Game.Modules.Prototypes;
+global using Orvane.Game.Modules.BaseBonuses;
+global using Orvane.Game.Modules.Legacy;
+global using Orvane.Game.Modules.StaticBonuses;
+global using ModuleRelation = Orvane.Game.Core.Common.MTrine<System.Type, System.Type, bool>;
+global using ModuleSlots = System.Collections.Generic.IReadOnlyList<Orvane.Game.Modules.ModulePrototypeInterLayer>;

@@ -1,0 +1,8 @@
+namespace Orvane.Game.Modules.Legacy;
+
+/// <summary>A planned kind that never got an effect. The database must not hold it.</summary>
+public sealed class KnockBackOnHit : OnHitModule
+{
+    protected override OnHitEffect Calculate(ModuleSlots slots, List<ModuleRelation> relations) =>
+        throw new NotImplementedException($"{SpriteName} has no effect");
+}
