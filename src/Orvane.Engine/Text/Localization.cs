@@ -1,0 +1,67 @@
+using System.Text.Json;
+
+namespace Orvane.Engine.Text;
+
+/// <summary>The game's texts: one flat JSON object a language, from term to text.</summary>
+public static class Localization
+{
+    public const string DefaultLanguage = "en";
+
+    static readonly Dictionary<string, Dictionary<string, string>> tables = [];
+    static string language = DefaultLanguage;
+
+    static Localization() => World.WhenReset(() =>
+    {
+        language = DefaultLanguage;
+        Changed = null;
+    });
+
+    public static event Action? Changed;
+
+    /// <summary>The code of the current language, which is also the name of its file.</summary>
+    public static string Language
+    {
+        get => language;
+        set
+        {
+            if (language != value)
+            {
+                language = value;
+                Changed?.Invoke();
+            }
+        }
+    }
+
+    /// <summary>The text of a term; English when the language lacks it, and empty when there is no such term.</summary>
+    public static string Get(string term) =>
+        Table(language).GetValueOrDefault(term) ?? Table(DefaultLanguage).GetValueOrDefault(term) ?? "";
+
+    /// <summary>How many terms start with the category's name and a slash.</summary>
+    public static int CountTerms(string category) =>
+        Table(DefaultLanguage).Keys.Count(term => term.StartsWith(category + "/", StringComparison.Ordinal));
+
+    /// <summary>Every term of one language; none when the language has no file.</summary>
+    public static IReadOnlyDictionary<string, string> Terms(string code) => Table(code);
+
+    static Dictionary<string, string> Table(string code)
+    {
+        if (!tables.TryGetValue(code, out var table))
+        {
+            tables[code] = table = Read(Path.Combine(ContentFiles.Root, "text", code + ".json"));
+        }
+
+        return table;
+    }
+
+    static Dictionary<string, string> Read(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path)) ?? [] : [];
+        }
+        catch (JsonException error)
+        {
+            throw new InvalidDataException($"{path}: {error.Message}", error);
+        }
+    }
+}
