@@ -23,6 +23,8 @@ public static class World
 
         // Input.
         Lifecycle.RunFirstFrames();
+        Input.BeginFrame();
+        UiPointer.Step();
 
         // Updates.
         Lifecycle.Run(Callbacks.Update);

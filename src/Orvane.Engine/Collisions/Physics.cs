@@ -30,12 +30,18 @@ public static class Physics
 
     /// <summary>Finds the first collider that the ray enters. One that it starts inside does not count.</summary>
     public static bool Raycast(
-        Ray ray, out RayHit hit, float maxDistance = float.MaxValue, int layerMask = AllLayers, bool includeTriggers = false)
+        Ray ray,
+        out RayHit hit,
+        float maxDistance = float.MaxValue,
+        int layerMask = AllLayers,
+        bool includeTriggers = false,
+        Predicate<Collider>? filter = null)
     {
         hit = default;
         foreach (var collider in Colliders)
         {
-            var entry = Matches(collider, layerMask, includeTriggers) ? collider.Volume.Entry(ray) : float.PositiveInfinity;
+            var counts = Matches(collider, layerMask, includeTriggers) && (filter?.Invoke(collider) ?? true);
+            var entry = counts ? collider.Volume.Entry(ray) : float.PositiveInfinity;
             if (float.IsFinite(entry) && entry <= maxDistance && (hit.Collider is null || entry < hit.Distance))
             {
                 hit = new RayHit(collider, ray.GetPoint(entry), entry);

@@ -6,16 +6,16 @@ namespace Orvane.Engine.Controls;
 /// </summary>
 public static class Input
 {
-    static readonly Queue<ButtonChange> buttonChanges = new();
-    static readonly bool[] reportedButtons = new bool[3];
-    static readonly bool[] heldButtons = new bool[3];
-    static readonly HashSet<KeyCode> heldKeys = [];
-    static readonly HashSet<KeyCode> pendingReleases = [];
-    static readonly HashSet<KeyCode> releasedKeys = [];
-    static PointerButton? changedButton;
-    static Vector2? reportedPosition;
-    static float pendingWheel;
-    static bool reportedFocus = true;
+    private static readonly Queue<ButtonChange> buttonChanges = new();
+    private static readonly bool[] reportedButtons = new bool[3];
+    private static readonly bool[] heldButtons = new bool[3];
+    private static readonly HashSet<KeyCode> heldKeys = [];
+    private static readonly HashSet<KeyCode> pendingReleases = [];
+    private static readonly HashSet<KeyCode> releasedKeys = [];
+    private static PointerButton? changedButton;
+    private static Vector2? reportedPosition;
+    private static float pendingWheel;
+    private static bool reportedFocus = true;
 
     static Input() => World.WhenReset(Reset);
 
@@ -110,9 +110,9 @@ public static class Input
         pendingReleases.Clear();
     }
 
-    static float Either(KeyCode first, KeyCode second) => heldKeys.Contains(first) || heldKeys.Contains(second) ? 1 : 0;
+    private static float Either(KeyCode first, KeyCode second) => heldKeys.Contains(first) || heldKeys.Contains(second) ? 1 : 0;
 
-    static void Reset()
+    private static void Reset()
     {
         buttonChanges.Clear();
         Array.Clear(reportedButtons);
@@ -125,5 +125,5 @@ public static class Input
         BeginFrame();
     }
 
-    readonly record struct ButtonChange(PointerButton Button, bool Down, Vector2? Position);
+    private readonly record struct ButtonChange(PointerButton Button, bool Down, Vector2? Position);
 }

@@ -7,8 +7,8 @@ public static class Localization
 {
     public const string DefaultLanguage = "en";
 
-    static readonly Dictionary<string, Dictionary<string, string>> tables = [];
-    static string language = DefaultLanguage;
+    private static readonly Dictionary<string, Dictionary<string, string>> tables = [];
+    private static string language = DefaultLanguage;
 
     static Localization() => World.WhenReset(() =>
     {
@@ -43,17 +43,17 @@ public static class Localization
     /// <summary>Every term of one language; none when the language has no file.</summary>
     public static IReadOnlyDictionary<string, string> Terms(string code) => Table(code);
 
-    static Dictionary<string, string> Table(string code)
+    private static Dictionary<string, string> Table(string code)
     {
         if (!tables.TryGetValue(code, out var table))
         {
-            tables[code] = table = Read(Path.Combine(ContentFiles.Root, "text", code + ".json"));
+            tables[code] = table = Read(Path.Combine(AppContext.BaseDirectory, "content", "text", code + ".json"));
         }
 
         return table;
     }
 
-    static Dictionary<string, string> Read(string path)
+    private static Dictionary<string, string> Read(string path)
     {
         try
         {

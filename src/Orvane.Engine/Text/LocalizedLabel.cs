@@ -7,11 +7,11 @@ public sealed class LocalizedLabel : Component
 
     protected override void OnCreate()
     {
-        Localization.Changed += Refresh;
-        Refresh();
+        Localization.Changed += ShowTerm;
+        ShowTerm();
     }
 
-    protected override void OnDestroy() => Localization.Changed -= Refresh;
+    protected override void OnDestroy() => Localization.Changed -= ShowTerm;
 
-    void Refresh() => Require<UiLabel>().Text = Localization.Get(Term).Replace("\\n", "\n");
+    private void ShowTerm() => Require<UiLabel>().Text = Localization.Get(Term).Replace("\\n", "\n");
 }

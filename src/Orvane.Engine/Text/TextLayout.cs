@@ -10,13 +10,13 @@ public sealed class TextLayout
     public const float LineHeight = 1.2f;
 
     // Puts capitals in the middle of their line, so that a centred caption looks centred.
-    const float Baseline = 0.93f;
-    const string NeverStartsLine = "，。、！？：；）》」』”’…%,.!?:;)";
+    private const float Baseline = 0.93f;
+    private const string NeverStartsLine = "，。、！？：；）》」』”’…%,.!?:;)";
 
-    readonly List<PlacedGlyph> glyphs = [];
-    readonly List<PlacedGlyph> characters = [];
-    readonly List<Line> lines = [];
-    readonly Stack<Color> colours = new();
+    private readonly List<PlacedGlyph> glyphs = [];
+    private readonly List<PlacedGlyph> characters = [];
+    private readonly List<Line> lines = [];
+    private readonly Stack<Color> colours = new();
 
     /// <summary>The font's widths. A host that draws text replaces the estimate with the real thing.</summary>
     public static IFontMetrics Metrics { get; set; } = new EstimatedFontMetrics();
@@ -67,7 +67,7 @@ public sealed class TextLayout
         }
     }
 
-    void ReadMarkup(ReadOnlySpan<char> text)
+    private void ReadMarkup(ReadOnlySpan<char> text)
     {
         characters.Clear();
         colours.Clear();
@@ -98,7 +98,7 @@ public sealed class TextLayout
         }
     }
 
-    void BreakLines(bool bold, float maxWidth)
+    private void BreakLines(bool bold, float maxWidth)
     {
         lines.Clear();
         SplitsWord = false;
@@ -134,7 +134,7 @@ public sealed class TextLayout
         }
     }
 
-    void AddLine(int start, int end, bool bold)
+    private void AddLine(int start, int end, bool bold)
     {
         while (end > start && characters[end - 1].CodePoint == ' ')
         {
@@ -150,7 +150,7 @@ public sealed class TextLayout
         lines.Add(new Line(start, end, width));
     }
 
-    bool CanBreakBefore(int index)
+    private bool CanBreakBefore(int index)
     {
         var previous = characters[index - 1].CodePoint;
         var next = characters[index].CodePoint;
@@ -163,9 +163,9 @@ public sealed class TextLayout
     }
 
     // Chinese has no spaces and may break anywhere. Korean has them, and keeps its words whole.
-    static bool IsIdeograph(int codePoint) => codePoint is (>= 0x2E80 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
+    private static bool IsIdeograph(int codePoint) => codePoint is (>= 0x2E80 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
 
-    float Advance(int index, bool bold) => Metrics.Advance(characters[index].CodePoint, bold) * FontSize;
+    private float Advance(int index, bool bold) => Metrics.Advance(characters[index].CodePoint, bold) * FontSize;
 
-    readonly record struct Line(int Start, int End, float Width);
+    private readonly record struct Line(int Start, int End, float Width);
 }

@@ -1,7 +1,7 @@
 namespace Orvane.Engine.Ui;
 
 /// <summary>Something to draw or to hit, with all that it inherits from the objects above it.</summary>
-/// <param name="Component">A widget or a hit area.</param>
+/// <param name="Component">A widget, an effect such as a line or particles, or a hit area.</param>
 /// <param name="ToCanvas">From its own space to the canvas.</param>
 /// <param name="Alpha">Its own alpha times those of the widgets and panels above it.</param>
 /// <param name="Brightness">Inherited like alpha.</param>

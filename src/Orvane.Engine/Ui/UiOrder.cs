@@ -3,7 +3,7 @@ namespace Orvane.Engine.Ui;
 /// <summary>Lists the visible UI from back to front. Drawing and hit tests both go by this list, so they cannot disagree.</summary>
 public static class UiOrder
 {
-    const float Invisible = 0.001f;
+    private const float Invisible = 0.001f;
 
     public static void Collect(List<UiItem> items)
     {
@@ -14,7 +14,7 @@ public static class UiOrder
         }
     }
 
-    static void Visit(
+    private static void Visit(
         Transform transform, Matrix3x2 toCanvas, float alpha, float brightness, UiRect clip, int depth, List<UiItem> items)
     {
         var owner = transform.SceneObject;
@@ -34,6 +34,7 @@ public static class UiOrder
         }
 
         Add(widget);
+        Add(owner.Get<EffectRenderer>());
         Add(owner.Get<UiHitArea>());
         for (var i = 0; i < transform.Children.Count; i++)
         {

@@ -8,7 +8,7 @@ public sealed class UiRoot : Component
     /// <summary>World units in a canvas unit: the canvas runs from -1 to 1 in world y.</summary>
     public const float Scale = 2 / Height;
 
-    static readonly List<UiRoot> active = [];
+    private static readonly List<UiRoot> active = [];
 
     static UiRoot() => World.WhenReset(active.Clear);
 

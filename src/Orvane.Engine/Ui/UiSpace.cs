@@ -51,7 +51,7 @@ public static class UiSpace
     public static void MoveTo(this Transform transform, Vector2 position) =>
         transform.LocalPosition = new Vector3(position, transform.LocalPosition.Z);
 
-    static Matrix3x2? ToAncestor(Transform transform, Transform ancestor)
+    private static Matrix3x2? ToAncestor(Transform transform, Transform ancestor)
     {
         var matrix = Matrix3x2.Identity;
         for (var current = transform; current != null; current = current.Parent)

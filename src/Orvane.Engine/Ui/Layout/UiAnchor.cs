@@ -20,7 +20,7 @@ public sealed class UiAnchor : Component
     public Vector2? Max;
     public Vector2 MaxOffset;
 
-    UiRect? applied;
+    private UiRect? applied;
 
     /// <summary>Places every anchored object on and below one, now.</summary>
     public static void UpdateAll(SceneObject root)
@@ -38,7 +38,7 @@ public sealed class UiAnchor : Component
 
     protected override void OnLateUpdate() => Follow();
 
-    void Follow()
+    private void Follow()
     {
         if (Frame(Target) is not { } first || (MaxTarget == null ? first : Frame(MaxTarget)) is not { } second)
         {
@@ -64,7 +64,7 @@ public sealed class UiAnchor : Component
         }
     }
 
-    UiRect? Frame(UiWidget? target)
+    private UiRect? Frame(UiWidget? target)
     {
         if (target == null)
         {

@@ -10,7 +10,7 @@ public sealed class UiFit : Component
 
     protected override void OnLateUpdate() => Fit();
 
-    void Fit()
+    private void Fit()
     {
         var scale = new Vector3(MathF.Min(1, UiRoot.Size.X / Width));
         if (Transform.LocalScale != scale)

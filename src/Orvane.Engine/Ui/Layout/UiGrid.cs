@@ -22,6 +22,6 @@ public sealed class UiGrid : UiLayout
         }
     }
 
-    Vector2 Offset(int along, int line) =>
+    private Vector2 Offset(int along, int line) =>
         Vertical ? new Vector2(line * CellWidth, -along * CellHeight) : new Vector2(along * CellWidth, -line * CellHeight);
 }

@@ -6,7 +6,7 @@ public abstract class UiLayout : Component
     /// <summary>The point of the whole arrangement that stands at the object's position; see <see cref="Align"/>.</summary>
     public Vector2 Pivot = Align.TopLeft;
 
-    bool isRequested = true;
+    private bool isRequested = true;
 
     public void Reposition()
     {

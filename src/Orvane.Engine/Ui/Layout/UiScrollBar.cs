@@ -3,20 +3,20 @@ namespace Orvane.Engine.Ui.Layout;
 /// <summary>The track of a scroll bar. It shows only while there is something to scroll, and follows the pointer when pressed.</summary>
 public sealed class UiScrollBar : Component, IPressHandler, IDragHandler
 {
-    const float ShortestThumb = 48;
+    private const float ShortestThumb = 48;
 
     public UiScrollView View = null!;
 
     /// <summary>A child of the track, pivoted at its centre.</summary>
     public UiWidget Thumb = null!;
 
-    float grip;
+    private float grip;
 
-    UiWidget Track => Require<UiWidget>();
+    private UiWidget Track => Require<UiWidget>();
 
-    Vector2 Direction => View.Horizontal ? Vector2.UnitX : -Vector2.UnitY;
+    private Vector2 Direction => View.Horizontal ? Vector2.UnitX : -Vector2.UnitY;
 
-    float Travel => Length(Track) - Length(Thumb);
+    private float Travel => Length(Track) - Length(Thumb);
 
     public void OnPress(bool pressed)
     {
@@ -30,7 +30,7 @@ public sealed class UiScrollBar : Component, IPressHandler, IDragHandler
 
     public void OnDrag(Vector2 delta) => FollowPointer();
 
-    public void Refresh()
+    public void PlaceThumb()
     {
         var share = View.VisibleShare;
         var length = MathF.Max(Length(Track) * share, ShortestThumb);
@@ -39,9 +39,9 @@ public sealed class UiScrollBar : Component, IPressHandler, IDragHandler
         Thumb.Transform.MoveTo(Track.Rect.Center + Direction * (View.Progress - 0.5f) * Travel);
     }
 
-    protected override void OnLateUpdate() => Refresh();
+    protected override void OnLateUpdate() => PlaceThumb();
 
-    void FollowPointer()
+    private void FollowPointer()
     {
         if (Travel > 0)
         {
@@ -49,9 +49,9 @@ public sealed class UiScrollBar : Component, IPressHandler, IDragHandler
         }
     }
 
-    float Length(UiWidget widget) => View.Horizontal ? widget.Width : widget.Height;
+    private float Length(UiWidget widget) => View.Horizontal ? widget.Width : widget.Height;
 
-    float PointerAlongTrack()
+    private float PointerAlongTrack()
     {
         var local = Transform.InverseTransformPoint(UiRoot.ScreenToWorld(UiPointer.Position));
         return Vector2.Dot(new Vector2(local.X, local.Y) - Track.Rect.Center, Direction);

@@ -6,17 +6,17 @@ namespace Orvane.Engine.Ui.Layout;
 /// </summary>
 public sealed class UiScrollView : Component
 {
-    const float WheelStep = 110;
-    const float Friction = 7;
+    private const float WheelStep = 110;
+    private const float Friction = 7;
 
     public bool Horizontal;
 
     /// <summary>Room left after the end of the contents.</summary>
     public float Padding = 16;
 
-    float velocity;
-    float dragged;
-    bool isHeld;
+    private float velocity;
+    private float dragged;
+    private bool isHeld;
 
     /// <summary>How far the contents are scrolled, from 0 at the start to 1 at the end.</summary>
     public float Progress
@@ -41,12 +41,12 @@ public sealed class UiScrollView : Component
         }
     }
 
-    UiPanel Panel => Require<UiPanel>();
+    private UiPanel Panel => Require<UiPanel>();
 
     // The way the clipping window travels over the contents.
-    Vector2 Direction => Horizontal ? Vector2.UnitX : -Vector2.UnitY;
+    private Vector2 Direction => Horizontal ? Vector2.UnitX : -Vector2.UnitY;
 
-    float Position
+    private float Position
     {
         get => Vector2.Dot(Panel.ClipOffset, Direction);
         set
@@ -92,13 +92,13 @@ public sealed class UiScrollView : Component
         velocity = slower;
     }
 
-    void ScrollBy(float distance)
+    private void ScrollBy(float distance)
     {
         var (start, end) = Range();
         Position = Math.Clamp(Position + distance, start, end);
     }
 
-    (float Start, float End) Range()
+    private (float Start, float End) Range()
     {
         if (UiSpace.Bounds(Transform) is not { } contents)
         {

@@ -41,6 +41,6 @@ public sealed class UiTable : UiLayout
         }
     }
 
-    static UiRect Measure(Transform child) =>
+    private static UiRect Measure(Transform child) =>
         (UiSpace.Bounds(child) ?? default).Transform(UiSpace.ToParent(child) with { Translation = Vector2.Zero });
 }

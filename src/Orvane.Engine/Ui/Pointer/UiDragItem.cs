@@ -141,12 +141,12 @@ public class UiDragItem : Component, IPressHandler, IDragHandler
     {
     }
 
-    void PickUp()
+    private void PickUp()
     {
         (mPressed, mDragging, mTouch) = (true, true, UiPointer.Touch);
         mTouch.Carry(SceneObject);
         OnDragDropStart();
     }
 
-    void RequestLayout() => mParent.OrNull()?.SceneObject.GetInParent<UiLayout>()?.RequestReposition();
+    private void RequestLayout() => mParent.OrNull()?.SceneObject.GetInParent<UiLayout>()?.RequestReposition();
 }

@@ -3,7 +3,7 @@ namespace Orvane.Engine.Ui.Pointer;
 /// <summary>Finds what lies under a pixel of the window: the UI first, then the world.</summary>
 public static class UiPicker
 {
-    static readonly List<UiItem> items = [];
+    private static readonly List<UiItem> items = [];
 
     static UiPicker() => World.WhenReset(items.Clear);
 
@@ -26,9 +26,9 @@ public static class UiPicker
     }
 
     // Only colliders that listen count, so neither a passing unit nor a tower's range gets in the way of a click.
-    static SceneObject? PickWorld(Vector2 pixel) =>
+    private static SceneObject? PickWorld(Vector2 pixel) =>
         Camera.Main is { } camera
-        && Physics.Raycast(camera.ScreenPointToRay(pixel), out var hit, static collider => collider.Get<IPointerHandler>() != null)
+        && Physics.Raycast(camera.ScreenPointToRay(pixel), out var hit, filter: static collider => collider.Get<IPointerHandler>() != null)
             ? hit.Collider.SceneObject
             : null;
 }

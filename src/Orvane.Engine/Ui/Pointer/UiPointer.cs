@@ -6,12 +6,12 @@ public static class UiPointer
     public const float DragThreshold = 8;
     public const float LongPressSeconds = 0.5f;
 
-    static SceneObject? highlighted;
-    static UiScrollView? scrollView;
-    static Vector2 pressPosition;
-    static float pressTime;
-    static bool isDown;
-    static bool wasLong;
+    private static SceneObject? highlighted;
+    private static UiScrollView? scrollView;
+    private static Vector2 pressPosition;
+    private static float pressTime;
+    private static bool isDown;
+    private static bool wasLong;
 
     static UiPointer() => World.WhenReset(() =>
     {
@@ -77,7 +77,7 @@ public static class UiPointer
         }
     }
 
-    static void Press()
+    private static void Press()
     {
         (isDown, wasLong, pressPosition, pressTime) = (true, false, Position, Time.UnscaledNow);
         Touch.Pressed = Hovered;
@@ -86,7 +86,7 @@ public static class UiPointer
         SendPress(Hovered, true);
     }
 
-    static void Continue(Vector2 delta, SceneObject? previous)
+    private static void Continue(Vector2 delta, SceneObject? previous)
     {
         Touch.TotalDelta = Position - pressPosition;
         if (!Touch.IsDragging && Touch.TotalDelta.Length() > DragThreshold)
@@ -107,7 +107,7 @@ public static class UiPointer
         }
     }
 
-    static void Drag(Vector2 delta, SceneObject? previous)
+    private static void Drag(Vector2 delta, SceneObject? previous)
     {
         if (delta != Vector2.Zero)
         {
@@ -125,7 +125,7 @@ public static class UiPointer
         }
     }
 
-    static void Release()
+    private static void Release()
     {
         isDown = false;
         scrollView.OrNull()?.Hold(false);
@@ -151,7 +151,7 @@ public static class UiPointer
         Touch.Clear();
     }
 
-    static void Click(SceneObject? pressed)
+    private static void Click(SceneObject? pressed)
     {
         foreach (var listener in Delegate.EnumerateInvocationList(Clicked))
         {
@@ -165,7 +165,7 @@ public static class UiPointer
         }
     }
 
-    static void Highlight(SceneObject? target)
+    private static void Highlight(SceneObject? target)
     {
         if (highlighted != target)
         {
@@ -175,10 +175,10 @@ public static class UiPointer
         }
     }
 
-    static void Send<T>(SceneObject? target, Action<T> message)
+    private static void Send<T>(SceneObject? target, Action<T> message)
         where T : class => Send<T, Action<T>>(target, message, static (handler, send) => send(handler));
 
-    static void Send<T, TValue>(SceneObject? target, TValue value, Action<T, TValue> message)
+    private static void Send<T, TValue>(SceneObject? target, TValue value, Action<T, TValue> message)
         where T : class
     {
         for (var i = 0; target.Exists() && i < target.Components.Count; i++)
@@ -190,7 +190,7 @@ public static class UiPointer
         }
     }
 
-    static void Guard<T, TValue>(T handler, TValue value, Action<T, TValue> message)
+    private static void Guard<T, TValue>(T handler, TValue value, Action<T, TValue> message)
     {
         try
         {

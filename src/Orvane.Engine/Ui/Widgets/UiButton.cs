@@ -3,9 +3,9 @@ namespace Orvane.Engine.Ui.Widgets;
 /// <summary>A widget that runs handlers when it is clicked, and lights its target to show its state.</summary>
 public class UiButton : Component, IPressHandler, IClickHandler, IHoverHandler, IDragOverHandler
 {
-    const float DisabledBrightness = 0.55f;
-    const float PressedBrightness = 0.8f;
-    const float HoverBrightness = 1.25f;
+    private const float DisabledBrightness = 0.55f;
+    private const float PressedBrightness = 0.8f;
+    private const float HoverBrightness = 1.25f;
 
     /// <summary>The widget that shows the state; the one on this object unless set.</summary>
     public UiWidget? Target;
@@ -13,13 +13,13 @@ public class UiButton : Component, IPressHandler, IClickHandler, IHoverHandler, 
     /// <summary>Also looks pressed when a drag that began elsewhere passes over it.</summary>
     public bool DragHighlight;
 
-    readonly List<Binding> bindings = [];
-    bool isInitialised;
+    /// <summary>Run in order at each click. In a copy of the button they act on the copies of their components.</summary>
+    public List<Action> ClickHandlers = [];
+
+    [NotCopied]
+    private bool isInitialised;
 
     static UiButton() => World.WhenReset(() => Current = null);
-
-    /// <summary>For listeners that come at run time. A copy of the button does not take them; it does take what was bound.</summary>
-    public event Action? Clicked;
 
     /// <summary>The button whose handlers are running.</summary>
     public static UiButton? Current { get; private set; }
@@ -41,13 +41,6 @@ public class UiButton : Component, IPressHandler, IClickHandler, IHoverHandler, 
             SetState(value ? ButtonState.Normal : ButtonState.Disabled, false);
         }
     }
-
-    /// <summary>
-    /// Calls a handler on a component at each click. When both are copied together the copy calls the copied component,
-    /// so the handler must reach it through its argument.
-    /// </summary>
-    public void Bind<T>(T target, Action<T> handler)
-        where T : Component => bindings.Add(new Binding(target, new Handler(component => handler((T)component))));
 
     public virtual void OnPress(bool pressed) => Show(pressed ? ButtonState.Pressed : Resting);
 
@@ -101,15 +94,10 @@ public class UiButton : Component, IPressHandler, IClickHandler, IHoverHandler, 
         Current = this;
         try
         {
-            foreach (var binding in bindings)
+            for (var i = 0; i < ClickHandlers.Count; i++)
             {
-                if (binding.Target.Exists())
-                {
-                    binding.Handler.Run(binding.Target);
-                }
+                ClickHandlers[i]();
             }
-
-            Clicked?.Invoke();
         }
         finally
         {
@@ -119,19 +107,14 @@ public class UiButton : Component, IPressHandler, IClickHandler, IHoverHandler, 
         return true;
     }
 
-    ButtonState Resting => UiPointer.Hovered == SceneObject ? ButtonState.Hover : ButtonState.Normal;
+    private ButtonState Resting => UiPointer.Hovered == SceneObject ? ButtonState.Hover : ButtonState.Normal;
 
     // Screens also switch the hit area directly, for a moment; that must not leave the button looking disabled for good.
-    void Show(ButtonState state)
+    private void Show(ButtonState state)
     {
         if (isEnabled || State != ButtonState.Disabled)
         {
             SetState(state, false);
         }
     }
-
-    sealed record Binding(Component Target, Handler Handler);
-
-    [Shared]
-    sealed record Handler(Action<Component> Run);
 }

@@ -3,7 +3,7 @@ namespace Orvane.Engine.Ui.Widgets;
 /// <summary>A text, which may hold <c>[rrggbb]…[-]</c> colours. It stands in its rectangle where the pivot is, unless told otherwise.</summary>
 public sealed class UiLabel : UiWidget
 {
-    const float SmallestFont = 8;
+    private const float SmallestFont = 8;
 
     public string Text = "";
     public float FontSize = 32;
@@ -16,8 +16,8 @@ public sealed class UiLabel : UiWidget
     /// <summary>Where the text stands in the rectangle, when that is not the pivot; see <see cref="Align"/>.</summary>
     public Vector2? Alignment;
 
-    TextLayout? layout;
-    Request built;
+    [NotCopied] private TextLayout? layout;
+    [NotCopied] private Request built;
 
     public override Vector2 Size
     {
@@ -56,7 +56,7 @@ public sealed class UiLabel : UiWidget
         }
     }
 
-    static void Build(TextLayout layout, Request request)
+    private static void Build(TextLayout layout, Request request)
     {
         var width = request.Overflow == TextOverflow.ResizeFreely ? float.PositiveInfinity : request.Size.X;
         for (var size = request.FontSize; ; size--)
@@ -72,5 +72,5 @@ public sealed class UiLabel : UiWidget
         }
     }
 
-    readonly record struct Request(string? Text, float FontSize, bool Bold, TextOverflow Overflow, Vector2 Size, float Alignment);
+    private readonly record struct Request(string? Text, float FontSize, bool Bold, TextOverflow Overflow, Vector2 Size, float Alignment);
 }
