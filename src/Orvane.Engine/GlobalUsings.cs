@@ -17,3 +17,4 @@ global using Orvane.Engine.Ui;
 global using Orvane.Engine.Ui.Widgets;
 global using Orvane.Engine.Ui.Layout;
 global using Orvane.Engine.Ui.Pointer;
+global using Orvane.Engine.Navigation;

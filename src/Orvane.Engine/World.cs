@@ -29,6 +29,7 @@ public static class World
         // Updates.
         Lifecycle.Run(Callbacks.Update);
         Lifecycle.RunFirstFrames();
+        NavWorld.Step();
         Tweens.Step();
 
         // Animation.
