@@ -1,0 +1,9 @@
+namespace Orvane.Game.Combat.Entities;
+
+/// <summary>Passes the timed events of a model's animation on to whoever listens.</summary>
+public sealed class AnimatorEventRelay : Component
+{
+    public event Action<string>? EventRelay;
+
+    public void Event1(string name) => EventRelay?.Invoke(name);
+}
