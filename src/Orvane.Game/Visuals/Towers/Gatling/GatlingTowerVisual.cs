@@ -1,0 +1,107 @@
+namespace Orvane.Game.Visuals.Towers.Gatling;
+
+/// <summary>Swings its barrels to each target. The hit lands when the swing ends; the tracer is only for show.</summary>
+public class GatlingTowerVisual : SynergyTowerVisual
+{
+    private const float maxAngle = 20;
+    private const float SwingDegreesPerSecond = 250;
+    private const float TracerSpeed = 100;
+
+    /// <summary>The pivot from which the aim is measured.</summary>
+    public Transform LookPoint = null!;
+
+    /// <summary>The muzzle flash of each element.</summary>
+    public SceneObject[] ExplosionPrefabs = [];
+
+    /// <summary>The muzzles.</summary>
+    public SceneObject[] originExplosion = [];
+
+    /// <summary>The tracer of each element.</summary>
+    public SceneObject[] BulletPrefab = [];
+    public Animator? MyAnimator;
+
+    private readonly List<SceneObject> ActiveExplosion = [];
+    private readonly List<SceneObject> ActiveBullet = [];
+    private int bulletCount;
+
+    protected virtual string CurrentTrigger => "AttackState";
+
+    protected virtual int FlashCount => 1;
+
+    /// <summary>Shows a muzzle's flash until the next attack. The attack animation calls this.</summary>
+    public void instantiateExplosion(int i)
+    {
+        var muzzle = originExplosion[i].Transform;
+        ActiveExplosion[i].Transform.Place(muzzle.Position, muzzle.Rotation);
+        ActiveExplosion[i].SetActive(true);
+    }
+
+    protected override void BeginListening()
+    {
+        base.BeginListening();
+        for (var i = 0; i < FlashCount; i++)
+        {
+            ActiveExplosion.Add(CreateHidden(ExplosionPrefabs));
+        }
+
+        ActiveBullet.Add(CreateHidden(BulletPrefab));
+    }
+
+    protected override void SetTowerData(TowerBase tower) => tower.BoostDamage(tower.PerModuleFactor<DamageUp>());
+
+    protected override void OnAttackEvent(IAttacker gun, Vector3 point, ITarget? target, OnAttackConnected? hit)
+    {
+        mTarget = target;
+        foreach (var flash in ActiveExplosion)
+        {
+            flash.SetActive(false);
+        }
+
+        OnAttackConnectedQueue.Enqueue(hit);
+        var aim = Quaternion.LookRotation((target?.AttackPoint.Position ?? point) - LookPoint.Position, Vector3.Up).EulerAngles;
+        var pitch = Math.Clamp(aim.X > 180 ? aim.X - 360 : aim.X, -maxAngle, maxAngle);
+        var rotation = Quaternion.Euler(pitch, aim.Y, aim.Z);
+
+        // Earlier swings run on, since each one that ends delivers one queued hit.
+        lookTweener = MoveTower.TweenRotation(rotation, Quaternion.Angle(MoveTower.Rotation, rotation) / SwingDegreesPerSecond)
+            .OnComplete(OnAttackAligned);
+    }
+
+    private void OnAttackAligned()
+    {
+        if (OnAttackConnectedQueue.TryDequeue(out var hit))
+        {
+            LandFullHit(hit);
+        }
+
+        AudioManager.Play("plane_red_explo", 0.1f);
+        if (AOE == 0 && mTarget.Exists())
+        {
+            FireTracer(mTarget.AttackPoint.Position);
+        }
+
+        MyAnimator?.SetTrigger(CurrentTrigger);
+    }
+
+    private void FireTracer(Vector3 goal)
+    {
+        if (ActiveBullet[bulletCount].ActiveSelf)
+        {
+            ActiveBullet.Insert(bulletCount, CreateHidden(BulletPrefab));
+        }
+
+        var tracer = ActiveBullet[bulletCount];
+        tracer.Transform.Position = AttackPoint.Position;
+        tracer.Transform.LookAt(goal);
+        tracer.SetActive(true);
+        tracer.Transform.TweenPosition(goal, TracerSpeed).BySpeed().OnComplete(() => tracer.SetActive(false));
+        bulletCount = (bulletCount + 1) % ActiveBullet.Count;
+    }
+
+    private SceneObject CreateHidden(SceneObject[] templates)
+    {
+        var copy = templates[(int)myElement].Copy(Transform);
+        copy.SetActive(false);
+        return copy;
+    }
+}

@@ -1,0 +1,34 @@
+namespace Orvane.Game.Visuals.Units.Bars;
+
+/// <summary>A pooled amount of energy that fades in and out over the place where it was won or spent.</summary>
+public sealed class EnergyText : Component
+{
+    private const float timeToOneAction = 0.5f;
+
+    private static readonly Color Reward = new(5 / 255f, 206 / 255f, 245 / 255f, 1);
+    private static readonly Color Gain = new(0, 1, 0, 1);
+    private static readonly Color Cost = new(1, 0, 0, 1);
+
+    public SpriteRenderer sprite = null!;
+    public TextMesh text = null!;
+
+    public float MyAlpha
+    {
+        get => sprite.Color.A;
+        set => text.Color = sprite.Color = sprite.Color with { A = value };
+    }
+
+    public void Init(Vector3 startPosition, float value, bool changeColor)
+    {
+        text.Text = (value > 0 ? "+" : "") + value.ToText();
+        sprite.Color = !changeColor ? Reward : value > 0 ? Gain : Cost;
+        MyAlpha = 0;
+        Transform.Position = startPosition + new Vector3(0, 3, 0);
+        SceneObject.SetActive(true);
+
+        Fade(1).OnComplete(() => Fade(0).OnComplete(() => SceneObject.SetActive(false)));
+        Transform.TweenLocalPosition(Transform.LocalPosition - new Vector3(0, 0, 3), timeToOneAction).WithEase(Ease.Linear);
+    }
+
+    private Tween Fade(float to) => Tween.Value(this, MyAlpha, to, timeToOneAction, alpha => MyAlpha = alpha);
+}
