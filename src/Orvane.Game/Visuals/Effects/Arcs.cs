@@ -3,9 +3,6 @@ namespace Orvane.Game.Visuals.Effects;
 /// <summary>The curve and the flicker that every electric arc shares.</summary>
 public static class Arcs
 {
-    private static readonly Color Red = new(1, 0, 0, 1);
-    private static readonly Color Green = new(0, 1, 0, 1);
-
     /// <summary>The point at <paramref name="t"/> of a quadratic curve.</summary>
     public static Vector3 Point(Vector3 start, Vector3 finish, Vector3 control, float t) =>
         ((1 - t) * (1 - t) * start) + (2 * t * (1 - t) * control) + (t * t * finish);
@@ -18,9 +15,9 @@ public static class Arcs
     {
         line.EndWidth = Rng.Range(minWidth, maxWidth);
         line.StartWidth = Rng.Range(minWidth, maxWidth);
-        line.Material?.ScrollTexture(-Time.Delta);
-        line.StartColor = line.StartColor == Red ? Color.White : Red;
-        line.EndColor = line.EndColor == Green ? Color.White : Green;
+        line.SharedMaterial?.ScrollTexture(-Time.Delta);
+        line.StartColor = line.StartColor == Color.Red ? Color.White : Color.Red;
+        line.EndColor = line.EndColor == Color.Green ? Color.White : Color.Green;
     }
 
     public static void ScrollTexture(this Material material, float distance) => material.TextureOffset += new Vector2(distance, 0);

@@ -3,7 +3,7 @@ namespace Orvane.Game.Visuals.Towers;
 /// <summary>A group of a tower's renderers, with the material it wears in each element.</summary>
 public sealed class RenderInfo
 {
-    public List<MeshRenderer> renderers = [];
+    public List<Renderer> renderers = [];
     public Material NonElementMaterial = null!;
     public Material FireMaterial = null!;
     public Material WaterMaterial = null!;
@@ -17,7 +17,7 @@ public sealed class RenderInfo
     {
         foreach (var renderer in renderers)
         {
-            renderer.Material = material;
+            renderer.SharedMaterial = material;
         }
     }
 }

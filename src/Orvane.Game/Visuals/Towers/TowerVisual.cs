@@ -45,15 +45,8 @@ public class TowerVisual : UnitVisual
             return lookTweener = null;
         }
 
-        var angles = MoveTower.EulerAngles;
-        var direction = (point - MoveTower.Position).Flat();
-        var heading = direction == Vector3.Zero ? angles.Y : float.RadiansToDegrees(MathF.Atan2(direction.X, direction.Z));
-        var change = MathF.IEEERemainder(heading - angles.Y, 360);
-        var turn = Tween.Value(this, 0f, change, MathF.Abs(change) / TurnDegreesPerSecond,
-            turned => MoveTower.EulerAngles = angles with { Y = angles.Y + turned });
-        return lookTweener = turn.OnComplete(Forget).OnKill(Forget);
-
-        void Forget() => lookTweener = lookTweener == turn ? null : lookTweener;
+        var turn = MoveTower.TweenLookAt(point, TurnDegreesPerSecond, headingOnly: true).BySpeed();
+        return lookTweener = turn.OnKill(() => lookTweener = lookTweener == turn ? null : lookTweener);
     }
 
     /// <summary>Called when a battery is put on the tower. No weapon shows it yet.</summary>

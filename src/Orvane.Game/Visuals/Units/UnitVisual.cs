@@ -274,8 +274,8 @@ public class UnitVisual : Component, IUnitVisual
         sphere.Transform.LocalScale = new Vector3(AOE, 2, AOE);
         sphere.Add<MeshRenderer>(renderer =>
         {
-            renderer.Mesh = Mesh.Sphere;
-            renderer.Material = AoeMAt;
+            renderer.Mesh = Primitives.Sphere;
+            renderer.SharedMaterial = AoeMAt;
         });
         return sphere;
     }

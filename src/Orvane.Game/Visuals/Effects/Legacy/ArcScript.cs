@@ -20,7 +20,7 @@ public sealed class ArcScript : Component
             lr.SetPosition(i, Arcs.Point(startPosition, finishPosition, control, i * Spacing));
         }
 
-        lr.Material?.TextureScale = new Vector2(Vector3.Distance(startPosition, finishPosition) / Spacing, 1);
+        lr.SharedMaterial?.TextureScale = new Vector2(Vector3.Distance(startPosition, finishPosition) / Spacing, 1);
     }
 
     protected override void OnUpdate() => Arcs.Flicker(lr, 0.1f, 0.9f);

@@ -89,7 +89,7 @@ public sealed partial class EffectsVisualManager
             lr.SetPosition(i, GetPointOfBezierCurveByIndex(i, startPosition, finishPosition, control));
         }
 
-        lr.Material?.TextureScale = new Vector2(Vector3.Distance(startPosition, finishPosition) / 5, 1);
+        lr.SharedMaterial?.TextureScale = new Vector2(Vector3.Distance(startPosition, finishPosition) / 5, 1);
         Arcs.Flicker(lr, 1, 9);
     }
 

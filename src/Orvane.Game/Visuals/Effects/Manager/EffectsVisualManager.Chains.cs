@@ -202,8 +202,7 @@ public sealed partial class EffectsVisualManager
         if (line is null)
         {
             line = LightningLineRendererList.Keep(MakeThinLine(LightningBeamPrefab));
-            line.Material = line.Material?.Copy();
-            line.Material?.Texture = LightningTexture[(int)element];
+            line.Material.MainTexture = LightningTexture[(int)element];
         }
         else
         {

@@ -75,7 +75,7 @@ public sealed partial class EffectsVisualManager
         StartRoutine(ReturnPaladinEffect(flash));
     }
 
-    private static Vector3 TwoAbove(Transform anchor) => anchor.Position + anchor.Rotation.Rotate(Overhead);
+    private static Vector3 TwoAbove(Transform anchor) => anchor.Position + (anchor.Up * 2);
 
     private static Transform VisualOf(ITarget target) => target.MyUnitVisual?.MySceneObject.Transform ?? target.AttackPoint;
 

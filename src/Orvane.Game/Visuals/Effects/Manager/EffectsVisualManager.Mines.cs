@@ -50,8 +50,8 @@ public sealed partial class EffectsVisualManager
         }
 
         mine.InUse = true;
-        mine.line.Material = GetMaterialForCircle(type);
-        mine.trail.Material = GetMaterialForTrail(type);
+        mine.line.SharedMaterial = GetMaterialForCircle(type);
+        mine.trail.SharedMaterial = GetMaterialForTrail(type);
         return mine;
     }
 

@@ -11,12 +11,12 @@ public sealed partial class EffectsVisualManager
     public SceneObject unitsRevenuePrefab = null!;
 
     /// <summary>The template of the crit popup.</summary>
-    public TextMesh TextPrefab = null!;
+    public WorldText TextPrefab = null!;
 
     private readonly List<SceneObject> freeLevelUps = [];
     private readonly List<SceneObject> freeCombos = [];
     private readonly List<EnergyText> unitsRevenues = [];
-    private readonly Stack<TextMesh> FreeTexts = [];
+    private readonly Stack<WorldText> FreeTexts = [];
 
     public void ShowText(SceneObject tower, TowerMessage mess)
     {
@@ -29,18 +29,17 @@ public sealed partial class EffectsVisualManager
 
     public void ShowCrit(SceneObject t)
     {
-        var red = new Color(1, 0, 0, 1);
         var origin = t.Transform.Position;
         var text = FreeTexts.TryPop(out var free) ? free : TextPrefab.Copy(Transform);
         text.SceneObject.SetActive(true);
         text.Transform.Place(origin + new Vector3(0, 3, 0), Quaternion.Euler(-65, 90, 0));
         text.Text = "crit!";
-        text.Color = red;
-        Tween.Value(text, red, red with { A = 0 }, CritSeconds, color => text.Color = color);
+        text.Color = Color.Red;
+        Tween.Value(text, Color.Red, Color.Red.WithAlpha(0), CritSeconds, color => text.Color = color);
         text.Transform.TweenPosition(origin + new Vector3(0, 5.5f, 0), CritSeconds).OnComplete(() => ReturnTextToPool(text));
     }
 
-    public void ReturnTextToPool(TextMesh t)
+    public void ReturnTextToPool(WorldText t)
     {
         t.SceneObject.SetActive(false);
         FreeTexts.Push(t);

@@ -73,7 +73,7 @@ public sealed partial class EffectsVisualManager : Component
 
     private ParticleSystem PlayPooled(List<ParticleSystem> pool, SceneObject template, Vector3 position, Quaternion rotation)
     {
-        var effect = pool.Find(static member => !member.IsAlive) ?? pool.Keep(Make<ParticleSystem>(template));
+        var effect = pool.Find(static member => !member.IsAlive()) ?? pool.Keep(Make<ParticleSystem>(template));
         effect.Transform.Place(position, rotation);
         effect.Play();
         return effect;

@@ -1,7 +1,7 @@
 namespace Orvane.Game.Visuals.Towers.Gatling;
 
 /// <summary>Swings its barrels to each target. The hit lands when the swing ends; the tracer is only for show.</summary>
-public class GatlingTowerVisual : SynergyTowerVisual
+public class GatlingTowerVisual : SynergyTowerVisual, IAnimationListener
 {
     private const float maxAngle = 20;
     private const float SwingDegreesPerSecond = 250;
@@ -27,6 +27,18 @@ public class GatlingTowerVisual : SynergyTowerVisual
     protected virtual string CurrentTrigger => "AttackState";
 
     protected virtual int FlashCount => 1;
+
+    /// <summary>The name of the clip event that flashes a muzzle.</summary>
+    public static string FlashEvent(int muzzle) => $"{nameof(instantiateExplosion)}{muzzle}";
+
+    public void OnAnimationEvent(string name)
+    {
+        const string prefix = nameof(instantiateExplosion);
+        if (name.StartsWith(prefix, StringComparison.Ordinal) && int.TryParse(name.AsSpan(prefix.Length), out var muzzle))
+        {
+            instantiateExplosion(muzzle);
+        }
+    }
 
     /// <summary>Shows a muzzle's flash until the next attack. The attack animation calls this.</summary>
     public void instantiateExplosion(int i)
@@ -63,8 +75,7 @@ public class GatlingTowerVisual : SynergyTowerVisual
         var rotation = Quaternion.Euler(pitch, aim.Y, aim.Z);
 
         // Earlier swings run on, since each one that ends delivers one queued hit.
-        lookTweener = MoveTower.TweenRotation(rotation, Quaternion.Angle(MoveTower.Rotation, rotation) / SwingDegreesPerSecond)
-            .OnComplete(OnAttackAligned);
+        lookTweener = MoveTower.TweenRotation(rotation, SwingDegreesPerSecond).BySpeed().OnComplete(OnAttackAligned);
     }
 
     private void OnAttackAligned()

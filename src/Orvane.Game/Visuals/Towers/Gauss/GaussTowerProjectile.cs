@@ -48,7 +48,7 @@ public sealed class GaussTowerProjectile : Component
         if (firstInit)
         {
             firstInit = false;
-            lr.Material = element.Pick(noneLineMaterial, airLineMaterial, fireLineMaterial, waterLineMaterial, earthLineMaterial);
+            lr.SharedMaterial = element.Pick(noneLineMaterial, airLineMaterial, fireLineMaterial, waterLineMaterial, earthLineMaterial);
             currProject = element.Pick(none, air, fire, water, earth);
             AOEEFfect = element.Pick(AOEEFfectNone, AOEEFfectAir, AOEEFfectFire, AOEEFfectWater, AOEEFfectEarth);
         }

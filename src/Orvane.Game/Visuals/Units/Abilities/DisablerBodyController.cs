@@ -67,16 +67,13 @@ public sealed class DisablerBodyController : Component
 
     private void UpdateAnimator(Vector3 move)
     {
-        Damp("Forward", m_ForwardAmount);
-        Damp("Turn", m_TurnAmount);
+        m_Animator.SetFloat("Forward", m_ForwardAmount, DampSeconds, Time.Delta);
+        m_Animator.SetFloat("Turn", m_TurnAmount, DampSeconds, Time.Delta);
         if (move != Vector3.Zero)
         {
             m_Animator.Speed = m_AnimSpeedMultiplier;
         }
     }
-
-    private void Damp(string parameter, float to) =>
-        m_Animator.SetFloat(parameter, Scalar.Lerp(m_Animator.GetFloat(parameter), to, Time.Delta / (DampSeconds + Time.Delta)));
 
     private void OnDisableTower(TowerBase tower, Action<TowerBase> disable)
     {
@@ -96,7 +93,7 @@ public sealed class DisablerBodyController : Component
 
     private void BodyMoveAfterShoot() => SlideBody(-0.5f).OnComplete(() => SlideBody(0));
 
-    private Tween SlideBody(float z) => body.Transform.TweenLocalPosition(body.Transform.LocalPosition with { Z = z }, RecoilSeconds);
+    private Tween SlideBody(float z) => body.Transform.TweenLocalZ(z, RecoilSeconds);
 
     private void OnShootComplete() => body.Transform.TweenLocalRotation(Quaternion.Identity, timeToTurn);
 }

@@ -1,7 +1,7 @@
 namespace Orvane.Game.Visuals.Units.Abilities;
 
 /// <summary>One of the disabler's two guns. The gun that holds the callback switches the tower off as it fires.</summary>
-public sealed class DisablerGunController : Component
+public sealed class DisablerGunController : Component, IAnimationListener
 {
     private const float TurnSeconds = 0.2f;
 
@@ -20,6 +20,19 @@ public sealed class DisablerGunController : Component
         disableAction = disable;
         bodyMoveAction = bodyMove;
         Transform.TweenLookAt(tower.Position, TurnSeconds).OnComplete(() => anim.SetTrigger("Shoot"));
+    }
+
+    public void OnAnimationEvent(string name)
+    {
+        switch (name)
+        {
+            case nameof(ShootAnimation):
+                ShootAnimation();
+                break;
+            case nameof(ShootComplete):
+                ShootComplete();
+                break;
+        }
     }
 
     /// <summary>The animation's moment of the shot.</summary>

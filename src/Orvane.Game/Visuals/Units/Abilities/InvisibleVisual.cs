@@ -26,7 +26,7 @@ public sealed class InvisibleVisual : Component
     {
         var mat = StealthMaterial.Copy();
         unitData.SetSkin(mat);
-        invisibilityTweener = StealthFade.Run(this, mat, mat.GetFloat(StealthFade.Property), visibleStealth, AppearTime)
+        invisibilityTweener = StealthFade.Run(this, mat, mat.GetFloat(Material.Stealth), visibleStealth, AppearTime)
             .OnComplete(() => unitData.SetSkin(unitData.currentMaterial));
     }
 }

@@ -3,7 +3,7 @@ namespace Orvane.Game.Visuals.Units.Bars;
 /// <summary>The percentage over a charging tower.</summary>
 public sealed class ChargeVisual : Component
 {
-    public TextMesh text = null!;
+    public WorldText text = null!;
 
     public void SetText(float percent) => text.Text = $"{(int)percent}%";
 }

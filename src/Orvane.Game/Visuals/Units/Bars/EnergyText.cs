@@ -6,11 +6,9 @@ public sealed class EnergyText : Component
     private const float timeToOneAction = 0.5f;
 
     private static readonly Color Reward = new(5 / 255f, 206 / 255f, 245 / 255f, 1);
-    private static readonly Color Gain = new(0, 1, 0, 1);
-    private static readonly Color Cost = new(1, 0, 0, 1);
 
     public SpriteRenderer sprite = null!;
-    public TextMesh text = null!;
+    public WorldText text = null!;
 
     public float MyAlpha
     {
@@ -21,13 +19,13 @@ public sealed class EnergyText : Component
     public void Init(Vector3 startPosition, float value, bool changeColor)
     {
         text.Text = (value > 0 ? "+" : "") + value.ToText();
-        sprite.Color = !changeColor ? Reward : value > 0 ? Gain : Cost;
+        sprite.Color = !changeColor ? Reward : value > 0 ? Color.Green : Color.Red;
         MyAlpha = 0;
         Transform.Position = startPosition + new Vector3(0, 3, 0);
         SceneObject.SetActive(true);
 
         Fade(1).OnComplete(() => Fade(0).OnComplete(() => SceneObject.SetActive(false)));
-        Transform.TweenLocalPosition(Transform.LocalPosition - new Vector3(0, 0, 3), timeToOneAction).WithEase(Ease.Linear);
+        Transform.TweenLocalZ(Transform.LocalPosition.Z - 3, timeToOneAction).WithEase(Ease.Linear);
     }
 
     private Tween Fade(float to) => Tween.Value(this, MyAlpha, to, timeToOneAction, alpha => MyAlpha = alpha);

@@ -3,7 +3,7 @@ namespace Orvane.Game.Visuals.Units.Bars;
 /// <summary>A word that rises from a unit, fades and removes itself.</summary>
 public sealed class EvadePopup : Component
 {
-    public TextMesh Text = null!;
+    public WorldText Text = null!;
     public float Seconds = 0.7f;
 
     protected override void OnCreate()

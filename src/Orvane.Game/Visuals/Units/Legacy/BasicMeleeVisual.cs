@@ -1,7 +1,7 @@
 namespace Orvane.Game.Visuals.Units.Legacy;
 
 /// <summary>A melee unit whose hits and death are timed by its animation's events.</summary>
-public class BasicMeleeVisual : UnitVisual
+public class BasicMeleeVisual : UnitVisual, IAnimationListener
 {
     private const string MOVE_TRIGGER = "WalkState";
     private const string DIE1_TRIGGER = "Die";
@@ -18,6 +18,22 @@ public class BasicMeleeVisual : UnitVisual
         base.Init(stats);
         myAnimator = Get<Animator>();
         myAnimator?.SetFloat(WALK_SPEED, stats.WalckSpeed);
+    }
+
+    public void OnAnimationEvent(string name)
+    {
+        switch (name)
+        {
+            case nameof(OnAttackConnected):
+                OnAttackConnected();
+                break;
+            case nameof(OnAttackEnd):
+                OnAttackEnd();
+                break;
+            case nameof(DieAnimationEnd):
+                DieAnimationEnd();
+                break;
+        }
     }
 
     /// <summary>The attack animation's moment of the hit.</summary>

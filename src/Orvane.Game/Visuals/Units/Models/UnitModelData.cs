@@ -28,7 +28,7 @@ public class UnitModelData : Component
     public Material? currentMaterial;
     public Vector3 ShildSize = Vector3.One;
     public Vector3 ShieldCenter;
-    public List<MeshRenderer> myRenderers = [];
+    public List<Renderer> myRenderers = [];
 
     /// <summary>With two or more, each renderer has a skin and an overlay; with fewer, looks replace the skin.</summary>
     public int CountMeshPerUnit = 2;
@@ -141,7 +141,7 @@ public class UnitModelData : Component
     {
         foreach (var renderer in myRenderers)
         {
-            renderer.Material = material ?? renderer.Material;
+            renderer.SharedMaterial = material ?? renderer.SharedMaterial;
         }
     }
 
@@ -152,7 +152,10 @@ public class UnitModelData : Component
     {
         foreach (var renderer in myRenderers)
         {
-            renderer.Overlay = material;
+            if (renderer.SharedMaterials.Length > 1)
+            {
+                renderer.SharedMaterials[1] = material;
+            }
         }
     }
 
