@@ -1,5 +1,6 @@
 namespace Orvane.Game.Modules;
 
+/// <summary>Raises one number of a tower's guns and takes the bonus back.</summary>
 public static class GunStatExtensions
 {
     /// <summary>The number at the tower's current level, before any bonus.</summary>
@@ -42,11 +43,7 @@ public static class GunStatExtensions
         void Apply(TowerBase _) => stat.RaiseByShare(tower, share());
 
         Apply(tower);
-        tower.OnLevelUpEvent += Apply;
-        buff.OnEnd += () =>
-        {
-            tower.OnLevelUpEvent -= Apply;
-            stat.RaiseByShare(tower, -share());
-        };
+        buff.OnLevelUpOf(tower, Apply);
+        buff.OnEnd += () => stat.RaiseByShare(tower, -share());
     }
 }

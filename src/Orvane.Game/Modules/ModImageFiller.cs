@@ -15,6 +15,13 @@ public static class ModImageFiller
     /// <summary>The kind alone.</summary>
     public static string GetClearModuleName(string id) => ParseModuleObjectName(GetStableModName(id));
 
+    /// <summary>Shows a module's icon, cracked when it is unstable.</summary>
+    public static void SliceAndFill(UiSprite icon, SceneObject crack, string id)
+    {
+        crack.SetActive(!IsModStable(id));
+        icon.SpriteName = GetStableModName(id);
+    }
+
     public static string ToTitleCase(string text) => text[..1].ToUpperInvariant() + text[1..].ToLowerInvariant();
 
     /// <summary>Whether the lists hold the same elements equally often, in any order.</summary>

@@ -6,7 +6,7 @@ internal static class UnitEffects
     /// <summary>A stun is a speed factor, not a stop, so that it can be divided out again among other slows.</summary>
     public const float StunSpeedFactor = 0.0001f;
 
-    public static UnitBase? Unit(this ITarget target) => (target as Component)?.Get<UnitBase>();
+    public static UnitBase? Unit(this ITarget target) => target.SceneObject.Get<UnitBase>();
 
     /// <summary>The energy that the unit is worth.</summary>
     public static int Bounty(this ITarget target) => target.Unit()?.EnergyCollect ?? 0;
@@ -32,19 +32,10 @@ internal static class UnitEffects
         }
     }
 
-    public static void ScaleSpeedWhile(Buff buff, float factor)
-    {
-        if (buff.MyMovement is { } movement)
-        {
-            movement.MoveSpeed *= factor;
-            buff.OnEnd += () => movement.MoveSpeed /= factor;
-        }
-    }
-
     /// <summary>Holds the unit while the buff lasts, and lets it resist control for as long afterwards.</summary>
     public static void StunWhile(Buff buff, TowerBase tower, ITarget target, float duration)
     {
-        ScaleSpeedWhile(buff, StunSpeedFactor);
+        buff.ScaleMoveSpeed(StunSpeedFactor);
         EffectsVisualManager.Link?.AddStunVisual(target);
         buff.OnEnd += () =>
         {

@@ -28,7 +28,7 @@ public sealed class AOESlowOnKill : AOEOnKillModule
         {
             if (target.AddOrProlong(tower, typeof(AOESlowOnKill), actualDuration * modifier) is { } buff)
             {
-                UnitEffects.ScaleSpeedWhile(buff, 1 - actualSlow);
+                buff.ScaleMoveSpeed(1 - actualSlow);
             }
         };
     }

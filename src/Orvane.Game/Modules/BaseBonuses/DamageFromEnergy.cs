@@ -62,7 +62,7 @@ public sealed class DamageFromEnergy : BaseBonusModule
         {
             if (isTake && CanPay())
             {
-                EnergyGenerator.Link?.SpendEnergy(costs, false);
+                EnergyGenerator.Link?.SpendEnergy(costs);
                 tower.RaiseAddEnergy(-(int)costs);
                 FollowEnergy(tower);
             }

@@ -22,11 +22,7 @@ public sealed class RangeHeatUp : HeatUpModule
         void Apply(TowerBase _) => gun.MaxRange += rangeBonus;
 
         Apply(tower);
-        tower.OnLevelUpEvent += Apply;
-        stack.OnEnd += () =>
-        {
-            tower.OnLevelUpEvent -= Apply;
-            gun.MaxRange -= rangeBonus;
-        };
+        stack.OnLevelUpOf(tower, Apply);
+        stack.OnEnd += () => gun.MaxRange -= rangeBonus;
     }
 }

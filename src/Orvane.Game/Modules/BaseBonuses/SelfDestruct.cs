@@ -58,8 +58,8 @@ public sealed class SelfDestruct : BaseBonusModule
     {
         if (Buff.AddBuff(tower, tower, typeof(SelfDestruct), duration, 1, BuffTag.Control, force: true, replace: false) is { } buff)
         {
-            tower.ShowShortDisable();
-            tower.ShutDownWhile(buff);
+            tower.ShowShutdownBolt();
+            tower.ShutDownWhile(buff, insist: true);
         }
     }
 }

@@ -27,7 +27,7 @@ public sealed class SlowOnHit : OnHitBuffModule
         {
             if (target.AddOrProlong(tower, typeof(SlowOnHit), actualDuration * modifier) is { } buff)
             {
-                UnitEffects.ScaleSpeedWhile(buff, 1 - actualSlow);
+                buff.ScaleMoveSpeed(1 - actualSlow);
             }
         };
     }

@@ -38,7 +38,7 @@ public abstract class StackOnKillModule : OnKillModule
     private void AddStack(TowerBase tower, ITarget killed, float modifier)
     {
         // A shell or a burn can kill after its tower has gone.
-        if (!tower.Exists() || (FindStackBuff(tower) ?? AddStackBuff(tower, GetType())) is not { } stacks)
+        if (!tower.Exists() || tower.IsRemoved || (FindStackBuff(tower) ?? AddStackBuff(tower, GetType())) is not { } stacks)
         {
             return;
         }
@@ -54,11 +54,11 @@ public abstract class StackOnKillModule : OnKillModule
 
     private OnKillStackBuff? FindStackBuff(TowerBase tower)
     {
-        foreach (var buff in tower.GetAll<OnKillStackBuff>())
+        foreach (var buff in tower.Buffs)
         {
-            if (buff.BuffType == GetType())
+            if (buff is OnKillStackBuff stacks && stacks.BuffType == GetType())
             {
-                return buff;
+                return stacks;
             }
         }
 
