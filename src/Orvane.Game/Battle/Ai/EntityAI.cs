@@ -24,7 +24,7 @@ public abstract class EntityAI : Component, IUnitAI
         {
             if (value > 0 && myViewRelay is null)
             {
-                myViewRelay = ViewRelay.Create("ViewRelay", SceneObject);
+                myViewRelay = ViewRelay.Create(SceneObject, "ViewRelay");
             }
 
             myViewRelay?.Range = value;

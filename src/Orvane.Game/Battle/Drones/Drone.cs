@@ -3,7 +3,7 @@ using DroneUnitState = Orvane.Game.Battle.Drones.DroneUnit.DroneUnitState;
 namespace Orvane.Game.Battle.Drones;
 
 /// <summary>What all drones do alike: dock and unpack, wander around their tower, and fly to firing distance of a target.</summary>
-public abstract class Drone : Component
+public abstract class Drone : Component, IAnimationListener
 {
     /// <summary>Seconds that the attack animation takes at speed 1.</summary>
     public const float DefaultAnimationTime = 0.767f;
@@ -26,6 +26,7 @@ public abstract class Drone : Component
 
     public Transform BarrelEndLeft = null!;
     public Transform BarrelEndRight = null!;
+    public float BulletSpeed;
     public ITarget? target;
 
     protected Tween? faceEnemyTweener;
@@ -75,6 +76,28 @@ public abstract class Drone : Component
         }
     }
 
+    /// <summary>Animation event.</summary>
+    public virtual void ShootLeft() => Shoot(BarrelEndLeft);
+
+    /// <summary>Animation event.</summary>
+    public void ShootRight() => Shoot(BarrelEndRight);
+
+    public void OnAnimationEvent(string name)
+    {
+        switch (name)
+        {
+            case nameof(OnUnpack):
+                OnUnpack();
+                break;
+            case nameof(ShootLeft):
+                ShootLeft();
+                break;
+            case nameof(ShootRight):
+                ShootRight();
+                break;
+        }
+    }
+
     protected override void OnUpdate()
     {
         switch (State)
@@ -106,11 +129,8 @@ public abstract class Drone : Component
         Controller.SetBool("Move", true);
     }
 
-    protected void FaceTarget(Action then)
-    {
-        var point = target!.GlobalPosition.WithY(Transform.Position.Y);
-        faceEnemyTweener = Transform.TweenLookAt(point, TurnSpeed).BySpeed().OnComplete(then);
-    }
+    protected void FaceTarget(Action then) =>
+        faceEnemyTweener = Transform.TweenLookAt(target!.GlobalPosition, TurnSpeed, headingOnly: true).BySpeed().OnComplete(then);
 
     protected void StopTurning()
     {
@@ -121,12 +141,12 @@ public abstract class Drone : Component
     /// <summary>Makes the attack animation last one reload.</summary>
     protected void FitAttackAnimation() => Controller.SetFloat("AttackAnimationSpeed", DefaultAnimationTime / MyAttacker.AttackDelay);
 
-    protected void Shoot(Transform barrel, float speed)
+    private void Shoot(Transform barrel)
     {
         if (target.Exists() && EffectsVisualManager.Link is { } effects)
         {
             var element = MyAttacker.MyElementType;
-            effects.ShootProjectile(barrel.Position, barrel.Rotation, target.AttackPoint!, speed, DoDamage, EffectsType, element, 0);
+            effects.ShootProjectile(barrel.Position, barrel.Rotation, target.AttackPoint, BulletSpeed, DoDamage, EffectsType, element, 0);
             effects.SetMuzzle(barrel.Position, barrel.Rotation, EffectsType, element, 0);
         }
     }

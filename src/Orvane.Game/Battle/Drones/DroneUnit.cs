@@ -3,8 +3,6 @@ namespace Orvane.Game.Battle.Drones;
 /// <summary>A drone that flies to its target, shoots one volley from both barrels and goes back to wandering.</summary>
 public class DroneUnit : Drone
 {
-    public float BulletSpeed;
-
     public enum DroneUnitState
     {
         Disabled = 0,
@@ -24,19 +22,16 @@ public class DroneUnit : Drone
         }
     }
 
-    /// <summary>Animation event. It also ends the volley.</summary>
-    public void ShootLeft()
+    /// <summary>The left barrel fires last, and ends the volley.</summary>
+    public override void ShootLeft()
     {
-        Shoot(BarrelEndLeft, BulletSpeed);
+        base.ShootLeft();
         faceEnemyTweener = null;
         if (State != DroneUnitState.Disabled)
         {
             State = DroneUnitState.Searching;
         }
     }
-
-    /// <summary>Animation event.</summary>
-    public void ShootRight() => Shoot(BarrelEndRight, BulletSpeed);
 
     protected override void OnFirstFrame() => SetSpeed();
 
@@ -53,7 +48,6 @@ public class DroneUnit : Drone
     private void SetSpeed()
     {
         agent.Speed = MyAttacker.MaxRange / MyAttacker.AttackDelay;
-        agent.Acceleration = agent.Speed * 3;
         FitAttackAnimation();
     }
 }

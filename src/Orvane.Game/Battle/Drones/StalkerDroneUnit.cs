@@ -42,7 +42,7 @@ public class StalkerDroneUnit : Drone
 
     protected override void OnUpdate()
     {
-        if (State != DroneUnitState.Searching && agent.HasPath && agent.PathStatus == NavPathStatus.Partial)
+        if (State != DroneUnitState.Searching && agent.HasPath && agent.PathStatus == PathStatus.Partial)
         {
             agent.Warp(AroundTower(2));
         }

@@ -106,7 +106,7 @@ public class EnergyGenerator : Component
         }
     }
 
-    private void Earn(int amount, Vector3 position)
+    private void Earn(float amount, Vector3 position)
     {
         if (amount > 0)
         {

@@ -3,13 +3,13 @@ namespace Orvane.Game.Battle.Legacy;
 /// <summary>An energy label whose changes drift away from it as "+N" and "-N". The HUD has its own counter now.</summary>
 public class EnergyGeneratorView : Component
 {
-    public UILabel label = null!;
+    public UiLabel label = null!;
 
     /// <summary>The template of the drifting labels, placed where they start.</summary>
-    public UILabel labelPref = null!;
+    public UiLabel labelPref = null!;
 
     public int countSpawnLabelsMax = 5;
-    public List<UILabel> animateLabels = [];
+    public List<UiLabel> animateLabels = [];
 
     private readonly List<Tween?> tweeners = [];
     private int lastActivIndex;

@@ -104,14 +104,14 @@ public class Movement : Component, IMovement
             return;
         }
 
-        if (!agent.HasPath || agent.PathStatus == NavPathStatus.Invalid)
+        if (!agent.HasPath || agent.PathStatus == PathStatus.Invalid)
         {
             Resume();
         }
 
-        if (!agent.IsOnMesh && NavMesh.FindClosestEdge(Transform.Position, out var edge, MyPath.WalkableMask))
+        if (!agent.IsOnMesh && NavMesh.FindClosestEdge(Transform.Position, out var edge))
         {
-            agent.Warp(edge.Position);
+            agent.Warp(edge);
             Resume();
         }
     }
@@ -138,6 +138,7 @@ public class Movement : Component, IMovement
     {
         agent = Get<NavAgent>() ?? SceneObject.Add<NavAgent>();
         agent.Enabled = false;
+        NavMesh.AvoidancePredictionTime = 5;
         Messenger.AddListener(GameEvents.ReloadMovement, ReloadMovement);
     }
 
@@ -158,7 +159,7 @@ public class Movement : Component, IMovement
         LastMoveState = _isMoving;
         if (agent.IsOnLink && agent.AutoTraverseLinks)
         {
-            Jump(agent.CurrentLink!);
+            Jump(agent.CurrentLink);
         }
     }
 
@@ -175,16 +176,16 @@ public class Movement : Component, IMovement
         index = Math.Min(index, waypoints.Count - 1);
         if (index >= 0
             && waypoints[index].Exists()
-            && NavMesh.SamplePosition(waypoints[index].Position, out var sample, WaypointSlack, MyPath.WalkableMask))
+            && NavMesh.SamplePosition(waypoints[index].Position, out var sample, WaypointSlack))
         {
-            hit = lastPosition = sample.Position;
+            hit = lastPosition = sample;
             index++;
             Plan();
             agent.SetPath(path);
         }
     }
 
-    private void Plan() => NavMesh.CalculatePath(Transform.Position, lastPosition, MyPath.WalkableMask, path);
+    private void Plan() => NavMesh.CalculatePath(Transform.Position, lastPosition, path);
 
     private void RunTo(Index exitWaypoint)
     {
@@ -203,15 +204,14 @@ public class Movement : Component, IMovement
         agent.IsStopped = false;
     }
 
-    private void Jump(NavLink link)
+    private void Jump(LinkCrossing link)
     {
         agent.IsStopped = true;
-        Messenger<Movement, Transform, Transform>.Announce(GameEvents.MovementJump, this, link.Start!, link.End!);
-        agent.NextPosition = link.End!.Position;
+        Messenger<Movement, Transform, Transform>.Announce(GameEvents.MovementJump, this, link.Start, link.End);
         agent.CompleteLink();
-        if (agent.HasPath)
+        if (agent.CornerCount > 1)
         {
-            Transform.LookAt(agent.SteeringTarget.WithY(Transform.Position.Y));
+            Transform.LookAt(agent.GetCorner(1).WithY(Transform.Position.Y));
         }
 
         agent.IsStopped = false;

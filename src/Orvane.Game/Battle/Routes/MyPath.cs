@@ -3,9 +3,6 @@ namespace Orvane.Game.Battle.Routes;
 /// <summary>A route: the waypoints from a gate to the core and from the core to an exit. Distances are measured as walked.</summary>
 public class MyPath : Component
 {
-    /// <summary>The navigation areas that routes are planned over.</summary>
-    public const int WalkableMask = 1;
-
     private static readonly NavPath path = new();
 
     public List<Transform> BasePath = [];
@@ -17,19 +14,7 @@ public class MyPath : Component
     public List<Transform?> getTransformList => [.. Enumerable.Range(0, MaxSize).Select(GetPoint)];
 
     /// <summary>The walk between two points; 0 when there is no way.</summary>
-    public static float CalculateDistance(Vector3 start, Vector3 end)
-    {
-        var length = 0f;
-        if (NavMesh.CalculatePath(start, end, WalkableMask, path))
-        {
-            for (var i = 1; i < path.Corners.Count; i++)
-            {
-                length += Vector3.Distance(path.Corners[i - 1], path.Corners[i]);
-            }
-        }
-
-        return length;
-    }
+    public static float CalculateDistance(Vector3 start, Vector3 end) => NavMesh.CalculatePath(start, end, path) ? path.Length : 0;
 
     /// <summary>Adds the point to the list, or takes it out if it is already there.</summary>
     public static void AddPoint(List<Transform> points, Transform point)

@@ -17,7 +17,7 @@ public class PriorityGenerator : Component
     private readonly (float Radius, Mix_max_last Range)[] GeneratePriorityForinfantry =
         [(21, new(51, 61, 61)), (16, new(62, 69, 69)), (0, new(70, 79, 79))];
 
-    public static PriorityGenerator? link { get => field.OrNull(); private set; }
+    public static PriorityGenerator? Link { get => field.OrNull(); private set; }
 
     public int GetLastPriority(ObjectType type, float radius)
     {
@@ -35,7 +35,7 @@ public class PriorityGenerator : Component
         return (GeneratePriority.GetValueOrDefault(type) ?? GeneratePriority[ObjectType.NONE]).Next();
     }
 
-    protected override void OnCreate() => link = this;
+    protected override void OnCreate() => Link = this;
 
     /// <summary>A range that counts down and starts again from the top.</summary>
     public class Mix_max_last(int min, int last, int max)

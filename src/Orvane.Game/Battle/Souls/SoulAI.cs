@@ -183,7 +183,7 @@ public class SoulAI : Component
 
     private void RecordCarry(UnitBase unit)
     {
-        if (!unit.IsExitMove || UnitDataGatherer.WhileBalancing(unit) is not { } record || unit.Get<IMovement>()?.Path is not { } route)
+        if (!unit.IsExitMove || UnitDataGatherer.WhileBalancing(unit) is not { } record || unit.myMovement?.Path is not { } route)
         {
             return;
         }

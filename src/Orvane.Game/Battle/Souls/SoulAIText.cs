@@ -6,7 +6,7 @@ public class SoulAIText : SoulAI
     /// <summary>Its look while carried. The bulb holds the text.</summary>
     public SceneObject Soul = null!;
 
-    public TextMesh text = null!;
+    public WorldText text = null!;
 
     public override void TakeSoul(UnitBase? unit)
     {

@@ -63,7 +63,7 @@ public class UnitPoolSpawner : Component
     {
         this.path = path ?? this.path;
         var unit = TakeUnit();
-        unit.Init(stats, (short)waveNum, true);
+        unit.Init(stats, waveNum, true);
         ApplyMissionFactors(unit);
 
         var ahead = position + (forwardDirection * stats.MoveSpeed * delay);
@@ -153,15 +153,13 @@ public class UnitPoolSpawner : Component
             target.HP *= HpFactor;
         }
 
-        unit.Get<IMovement>()?.MoveSpeed *= SpeedFactor;
+        unit.myMovement?.MoveSpeed *= SpeedFactor;
         unit.SpeedFactor = SpeedFactor;
     }
 
     private Vector3 Scatter(Vector3 position)
     {
         var offset = Rng.InsideUnitCircle * distanceToScatter;
-        return NavMesh.SamplePosition(position + new Vector3(offset.X, 0, offset.Y), out var hit, 1, MyPath.WalkableMask)
-            ? hit.Position
-            : position;
+        return NavMesh.SamplePosition(position + new Vector3(offset.X, 0, offset.Y), out var onLane, 1) ? onLane : position;
     }
 }

@@ -29,7 +29,7 @@ public partial class SpawnManager
     }
 
     /// <summary>The two timers of a wave, in seconds.</summary>
-    public class SpawnTimeItem(float timeBeforeTheWave = 5, float timeToKillWave = 5)
+    public class SpawnTimeItem(float timeBeforeTheWave, float timeToKillWave)
     {
         /// <summary>The wait before the wave, which the player may cut short.</summary>
         public float TimeBeforeTheWave = timeBeforeTheWave;
@@ -37,11 +37,16 @@ public partial class SpawnManager
         /// <summary>The longest wait from the wave's last unit until the next wave becomes available.</summary>
         public float TimeToKillWave = timeToKillWave;
 
+        public SpawnTimeItem()
+            : this(5, 5)
+        {
+        }
+
         public SpawnTimeItem Clone() => new(TimeBeforeTheWave, TimeToKillWave);
     }
 
     /// <summary>What a wave sends down one route.</summary>
-    public class SpawnPointData(int path = 0)
+    public class SpawnPointData(int path)
     {
         public int Path = path;
 
@@ -50,6 +55,11 @@ public partial class SpawnManager
 
         /// <summary>The units in order. A null is the pause between two packs.</summary>
         public List<UnitStats?> Units = [];
+
+        public SpawnPointData()
+            : this(0)
+        {
+        }
 
         public float Getenergy() => Units.Sum(unit => unit?.Energy ?? 0);
 

@@ -4,7 +4,6 @@ namespace Orvane.Game.Battle.Ai.Towers;
 public class SimpleMine : Component
 {
     private const int CirclePoints = 36;
-    private const float StunSpeedFactor = 0.0001f;
 
     /// <summary>Whether it is out of the pool.</summary>
     public bool InUse;
@@ -138,21 +137,10 @@ public class SimpleMine : Component
     private static void Stun(ITarget target, SabateurBase tower)
     {
         var duration = tower.StunDuration;
-        if (Buff.AddBuff(target, tower, typeof(SimpleMine), duration, 0, BuffTag.Control, false, false) is not { } stun)
+        if (Buff.AddBuff(target, tower, typeof(SimpleMine), duration, 0, BuffTag.Control) is { } stun)
         {
-            return;
+            UnitEffects.StunWhile(stun, tower, target, duration);
         }
-
-        stun.MyMovement?.MoveSpeed *= StunSpeedFactor;
-        EffectsVisualManager.Link?.AddStunVisual(target);
-        stun.OnEnd += () =>
-        {
-            EffectsVisualManager.Link?.RemoveStunVisual(target);
-            stun.MyMovement?.MoveSpeed /= StunSpeedFactor;
-
-            // An empty control buff keeps the next stun off for as long again.
-            Buff.AddBuff(target, tower, null, duration, 0, BuffTag.Control, true, false);
-        };
     }
 
     private void AfterExplode()
