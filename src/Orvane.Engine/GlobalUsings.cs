@@ -18,3 +18,5 @@ global using Orvane.Engine.Ui.Widgets;
 global using Orvane.Engine.Ui.Layout;
 global using Orvane.Engine.Ui.Pointer;
 global using Orvane.Engine.Navigation;
+global using Orvane.Engine.Animation;
+global using Orvane.Engine.Particles;

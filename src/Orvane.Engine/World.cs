@@ -33,11 +33,13 @@ public static class World
         Tweens.Step();
 
         // Animation.
+        AnimationPlayer.StepAll();
         Lifecycle.RunFirstFrames();
 
         // Routines and late updates.
         Routines.Resume(RoutinePhase.Frame);
         Lifecycle.Run(Callbacks.LateUpdate);
+        ParticleSystem.StepAll();
 
         // The end of the frame.
         Lifecycle.RunFirstFrames();
