@@ -53,3 +53,6 @@ global using Orvane.Game.Battle.Souls;
 global using Orvane.Game.Menu.Main.Credits;
 global using Orvane.Game.Tools.Balancing;
 global using Orvane.Game.Battle.Waves;
+global using Orvane.Game.BattleUi.Building;
+global using Orvane.Game.BattleUi.TowerPanel;
+global using Orvane.Game.Maps.Paths;

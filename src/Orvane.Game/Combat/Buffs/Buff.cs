@@ -91,6 +91,14 @@ public class Buff : Component
         OnEnd += () => tower.OnLevelUpEvent -= handler;
     }
 
+    /// <summary>Changes a tower's gun by fixed amounts until the buff ends, also after a level-up has reset the gun.</summary>
+    public void ChangeGun(TowerBase tower, IAttackerInfo gun, GunBonus bonus)
+    {
+        bonus.AddTo(gun);
+        OnLevelUpOf(tower, _ => bonus.AddTo(gun));
+        OnEnd += () => bonus.TakeFrom(gun);
+    }
+
     protected static T? Request<T>(
         SceneObject carrier, TowerBase? tB, Type? buffType, float duration, int stacks, BuffTag tag, bool force, bool replace)
         where T : Buff, new()

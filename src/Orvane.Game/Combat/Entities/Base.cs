@@ -182,6 +182,19 @@ public class Base : Component, IBaseControl
         return false;
     }
 
+    public bool HasBuff(Type buffType)
+    {
+        foreach (var buff in Buffs)
+        {
+            if (buff.BuffType == buffType)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     public virtual void SpawnItselfStart(int side, Vector3 position, MyPath? path)
     {
         Transform.LocalScale = Vector3.One;

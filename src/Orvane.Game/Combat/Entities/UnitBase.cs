@@ -33,7 +33,7 @@ public class UnitBase : Base
     public event Action? OnShieldCreate;
 
     public UnitStats GetStats => stats;
-    public float EnergyCollect => stats.Energy;
+    public int EnergyCollect => stats.Energy;
 
     /// <summary>The units that this one splits into when it is killed.</summary>
     public IReadOnlyList<UnitStats>? childs => (stats as HydraStats)?.childs;
@@ -245,7 +245,7 @@ public class UnitBase : Base
         target.MyArmorType = kind.UnitArmorType;
         target.MyElement = kind.MyElement;
         target.MaxShield = kind.MaxShield;
-        target.ShieldCount = kind.HasShield ? (int)kind.MaxShield : 0;
+        target.ShieldCount = kind.HasShield ? kind.MaxShield : 0;
         target.Armor = 0f;
     }
 

@@ -108,7 +108,7 @@ public partial class Attacker
     private void StartOverTime(IEnumerator<Wait> delivery)
     {
         // A shot may land after its tower is gone, and then there is nothing left to keep it burning.
-        if (this.Exists() && SceneObject.ActiveInScene)
+        if (this.Exists())
         {
             StartRoutine(delivery);
         }

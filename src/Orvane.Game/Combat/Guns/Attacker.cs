@@ -180,7 +180,7 @@ public partial class Attacker : Component, IAttacker
 
     public bool CanPossiblyAttack(ITarget? target, bool ignoreInvisible = false)
     {
-        if (target is null || !target.Exists() || !IsOpenEnemy(target) || (target.IsInvisible && !ignoreInvisible))
+        if (!target.Exists() || !IsOpenEnemy(target) || (target.IsInvisible && !ignoreInvisible))
         {
             return false;
         }
@@ -208,7 +208,7 @@ public partial class Attacker : Component, IAttacker
     /// <summary>The squared distance from the gun's holder to the target's bounds; -1 without a target.</summary>
     public float SqrRangeToTarget(ITarget? target)
     {
-        if (target is null || !target.Exists())
+        if (!target.Exists())
         {
             return -1f;
         }

@@ -16,8 +16,6 @@ public class UnitTarget : BasicTarget
 
     private int _shield;
     private NavAgent? agent;
-    private float tmpDistance;
-    private float distanceValidityTime = -1f;
 
     public UnitTarget() => TargetType = ObjectType.UNIT;
 
@@ -80,7 +78,7 @@ public class UnitTarget : BasicTarget
             else if (!HasShield)
             {
                 // Every unit is hurt by the neutral element's table, whatever its own element.
-                TakeDamage(GameDatabase.GetElement(ElementType.None).CalculateIncomingDamage(damage, atkElement), type);
+                TakeDamage(GameDatabase.GetElementS(ElementType.None).CalculateIncomingDamage(damage, atkElement), type);
             }
             else if (damage > ShieldEnergy)
             {

@@ -82,7 +82,7 @@ public partial class TowerBase
         // The buffs of a tower also end while its scene unloads.
         if (isSpawned && myAI.Exists())
         {
-            myAI!.SetTurnedOn(true);
+            myAI.SetTurnedOn(true);
         }
     }
 }

@@ -95,7 +95,7 @@ public partial class TowerBase
             {
                 CountDisableMods++;
             }
-            else if (slot.Module?.GetType() == typeof(StableModule))
+            else if (slot.ModuleType == typeof(StableModule))
             {
                 _isStable = true;
                 break;

@@ -58,7 +58,7 @@ public partial class TowerBase : StaticBase
     /// <summary>The tower has been sold or replaced. Nothing switches it on again.</summary>
     public bool IsRemoved { get; private set; }
     public bool IsAura => myAttackers is [AuraAttacker, ..];
-    public bool IsMaxLevel => Level == MyPrototype.MyBasis.BaseTotalCost.Length;
+    public bool IsMaxLevel => Level == MyPrototype.MyBasis!.BaseTotalCost.Length;
 
     /// <summary>Energy made and not yet handed over. Whole units go to the pool as soon as there is more than one.</summary>
     public float Energy
@@ -84,9 +84,9 @@ public partial class TowerBase : StaticBase
         Level = 1;
         MyBonus = dropArea.bonus;
         SetPrototype(prot);
-        SpendEnergy = BaseTotalCost = BuildCost = prot.MyBasis.BaseTotalCost[0];
+        SpendEnergy = BaseTotalCost = BuildCost = prot.MyBasis!.BaseTotalCost[0];
         MyDropArea = dropArea;
-        SetStats(prot.GetLevelStats(1, [], prot.MyBasis));
+        SetStats(prot.GetLevelStats(1));
         Messenger<TowerBase, bool>.Announce(GameEvents.TowerBuild, this, true);
         if (activate)
         {
@@ -265,7 +265,7 @@ public partial class TowerBase : StaticBase
     private void SetPrototype(Prototype prototype)
     {
         MyPrototype = prototype;
-        MyElement = prototype.MyElement?.MyElementType ?? ElementType.None;
+        MyElement = prototype.MyElement?.EType ?? ElementType.None;
     }
 
     // A hook that the new level lacks stays as it was.

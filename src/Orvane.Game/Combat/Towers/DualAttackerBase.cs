@@ -1,0 +1,4 @@
+namespace Orvane.Game.Combat.Towers;
+
+/// <summary>A tower with two guns.</summary>
+public sealed class DualAttackerBase : TowerBase;
