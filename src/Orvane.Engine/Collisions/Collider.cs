@@ -18,6 +18,9 @@ public abstract class Collider : Component
     [field: NotCopied]
     internal ContactState Contacts { get; } = new();
 
+    /// <summary>The smallest box along the world's axes that holds the volume.</summary>
+    public Bounds Bounds => new(Volume.Center - Volume.Reach, Volume.Center + Volume.Reach);
+
     internal ref readonly Volume Volume
     {
         get
