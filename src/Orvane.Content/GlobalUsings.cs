@@ -1,1 +1,2 @@
 global using Orvane.Content.Models.Kit;
+global using Orvane.Content.Effects;

@@ -4,11 +4,8 @@ namespace Orvane.Engine.Rendering;
 [Shared]
 public sealed class Material
 {
-    /// <summary>The float that dissolves a surface: whole at 0.2 and below, gone at 0.86 and above.</summary>
+    /// <summary>The float that dissolves a surface: see <see cref="StealthRange"/>.</summary>
     public const string Stealth = "_Stealth";
-
-    private const float StealthVisible = 0.2f;
-    private const float StealthHidden = 0.86f;
 
     private Dictionary<string, float>? floats;
     private HashSet<string>? keywords;
@@ -54,6 +51,9 @@ public sealed class Material
     /// <summary>How white the densest part of an additive effect burns, from 0 to 1.</summary>
     public float Core { get; set; } = 0.7f;
 
+    /// <summary>The values of <see cref="Stealth"/> at which the surface is whole and gone.</summary>
+    public (float Whole, float Gone) StealthRange { get; set; } = (0.2f, 0.86f);
+
     /// <summary>How much of the surface is gone, from 0 to 1.</summary>
     public float Dissolve { get; private set; }
 
@@ -82,7 +82,7 @@ public sealed class Material
         (floats ??= [])[name] = value;
         if (name == Stealth)
         {
-            Dissolve = Scalar.InverseLerp(StealthVisible, StealthHidden, value);
+            Dissolve = Scalar.InverseLerp(StealthRange.Whole, StealthRange.Gone, value);
         }
     }
 

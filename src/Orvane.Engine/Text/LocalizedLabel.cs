@@ -1,6 +1,6 @@
 namespace Orvane.Engine.Text;
 
-/// <summary>Keeps the label on its object showing a term in the current language.</summary>
+/// <summary>Keeps the label or world text on its object showing a term in the current language.</summary>
 public sealed class LocalizedLabel : Component
 {
     public string Term = "";
@@ -13,5 +13,16 @@ public sealed class LocalizedLabel : Component
 
     protected override void OnDestroy() => Localization.Changed -= ShowTerm;
 
-    private void ShowTerm() => Require<UiLabel>().Text = Localization.Get(Term).Replace("\\n", "\n");
+    private void ShowTerm()
+    {
+        var text = Localization.Get(Term).Replace("\\n", "\n");
+        if (Get<WorldText>() is { } sign)
+        {
+            sign.Text = text;
+        }
+        else
+        {
+            Require<UiLabel>().Text = text;
+        }
+    }
 }

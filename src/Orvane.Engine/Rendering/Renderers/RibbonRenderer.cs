@@ -5,6 +5,9 @@ public abstract class RibbonRenderer : EffectRenderer
 {
     public float StartWidth = 0.3f;
     public float EndWidth = 0.3f;
+
+    /// <summary>Multiplies both widths, so that a template can tame the widths that code sets.</summary>
+    public float WidthScale = 1;
     public Color StartColor = Color.White;
     public Color EndColor = Color.White;
 
@@ -13,5 +16,5 @@ public abstract class RibbonRenderer : EffectRenderer
 
     public override Texture DefaultTexture => Texture.Beam;
 
-    protected RibbonStyle Style(bool loop) => new(StartWidth, EndWidth, StartColor, EndColor, loop, Flat);
+    protected RibbonStyle Style(bool loop) => new(StartWidth * WidthScale, EndWidth * WidthScale, StartColor, EndColor, loop, Flat);
 }

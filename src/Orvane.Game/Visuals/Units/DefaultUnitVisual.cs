@@ -193,6 +193,7 @@ public class DefaultUnitVisual : UnitVisual
     {
         ShowShield(false);
         CurrentModelData?.DieStart(MyBase as UnitBase);
+        CurrentModelData?.dieObject?.SetActive(MyBase is not UnitBase { ReachedTheExit: true });
         yield return Wait.Seconds(DeathSeconds);
         EndDeath();
     }

@@ -13,6 +13,9 @@ public sealed class HealthBarLook : Component
     {
         var value = Bar.Value;
         Sprites.SetActive(value is > 0 and < 1);
+
+        // The pivot holds the left edge still on screen, which an offset on a turning unit could not.
+        Bar.foreground.Pivot = new Vector2(0.5f / MathF.Max(value, 0.01f), 0.5f);
         Bar.foreground.Color = value switch { > 0.6f => Healthy, > 0.3f => Wounded, _ => Critical };
     }
 }

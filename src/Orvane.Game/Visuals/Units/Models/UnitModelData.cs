@@ -24,6 +24,8 @@ public class UnitModelData : Component
 
     /// <summary>The skin of each level.</summary>
     public List<Material> DefaultMaterial = [];
+
+    /// <summary>Shown when the unit is killed.</summary>
     public SceneObject? dieObject;
     public Material? currentMaterial;
     public Vector3 ShildSize = Vector3.One;

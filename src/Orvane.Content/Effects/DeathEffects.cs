@@ -1,0 +1,30 @@
+namespace Orvane.Content.Effects;
+
+/// <summary>How each race comes apart. Hang one at a model's middle and make it the model's <c>dieObject</c>.</summary>
+public static class DeathEffects
+{
+    /// <param name="race">Machines blow up, the swarm bursts, the ancients dissolve into light.</param>
+    /// <param name="size">The height of the unit.</param>
+    public static SceneObject For(Race race, float size = 1.6f)
+    {
+        var death = race switch { Race.ZERG => Burst(), Race.PROTOS => Ascension(), _ => Wreck() };
+        death.Transform.LocalScale = new Vector3(size / 1.6f);
+        return death.SceneObject.Hidden();
+    }
+
+    private static ParticleSystem Wreck() => Fx.Once("wreck").Blast(Fx.Flame, 2.6f).Debris(Color.Hex("8d96a3"), 8, 8);
+
+    private static ParticleSystem Burst()
+    {
+        var acid = Color.Hex("9be22d");
+        return Fx.Once("burst").Flash(acid, 2).Smoke(1.3f, 4, Color.Hex("6f9a2a90")).Debris(Color.Hex("7a3f7d"), 6, 7)
+            .Layered(ParticleLook.Spark, acid, layer => layer.Burst(18).Disc(0.3f, 60).Speed(7, gravity: 18).Life(0.65f).Size(0.3f, 1, 0.5f).Vary(0.5f).Stretched(0.03f));
+    }
+
+    private static ParticleSystem Ascension()
+    {
+        var azure = Color.Hex("58c4ff");
+        return Fx.Once("ascension").Flash(azure, 2.6f, 0.3f).Ring(azure, 3, 0.5f).Debris(Color.Hex("f1e6c4"), 5, 5)
+            .Layered(ParticleLook.Star, Color.Hex("ffd977"), layer => layer.Stream(30, 0.5f).Sphere(0.7f).Speed(0.6f, gravity: -6).Life(0.9f).Size(0.7f, 1, 0.3f).Vary(0.4f));
+    }
+}

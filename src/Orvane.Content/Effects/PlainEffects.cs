@@ -1,0 +1,13 @@
+namespace Orvane.Content.Effects;
+
+/// <summary>The plain turret's shot, which also stands in for any key that has no effect of its own.</summary>
+public sealed class PlainEffects : IEffectSet
+{
+    public void AddTo(EffectBook book)
+    {
+        book.Muzzle(TowerType.Default, color => Fx.Once("muzzle").Flash(color, 2, 0.14f).Sparks(color, 6, 13, cone: 22), "plane_red_explo");
+        book.Shot(TowerType.Default, color => Fx.Looping("bolt").Halo(color, 1.3f).Wake(color, 50).Trail(color, 0.6f).AsProjectile());
+        book.Impact(TowerType.Default, color => Fx.Once("impact").Flash(color, 2.2f).Sparks(color, 10, 9).Ring(color, 1.9f, 0.25f));
+        book.Special(TowerType.Default, color => Fx.Beam(color, 0.6f));
+    }
+}
