@@ -20,3 +20,6 @@ global using Orvane.Engine.Ui.Pointer;
 global using Orvane.Engine.Navigation;
 global using Orvane.Engine.Animation;
 global using Orvane.Engine.Particles;
+global using Orvane.Engine.Audio;
+global using Orvane.Engine.Storage;
+global using Orvane.Engine.Storage.Data;

@@ -1,0 +1,80 @@
+namespace Orvane.Engine.Storage;
+
+/// <summary>
+/// Everything that is loaded by name: the data assets of <c>content/data</c>, and the resources (templates, meshes, clips)
+/// that are registered in code. Each is made at its first use, once, and outlives a reset of the world.
+/// </summary>
+public static class Assets
+{
+    private static readonly Dictionary<string, List<Resource>> Resources = [];
+
+    /// <summary>The <c>content</c> folder beside the program.</summary>
+    public static string ContentFolder { get; } = Path.Combine(AppContext.BaseDirectory, "content");
+
+    /// <summary>The data assets. A tool that changes some sets a fresh catalog afterwards.</summary>
+    public static DataCatalog Data
+    {
+        get => field ??= DataCatalog.FromFolder(Path.Combine(ContentFolder, "data"));
+        set;
+    }
+
+    /// <summary>Names a resource. It takes the place of an earlier one of the same name and type.</summary>
+    public static void Register<T>(string name, Func<T> make)
+        where T : class
+    {
+        if (!Resources.TryGetValue(name, out var namesakes))
+        {
+            Resources[name] = namesakes = [];
+        }
+
+        namesakes.RemoveAll(resource => resource.Type == typeof(T));
+        namesakes.Add(new Resource(typeof(T), make));
+    }
+
+    /// <exception cref="ContentException">There is no such asset, or its data is wrong.</exception>
+    public static T Load<T>(string name)
+        where T : class =>
+        Find<T>(name) ?? throw new ContentException($"There is no {typeof(T).Name} named \"{name}\".");
+
+    /// <summary>Like <see cref="Load{T}"/>, but null for a name that nothing has.</summary>
+    public static T? Find<T>(string name)
+        where T : class
+    {
+        if (Resources.TryGetValue(name, out var namesakes))
+        {
+            foreach (var resource in namesakes)
+            {
+                if (resource.Type.IsAssignableTo(typeof(T)))
+                {
+                    return (T)resource.Value;
+                }
+            }
+        }
+
+        return IsData<T>() ? Data.Find(typeof(T), name) as T : null;
+    }
+
+    /// <summary>Every asset of a type or its subtypes, in the order of the files or of registration.</summary>
+    public static List<T> All<T>()
+        where T : class =>
+        [.. Names<T>().Select(Load<T>)];
+
+    /// <summary>The names of <see cref="All{T}"/>, without making anything.</summary>
+    public static List<string> Names<T>()
+        where T : class =>
+    [
+        .. IsData<T>() ? Data.Names(typeof(T)) : [],
+        .. Resources.Where(pair => pair.Value.Exists(resource => resource.Type.IsAssignableTo(typeof(T)))).Select(pair => pair.Key),
+    ];
+
+    private static bool IsData<T>() => typeof(T).IsAssignableTo(typeof(DataAsset));
+
+    private sealed class Resource(Type type, Func<object> make)
+    {
+        private object? _value;
+
+        public Type Type => type;
+
+        public object Value => _value.Exists() ? _value : _value = make();
+    }
+}

@@ -1,0 +1,48 @@
+namespace Orvane.Engine.Storage;
+
+/// <summary>The saved settings: one integer, float or string a key. A key of another type reads as absent.</summary>
+public static class Settings
+{
+    static Settings() => World.WhenReset(Close);
+
+    /// <summary>Where the values live. Until a profile folder is opened, that is in memory only.</summary>
+    public static SettingsStore Store { get; set; } = new();
+
+    /// <summary>Keeps the settings in a profile folder from now on.</summary>
+    /// <exception cref="ProfileInUseException">Another copy of the game has that folder open.</exception>
+    public static void Open(string folder)
+    {
+        Close();
+        Store = SettingsStore.Open(folder);
+    }
+
+    /// <summary>Writes every change, flushed or not, and lets go of the profile folder.</summary>
+    public static void Close()
+    {
+        Store.Dispose();
+        Store = new SettingsStore();
+    }
+
+    public static bool HasKey(string key) => Store[key] is not null;
+
+    public static int GetInt(string key, int fallback = 0) => Store[key] is int value ? value : fallback;
+
+    public static float GetFloat(string key, float fallback = 0) => Store[key] is float value ? value : fallback;
+
+    public static string GetString(string key, string fallback = "") => Store[key] as string ?? fallback;
+
+    public static void SetInt(string key, int value) => Store[key] = value;
+
+    public static void SetFloat(string key, float value) => Store[key] = value;
+
+    public static void SetString(string key, string value) => Store[key] = value;
+
+    public static void Delete(string key) => Store[key] = null;
+
+    public static void DeleteAll() => Store.Clear();
+
+    /// <summary>Asks for a write at the end of the frame, so that a payment and its goods land together.</summary>
+    public static void Flush() => Store.Flush();
+
+    internal static void EndFrame() => Store.EndFrame();
+}

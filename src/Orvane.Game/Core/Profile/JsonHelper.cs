@@ -1,0 +1,47 @@
+namespace Orvane.Game.Core.Profile;
+
+/// <summary>The saved forms of arrays, <c>{"Items":[…]}</c>, and of dictionaries, <c>{"Keys":[…],"Values":[…]}</c>.</summary>
+/// <remarks>Reading throws <see cref="FormatException"/> for a text that is not of the form.</remarks>
+public static class JsonHelper
+{
+    public static string ToJson<T>(T[] array, bool prettyPrint = false) => Json.Write(new Wrapper<T> { Items = array }, prettyPrint);
+
+    public static string ToJson<K, V>(K[] keys, V[] values) => Json.Write(new WrapperD<K, V> { Keys = keys, Values = values });
+
+    public static string ToJson<K, V>(Dictionary<K, V> dictionary)
+        where K : notnull =>
+        ToJson<K, V>([.. dictionary.Keys], [.. dictionary.Values]);
+
+    public static T[] FromJson<T>(string json) => Json.Read<Wrapper<T>>(json).Items ?? throw new FormatException("It has no items.");
+
+    public static Dictionary<K, V> FromJsonToDictionary<K, V>(string json)
+        where K : notnull
+    {
+        if (Json.Read<WrapperD<K, V>>(json) is not { Keys: { } keys, Values: { } values } || values.Length < keys.Length)
+        {
+            throw new FormatException("It does not have a value for each key.");
+        }
+
+        Dictionary<K, V> dictionary = [];
+        foreach (var (key, value) in keys.Zip(values))
+        {
+            if (key is null || !dictionary.TryAdd(key, value))
+            {
+                throw new FormatException($"The key \"{key}\" is missing or stands twice.");
+            }
+        }
+
+        return dictionary;
+    }
+
+    private sealed class Wrapper<T>
+    {
+        public T[]? Items;
+    }
+
+    private sealed class WrapperD<K, V>
+    {
+        public K[]? Keys;
+        public V[]? Values;
+    }
+}

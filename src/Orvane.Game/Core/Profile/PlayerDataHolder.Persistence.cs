@@ -1,0 +1,173 @@
+namespace Orvane.Game.Core.Profile;
+
+// Creation, start data, loading and saving.
+public sealed partial class PlayerDataHolder
+{
+    /// <summary>The codes of the languages that the game speaks, the default first.</summary>
+    public static readonly IReadOnlyList<string> Languages = ["en", "ru", "es", "de", "fr", "zh", "ko", "pt"];
+
+    private readonly SavedValueReader _reader = new();
+
+    public bool IsLoaded { get; private set; }
+
+    /// <summary>This holder began a fresh profile.</summary>
+    public bool ClearStart { get; private set; }
+
+    /// <summary>Some saved value was damaged and has been replaced by its start data.</summary>
+    public bool FellBack => _reader.FellBack;
+
+    public GraphicsQuality SelectedGraphicsQuality { get; private set; } = GraphicsQuality.Hight;
+
+    /// <summary>A new copy of the prototypes that a player starts with.</summary>
+    public static Dictionary<int, PrototypeData> StartPrototype => new()
+    {
+        [0] = StartDesign(ElementType.None, "DamageUp_1", "RangeUp_1", locked: false),
+        [1] = StartDesign(ElementType.Fire, "AttackSpeedUp_1", "AttackSpeedUpUnstable_1"),
+        [2] = StartDesign(ElementType.Water, "ChargeUnstable_1", "Mirror_1"),
+        [3] = StartDesign(ElementType.Air, "DamageFromEnergy_1", "EnergyOnHitUnstable_1"),
+        [4] = StartDesign(ElementType.Earth, "AOEBurn_1", "BurnUnstable_1"),
+    };
+
+    private static Dictionary<int, int> StartMissions => new() { [1] = 0 };
+
+    private static Dictionary<SkillType, int> StartSkills =>
+        new() { [SkillType.DoubleDamage] = 1, [SkillType.Energy] = 0, [SkillType.Stun] = 0 };
+
+    private Dictionary<string, int> StartModules => ClearStart ? SimpleStartModules.CountBy(id => id).ToDictionary() : [];
+
+    /// <summary>Sets how finely the 3D view is drawn. The window and the UI stay as they are.</summary>
+    public void ChangeGraphicsQuality(GraphicsQuality graphicsQuality)
+    {
+        if (graphicsQuality != SelectedGraphicsQuality)
+        {
+            SelectedGraphicsQuality = graphicsQuality;
+            Settings.SetString(ProfileKeys.GraphicsQuality, graphicsQuality.ToString());
+            Save();
+        }
+
+        if (Settings.GetInt(ProfileKeys.NativeHeight) <= 0)
+        {
+            Settings.SetInt(ProfileKeys.NativeHeight, Screen.Height);
+            Settings.SetInt(ProfileKeys.NativeWidth, Screen.Width);
+        }
+
+        Screen.RenderScale = graphicsQuality switch
+        {
+            GraphicsQuality.Low => 0.5f,
+            GraphicsQuality.Medium => 0.75f,
+            _ => 1,
+        };
+    }
+
+    public void SaveMissions()
+    {
+        Settings.SetString(ProfileKeys.Missions, JsonHelper.ToJson(Missions));
+        Settings.SetString(ProfileKeys.HardMissions, JsonHelper.ToJson(HardMissions));
+    }
+
+    public void FullSave()
+    {
+        SaveMissions();
+        SavePrototypes();
+        SaveModules();
+        SaveDust();
+        SaveCrystals();
+        SaveGold();
+        SaveSkills();
+        SaveSelectSkill();
+        SaveConsumables();
+        Save();
+    }
+
+    protected override void OnCreate()
+    {
+        Messenger.AddListener(GameEvents.CallStartData, CallStartData);
+        if (Link is not null)
+        {
+            Destroy();
+            return;
+        }
+
+        // A damaged marker must not pass for a new player, whose start wipes the store.
+        ClearStart = _reader.Int(ProfileKeys.ClearStart, whenAbsent: 1, flag => flag is 0 or 1, start: 0) == 1;
+        if (ClearStart)
+        {
+            Settings.DeleteAll();
+            Settings.SetString(AllPlayerPreffKeys.LANGUAGE, SystemLanguageCode());
+            Save();
+        }
+
+        Localization.Language = _reader.Text(AllPlayerPreffKeys.LANGUAGE, Languages[0], Languages.Contains);
+        Settings.SetInt(AllPlayerPreffKeys.LAST_PLANET_ID, ClearStart ? 0 : -1);
+
+        var quality = _reader.Text(ProfileKeys.GraphicsQuality, nameof(GraphicsQuality.Hight), Enum.GetNames<GraphicsQuality>().Contains);
+        SelectedGraphicsQuality = Enum.Parse<GraphicsQuality>(quality);
+        ChangeGraphicsQuality(SelectedGraphicsQuality);
+
+        Link = this;
+        LoadingPlayerData();
+    }
+
+    protected override void OnDestroy() => Messenger.RemoveListener(GameEvents.CallStartData, CallStartData);
+
+    private static PrototypeData StartDesign(ElementType element, string first, string second, bool locked = true) =>
+        new([first, second, .. LevelToUnlockModule.Select(_ => PrototypeData.LockSpriteName)], element) { isLock = locked };
+
+    private static string SystemLanguageCode() =>
+        Languages.FirstOrDefault(code => code == Host.SystemLanguage.Split('-', '_')[0], Languages[0]);
+
+    private static void Save() => Settings.Flush();
+
+    private static void SaveFlag(string key, bool value)
+    {
+        Settings.SetInt(key, value ? 1 : 0);
+        Save();
+    }
+
+    private void LoadingPlayerData()
+    {
+        // After a fresh start's wipe every table is absent, and so becomes its start data.
+        Modules = _reader.Table<string, int>(ProfileKeys.Modules, ProfileRules.IsInventory) ?? StartModules;
+        Prototypes = _reader.Table<int, PrototypeData>(ProfileKeys.Prototypes, ProfileRules.IsPrototypeTable) ?? StartPrototype;
+        Missions = _reader.Table<int, int>(ProfileKeys.Missions, ProfileRules.IsMissionTable) ?? StartMissions;
+        HardMissions = _reader.Table<int, int>(ProfileKeys.HardMissions, ProfileRules.IsMissionTable) ?? StartMissions;
+        Skills = _reader.Table<SkillType, int>(ProfileKeys.Skills, ProfileRules.IsSkillTable) ?? StartSkills;
+        SelectSkill = (SkillType)LoadNumber(ProfileKeys.SelectSkill, (int)Start.Skill, skill => Enum.IsDefined((SkillType)skill));
+        _gold = LoadNumber(ProfileKeys.Gold, Start.Gold, ProfileRules.IsBalance);
+        _crystals = LoadNumber(ProfileKeys.Crystals, Start.Crystals, ProfileRules.IsBalance);
+        _dust = LoadNumber(ProfileKeys.Dust, Start.Dust, ProfileRules.IsBalance);
+        ConsumableItems = LoadNumber(GameEvents.ConsumableItems, Start.Consumables, ProfileRules.IsBalance);
+
+        if (ClearStart)
+        {
+            FullSave();
+            DataHolder.Link?.StartFirstMission();
+            Settings.SetInt(ProfileKeys.ClearStart, 0);
+        }
+
+        IsLoaded = true;
+    }
+
+    private int LoadNumber(string key, int start, Func<int, bool> isSound) =>
+        _reader.Int(key, whenAbsent: ClearStart ? start : 0, isSound, start);
+
+    private void SaveGold() => Settings.SetInt(ProfileKeys.Gold, _gold);
+
+    private void SaveCrystals() => Settings.SetInt(ProfileKeys.Crystals, _crystals);
+
+    private void SaveDust() => Settings.SetInt(ProfileKeys.Dust, _dust);
+
+    private void SaveConsumables() => Settings.SetInt(GameEvents.ConsumableItems, _consumable);
+
+    private void SaveModules() => Settings.SetString(ProfileKeys.Modules, JsonHelper.ToJson(Modules));
+
+    private void SaveSkills() => Settings.SetString(ProfileKeys.Skills, JsonHelper.ToJson(Skills));
+
+    private void SaveSelectSkill() => Settings.SetInt(ProfileKeys.SelectSkill, (int)SelectSkill);
+
+    private void SavePrototypes()
+    {
+        Settings.SetString(ProfileKeys.Prototypes, JsonHelper.ToJson(Prototypes));
+        Save();
+    }
+}

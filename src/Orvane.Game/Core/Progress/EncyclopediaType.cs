@@ -1,0 +1,9 @@
+namespace Orvane.Game.Core.Progress;
+
+/// <summary>The chapters of the encyclopedia. Map objects count as units.</summary>
+public enum EncyclopediaType
+{
+    Units,
+    Towers,
+    Modules,
+}
