@@ -45,6 +45,7 @@ public static class World
         Lifecycle.RunFirstFrames();
         Routines.Resume(RoutinePhase.EndOfFrame);
         Lifecycle.DestroyDoomed();
+        Settings.EndFrame();
     }
 
     /// <summary>Registers the clean-up of some static state. Call it from the static constructor of the state's owner.</summary>

@@ -4,8 +4,8 @@ namespace Orvane.Engine.Audio;
 public sealed class AudioSource : Component
 {
     private Voice? _voice;
-    private bool _started;
-    private float _startedAt;
+    [NotCopied] private bool _started;
+    private double _startedAt;
 
     /// <summary>The clip of the next <see cref="Play"/>. Changing it stops the source.</summary>
     public AudioClip? Clip
@@ -43,7 +43,7 @@ public sealed class AudioSource : Component
 
     public int PositionInSamples => IsPlaying ? (int)(Elapsed % Clip!.Length) : 0;
 
-    private long Elapsed => (long)((double)(Time.UnscaledNow - _startedAt) * AudioClip.SampleRate);
+    private long Elapsed => (long)((Time.PreciseUnscaled - _startedAt) * AudioClip.SampleRate);
 
     /// <param name="startAt">Where in the clip to begin, in seconds.</param>
     public void Play(float startAt = 0)
@@ -55,7 +55,7 @@ public sealed class AudioSource : Component
         }
 
         _started = true;
-        _startedAt = Time.UnscaledNow - Math.Max(0, startAt);
+        _startedAt = Time.PreciseUnscaled - Math.Max(0, startAt);
         if (IsPlaying)
         {
             _voice = AudioMixer.Start(Clip, PositionInSamples, Volume, Loop);

@@ -1,7 +1,7 @@
 namespace Orvane.Engine.Audio;
 
 /// <summary>One sounding copy of a clip. The game's thread steers it and the speakers' thread reads it.</summary>
-[Shared]
+[NotCopied]
 internal sealed class Voice(AudioClip clip, int position, float volume)
 {
     // A change of level is spread over some milliseconds, since a jump is heard as a click.

@@ -71,7 +71,7 @@ public sealed class AnalyticsHook : Component
         if (Settings.GetInt(PlayerID) == 0)
         {
             Log.Error("Getting time");
-            Settings.SetInt(PlayerID, Host.Clock.UtcNow.Millisecond);
+            Settings.SetInt(PlayerID, Host.Clock.Now.Millisecond);
         }
 
         Messenger<int, object[]>.AddListener(GameEvents.LevelComplete, OnLevelComplete);

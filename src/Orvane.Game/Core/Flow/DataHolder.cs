@@ -36,7 +36,9 @@ public sealed class DataHolder : Component
 
     /// <summary>The enemies' speed outside hard mode.</summary>
     public float _speed_factor = 1;
-    public Mission firstMission = null!;
+
+    /// <summary>Where a new player is taken. Tools that choose their own scene leave it out.</summary>
+    public Mission? firstMission;
     public Mission? mission;
     public Quality _quality;
 
@@ -85,7 +87,13 @@ public sealed class DataHolder : Component
 
     public void UseConsumableItem() => PlayerDataHolder.Link?.UseConsumableItem();
 
-    public void StartFirstMission() => LoadMission(firstMission);
+    public void StartFirstMission()
+    {
+        if (firstMission is not null)
+        {
+            LoadMission(firstMission);
+        }
+    }
 
     /// <summary>Takes the player into a mission, by way of the loading scene.</summary>
     public void LoadMission(Mission next)
@@ -107,6 +115,7 @@ public sealed class DataHolder : Component
 
     protected override void OnCreate()
     {
+        Screen.NeverSleep = true;
         Messenger<Quality>.AddListener(GameEvents.QualityUpdate, UpdateQuality);
         Messenger<int, int>.AddListener(GameEvents.EndGameEvent, MissionComplete);
         Settings.SetInt(GameEvents.NewGame, Link is null ? 0 : 1);

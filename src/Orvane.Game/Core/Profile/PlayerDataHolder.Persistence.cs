@@ -51,11 +51,11 @@ public sealed partial class PlayerDataHolder
             Settings.SetInt(ProfileKeys.NativeWidth, Screen.Width);
         }
 
-        Screen.RenderScale = graphicsQuality switch
+        (Screen.RenderScale, Screen.Quality) = graphicsQuality switch
         {
-            GraphicsQuality.Low => 0.5f,
-            GraphicsQuality.Medium => 0.75f,
-            _ => 1,
+            GraphicsQuality.Low => (0.5f, RenderQuality.Low),
+            GraphicsQuality.Medium => (0.75f, RenderQuality.Medium),
+            _ => (1f, RenderQuality.High),
         };
     }
 
@@ -93,7 +93,7 @@ public sealed partial class PlayerDataHolder
         if (ClearStart)
         {
             Settings.DeleteAll();
-            Settings.SetString(AllPlayerPreffKeys.LANGUAGE, SystemLanguageCode());
+            Settings.SetString(AllPlayerPreffKeys.LANGUAGE, Languages.Contains(Host.SystemLanguage) ? Host.SystemLanguage : Languages[0]);
             Save();
         }
 
@@ -112,9 +112,6 @@ public sealed partial class PlayerDataHolder
 
     private static PrototypeData StartDesign(ElementType element, string first, string second, bool locked = true) =>
         new([first, second, .. LevelToUnlockModule.Select(_ => PrototypeData.LockSpriteName)], element) { isLock = locked };
-
-    private static string SystemLanguageCode() =>
-        Languages.FirstOrDefault(code => code == Host.SystemLanguage.Split('-', '_')[0], Languages[0]);
 
     private static void Save() => Settings.Flush();
 

@@ -29,7 +29,7 @@ public sealed partial class StatisticsManager : Component
         Scene.KeepAcrossScenes(SceneObject);
         if (ID == "")
         {
-            ID = $"{Rng.NewGuid()}";
+            ID = Rng.NewGuid().ToString();
         }
 
         APP_STARTED++;
