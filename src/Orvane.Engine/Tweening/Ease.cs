@@ -20,4 +20,5 @@ public enum Ease
     OutCirc,
     InBack,
     OutBack,
+    InOutBack,
 }

@@ -22,6 +22,7 @@ public static class Easing
         Ease.InOutSine => InOut(Ease.InSine, t),
         Ease.InOutQuad => InOut(Ease.InQuad, t),
         Ease.InOutCubic => InOut(Ease.InCubic, t),
+        Ease.InOutBack => InOut(Ease.InBack, t),
         _ => t,
     };
 

@@ -27,7 +27,7 @@ public class DefaultUnitVisual : UnitVisual
 
     private bool IsInvisible => MyBase?.myTarget is { IsInvisible: true };
 
-    private int ShieldCharges => (MyBase?.myTarget as UnitTarget)?._shield ?? 0;
+    private int ShieldCharges => (MyBase?.myTarget as UnitTarget)?.ShieldCount ?? 0;
 
     public void ActivateModel(ModelEnum type, int level)
     {
