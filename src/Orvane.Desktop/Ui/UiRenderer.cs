@@ -1,0 +1,94 @@
+namespace Orvane.Desktop.Ui;
+
+/// <summary>Draws the UI over whatever is in the current target. It needs an open window.</summary>
+public sealed class UiRenderer : IDisposable
+{
+    private readonly AtlasPages pages = new();
+    private readonly QuadBatch batch = new();
+    private readonly List<UiItem> items = [];
+    private readonly EffectPainter effects;
+    private Vector2 screenSize;
+
+    public UiRenderer()
+    {
+        Sprites = new SpriteAtlas(pages, Path.Combine(Assets.ContentFolder, "sprites"));
+        Glyphs = new GlyphCache(pages);
+        effects = new EffectPainter(Sprites);
+        TextLayout.Metrics = Glyphs.Fonts;
+    }
+
+    public SpriteAtlas Sprites { get; }
+
+    public GlyphCache Glyphs { get; }
+
+    /// <summary>Makes the pictures that this frame needs. Call it before drawing starts; regions from earlier frames may go.</summary>
+    public void Prepare()
+    {
+        if (Screen.Size != screenSize || pages.IsOverBudget)
+        {
+            screenSize = Screen.Size;
+            pages.Clear();
+        }
+
+        UiOrder.Collect(items);
+        foreach (var item in items)
+        {
+            if (item.Component is UiSprite { SpriteName.Length: > 0 } sprite && IsInView(sprite, item))
+            {
+                _ = new SpritePainter(sprite, item, Sprites);
+            }
+        }
+    }
+
+    public void Draw()
+    {
+        batch.Begin();
+        foreach (var item in items)
+        {
+            switch (item.Component)
+            {
+                case UiSprite { SpriteName.Length: > 0 } sprite when IsInView(sprite, item):
+                    batch.Clip(item.Clip);
+                    Draw(sprite, item);
+                    break;
+                case UiLabel label when IsInView(label, item):
+                    batch.Clip(item.Clip);
+                    LabelPainter.Draw(label, item, Glyphs);
+                    break;
+                case EffectRenderer effect:
+                    batch.Clip(item.Clip);
+                    effects.Draw(effect, item.Alpha);
+                    break;
+            }
+        }
+
+        batch.End();
+    }
+
+    public void Dispose()
+    {
+        Sprites.Dispose();
+        pages.Dispose();
+    }
+
+    private static bool IsInView(UiWidget widget, in UiItem item) =>
+        !widget.Rect.Grow(new Vector2(32)).Transform(item.ToCanvas).Intersect(item.Clip).IsEmpty;
+
+    private void Draw(UiSprite sprite, in UiItem item)
+    {
+        var painter = new SpritePainter(sprite, item, Sprites);
+        if (!painter.IsVisible)
+        {
+            return;
+        }
+
+        var tint = sprite.Color.WithAlpha(item.Alpha);
+        painter.Draw(tint * MathF.Min(item.Brightness, 1), sprite.Additive);
+
+        // A vertex colour cannot pass white, so anything brighter is a second coat of light.
+        if (item.Brightness > 1)
+        {
+            painter.Draw(tint * (item.Brightness - 1), additive: true);
+        }
+    }
+}
