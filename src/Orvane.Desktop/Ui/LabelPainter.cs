@@ -37,7 +37,7 @@ internal static class LabelPainter
             var color = outline
                 ? OutlineColor.WithAlpha(OutlineColor.A * item.Alpha)
                 : (placed.Color ?? label.Color).WithAlpha(item.Alpha) * item.Brightness;
-            QuadBatch.Picture(glyph.Region, corner, right * glyph.Size.X, up * glyph.Size.Y, QuadBatch.Ink(color));
+            UiBatch.Picture(glyph.Region, corner, right * glyph.Size.X, up * glyph.Size.Y, UiBatch.Ink(color));
         }
     }
 }

@@ -48,8 +48,8 @@ internal readonly ref struct SpritePainter
 
     public void Draw(Color tint, bool additive)
     {
-        var bottom = QuadBatch.Ink(sprite.ApplyGradient ? tint * sprite.GradientBottom : tint, additive);
-        var top = QuadBatch.Ink(sprite.ApplyGradient ? tint * sprite.GradientTop : tint, additive);
+        var bottom = UiBatch.Ink(sprite.ApplyGradient ? tint * sprite.GradientBottom : tint, additive);
+        var top = UiBatch.Ink(sprite.ApplyGradient ? tint * sprite.GradientTop : tint, additive);
         if (sprite.Fill == FillMode.Radial && sprite.FillAmount < 1)
         {
             DrawSector(bottom, top);
@@ -71,7 +71,7 @@ internal readonly ref struct SpritePainter
 
             var picture = Slice(pictureBorders, i);
             var part = new UiRect(picture.At((shown.Min - slice.Min) / slice.Size), picture.At((shown.Max - slice.Min) / slice.Size));
-            QuadBatch.Quad(
+            UiBatch.Quad(
                 region.Texture,
                 Vertex(shown.Min, part.Min, bottom, top),
                 Vertex(shown.At(Align.BottomRight), part.At(Align.BottomRight), bottom, top),
@@ -115,7 +115,7 @@ internal readonly ref struct SpritePainter
         for (var turn = 0f; turn < sprite.FillAmount; turn += 0.125f)
         {
             var (start, end) = (Rim(turn), Rim(MathF.Min(turn + 0.125f, sprite.FillAmount)));
-            QuadBatch.Quad(region.Texture, middle, Vertex(start, start, bottom, top), Vertex(end, end, bottom, top), middle);
+            UiBatch.Quad(region.Texture, middle, Vertex(start, start, bottom, top), Vertex(end, end, bottom, top), middle);
         }
     }
 

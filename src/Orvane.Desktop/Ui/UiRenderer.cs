@@ -4,16 +4,16 @@ namespace Orvane.Desktop.Ui;
 public sealed class UiRenderer : IDisposable
 {
     private readonly AtlasPages pages = new();
-    private readonly QuadBatch batch = new();
+    private readonly UiBatch batch = new();
     private readonly List<UiItem> items = [];
-    private readonly EffectPainter effects;
+    private readonly UiEffectPainter effects;
     private Vector2 screenSize;
 
     public UiRenderer()
     {
         Sprites = new SpriteAtlas(pages, Path.Combine(Assets.ContentFolder, "sprites"));
         Glyphs = new GlyphCache(pages);
-        effects = new EffectPainter(Sprites);
+        effects = new UiEffectPainter(Sprites);
         TextLayout.Metrics = Glyphs.Fonts;
     }
 

@@ -4,7 +4,7 @@ using Color = Orvane.Engine.Maths.Color;
 namespace Orvane.Desktop.Ui;
 
 /// <summary>Feeds flat quads to the graphics card. A draw call ends only where the texture or the clipping changes.</summary>
-internal sealed class QuadBatch
+internal sealed class UiBatch
 {
     private Matrix4x4 outerProjection;
     private Matrix4x4 outerView;

@@ -1,7 +1,7 @@
 namespace Orvane.Desktop.Ui;
 
 /// <summary>Lays lines, trails and particles that stand under a UI root flat on the canvas, in their turn among the widgets.</summary>
-internal sealed class EffectPainter(SpriteAtlas atlas) : IEffectCanvas
+internal sealed class UiEffectPainter(SpriteAtlas atlas) : IEffectCanvas
 {
     // A line thinner than this would break up into dots.
     private const float ThinnestLine = 3;
@@ -30,12 +30,12 @@ internal sealed class EffectPainter(SpriteAtlas atlas) : IEffectCanvas
     public void Streak(Vector3 from, Vector3 to, float width, Color color) =>
         Quad((from + to) / 2, (to - from) / 2, new Vector3(Side(from, to) * width / 2, 0), color);
 
-    public void Quad(Vector3 center, Vector3 right, Vector3 up, Color color) => QuadBatch.Picture(
+    public void Quad(Vector3 center, Vector3 right, Vector3 up, Color color) => UiBatch.Picture(
         region,
         UiRoot.WorldToScreen(center - right - up),
         new Vector2(right.X, right.Y) * 2 * Density,
         new Vector2(up.X, up.Y) * 2 * Density,
-        QuadBatch.Ink(color * tint, additive));
+        UiBatch.Ink(color * tint, additive));
 
     public void Ribbon(ReadOnlySpan<Vector3> points, in RibbonStyle style)
     {
@@ -47,12 +47,12 @@ internal sealed class EffectPainter(SpriteAtlas atlas) : IEffectCanvas
             var width = MathF.Max(Scalar.Lerp(style.StartWidth, style.EndWidth, along) * Density, ThinnestLine);
             var side = Side(points[Math.Max(i - 1, 0)], points[Math.Min(i + 1, segments) % points.Length]) * width / 2;
             var middle = UiRoot.WorldToScreen(points[i % points.Length]);
-            var ink = QuadBatch.Ink(Color.Lerp(style.StartColor, style.EndColor, along) * tint, additive);
+            var ink = UiBatch.Ink(Color.Lerp(style.StartColor, style.EndColor, along) * tint, additive);
             var left = new UiVertex(middle + side, region.At(new Vector2(along, 1)), ink);
             var right = new UiVertex(middle - side, region.At(new Vector2(along, 0)), ink);
             if (i > 0)
             {
-                QuadBatch.Quad(region.Texture, previous.Right, right, left, previous.Left);
+                UiBatch.Quad(region.Texture, previous.Right, right, left, previous.Left);
             }
 
             previous = (left, right);
