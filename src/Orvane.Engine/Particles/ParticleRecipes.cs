@@ -20,8 +20,11 @@ public static class ParticleRecipes
     extension(ParticleSystem system)
     {
         /// <summary>Adds a child emitter that plays and stops with this one, and returns the child.</summary>
-        public ParticleSystem Layer(ParticleLook look, Color color) =>
-            system.SceneObject.AddChild(look.ToString()).Particles(look, color).With(child => child.PlayOnEnable = system.PlayOnEnable);
+        public ParticleSystem Layer(ParticleLook look, Color color)
+        {
+            var child = system.SceneObject.AddChild(look.ToString()).Particles(look, color);
+            return system.PlayOnEnable ? child : child.Manual();
+        }
 
         public ParticleSystem With(Action<ParticleSystem> configure)
         {
@@ -32,7 +35,12 @@ public static class ParticleRecipes
         public ParticleSystem At(float x, float y, float z) => system.With(s => s.Transform.LocalPosition = new Vector3(x, y, z));
 
         /// <summary>Waits for <see cref="ParticleSystem.Play"/> instead of starting when shown. Say so before adding layers.</summary>
-        public ParticleSystem Manual() => system.With(s => s.PlayOnEnable = false);
+        public ParticleSystem Manual()
+        {
+            // On a live object it has started already.
+            system.StopAndClear();
+            return system.With(s => s.PlayOnEnable = false);
+        }
 
         public ParticleSystem Burst(int count, float delay = 0) => system.With(s => (s.BurstCount, s.StartDelay) = (count, delay));
 
