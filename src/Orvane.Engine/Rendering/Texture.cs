@@ -18,6 +18,13 @@ public sealed class Texture(string name, int width, int height, Func<float, floa
     public static Texture Spark { get; } = Round("Spark", (x, y, r) =>
         Bell(r, 0.2f) + (Bell(x, 0.05f) + Bell(y, 0.05f)) * (1 - r) * 0.9f + Squared(1 - r) * 0.2f);
 
+    /// <summary>A hot dot with little halo, which stays bright when it is small or stretched.</summary>
+    public static Texture Ember { get; } = Round("Ember", (x, y, r) => Bell(r, 0.5f) * 1.15f * (1 - r * r));
+
+    /// <summary>A hard splinter.</summary>
+    public static Texture Shard { get; } = Round("Shard", (x, y, r) =>
+        Scalar.Clamp01((0.9f - MathF.Abs(x) - MathF.Abs(y + x * 0.2f) * 2.2f) * 12) * (y > 0 ? 0.95f : 0.75f));
+
     public static Texture Smoke { get; } = Round("Smoke", (x, y, r) =>
         Scalar.Clamp01((Noise.Fractal(x * 2.5f + 9, y * 2.5f + 4, octaves: 4) + 0.55f - r) * 1.1f) * (1 - r * r));
 

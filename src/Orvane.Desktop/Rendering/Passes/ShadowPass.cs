@@ -1,0 +1,71 @@
+namespace Orvane.Desktop.Rendering.Passes;
+
+/// <summary>The key light's shadow map. Scenery is drawn into it once and kept; each frame adds only what moves.</summary>
+internal sealed unsafe class ShadowPass(GpuDevice device)
+{
+    private const float Depth = 150;
+    private const float Slack = 1.12f;
+
+    private readonly int size = GlState.IsSoftware ? 2048 : 4096;
+    private readonly ShaderProgram program = new("Shadow");
+    private readonly RenderTarget kept = new(TargetKind.Shadow);
+    private readonly RenderTarget map = new(TargetKind.Shadow);
+    private readonly MeshQueue scenery = new(device);
+    private readonly MeshQueue actors = new(device);
+    private Quaternion rotation;
+    private Bounds area;
+    private View light;
+    private int sceneryHash;
+    private int? keptHash;
+
+    /// <summary>Aims the light at what the camera sees. It holds still while it can, so that the edges of shadows do not crawl.</summary>
+    public void Begin(Camera camera, Atmosphere air)
+    {
+        var aim = Quaternion.LookRotation(air.KeyDirection, Vector3.UnitZ);
+        var seen = Footprint.Of(camera, air, aim);
+        if (aim != rotation || !area.Contains(seen.Min) || !area.Contains(seen.Max) || area.Size.X > seen.Size.X * Slack * Slack)
+        {
+            (rotation, area) = (aim, new Bounds(seen.Center - seen.Extents * Slack, seen.Center + seen.Extents * Slack));
+            light = View.Orthographic(aim.Rotate(area.Center), aim, new Vector2(area.Extents.X, area.Extents.Y), -Depth, Depth);
+            keptHash = null;
+        }
+
+        sceneryHash = 0;
+    }
+
+    public void Add(Mesh mesh, in Bounds bounds, in MeshInstance instance, bool isStatic)
+    {
+        if (!light.Sees(bounds))
+        {
+            return;
+        }
+
+        (isStatic ? scenery : actors).Add(mesh, instance);
+        sceneryHash += isStatic ? HashCode.Combine(mesh, mesh.Version, instance.X, instance.Y, instance.Z) : 0;
+    }
+
+    public void Draw()
+    {
+        GlState.Solid();
+        Gl.Enable(Gl.PolygonOffsetFill);
+        Gl.PolygonOffset(1.6f, 4);
+        program.Use().Set("worldToClip", light.WorldToClip);
+        if (keptHash != sceneryHash)
+        {
+            keptHash = sceneryHash;
+            kept.Bind(size, size);
+            kept.Clear();
+            scenery.Flush();
+        }
+
+        scenery.Clear();
+        map.CopyFrom(kept);
+        actors.Flush();
+        Gl.Disable(Gl.PolygonOffsetFill);
+    }
+
+    public void Supply(ShaderProgram target) => target
+        .Set("shadowMap", 1, map.Texture)
+        .Set("worldToShadow", light.WorldToTexture)
+        .Set("shadowTexel", new Vector4(1f / size, MathF.Max(area.Size.X, area.Size.Y) / size, 0, 0));
+}
