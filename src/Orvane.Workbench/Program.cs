@@ -1,1 +1,1 @@
-return 0;
+return Launcher.Run(DevCommand.Root(), args);

@@ -13,31 +13,10 @@ internal sealed class EffectPainter(GpuDevice device, QuadBatch quads) : IEffect
     public void Paint(EffectRenderer effect)
     {
         var material = effect.VisibleMaterial;
-        Select(effect.SortingOrder, material.MainTexture ?? effect.DefaultTexture, material.Blend != BlendMode.Alpha, material);
+        var texture = device.TextureOf(material.MainTexture ?? effect.DefaultTexture);
+        quads.Select(effect.SortingOrder, texture, additive: material.Blend != BlendMode.Alpha, material.Core);
+        (tint, uvOffset, uvScale) = (material.Color, material.TextureOffset, material.TextureScale);
         effect.Draw(this);
-    }
-
-    public void Paint(ParticleSystem system)
-    {
-        Select(0, system.Material?.MainTexture ?? TextureOf(system.Look), system.Additive, system.Material ?? Material.Default);
-        for (var i = 0; i < system.Count; i++)
-        {
-            var (position, size, roll, color, stretch) = system.GetQuad(i);
-            if (system.Facing == ParticleFacing.Ground)
-            {
-                var (sin, cos) = MathF.SinCos(roll);
-                Quad(position, new Vector3(cos, 0, sin) * (size / 2), new Vector3(-sin, 0, cos) * (size / 2), color);
-            }
-            else if (system.Facing == ParticleFacing.Velocity && stretch.LengthSquared() > 1e-6f)
-            {
-                var half = (stretch + stretch.Normalized() * size) / 2;
-                Streak(position - half, position + half, size, color);
-            }
-            else
-            {
-                Billboard(position, size, roll / Scalar.Deg2Rad, color);
-            }
-        }
     }
 
     public void Billboard(Vector3 center, float size, float rotation, Color color)
@@ -92,22 +71,6 @@ internal sealed class EffectPainter(GpuDevice device, QuadBatch quads) : IEffect
 
             (left, right) = (nextLeft, nextRight);
         }
-    }
-
-    private static Texture TextureOf(ParticleLook look) => look switch
-    {
-        ParticleLook.Spark => Texture.Ember,
-        ParticleLook.Ring => Texture.Ring,
-        ParticleLook.Smoke => Texture.Smoke,
-        ParticleLook.Star => Texture.Spark,
-        ParticleLook.Shard => Texture.Shard,
-        _ => Texture.Glow,
-    };
-
-    private void Select(int order, Texture texture, bool additive, Material material)
-    {
-        quads.Select(order, device.TextureOf(texture), additive, material.Core);
-        (tint, uvOffset, uvScale) = (material.Color, material.TextureOffset, material.TextureScale);
     }
 
     private Vector3 ToEye(Vector3 point) => view.IsPerspective ? (view.Eye - point).Normalized() : -view.Forward;

@@ -9,8 +9,8 @@ internal sealed unsafe class QuadBatch
     private readonly ShaderProgram program = new("Quad");
     private readonly uint array = Gl.Create(Gl.GenVertexArrays);
     private readonly uint buffer = Gl.Create(Gl.GenBuffers);
-    private readonly Dictionary<(int Order, bool Additive, uint Texture), List<Corner>> layers = [];
-    private readonly List<(int Order, bool Additive, uint Texture)> keys = [];
+    private readonly Dictionary<(float Order, bool Additive, uint Texture), List<Corner>> layers = [];
+    private readonly List<(float Order, bool Additive, uint Texture)> keys = [];
     private List<Corner> current = [];
     private Vector2 style;
 
@@ -23,7 +23,7 @@ internal sealed unsafe class QuadBatch
     }
 
     /// <summary>Chooses how the next quads are drawn. Within an order, what glows lies over what does not.</summary>
-    public void Select(int order, uint texture, bool additive, float core)
+    public void Select(float order, uint texture, bool additive, float core)
     {
         if (!layers.TryGetValue((order, additive, texture), out current!))
         {

@@ -100,7 +100,7 @@ internal sealed class SceneRenderer
                 case MeshRenderer { Mesh: { } mesh } model:
                     Gather(view, model, mesh, model.IsStatic, castShadows && model.CastsShadows);
                     break;
-                case EffectRenderer effect:
+                case EffectRenderer effect when effect.GetInParent<UiRoot>() is null:
                     effects.Paint(effect);
                     break;
                 case SignRenderer sign:
@@ -115,14 +115,6 @@ internal sealed class SceneRenderer
             foreach (var chunk in renderer is Terrain terrain ? terrain.Chunks : [])
             {
                 Gather(view, renderer, chunk, isStatic: true, castShadows);
-            }
-        }
-
-        for (var i = 0; i < ParticleSystem.Running.Count; i++)
-        {
-            if (ParticleSystem.Running[i] is { Count: > 0 } system && system.GetInParent<UiRoot>() is null)
-            {
-                effects.Paint(system);
             }
         }
     }

@@ -54,6 +54,13 @@ internal readonly struct View
         rotation,
         Matrix4x4.CreateTranslation(0, 0, -(far + near) / 2) * Matrix4x4.CreateScale(1 / halfSize.X, 1 / halfSize.Y, 2 / (far - near)));
 
+    /// <summary>How many pixels of the window a unit of length covers at a point; not positive behind the eye.</summary>
+    public float PixelsPerUnitAt(Vector3 point)
+    {
+        var depth = Vector4.Transform(point, WorldToClip).W;
+        return depth > 0 ? Vector3.TransformNormal(Up, WorldToClip).Y * Screen.Height / (2 * depth) : 0;
+    }
+
     /// <summary>Whether any of a box may show between the four sides of the view.</summary>
     public bool Sees(in Bounds box)
     {

@@ -5,9 +5,6 @@ public sealed partial class ParticleSystem
 {
     private static readonly Material Covering = Material.Translucent(Color.White);
 
-    private static readonly Texture Shard = new("Shard", 32, 32, (u, v) =>
-        Color.Grey(u > v ? 1 : 0.65f).WithAlpha(Scalar.Clamp01((0.45f - MathF.Abs(u - 0.5f) * 1.5f - MathF.Abs(v - u * 0.4f - 0.3f)) * 20)));
-
     [NotCopied] private Particle[] particles = [];
     private Vector3 lastOrigin;
     private bool hasLastOrigin;
@@ -18,11 +15,11 @@ public sealed partial class ParticleSystem
 
     public override Texture DefaultTexture => Look switch
     {
-        ParticleLook.Spark => Texture.Disc,
+        ParticleLook.Spark => Texture.Ember,
         ParticleLook.Ring => Texture.Ring,
         ParticleLook.Smoke => Texture.Smoke,
         ParticleLook.Star => Texture.Spark,
-        ParticleLook.Shard => Shard,
+        ParticleLook.Shard => Texture.Shard,
         _ => Texture.Glow,
     };
 

@@ -1,0 +1,90 @@
+using ConfigFlags = Raylib_cs.ConfigFlags;
+using Raylib = Raylib_cs.Raylib;
+
+namespace Orvane.Desktop.Hosting;
+
+/// <summary>The window, and the loop that runs the world in it.</summary>
+public sealed class GameWindow : IDisposable
+{
+    private readonly WindowInput input = new();
+    private double lastFrame;
+    private int frameRate;
+
+    /// <param name="size">In pixels; without one, 1280 by 720 at the density of the display.</param>
+    /// <param name="hidden">For tools that only take pictures.</param>
+    /// <exception cref="StartException">There is no display.</exception>
+    public GameWindow(WindowSize? size = null, bool hidden = false)
+    {
+        Display.Require();
+        Raylib.SetTraceLogLevel(Raylib_cs.TraceLogLevel.None);
+
+        // Elsewhere a window is measured in real pixels anyway.
+        var density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | density | (hidden ? ConfigFlags.HiddenWindow : ConfigFlags.VSyncHint));
+        var (width, height) = size ?? WindowSize.Default;
+        Raylib.InitWindow(width, height, "Orvane");
+        Raylib.SetWindowMinSize(Math.Min(width, 640), Math.Min(height, 360));
+        Raylib.SetExitKey(Raylib_cs.KeyboardKey.Null);
+        if (size is null && !OperatingSystem.IsMacOS())
+        {
+            SuitDensity();
+        }
+
+        Screen.Resize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        ParticleSystem.Simulated = true;
+        Renderer = new FrameRenderer();
+        lastFrame = Raylib.GetTime();
+    }
+
+    public FrameRenderer Renderer { get; }
+
+    /// <summary>The top left corner on the desktop.</summary>
+    public Vector2 Position => Raylib.GetWindowPosition();
+
+    /// <summary>Runs frames until the window is closed, the game quits or the token is cancelled.</summary>
+    public void Run(CancellationToken stop)
+    {
+        while (!Raylib.WindowShouldClose() && !Host.QuitRequested && !stop.IsCancellationRequested)
+        {
+            RunFrame();
+        }
+    }
+
+    public void RunFrame()
+    {
+        if (frameRate != Screen.TargetFrameRate)
+        {
+            frameRate = Screen.TargetFrameRate;
+            Raylib.SetTargetFPS(frameRate);
+        }
+
+        Screen.Resize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        input.Report();
+        var now = Raylib.GetTime();
+        World.Step((float)(now - lastFrame));
+        lastFrame = now;
+
+        Raylib.BeginDrawing();
+        Renderer.Draw();
+        Raylib.EndDrawing();
+    }
+
+    public void Dispose()
+    {
+        Renderer.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    private static void SuitDensity()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var size = new Vector2(WindowSize.Default.Width, WindowSize.Default.Height) * Raylib.GetWindowScaleDPI().X;
+        if (size.X > WindowSize.Default.Width && size.X < room.X && size.Y < room.Y)
+        {
+            var corner = Raylib.GetMonitorPosition(monitor) + (room - size) / 2;
+            Raylib.SetWindowSize((int)size.X, (int)size.Y);
+            Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+        }
+    }
+}

@@ -1,0 +1,51 @@
+using System.CommandLine;
+using System.Runtime.InteropServices;
+
+namespace Orvane.Desktop.Hosting;
+
+/// <summary>The game as a program: its options, and everything that is opened for it and closed after it.</summary>
+internal sealed class PlayCommand : RootCommand
+{
+    private readonly Option<string> profile = new("--profile") { Description = "The folder for the saved game and the log.", HelpName = "DIR" };
+    private readonly Option<int?> seed = new("--seed") { Description = "Makes the random numbers repeat.", HelpName = "N" };
+    private readonly Option<WindowSize?> size = WindowSize.Option();
+    private readonly Option<bool> debug = new("--debug") { Description = "Adds the developer tools and prints the log." };
+
+    public PlayCommand()
+        : base("Orvane, a science-fiction tower-defence game.")
+    {
+        Add(profile);
+        Add(seed);
+        Add(size);
+        Add(debug);
+        SetAction(Play);
+    }
+
+    private int Play(ParseResult line)
+    {
+        Display.Require();
+        Rng.Seed(line.GetValue(seed) ?? Random.Shared.Next());
+        Host.IsDebug = line.GetValue(debug);
+        Host.Clock = new SystemClock();
+        Host.Network = new HttpsNetwork();
+        Host.UrlOpener = new SystemUrlOpener();
+
+        // Ctrl+C and a shutdown end the loop like the close button does, so that the profile is written.
+        using var stop = new CancellationTokenSource();
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+
+        using var saved = new Profile(line.GetValue(profile) is { Length: > 0 } folder ? folder : Profile.DefaultFolder);
+        using var window = new GameWindow(line.GetValue(size));
+        using var speakers = new Speakers();
+        window.Run(stop.Token);
+        return 0;
+
+        void Stop(PosixSignalContext signal)
+        {
+            // A second signal is left to end the process, which may be waiting in a minimised window.
+            signal.Cancel = !stop.IsCancellationRequested;
+            stop.Cancel();
+        }
+    }
+}
