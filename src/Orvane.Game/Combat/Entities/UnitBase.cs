@@ -98,6 +98,8 @@ public class UnitBase : Base
     /// <summary>Starts the spawn, during which the unit cannot be attacked.</summary>
     public void SpawnItselfStart(int side, Vector3 position, MyPath? path, bool autoActivation)
     {
+        // A unit born in a fixed step touches the zones around it before the frame ends, and they ask its side only once.
+        Side = side;
         myTarget?.EnabledToAttack = false;
         SpawnItselfStart(side, position, path);
     }
