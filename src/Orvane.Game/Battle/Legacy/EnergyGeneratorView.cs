@@ -25,7 +25,6 @@ public class EnergyGeneratorView : Component
 
         var drifting = animateLabels[lastActivIndex];
         tweeners[lastActivIndex]?.Kill();
-        drifting.Depth = label.Depth;
         drifting.Color = delta > 0 ? new Color(0, 1, 0, 1) : new Color(1, 0, 0, 1);
         drifting.Transform.Position = startPosition;
         drifting.Text = (delta > 0 ? "+" : "-") + Math.Abs((int)delta);
