@@ -4,3 +4,5 @@ global using Orvane.Content.Models.Units;
 global using Orvane.Content.Models.Units.Legion;
 global using Orvane.Content.Models.Units.Brood;
 global using Orvane.Content.Models.Units.Ilvari;
+global using Orvane.Content;
+global using Orvane.Content.Scenes;

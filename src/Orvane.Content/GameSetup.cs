@@ -1,0 +1,42 @@
+namespace Orvane.Content;
+
+/// <summary>The one way into the game, for the window, the tests and the tools alike.</summary>
+public static class GameSetup
+{
+    private static readonly List<IGameScene> Scenes = Discover.All<IGameScene>();
+
+    // Resources outlive a reset of the world, so each is made once a process.
+    static GameSetup() => Discover.All<IResourceSet>().ForEach(resources => resources.Register());
+
+    public static IEnumerable<string> SceneNames => Scenes.Select(scene => scene.Name);
+
+    /// <summary>Makes every scene and resource known. A reset of the world forgets the scenes.</summary>
+    public static void Register() => Scenes.ForEach(scene => Scene.Register(scene.Name, scene.Build));
+
+    /// <summary>Starts the game as a player does: the next frame boots into the menu, or a new player into the first mission.</summary>
+    public static void Start()
+    {
+        Register();
+        Scene.Load(BootScene.SceneName);
+    }
+
+    /// <summary>Brings up the profile and the other lasting services at once, and leaves the choice of scene to the caller.</summary>
+    public static void StartServices()
+    {
+        Register();
+        if (DataHolder.Link is null)
+        {
+            Scene.Add(LastingServices.Build(firstMission: null));
+        }
+    }
+
+    /// <summary>Starts a mission with the next frame, without the menu and the loading scene.</summary>
+    public static void StartMission(int level)
+    {
+        StartServices();
+        var holder = DataHolder.Link!;
+        holder.PrepareMission(GameDatabase.Link.GetMission(level));
+        holder.goToMainMenu = false;
+        Scene.Load(holder.GetBattleSceneName());
+    }
+}
