@@ -160,7 +160,7 @@ public class HeadlessHost : IDisposable
         return Step();
     }
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         World.Reset();
         GC.SuppressFinalize(this);

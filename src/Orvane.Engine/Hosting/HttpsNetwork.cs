@@ -9,17 +9,20 @@ public sealed class HttpsNetwork(TimeSpan? timeout = null) : INetwork, IDisposab
 
     private readonly HttpClient _client = new() { Timeout = timeout ?? TimeSpan.FromSeconds(8), MaxResponseContentBufferSize = MaxBytes };
 
+    /// <summary>Plain HTTP is only for a service on this very machine, where nobody can get between.</summary>
+    public static bool Accepts(string url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri is { Scheme: "https" } or { Scheme: "http", IsLoopback: true };
+
     public async Task<string?> GetText(string url)
     {
-        // Plain HTTP is for a service on this very machine, where nobody can get between.
-        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || uri is not ({ Scheme: "https" } or { Scheme: "http", IsLoopback: true }))
+        if (!Accepts(url))
         {
             return null;
         }
 
         try
         {
-            return Encoding.UTF8.GetString(await _client.GetByteArrayAsync(uri).ConfigureAwait(false));
+            return Encoding.UTF8.GetString(await _client.GetByteArrayAsync(url).ConfigureAwait(false));
         }
         catch (Exception error) when (error is HttpRequestException or OperationCanceledException or IOException)
         {

@@ -8,6 +8,8 @@ public sealed class SystemUrlOpener : IUrlOpener
 {
     private static readonly string[] Schemes = ["https", "mailto", "market", "steam", "ms-windows-store", "macappstore"];
 
+    public static bool Accepts(string url) => CommandFor(url) is not null;
+
     public void Open(string url)
     {
         if (CommandFor(url) is not { } command)

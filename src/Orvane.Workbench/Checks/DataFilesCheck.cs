@@ -1,0 +1,7 @@
+namespace Orvane.Workbench.Checks;
+
+/// <summary>Every entry of every data file can be read, and its links lead somewhere.</summary>
+public sealed class DataFilesCheck : ContentCheck
+{
+    public override IEnumerable<string> Faults() => Assets.Data.Check();
+}
