@@ -105,6 +105,9 @@ public sealed class ModelPart
         return Add([Solids.Polygon(paint, [new(-x, 0, -z), new(-x, 0, z), new(x, 0, z), new(x, 0, -z)], false)]);
     }
 
+    /// <summary>Scales all that has been described of this part and its children so far, about the model's origin.</summary>
+    public void Resize(float x, float y, float z) => Apply(Matrix4x4.CreateScale(x, y, z));
+
     internal IEnumerable<ModelPart> SelfAndBelow() => Children.SelectMany(child => child.SelfAndBelow()).Prepend(this);
 
     private Shape Arc(Paint paint, float radius, int sides, int bands, float fromDegrees) => Lathe(paint, sides,

@@ -8,9 +8,9 @@ internal static class BroodStyle
     public static readonly Paint Flesh = Paint.Hex("e8b9a0");
     public static readonly Paint Sinew = Paint.Hex("6e3a70");
     public static readonly Paint Bone = Paint.Hex("f5ecd0");
-    public static readonly Paint Acid = Paint.Hex("b4ff3a").Glowing();
+    public static readonly Paint Acid = Paint.Hex("8fe818").Glowing();
 
-    public static readonly Material[] Ranks = UnitModel.SkinsOf(0.7f, "f0509b", "ff8a2a", "2cc7d8", "f2e34a");
+    public static readonly Material[] Ranks = UnitModel.SkinsOf(0.7f, "e8386f", "ff8420", "20bcd4", "8f62ff");
 
     /// <summary>A smooth lump with the given radii, darker underneath.</summary>
     public static Shape Lump(this ModelPart part, Paint paint, float x, float y, float z, int sides = 8) =>

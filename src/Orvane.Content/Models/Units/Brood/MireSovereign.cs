@@ -14,7 +14,7 @@ public static class MireSovereign
 
     private static void Describe(ModelPart frame)
     {
-        frame.Legs(0.85f, 1.75f, 0.22f, 0.45f, -0.15f, -0.75f);
+        frame.Legs(0.85f, 1.5f, 0.22f, 0.45f, -0.15f, -0.75f);
         var body = frame.Part("body", y: 1);
         body.Lump(Acid, 0.85f, 0.6f, 1.25f).At(0, 0.98f, -0.85f);
         body.Carapace(0.7f, 0.6f, 0.55f).Turn(x: -22).At(0, 1.02f, -1.6f);
@@ -28,7 +28,7 @@ public static class MireSovereign
         head.Maw(0.56f).Turn(x: 14).At(0, 2.72f, 0.92f);
         head.Extrude(Shell, 0.14f, 0, (0, -0.1f), (0.5f, 0.05f), (1.05f, 0.65f), (0.55f, 0.55f), (0.55f, 1.15f), (0.22f, 0.75f), (0, 1.35f),
                 (-0.22f, 0.75f), (-0.55f, 1.15f), (-0.55f, 0.55f), (-1.05f, 0.65f), (-0.5f, 0.05f))
-            .FadeTo(Bone).Turn(x: -48).At(0, 2.8f, 0.72f);
+            .FadeTo(Flesh).Turn(x: -48).At(0, 2.8f, 0.72f);
         body.Pair("scythe", 0.6f, 2.1f, 0.7f, arm =>
         {
             arm.Tube(Sinew, 5, (0.55f, 2.1f, 0.7f, 0.2f), (1.05f, 1.7f, 0.9f, 0.15f), (1.15f, 2.3f, 1.4f, 0.19f)).FadeTo(Shell);

@@ -5,7 +5,7 @@ namespace Orvane.Content.Models.Units.Brood;
 /// <summary>The swarm's common beetle.</summary>
 public static class Skitter
 {
-    public static UnitModel Unit { get; } = new("Skitter", 1.05f, Describe)
+    public static UnitModel Unit { get; } = new("Skitter", 1.2f, Describe)
     {
         Skins = Ranks,
         Walk = UnitClips.Scuttle(0.36f, 0.16f),
@@ -23,5 +23,6 @@ public static class Skitter
         body.Eyes(0.1f, 0.16f, 0.58f, 0.66f);
         body.Tube(Bone, 4, (0.16f, 0.38f, 0.6f, 0.08f), (0.32f, 0.38f, 0.88f, 0.08f), (0.08f, 0.38f, 1.14f, 0)).Mirror();
         body.Cone(Bone, 0.11f, 0.34f, 4).Turn(x: -35).At(0, 0.8f, -0.42f).Repeat(3, z: 0.27f);
+        frame.Resize(1.1f, 1.15f, 1.05f);
     }
 }

@@ -4,12 +4,12 @@ namespace Orvane.Content.Models.Units.Ilvari;
 internal static class IlvariStyle
 {
     public static readonly Paint Ivory = Paint.Hex("f4eddc");
-    public static readonly Paint Gold = Paint.Hex("e8ae3a");
+    public static readonly Paint Gold = Paint.Hex("e6a228");
     public static readonly Paint Night = Paint.Hex("2f3570");
     public static readonly Paint Cloth = Paint.Accent.Shade(0.85f);
-    public static readonly Paint Soul = Paint.AccentGlow;
+    public static readonly Paint Soul = Paint.Accent.Glowing(0.85f);
 
-    public static readonly Material[] Ranks = UnitModel.SkinsOf(0.6f, "36b4ff", "b070ff", "35e8a0", "ff5a78");
+    public static readonly Material[] Ranks = UnitModel.SkinsOf(0.6f, "1c96ff", "9a4dff", "14d884", "ff3558");
 
     public static readonly AnimationClip[] Departure = [UnitClips.Ascend];
 

@@ -29,5 +29,6 @@ public static class Flicker
         body.Profile(Rank, 0.06f, 0, (0.5f, 1.8f), (-0.15f, 2.02f), (0.1f, 1.76f));
         body.Tube(Joint, 4, (0.3f, 1.48f, 0.2f, 0.07f), (0.42f, 1.18f, 0.08f, 0.06f)).Mirror();
         body.Profile(Eye, 0.05f, 0, (0, 1.26f), (0.3f, 1.2f), (0.72f, 0.92f), (0.04f, 1.1f)).At(0.43f, 0, 0).Mirror();
+        frame.Resize(1.2f, 1, 1.1f);
     }
 }

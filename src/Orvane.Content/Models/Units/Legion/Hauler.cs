@@ -28,6 +28,6 @@ public static class Hauler
         body.Block(Rank, 0.22f, 0.16f, 1.36f).At(0.38f, 1.66f, -0.2f).Mirror();
         body.Block(Rank, 0.6f, 0.14f, 0.2f).At(0, 1.65f, -0.76f).Repeat(2, z: 1.12f);
         body.Block(Joint, 0.7f, 0.06f, 1.1f).At(0, 1.01f, -0.2f);
-        body.Crystal(Paint.Hex("7fe9ff").Glowing(), 0.3f, 0.7f, 6).Scale(1, 1, 1.35f).At(0, 1.36f, -0.2f);
+        body.Crystal(Paint.Hex("2fd0ff").Glowing(), 0.32f, 0.85f, 6).Scale(1, 1, 1.4f).At(0, 1.5f, -0.2f);
     }
 }

@@ -21,7 +21,7 @@ public static class Interdictor
     /// <summary>For an animator on "gunR".</summary>
     public static AnimatorGraph RightGun { get; } = Gun("barrelR");
 
-    private static Paint Shock => Paint.Hex("8fd4ff").Glowing(1.2f);
+    private static Paint Shock => Paint.Hex("2f9dff").Glowing();
 
     private static AnimatorGraph Gun(string barrel) => new AnimatorGraph()
         .State("idle")

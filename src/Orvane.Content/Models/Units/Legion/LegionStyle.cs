@@ -3,11 +3,11 @@ namespace Orvane.Content.Models.Units.Legion;
 /// <summary>The Tessarch Legion: pale slab armour over dark joints, plates in the rank's colour, and a slit of amber for a face.</summary>
 internal static class LegionStyle
 {
-    public static readonly Paint Armour = Paint.Hex("cfd8e3");
+    public static readonly Paint Armour = Paint.Hex("d8e0ea");
     public static readonly Paint Steel = Paint.Hex("8290a6");
     public static readonly Paint Joint = Paint.Hex("394153");
     public static readonly Paint Rank = Paint.Accent.Shade(0.9f);
-    public static readonly Paint Eye = Paint.Hex("ffb63d").Glowing(1.2f);
+    public static readonly Paint Eye = Paint.Hex("ff9514").Glowing();
 
     public static readonly Material[] Ranks = UnitModel.SkinsOf(0.45f, "f2452f", "ffc226", "25c9b4", "a45cff");
 

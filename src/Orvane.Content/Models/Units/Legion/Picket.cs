@@ -5,7 +5,7 @@ namespace Orvane.Content.Models.Units.Legion;
 /// <summary>The Legion's line infantry.</summary>
 public static class Picket
 {
-    public static UnitModel Unit { get; } = new("Picket", 1.55f, Describe)
+    public static UnitModel Unit { get; } = new("Picket", 1.65f, Describe)
     {
         Skins = Ranks,
         Walk = UnitClips.Stride(0.62f, 34, 0.04f),
@@ -27,5 +27,6 @@ public static class Picket
         body.Box(Steel, 0.46f, 0.44f, 0.24f).At(0, 1.08f, -0.34f);
         body.Block(Eye, 0.08f, 0.26f, 0.04f).At(0.1f, 1.08f, -0.46f).Mirror();
         body.Cone(Joint, 0.035f, 0.5f, 3).At(-0.16f, 1.28f, -0.36f);
+        frame.Resize(1.2f, 1.08f, 1.2f);
     }
 }

@@ -15,7 +15,7 @@ public static class Tinker
 
     private static void Describe(ModelPart frame)
     {
-        var mending = Paint.Hex("5dffa0").Glowing(1.1f);
+        var mending = Paint.Hex("14e860").Glowing();
         var wheel = frame.Part("wheel", y: 0.42f);
         wheel.Lathe(Joint, 10, (0.32f, -0.19f), (0.42f, -0.1f), (0.42f, 0.1f), (0.32f, 0.19f)).Sideways().At(0, 0.42f, 0);
         wheel.Block(Steel, 0.26f, 0.88f, 0.12f).At(0, 0.42f, 0);
@@ -31,10 +31,11 @@ public static class Tinker
         emitter.Block(Joint, 0.14f, 0.4f, 0.14f).At(0, 1.52f, -0.08f);
         emitter.Group(dish =>
         {
-            dish.Lathe(Armour, 8, (0.12f, -0.12f), (0.54f, 0.08f), (0.5f, 0.14f), (0.3f, 0.07f));
+            dish.Lathe(Rank, 8, (0.12f, -0.12f), (0.62f, 0.06f), (0.58f, 0.15f), (0.46f, 0.15f), (0.42f, 0.08f))
+                .Where((centre, normal) => normal.Y > 0.9f && centre.Y < 0.1f, Joint);
             dish.Block(mending, 0.72f, 0.07f, 0.2f).At(0, 0.12f, 0);
             dish.Block(mending, 0.2f, 0.07f, 0.72f).At(0, 0.12f, 0);
-        }).Turn(x: 32).At(0, 1.76f, 0);
+        }).Turn(x: 20).At(0, 1.76f, 0);
         emitter.Point("core", 0, 1.95f, 0.15f);
     }
 }
