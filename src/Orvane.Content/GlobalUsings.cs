@@ -6,3 +6,6 @@ global using Orvane.Content.Models.Units.Brood;
 global using Orvane.Content.Models.Units.Ilvari;
 global using Orvane.Content;
 global using Orvane.Content.Scenes;
+global using Orvane.Content.Sounds;
+global using Orvane.Content.Sounds.Kit;
+global using Orvane.Content.Sounds.Music;

@@ -1,0 +1,9 @@
+namespace Orvane.Content.Sounds.Kit;
+
+public enum Wave
+{
+    Sine,
+    Triangle,
+    Saw,
+    Square,
+}
