@@ -21,11 +21,11 @@ public static class AreaEffects
     public static AOEBurnVisual BurningGround()
     {
         var zone = Fx.Looping("burning ground")
-            .Layered(ParticleLook.Smoke, Fx.Flame, layer => layer.Flames(46, 0.85f, 0.42f))
+            .Flames(46, 0.85f, 0.6f, height: 0.1f)
             .Layered(ParticleLook.Spark, Color.Hex("ffc04a"), layer => layer.Stream(10).Disc(0.9f, 15).Speed(1.2f).Life(0.8f).Size(0.06f).Vary(0.5f))
             .SceneObject;
-        zone.Hang(Fx.Glow(Color.Hex("ff481440"), 2.3f, Texture.Disc, flat: true), 0.05f);
-        zone.Hang(Fx.Glow(Color.Hex("ff5a1880"), RingOversize, Texture.Ring, flat: true), 0.05f);
+        zone.Hang(Fx.Glow(Color.Hex("ff380a60"), 2.3f, Texture.Disc, flat: true), 0.05f);
+        zone.Hang(Fx.Glow(Color.Hex("ff7a1f70"), 3, flat: true), 0.05f);
         return zone.Hidden().Add<AOEBurnVisual>(burn => (burn.mCollider, burn.mWatcher) = (Volume(zone, 1), Watcher(zone)));
     }
 
@@ -49,8 +49,8 @@ public static class AreaEffects
     {
         var green = Color.Hex("62f08a");
         var zone = new SceneObject("healing zone").Hidden();
-        var look = zone.AddChild(Fx.Looping("spores").Motes(green, 16, HealRadius * 0.9f, 0.9f)
-            .Layered(ParticleLook.Ring, green.WithAlpha(0.4f), layer => layer.Burst(1).Every(1).Life(1.4f).Size(HealRadius * RingOversize, 0.1f, 1).Flat())
+        var look = zone.AddChild(Fx.Looping("spores").Motes(green, 16, HealRadius * 0.9f, 1.3f)
+            .Layered(ParticleLook.Ring, green * 0.35f, layer => layer.Burst(1).Every(1).Life(1.4f).Size(HealRadius * RingOversize, 0.1f, 1).Flat())
             .SceneObject);
         look.Hang(Fx.Glow(green.WithAlpha(0.4f), HealRadius * RingOversize, Texture.Ring, flat: true));
 
@@ -65,8 +65,8 @@ public static class AreaEffects
     {
         var gold = Color.Hex("ffcf5a");
         var root = new SceneObject("sanctuary").Hidden();
-        var look = root.Hang(Fx.Looping("dome").Motes(gold, 10, 0.85f, 0.2f).SceneObject);
-        look.Hang(Fx.Bubble(gold.WithAlpha(0.6f))).Transform.LocalScale = new Vector3(2);
+        var look = root.Hang(Fx.Looping("dome").Motes(gold, 10, 0.85f, 0.3f).SceneObject);
+        look.Hang(Fx.Bubble(gold.WithAlpha(0.35f))).Transform.LocalScale = new Vector3(2);
         look.Hang(Fx.Glow(gold.WithAlpha(0.6f), RingOversize, Texture.Ring, flat: true), 0.04f);
         return root.Add<ImmortalSphere>(sphere =>
         {
@@ -106,10 +106,9 @@ public static class AreaEffects
 
     /// <summary>Only the root takes the element's colour, so it carries most of the look.</summary>
     public static SceneObject OrbitalExplosion() => new SceneObject("orbital explosion")
-        .Particles(ParticleLook.Glow, Color.White).Burst(14).Dome(0.3f).Speed(11, drag: 6).Life(0.5f).Size(1.3f, 1, 0.3f).Vary(0.4f).Stretched(0.1f)
+        .Particles(ParticleLook.Glow, Color.White).Burst(22).Dome(0.3f).Speed(13, drag: 6).Life(0.5f).Size(2.2f, 1, 0.4f).Vary(0.4f).Stretched(0.2f)
         .With(root => root.Duration = 0.6f)
-        .Flash(Color.Hex("ffffffb0"), 3.5f)
-        .Ring(Color.Hex("ffffff90"), 5)
+        .Flash(Color.Hex("ffffffb0"), 4, 0.3f)
         .SceneObject;
 
     private static CapsuleCollider Volume(SceneObject zone, float radius) =>

@@ -1,14 +1,13 @@
 namespace Orvane.Content.Effects;
 
 /// <summary>The effects manager of a battle scene, with all its templates.</summary>
-public static class BattleEffects
+public sealed class BattleEffects : IResourceSet
 {
     public const string Resource = "EffectsVisualManager";
 
-    public static void Register()
+    public void Register()
     {
         Assets.Register(Resource, Template);
-        UnitBars.Register();
     }
 
     /// <summary>Puts the manager in a scene.</summary>
@@ -52,8 +51,7 @@ public static class BattleEffects
         manager.MortarBullet = Fx.PerElement(ShotEffects.Shell);
         manager.GaussTowerProjectilePrefab = ShotEffects.GaussSlug();
         manager.LightningBeamPrefab = Fx.Lightning(Color.White, 3).SceneObject;
-        manager.LightningTexture = Fx.PerElement(color =>
-            new Texture($"Lightning {color.ToHex()}", 256, 64, (u, v) => Texture.Lightning.ColorAt(u, v) * color));
+        manager.LightningTexture = Fx.PerElement(color => Fx.Dyed(Texture.Lightning, color, Color.Lerp(color, Color.White, 0.55f)));
     }
 
     private static void WireMines(EffectsVisualManager manager)

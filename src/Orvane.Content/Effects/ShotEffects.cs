@@ -16,7 +16,7 @@ public static class ShotEffects
         var slugs = Fx.PerElement(color => root.Hang(Fx.Once("slug").Trail(color, 0.9f, 0.3f)
             .Layered(ParticleLook.Star, color, layer => layer.Burst(1).Life(0.3f).Size(2.8f, 1, 0.6f).Spinning(90))
             .Layered(ParticleLook.Ring, color, layer => layer.Burst(1, 0.06f).Life(0.25f).Size(2.2f, 0.2f, 1))
-            .Layered(ParticleLook.Spark, color, layer => layer.Burst(10, 0.06f).Speed(10, 4, 6).Life(0.4f).Size(0.17f).Vary(0.5f).Stretched())
+            .Layered(ParticleLook.Spark, color, layer => layer.Burst(10, 0.06f).Speed(10, 4, 6).Life(0.4f).Size(0.24f).Vary(0.5f).Stretched())
             .SceneObject.Hidden()));
         var areas = Fx.PerElement(color => root.Hang(Fx.Once("area").Ring(color, 2).Flash(color, 1.2f).SceneObject.Hidden()));
         var lines = Fx.PerElement(color => Material.Additive(color, Texture.Beam));

@@ -11,21 +11,21 @@ public static class StatusEffects
 
     /// <summary>The marker is hung two metres above the unit's aim point, so its flames start that far below.</summary>
     public static BurnEffectVisual Burn() => Fx.Looping("burn")
-        .Layered(ParticleLook.Smoke, Fx.Flame, layer => layer.Flames(26, 0.35f, 1.1f).At(0, -2, 0))
+        .Flames(12, 0.55f, 1.6f, height: -1.7f)
         .Layered(ParticleLook.Spark, Gold, layer => layer.Stream(9).Disc(0.4f, 20).Speed(3).Life(0.7f).Size(0.13f).Vary(0.5f).At(0, -2, 0))
         .SceneObject.Add<BurnEffectVisual>();
 
     public static DesolEffectVisual BrokenArmour() => Fx.Looping("broken armour")
-        .Layered(ParticleLook.Ring, Breach, layer => layer.Burst(1).Every(0.6f).Life(0.6f).Size(2.4f, 1, 0.55f).Fading(0.3f, 0.4f))
-        .Layered(ParticleLook.Shard, Breach, layer => layer.Stream(9).Dome(0.5f).Speed(3, gravity: 9).Life(0.6f).Size(0.42f).Vary(0.4f))
+        .Layered(ParticleLook.Ring, Breach, layer => layer.Burst(1).Every(0.6f).Life(0.6f).Size(3.2f, 1, 0.7f).Fading(0.3f, 0.4f))
+        .Layered(ParticleLook.Shard, Breach, layer => layer.Stream(9).Dome(0.5f).Speed(3, gravity: 9).Life(0.6f).Size(0.65f).Vary(0.4f))
         .SceneObject.Add<DesolEffectVisual>();
 
     public static StunEffectVisual Stun() => Fx.Looping("stun")
-        .Layered(ParticleLook.Ring, Gold.WithAlpha(0.8f), layer => layer.Steady().Size(1.6f).Flat().At(0, 2, 0))
-        .Layered(ParticleLook.Star, Gold, layer => layer.Stream(9).Circle(0.68f).Life(0.45f).Size(1).Fading(0.3f, 0.4f).Spinning(200).At(0, 2, 0))
+        .Layered(ParticleLook.Ring, Gold.WithAlpha(0.8f), layer => layer.Steady().Size(2).Flat().At(0, 2.3f, 0))
+        .Layered(ParticleLook.Star, Gold, layer => layer.Stream(7).Circle(0.85f).Life(0.5f).Size(1.5f).Fading(0.2f, 0.3f).Spinning(200).At(0, 2.3f, 0))
         .SceneObject.Add<StunEffectVisual>();
 
-    public static FearEffectVisual Fear() => Omen("fx_fear", Dread, 1.1f, 0.5f);
+    public static FearEffectVisual Fear() => Omen("fx_fear", Dread, 1.7f, 0.5f);
 
     /// <summary>Over a tower that the swarm has weakened.</summary>
     public static FearEffectVisual Debuff() => Omen("fx_weakened", Blight, 2.2f, 1.3f);
@@ -55,29 +55,23 @@ public static class StatusEffects
         var color = Color.Hex("ff5a9e");
         return Fx.Once("short circuit").With(root => root.Duration = 1)
             .Ring(color, 5, 0.5f)
-            .Layered(ParticleLook.Star, color, layer => layer.Stream(22, 0.6f).Sphere(1.4f).Life(0.16f).Size(2).Vary(0.5f).At(0, 1.8f, 0))
-            .Layered(ParticleLook.Spark, color, layer => layer.Stream(50, 0.5f).Dome(1).Speed(7, 2, 12).Life(0.5f).Size(0.16f).Stretched().At(0, 2, 0))
+            .Layered(ParticleLook.Star, color, layer => layer.Stream(35, 0.6f).Sphere(1.4f).Life(0.16f).Size(2).Vary(0.5f).At(0, 1.8f, 0))
+            .Layered(ParticleLook.Spark, color, layer => layer.Stream(50, 0.5f).Dome(1).Speed(7, 2, 12).Life(0.5f).Size(0.24f).Stretched().At(0, 2, 0))
             .SceneObject;
     }
 
     /// <summary>Played at the foot of a tower that gains a level.</summary>
     public static ParticleSystem LevelUpBurst() => Fx.Once("level-up burst", playOnEnable: false)
         .Layered(ParticleLook.Ring, Gold, layer => layer.Burst(1).Life(0.55f).Size(7, 0.3f, 1).Flat().At(0, 0.3f, 0))
-        .Layered(ParticleLook.Ring, Gold, layer => layer.Stream(9, 0.35f).Disc(0).Speed(7, drag: 1.5f).Life(0.6f).Size(4, 1, 0.7f).Flat())
-        .Layered(ParticleLook.Spark, Gold, layer => layer.Stream(70, 0.4f).Disc(1.7f).Speed(10, drag: 2).Life(0.55f).Size(0.16f).Vary(0.5f).Stretched(0.12f))
+        .Layered(ParticleLook.Ring, Gold, layer => layer.Stream(6, 0.35f).Disc(0).Speed(10, drag: 1.5f).Life(0.6f).Size(4, 1, 0.7f).Flat())
+        .Layered(ParticleLook.Spark, Gold, layer => layer.Stream(70, 0.4f).Disc(1.7f).Speed(10, drag: 2).Life(0.55f).Size(0.24f).Vary(0.5f).Stretched(0.12f))
         .Layered(ParticleLook.Glow, Gold.WithAlpha(0.6f), layer => layer.Burst(1).Life(0.4f).Size(6).At(0, 1.5f, 0));
-
-    /// <summary>Tongues of fire that rise from a disc and redden as they die.</summary>
-    public static ParticleSystem Flames(this ParticleSystem layer, float perSecond, float radius, float size) => layer
-        .With(fire => fire.Additive = true)
-        .Stream(perSecond).Disc(radius, 8).Speed(size * 1.4f, gravity: -size * 2.5f).Life(0.55f).Size(size, 1, 0.3f).Vary(0.35f)
-        .Fading(0.15f, 0.5f).TintTo(Color.Hex("ff5030"));
 
     private static FearEffectVisual Omen(string icon, Color color, float height, float radius)
     {
         var marker = Fx.Looping(icon)
             .Layered(ParticleLook.Glow, color, layer => layer.Stream(radius * 22).Disc(radius).Speed(0, gravity: 4)
-                .Life(0.8f).Size(0.5f, 1, 0.5f).Fading(0.2f, 0.5f).Stretched(0.15f).At(0, height - 0.7f, 0))
+                .Life(0.8f).Size(0.7f, 1, 0.5f).Fading(0.2f, 0.5f).Stretched(0.15f).At(0, height - 0.7f, 0))
             .SceneObject;
         marker.Hang(Fx.Icon(icon, color, 1).SceneObject, height);
         return marker.Add<FearEffectVisual>();

@@ -1,13 +1,13 @@
 namespace Orvane.Content.Effects;
 
 /// <summary>The health and shield bars, and all else that an enemy's visual shows beside its model.</summary>
-public static class UnitBars
+public sealed class UnitBars : IResourceSet
 {
     /// <summary>A bar is placed at a tenth of its size, and is then this many metres to a sprite unit.</summary>
     private const float MetresPerUnit = 0.015f;
     private const float BarScale = 0.1f;
 
-    public static void Register()
+    public void Register()
     {
         Assets.Register(UnitVisual.HpBarResource, () => Health().SceneObject);
         Assets.Register("CritLabel", TextEffects.Evade);

@@ -7,6 +7,7 @@ internal sealed class EffectPainter(GpuDevice device, QuadBatch quads) : IEffect
     private Color tint;
     private Vector2 uvOffset;
     private Vector2 uvScale;
+    private float lift;
 
     public void Begin(in View seenFrom) => view = seenFrom;
 
@@ -16,6 +17,7 @@ internal sealed class EffectPainter(GpuDevice device, QuadBatch quads) : IEffect
         var texture = device.TextureOf(material.MainTexture ?? effect.DefaultTexture);
         quads.Select(effect.SortingOrder, texture, additive: material.Blend != BlendMode.Alpha, material.Core);
         (tint, uvOffset, uvScale) = (material.Color, material.TextureOffset, material.TextureScale);
+        lift = effect.Lift;
         effect.Draw(this);
     }
 
@@ -23,14 +25,14 @@ internal sealed class EffectPainter(GpuDevice device, QuadBatch quads) : IEffect
     {
         // Brought towards the eye, and shrunk to match, a glow is not cut by the floor or by the model that it sits on.
         var distance = Vector3.Distance(center, view.Eye);
-        var pull = MathF.Min(MathF.Min(size * 0.4f, 2), distance / 2);
+        var pull = MathF.Min(MathF.Min(size * 0.4f, 2) + lift, distance / 2);
         var half = size / 2 * (view.IsPerspective && distance > 0 ? 1 - pull / distance : 1);
         var (sin, cos) = MathF.SinCos(rotation * Scalar.Deg2Rad);
         Quad(center + ToEye(center) * pull, (view.Right * cos + view.Up * sin) * half, (view.Up * cos - view.Right * sin) * half, color);
     }
 
     public void Streak(Vector3 from, Vector3 to, float width, Color color) =>
-        Quad((from + to) / 2, (to - from) / 2, Vector3.Cross(to - from, ToEye(from)).Normalized() * (width / 2), color);
+        Quad((from + to) / 2 + ToEye(from) * lift, (to - from) / 2, Vector3.Cross(to - from, ToEye(from)).Normalized() * (width / 2), color);
 
     public void Quad(Vector3 center, Vector3 right, Vector3 up, Color color) =>
         quads.Add(center, right, up, color * tint, uvOffset, uvOffset + uvScale);

@@ -8,6 +8,9 @@ public abstract class EffectRenderer : Renderer
     /// <summary>Higher orders are drawn over lower ones.</summary>
     public int SortingOrder;
 
+    /// <summary>Metres by which sprites and streaks are drawn nearer the eye, so that they show over the body they sit in.</summary>
+    public float Lift;
+
     /// <summary>Used when the material has no texture.</summary>
     public virtual Texture DefaultTexture => Texture.Glow;
 
