@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Runtime.InteropServices;
+using Orvane.Content;
 
 namespace Orvane.Desktop.Hosting;
 
@@ -38,6 +39,7 @@ internal sealed class PlayCommand : RootCommand
         using var saved = new Profile(line.GetValue(profile) is { Length: > 0 } folder ? folder : Profile.DefaultFolder);
         using var window = new GameWindow(line.GetValue(size));
         using var speakers = new Speakers();
+        GameSetup.Start();
         window.Run(stop.Token);
         return 0;
 

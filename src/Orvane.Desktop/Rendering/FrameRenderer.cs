@@ -22,21 +22,10 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>The triangles of the last frame's 3D view, its shadows included.</summary>
     public int Triangles => device.Triangles;
 
-    /// <summary>Draws at the size of <see cref="Screen"/> into the window.</summary>
-    public void Draw()
-    {
-        ui.Prepare();
-        scene.Draw();
-        Rlgl.MatrixMode(Raylib_cs.MatrixMode.Projection);
-        Rlgl.LoadIdentity();
-        Rlgl.Ortho(0, Screen.Width, Screen.Height, 0, 0, 1);
-        Rlgl.MatrixMode(Raylib_cs.MatrixMode.ModelView);
-        Rlgl.LoadIdentity();
-        ui.Draw();
-        Rlgl.DrawRenderBatchActive();
-    }
+    /// <summary>Draws into the window, at the size of <see cref="Screen"/>.</summary>
+    public void Draw() => Draw(GlState.IsSoftware);
 
-    /// <summary>Draws out of sight, whatever the size of the window, and returns when the picture is finished.</summary>
+    /// <summary>Does the work of <see cref="Draw()"/> out of sight, whatever the size of the window, and waits for it.</summary>
     public void DrawOffscreen()
     {
         offscreen.Bind(Screen.Width, Screen.Height);
@@ -45,10 +34,12 @@ public sealed class FrameRenderer : IDisposable
         GlState.HandBack(0);
     }
 
-    /// <summary>Draws a frame and returns its picture.</summary>
-    public Snapshot Capture()
+    /// <summary>Takes a picture of the frame.</summary>
+    /// <param name="thrifty">With the economies made where there is no graphics card. One still picture has no need of them.</param>
+    public Snapshot Capture(bool thrifty = false)
     {
-        DrawOffscreen();
+        offscreen.Bind(Screen.Width, Screen.Height);
+        Draw(thrifty);
         var snapshot = new Snapshot(offscreen.Width, offscreen.Height, offscreen.ReadPixels());
         GlState.HandBack(0);
         return snapshot;
@@ -56,4 +47,17 @@ public sealed class FrameRenderer : IDisposable
 
     /// <summary>What else is on the graphics card goes with the window.</summary>
     public void Dispose() => ui.Dispose();
+
+    private void Draw(bool thrifty)
+    {
+        ui.Prepare();
+        scene.Draw(thrifty);
+        Rlgl.MatrixMode(Raylib_cs.MatrixMode.Projection);
+        Rlgl.LoadIdentity();
+        Rlgl.Ortho(0, Screen.Width, Screen.Height, 0, 0, 1);
+        Rlgl.MatrixMode(Raylib_cs.MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+        ui.Draw();
+        Rlgl.DrawRenderBatchActive();
+    }
 }

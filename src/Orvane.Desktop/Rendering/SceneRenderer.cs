@@ -30,10 +30,8 @@ internal sealed class SceneRenderer
         effects = new EffectPainter(device, blended);
     }
 
-    /// <summary>Multisampling is too slow without a graphics card, so there the finished picture's edges are smoothed instead.</summary>
-    public bool Multisample { get; set; } = !GlState.IsSoftware;
-
-    public void Draw()
+    /// <param name="thrifty">For drawing without a graphics card: hard shadows, and a filter on edges in place of multisampling.</param>
+    public void Draw(bool thrifty)
     {
         var output = GlState.BoundFramebuffer;
         var air = Atmosphere.Current ?? defaultAir;
@@ -42,7 +40,7 @@ internal sealed class SceneRenderer
         sky.Prepare(air.Sky, Math.Max(width, 1), Math.Max(height, 1));
         if (Camera.Main is { } camera)
         {
-            DrawView(camera, air, width, height, output);
+            DrawView(camera, air, width, height, output, thrifty);
         }
         else
         {
@@ -55,13 +53,13 @@ internal sealed class SceneRenderer
         GlState.HandBack(output);
     }
 
-    private void DrawView(Camera camera, Atmosphere air, int width, int height, uint output)
+    private void DrawView(Camera camera, Atmosphere air, int width, int height, uint output, bool thrifty)
     {
         var view = View.Of(camera);
         var high = Screen.Quality == RenderQuality.High;
         if (high)
         {
-            shadows.Begin(camera, air);
+            shadows.Begin(camera, air, soft: !thrifty);
         }
 
         Gather(view, high);
@@ -71,7 +69,7 @@ internal sealed class SceneRenderer
         }
 
         var lit = Screen.Quality != RenderQuality.Low && lamps.Draw(camera, air);
-        var target = high && Multisample ? multisampled : scene;
+        var target = high && !thrifty ? multisampled : scene;
         target.Bind(width, height);
         target.Clear();
         meshes.DrawSolid(view, air, high ? shadows : null, lit ? lamps : null);
@@ -85,7 +83,7 @@ internal sealed class SceneRenderer
             scene.CopyFrom(target);
         }
 
-        post.Draw(scene, output, air, bloom: Screen.Quality != RenderQuality.Low, smooth: high && !Multisample);
+        post.Draw(scene, output, air, bloom: Screen.Quality != RenderQuality.Low, smooth: high && thrifty);
         GlState.Blended(depthTest: false);
         onTop.Flush(view);
     }

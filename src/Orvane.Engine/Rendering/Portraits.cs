@@ -1,11 +1,12 @@
 namespace Orvane.Engine.Rendering;
 
-/// <summary>Sprites that are square pictures of models on a transparent ground, taken when first shown.</summary>
+/// <summary>
+/// Sprites that are square pictures of models on a transparent ground, taken when first shown.
+/// Like other resources they are registered once, and outlive a reset of the world.
+/// </summary>
 public static class Portraits
 {
     private static readonly Dictionary<string, Portrait> ByName = [];
-
-    static Portraits() => World.WhenReset(ByName.Clear);
 
     public static IReadOnlyCollection<string> Names => ByName.Keys;
 

@@ -8,6 +8,7 @@ public sealed class ShotCommand : ViewCommand
     private readonly Argument<string[]> views = new("VIEW") { Description = "One view, or several." };
     private readonly Option<string> output = new("--out") { Description = "The PNG file; for several views, a folder.", HelpName = "FILE" };
     private readonly Option<bool> list = new("--list") { Description = "Prints the views, one a line." };
+    private readonly Option<bool> thrifty = new("--thrifty") { Description = "As the game looks without a graphics card." };
 
     public ShotCommand()
         : base("shot", "Takes a picture of a view with the real renderer.")
@@ -15,6 +16,7 @@ public sealed class ShotCommand : ViewCommand
         Add(views);
         Add(output);
         Add(list);
+        Add(thrifty);
     }
 
     protected override int Run(ParseResult line)
@@ -35,7 +37,7 @@ public sealed class ShotCommand : ViewCommand
             var path = names.Length > 1 || Directory.Exists(target) ? Path.Combine(target, $"{shot.View}.png") : target;
             try
             {
-                renderer.Capture().SavePng(path);
+                renderer.Capture(line.GetValue(thrifty)).SavePng(path);
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {

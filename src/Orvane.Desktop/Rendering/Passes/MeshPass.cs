@@ -52,7 +52,7 @@ internal sealed class MeshPass(GpuDevice device)
         var features = (lamps is null ? Features.None : Features.Lamps) | (cutout ? Features.Cutout : Features.None);
         if (shadows is not null)
         {
-            features |= GlState.IsSoftware ? Features.Shadows : Features.Shadows | Features.SoftShadows;
+            features |= shadows.IsSoft ? Features.Shadows | Features.SoftShadows : Features.Shadows;
         }
 
         // What stands on the ground goes first, so that the ground behind it is never shaded.

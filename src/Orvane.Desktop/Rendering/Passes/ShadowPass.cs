@@ -6,7 +6,6 @@ internal sealed unsafe class ShadowPass(GpuDevice device)
     private const float Depth = 150;
     private const float Slack = 1.12f;
 
-    private readonly int size = GlState.IsSoftware ? 2048 : 4096;
     private readonly ShaderProgram program = new("Shadow");
     private readonly RenderTarget kept = new(TargetKind.Shadow);
     private readonly RenderTarget map = new(TargetKind.Shadow);
@@ -18,9 +17,15 @@ internal sealed unsafe class ShadowPass(GpuDevice device)
     private int sceneryHash;
     private int? keptHash;
 
+    /// <summary>Soft shadows take a finer map and nine samples of it.</summary>
+    public bool IsSoft { get; private set; }
+
+    private int Size => IsSoft ? 4096 : 2048;
+
     /// <summary>Aims the light at what the camera sees. It holds still while it can, so that the edges of shadows do not crawl.</summary>
-    public void Begin(Camera camera, Atmosphere air)
+    public void Begin(Camera camera, Atmosphere air, bool soft)
     {
+        IsSoft = soft;
         var aim = Quaternion.LookRotation(air.KeyDirection, Vector3.UnitZ);
         var seen = Footprint.Of(camera, air, aim);
         if (aim != rotation || !area.Contains(seen.Min) || !area.Contains(seen.Max) || area.Size.X > seen.Size.X * Slack * Slack)
@@ -30,7 +35,7 @@ internal sealed unsafe class ShadowPass(GpuDevice device)
             keptHash = null;
         }
 
-        sceneryHash = 0;
+        sceneryHash = Size;
     }
 
     public void Add(Mesh mesh, in Bounds bounds, in MeshInstance instance, bool isStatic)
@@ -53,7 +58,7 @@ internal sealed unsafe class ShadowPass(GpuDevice device)
         if (keptHash != sceneryHash)
         {
             keptHash = sceneryHash;
-            kept.Bind(size, size);
+            kept.Bind(Size, Size);
             kept.Clear();
             scenery.Flush();
         }
@@ -67,5 +72,5 @@ internal sealed unsafe class ShadowPass(GpuDevice device)
     public void Supply(ShaderProgram target) => target
         .Set("shadowMap", 1, map.Texture)
         .Set("worldToShadow", light.WorldToTexture)
-        .Set("shadowTexel", new Vector4(1f / size, MathF.Max(area.Size.X, area.Size.Y) / size, 0, 0));
+        .Set("shadowTexel", new Vector4(1f / Size, MathF.Max(area.Size.X, area.Size.Y) / Size, 0, 0));
 }

@@ -93,11 +93,12 @@ uniform sampler2D lampMap;
 uniform vec4 shadowTexel;
 out vec4 result;
 
-// Dark colours stay as they were painted; bright ones roll off, and the brightest burn towards white.
+// Dark colours stay as they were painted; bright ones roll off with their hue kept, and the brightest burn towards white.
 vec3 toneMap(vec3 light)
 {
-    light += max(max(light.r, max(light.g, light.b)) - 1.0, 0.0) * 0.12;
-    return sqrt(light * inversesqrt(1.0 + light * light * 0.9));
+    float peak = max(light.r, max(light.g, light.b));
+    vec3 hue = mix(light, vec3(peak), clamp(peak * 0.1 - 0.14, 0.0, 0.6));
+    return sqrt(hue * inversesqrt(1.0 + peak * peak * 0.85));
 }
 
 #ifdef SHADOWS

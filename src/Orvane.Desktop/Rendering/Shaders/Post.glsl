@@ -18,7 +18,7 @@ out vec4 result;
 vec3 glowAt(float x, float y)
 {
     vec4 texel = texture(source, uv + vec2(x, y) * settings.xy);
-    return texel.rgb * texel.rgb * max(texel.a, smoothstep(0.92, 1.0, max(texel.r, max(texel.g, texel.b))) * 0.45);
+    return texel.rgb * texel.rgb * max(texel.a, smoothstep(0.92, 1.0, max(texel.r, max(texel.g, texel.b))) * 0.25);
 }
 
 void main()
@@ -66,7 +66,7 @@ void main()
 {
     vec3 color = scene();
 #ifdef BLOOM
-    color += min(texture(glow, uv).rgb * settings.z * 0.95, 1.0) * (1.0 - color);
+    color += min(texture(glow, uv).rgb * settings.z * 1.15, 1.0) * (1.0 - color);
 #endif
     vec2 fromCenter = uv - 0.5;
     result = vec4(color * (1.0 - settings.w * smoothstep(0.08, 0.55, dot(fromCenter, fromCenter))), 1.0);

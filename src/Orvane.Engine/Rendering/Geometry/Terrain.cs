@@ -5,6 +5,8 @@ public sealed class Terrain : Renderer
 {
     private const int ChunkCells = 16;
 
+    private static readonly Material Matte = new() { Name = "Terrain", Gloss = 0 };
+
     private float[,] heights = new float[128, 128];
     private Mesh[]? chunks;
 
@@ -37,6 +39,8 @@ public sealed class Terrain : Renderer
 
     /// <summary>The ground in squares, in local space. They are built when first drawn, so never in a headless run.</summary>
     public ReadOnlySpan<Mesh> Chunks => chunks ??= BuildChunks();
+
+    protected override Material DefaultMaterial => Matte;
 
     /// <summary>Writes a block of heights, indexed [z, x], from a sample on. What does not fit is left out.</summary>
     public void SetHeights(int x, int z, float[,] block)

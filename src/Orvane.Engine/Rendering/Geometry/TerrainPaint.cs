@@ -4,14 +4,14 @@ namespace Orvane.Engine.Rendering.Geometry;
 [Shared]
 public record TerrainPaint
 {
-    public Color Low { get; init; } = Color.Hex("3a2c2c");
+    public Color Low { get; init; } = Color.Hex("2a2228");
 
-    public Color High { get; init; } = Color.Hex("7a5540");
+    public Color High { get; init; } = Color.Hex("5e4538");
 
-    public Color Cliff { get; init; } = Color.Hex("4a3835");
+    public Color Cliff { get; init; } = Color.Hex("382c2e");
 
     /// <summary>Drifts of another soil on level ground.</summary>
-    public Color Patch { get; init; } = Color.Hex("4b4a50");
+    public Color Patch { get; init; } = Color.Hex("3a3a42");
 
     /// <summary>How far the brightness of neighbouring facets differs.</summary>
     public float Mottle { get; init; } = 0.07f;

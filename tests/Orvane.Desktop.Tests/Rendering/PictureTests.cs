@@ -1,0 +1,114 @@
+namespace Orvane.Desktop.Tests.Rendering;
+
+/// <summary>Draws small scenes with the real renderer and looks at their pixels.</summary>
+[Collection(nameof(WindowFixture))]
+public sealed class PictureTests(WindowFixture.Shared shared)
+{
+    [Theory]
+    [InlineData(RenderQuality.High, 1f, false)]
+    [InlineData(RenderQuality.High, 1f, true)]
+    [InlineData(RenderQuality.Low, 0.5f, true)]
+    public Task Things_show_where_the_camera_says_and_nothing_is_mirrored(RenderQuality quality, float scale, bool thrifty) =>
+        shared.Run(window =>
+        {
+            (Screen.Quality, Screen.RenderScale) = (quality, scale);
+            var camera = AddCamera();
+            Vector3 right = new(6, 0, 0), ahead = new(0, 0, 5), left = new(-6, 0, 0);
+            AddCube(right, Color.Red);
+            AddCube(ahead, Color.Green);
+            AddCube(left, Color.Blue).Transform.LocalScale = new Vector3(-2, 2, 2);
+
+            var picture = window.Renderer.Capture(thrifty);
+
+            Assert.True(camera.WorldToScreen(right).X > 400 && camera.WorldToScreen(ahead).Y > 200);
+            Assert.True(At(picture, right) is { R: > 0.4f, G: < 0.3f, B: < 0.3f });
+            Assert.True(At(picture, ahead) is { R: < 0.3f, G: > 0.4f, B: < 0.3f });
+
+            // A mirrored mesh drawn inside out would show its dark underside here instead of its lit top.
+            Assert.True(At(picture, left + Vector3.Up) is { R: < 0.3f, G: < 0.3f, B: > 0.8f });
+        });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public Task A_shadow_falls_away_from_the_light_and_goes_with_its_caster(bool isStatic) => shared.Run(window =>
+    {
+        AddCamera();
+        Scene.Create("Air").Add<Atmosphere>().KeyDirection = new Vector3(1, -1, 0);
+        Primitives.Create(Primitives.Plane).Transform.LocalScale = new Vector3(60);
+        var caster = AddCube(new Vector3(0, 4, 0), Color.White);
+        caster.IsStatic = isStatic;
+        Vector3 lee = new(4, 0, 0), open = new(-4, 0, 0);
+
+        var shaded = window.Renderer.Capture();
+        caster.SceneObject.DestroyNow();
+        var cleared = window.Renderer.Capture();
+
+        Assert.True(At(shaded, lee).R < At(shaded, open).R - 0.2f);
+        Assert.Equal(At(cleared, open).R, At(cleared, lee).R, 0.05f);
+    });
+
+    [Fact]
+    public Task A_crowd_of_one_mesh_costs_the_draw_calls_of_one_and_what_is_hidden_costs_nothing() => shared.Run(window =>
+    {
+        AddCamera();
+        AddCube(Vector3.Zero, Color.Red);
+        window.Renderer.Capture();
+        window.Renderer.Capture();
+        var (calls, triangles) = (window.Renderer.DrawCalls, window.Renderer.Triangles);
+
+        AddCube(new Vector3(500, 0, 0), Color.Red);
+        AddCube(Vector3.Zero, Color.Red).Material.SetFloat(Material.Stealth, 0.86f);
+        window.Renderer.Capture();
+        Assert.Equal(triangles, window.Renderer.Triangles);
+
+        for (var i = 0; i < 50; i++)
+        {
+            AddCube(Rng.InsideUnitSphere * 5, Color.Grey(Rng.Value));
+        }
+
+        window.Renderer.Capture();
+        Assert.Equal(calls, window.Renderer.DrawCalls);
+    });
+
+    [Fact]
+    public Task A_portrait_shows_upright_on_a_transparent_ground() => shared.Run(window =>
+    {
+        var model = new SceneObject("Totem");
+        foreach (var (height, color) in new[] { (1f, Color.Red), (0f, Color.Green) })
+        {
+            model.AddChild("Ball", Vector3.Up * height).Add<MeshRenderer>(ball =>
+                (ball.Mesh, ball.SharedMaterial) = (Primitives.Sphere, new Material { Color = color }));
+        }
+
+        Portraits.Register("totem", () => model);
+        AddCamera().Transform.Rotation = Quaternion.Identity;
+        var center = Camera.Main!.Transform.Position + Vector3.Forward * 10;
+        Scene.Create("Sign").Add<SpriteRenderer>(sign => (sign.SpriteName, sign.Size) = ("totem", new Vector2(4))).Transform.Position = center;
+        AddCube(center + Vector3.Forward * 20, Color.Blue).Transform.LocalScale = new Vector3(30, 30, 1);
+
+        var picture = window.Renderer.Capture();
+
+        Assert.True(At(picture, center + Vector3.Up) is { R: > 0.4f, G: < 0.35f });
+        Assert.True(At(picture, center + Vector3.Down) is { R: < 0.35f, G: > 0.4f });
+        Assert.True(At(picture, center + Vector3.Right * 1.7f) is { R: < 0.2f, B: > 0.3f });
+    });
+
+    private static Camera AddCamera()
+    {
+        var camera = Scene.Create("Camera").Add<Camera>();
+        camera.Transform.EulerAngles = new Vector3(55, 0, 0);
+        camera.Transform.Position = camera.Transform.Forward * -25;
+        return camera;
+    }
+
+    private static MeshRenderer AddCube(Vector3 position, Color color)
+    {
+        var cube = Primitives.Create(Primitives.Cube);
+        (cube.Transform.Position, cube.Transform.LocalScale) = (position, new Vector3(2));
+        cube.Material.Color = color;
+        return cube;
+    }
+
+    private static Color At(Snapshot picture, Vector3 point) => picture.At(HeadlessHost.PixelOf(point));
+}
