@@ -9,3 +9,7 @@ global using Orvane.Content.Scenes;
 global using Orvane.Content.Sounds;
 global using Orvane.Content.Sounds.Kit;
 global using Orvane.Content.Sounds.Music;
+global using Orvane.Content.Units;
+global using Orvane.Content.Towers;
+global using Orvane.Content.MapObjects;
+global using Orvane.Content.Scenes;
