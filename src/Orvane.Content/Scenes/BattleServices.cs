@@ -1,6 +1,6 @@
 namespace Orvane.Content.Scenes;
 
-/// <summary>The unseen objects of every battle scene: energy, the unit pool, the waves and the judge of the outcome.</summary>
+/// <summary>What every battle scene has: effects, energy, the unit pool, the waves and the judge of the outcome.</summary>
 public static class BattleServices
 {
     private const int WavesWithBonus = 40;
@@ -10,6 +10,7 @@ public static class BattleServices
     public static SpawnManager AddTo(SceneObject scene, params (MapRaceType Race, UnitBase Template)[] enemies)
     {
         scene.AddChild("UnitsMap");
+        BattleEffects.AddTo(scene.Transform);
         var services = scene.AddChild("BattleServices");
         services.Add<TimeScaleControl>();
         services.Add<PriorityGenerator>();

@@ -36,6 +36,7 @@ public sealed class EnemyTemplate
         Holder = Root.AddChild("Holder");
         Visual = Holder.AddChild("Visual").Add<DefaultUnitVisual>();
         Visual.MoveTower = Visual.Transform;
+        UnitBars.Dress(Visual);
         Entity = Root.Add<UnitBase>(unit =>
         {
             unit.MyRace = race;
@@ -51,7 +52,7 @@ public sealed class EnemyTemplate
 
     public UnitTarget Target { get; }
 
-    /// <summary>Shifted a little to one side for each life. The bars belong here.</summary>
+    /// <summary>Shifted a little to one side for each life.</summary>
     public SceneObject Holder { get; }
 
     public DefaultUnitVisual Visual { get; }

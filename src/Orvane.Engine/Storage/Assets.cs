@@ -7,6 +7,9 @@ namespace Orvane.Engine.Storage;
 public static class Assets
 {
     private static readonly Dictionary<string, List<Resource>> Resources = [];
+    private static readonly Dictionary<string, Resource> Substitutes = [];
+
+    static Assets() => World.WhenReset(Substitutes.Clear);
 
     /// <summary>The <c>content</c> folder beside the program.</summary>
     public static string ContentFolder { get; } = Path.Combine(AppContext.BaseDirectory, "content");
@@ -31,6 +34,10 @@ public static class Assets
         namesakes.Add(new Resource(typeof(T), make));
     }
 
+    /// <summary>Puts another resource in the place of a registered one until the world is reset, for a test or a tool.</summary>
+    public static void Substitute<T>(string name, Func<T> make)
+        where T : class => Substitutes[name] = new Resource(typeof(T), make);
+
     /// <exception cref="ContentException">There is no such asset, or its data is wrong.</exception>
     public static T Load<T>(string name)
         where T : class =>
@@ -40,6 +47,11 @@ public static class Assets
     public static T? Find<T>(string name)
         where T : class
     {
+        if (Substitutes.TryGetValue(name, out var substitute) && substitute.Type.IsAssignableTo(typeof(T)))
+        {
+            return (T)substitute.Value;
+        }
+
         if (Resources.TryGetValue(name, out var namesakes))
         {
             foreach (var resource in namesakes)

@@ -95,6 +95,10 @@ internal sealed class DataBinder(DataCatalog catalog, DataEntry entry)
         {
             items.AddRange(catalog.Names(itemType).Select(name => Link(itemType, name)).ToList());
         }
+        else if (json.ValueKind == JsonValueKind.String && itemType.IsAssignableTo(typeof(DataAsset)))
+        {
+            items.AddRange(ReadTally(itemType, Text(json, variables)));
+        }
         else
         {
             AddItems(json, variables);
@@ -126,6 +130,26 @@ internal sealed class DataBinder(DataCatalog catalog, DataEntry entry)
         }
     }
 
+    /// <summary>Reads "3 Scout, Tank | 2 Scout": a count repeats an asset, and each bar stands for a null.</summary>
+    private List<DataAsset?> ReadTally(Type itemType, string text)
+    {
+        const StringSplitOptions tidy = StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries;
+        List<DataAsset?> items = [];
+        foreach (var term in text.Replace("|", ",|,").Split(',', tidy))
+        {
+            items.AddRange(term.Split(' ', tidy) switch
+            {
+                ["|"] => [null],
+                [var name] => [Link(itemType, name)],
+                [var count, var name] when ushort.TryParse(count, CultureInfo.InvariantCulture, out var times) =>
+                    Enumerable.Repeat<DataAsset?>(Link(itemType, name), times),
+                _ => throw new FormatException($"expected a name, or a count and a name, found \"{term}\""),
+            });
+        }
+
+        return items;
+    }
+
     private IDictionary ReadDictionary(Type type, JsonElement json, string path, Variables variables)
     {
         var dictionary = (IDictionary)Activator.CreateInstance(type)!;
@@ -139,9 +163,19 @@ internal sealed class DataBinder(DataCatalog catalog, DataEntry entry)
         return dictionary;
     }
 
+    private static IEnumerable<(string Name, JsonElement Value)> InFieldOrder(Type type, JsonElement values)
+    {
+        var fields = type.GetFields().Where(field => !field.IsStatic).OrderBy(field => field.MetadataToken).ToList();
+        return fields.Count == values.GetArrayLength()
+            ? fields.Select(field => field.Name).Zip(values.Items())
+            : throw new FormatException($"expected an object, or a list of {string.Join(", ", fields.Select(field => field.Name))}");
+    }
+
     private object ReadRecord(Type type, JsonElement json, string path, Variables variables)
     {
-        var members = json.Members();
+        var members = json.ValueKind == JsonValueKind.Array
+            ? InFieldOrder(type, json)
+            : json.Members().Select(member => (member.Name, member.Value));
         if (type.IsAbstract || (!type.IsValueType && type.GetConstructor([]) is null))
         {
             throw new FormatException($"a {type.Name} cannot be written out in a data file");

@@ -11,6 +11,9 @@ public static class MessengerInternal
 
     static MessengerInternal() => World.WhenReset(eventTable.Clear);
 
+    /// <summary>How many handlers each event has, for finding those that were never removed.</summary>
+    public static SortedDictionary<string, int> CountListeners() => new(eventTable.ToDictionary(pair => pair.Key, pair => pair.Value.Length));
+
     internal static void AddListener<TListener>(string eventType, TListener handler)
         where TListener : Delegate
     {

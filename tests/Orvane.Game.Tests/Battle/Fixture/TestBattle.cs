@@ -1,7 +1,7 @@
 namespace Orvane.Game.Tests.Battle.Fixture;
 
 /// <summary>
-/// A battle on the real engine, data and templates, with bare models and effects. Two straight lanes, 4 m wide, run along
+/// A battle on the real engine, data and templates, with bare models. Two straight lanes, 4 m wide, run along
 /// z = 20 to the core at x = 50: route 0 from x = 10, route 1 from x = 90. Each route leaves by the gate it came in at.
 /// Any exception in a callback fails the test, and so does a logged error unless <see cref="Errors"/> is emptied.
 /// </summary>
@@ -17,6 +17,8 @@ public sealed class TestBattle : HeadlessHost
     private readonly List<SpawnManager.WaveItem> waves;
     private readonly Action<EnemyTemplate>? equipEnemy;
 
+    static TestBattle() => BattleEffects.Register();
+
     /// <param name="waves">See <see cref="Wave"/>. Without any, nothing comes but what the test spawns.</param>
     /// <param name="equipEnemy">Adds to the enemy template, which has a bare model of each kind: abilities, for instance.</param>
     /// <param name="prepare">Changes the mission's settings, such as hard mode, before the battle loads.</param>
@@ -27,7 +29,7 @@ public sealed class TestBattle : HeadlessHost
     {
         this.waves = [.. waves ?? []];
         this.equipEnemy = equipEnemy;
-        Log.Written += (level, text) => (level == LogLevel.Error ? Errors : null)?.Add(text);
+        Log.Written += KeepError;
         Messenger<int, int>.AddListener(GameEvents.EndGameEvent, (max, left) => Endings.Add((max, left)));
         BareTowers.Install();
 
@@ -76,7 +78,7 @@ public sealed class TestBattle : HeadlessHost
 
     /// <summary>The module ids that make a weapon.</summary>
     public static string[] Recipe(TowerType type) =>
-        [.. ComboResolver.Link.Combos.First(combo => combo.MyTowerType == type).Modules.Select(module => module.Id)];
+        [.. ComboResolver.GetCombo(type)!.Modules.Select(module => module.Id)];
 
     /// <summary>Loads the scene afresh and starts the battle, as the map builder and the presenter do.</summary>
     public void Restart()
@@ -143,11 +145,11 @@ public sealed class TestBattle : HeadlessHost
 
     public void SetSpeed(float scale) => Messenger<float>.Announce(GameEvents.TimeScaleUpdate, scale);
 
-    protected override void Close()
+    public override void Dispose()
     {
-        string[] errors = [.. Errors];
-        base.Close();
-        Assert.Empty(errors);
+        Log.Written -= KeepError;
+        base.Dispose();
+        Assert.Empty(Errors);
     }
 
     private static ModulePrototypeInterLayer Slot(string? id) => id is null ? new() { IsModStable = true } : new()
@@ -163,6 +165,14 @@ public sealed class TestBattle : HeadlessHost
         return map.AddChild("Route").Add<MyPath>(route => (route.BasePath, route.ExitPath) = ([gate, core], [core, gate]));
     }
 
+    private void KeepError(LogLevel level, string text)
+    {
+        if (level == LogLevel.Error)
+        {
+            Errors.Add(text);
+        }
+    }
+
     private void BuildScene(SceneObject scene)
     {
         var enemy = new EnemyTemplate(Race.TERRAN);
@@ -175,7 +185,6 @@ public sealed class TestBattle : HeadlessHost
         equipEnemy?.Invoke(enemy);
         Waves = BattleServices.AddTo(scene, (MapRaceType.Terran, enemy.Entity));
         Waves.LevelsData.Add(new WaveItemObject { StringId = SceneName, WaveList = waves });
-        BareEffects.AddTo(scene);
 
         var map = scene.AddChild("Map");
         var floor = map.AddChild("Floor", new Vector3(CoreX, 0, LaneZ));

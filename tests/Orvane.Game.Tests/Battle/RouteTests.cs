@@ -1,0 +1,71 @@
+using static Orvane.Game.Tests.Battle.Fixture.TestBattle;
+
+namespace Orvane.Game.Tests.Battle;
+
+public class RouteTests
+{
+    [Fact]
+    public void A_unit_walks_a_route_whose_way_out_has_more_waypoints_than_its_way_in()
+    {
+        using var battle = new TestBattle();
+        battle.Waves.path[0].ExitPath.InsertRange(1, [Point(40), Point(30), Point(20)]);
+        var unit = battle.Spawn(Dummy(speed: 8), x: 27);
+
+        unit.IsExitMove = true;
+
+        battle.RunUntil(() => unit.Unspawned, timeout: 3);
+    }
+
+    [Fact]
+    public void Distances_are_measured_along_the_route_and_back()
+    {
+        using var battle = new TestBattle();
+        var route = battle.Waves.path[0];
+        route.BasePath.Insert(1, Point(30));
+
+        Assert.Equal(40, route.GetCoreDistance(), 0.1f);
+        Assert.Equal(65, route.GetRemainingDistance(At(25), moveToExit: false), 0.1f);
+        Assert.Equal(15, route.GetRemainingDistance(At(25), moveToExit: true), 0.1f);
+        Assert.Equal(8, route.GetDistance(At(12), At(20), false, false), 0.1f);
+        Assert.Equal(-1, route.GetDistance(At(20), At(12), false, false));
+        Assert.Equal(20, route.GetDistance(At(40), At(20), false, false), 0.1f);
+        Assert.Equal(35, route.GetDistance(At(45), At(20), true, false), 0.1f);
+    }
+
+    [Fact]
+    public void A_unit_crosses_a_cut_lane_by_a_link_and_announces_the_jump()
+    {
+        using var battle = new TestBattle();
+        var (start, end) = (Point(20), Point(40));
+        Point(30).SceneObject.Add<NavObstacle>(wall => wall.Size = new Vector3(4, 1, 6));
+        start.SceneObject.Add<NavLink>(link => (link.Start, link.End) = (start, end));
+        List<(Transform, Transform)> jumps = [];
+        Messenger<Movement, Transform, Transform>.AddListener(GameEvents.MovementJump, (_, from, to) => jumps.Add((from, to)));
+
+        var unit = battle.Spawn(Dummy(speed: 5));
+        battle.RunUntil(() => unit.HaveSoul, timeout: 5);
+
+        Assert.Equal([(start, end)], jumps);
+    }
+
+    [Theory]
+    [InlineData(ObjectType.BARRACK, 1, new[] { 2, 9, 8, 7 })]
+    [InlineData(ObjectType.CASTLE, 1, new[] { 1, 0, 1 })]
+    [InlineData(ObjectType.INFANTRY, 18, new[] { 69, 68 })]
+    [InlineData(ObjectType.UNIT, 0.5f, new[] { 99, 98 })]
+    public void Priorities_count_down_and_wrap(ObjectType type, float radius, int[] expected)
+    {
+        var generator = new PriorityGenerator();
+
+        Assert.Equal(expected, expected.Select(_ => generator.GetLastPriority(type, radius)).ToArray());
+    }
+
+    private static Vector3 At(float x) => new(x, 0, LaneZ);
+
+    private static Transform Point(float x)
+    {
+        var point = Scene.Create("Point").Transform;
+        point.Position = At(x);
+        return point;
+    }
+}

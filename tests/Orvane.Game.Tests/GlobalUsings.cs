@@ -1,0 +1,1 @@
+global using Orvane.Game.Tests.Battle.Fixture;
