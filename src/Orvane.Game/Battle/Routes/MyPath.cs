@@ -5,6 +5,7 @@ public class MyPath : Component
 {
     private static readonly NavPath path = new();
 
+    // Each waypoint is an object of its own: measuring tells them apart by identity, also at the core.
     public List<Transform> BasePath = [];
     public List<Transform> ExitPath = [];
     public List<PathPointGroup> pathPointGroup = [];

@@ -17,8 +17,6 @@ public sealed class TestBattle : HeadlessHost
     private readonly List<SpawnManager.WaveItem> waves;
     private readonly Action<EnemyTemplate>? equipEnemy;
 
-    static TestBattle() => BattleEffects.Register();
-
     /// <param name="waves">See <see cref="Wave"/>. Without any, nothing comes but what the test spawns.</param>
     /// <param name="equipEnemy">Adds to the enemy template, which has a bare model of each kind: abilities, for instance.</param>
     /// <param name="prepare">Changes the mission's settings, such as hard mode, before the battle loads.</param>
@@ -31,6 +29,7 @@ public sealed class TestBattle : HeadlessHost
         this.equipEnemy = equipEnemy;
         Log.Written += KeepError;
         Messenger<int, int>.AddListener(GameEvents.EndGameEvent, (max, left) => Endings.Add((max, left)));
+        GameSetup.Register();
         BareTowers.Install();
 
         var holder = Scene.Create("DataHolder").Add<DataHolder>();
@@ -162,7 +161,13 @@ public sealed class TestBattle : HeadlessHost
     {
         var gate = map.AddChild(SoulTemplates.Exit().SceneObject).Transform;
         gate.Position = new Vector3(gateX, 0, LaneZ);
-        return map.AddChild("Route").Add<MyPath>(route => (route.BasePath, route.ExitPath) = ([gate, core], [core, gate]));
+        return map.AddChild("Route").Add<MyPath>(route =>
+        {
+            route.BasePath = [Waypoint(gate), Waypoint(core)];
+            route.ExitPath = [Waypoint(core), Waypoint(gate)];
+        });
+
+        Transform Waypoint(Transform place) => map.AddChild("Waypoint", place.Position).Transform;
     }
 
     private void KeepError(LogLevel level, string text)
