@@ -12,3 +12,5 @@ global using Orvane.Content.Sounds.Music;
 global using Orvane.Content.Units;
 global using Orvane.Content.Towers;
 global using Orvane.Content.MapObjects;
+global using Orvane.Content.Screens.Kit;
+global using Orvane.Content.Screens;

@@ -63,3 +63,5 @@ global using Orvane.Game.Core.Sound;
 global using Orvane.Game.Services;
 global using Orvane.Game.Services.Legacy;
 global using Orvane.Game.Menu.Workshop;
+global using Orvane.Game.BattleUi.Widgets;
+global using Orvane.Game.BattleUi.Widgets.Legacy;

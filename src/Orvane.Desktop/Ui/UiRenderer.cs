@@ -11,7 +11,7 @@ public sealed class UiRenderer : IDisposable
 
     public UiRenderer()
     {
-        Sprites = new SpriteAtlas(pages, Path.Combine(AppContext.BaseDirectory, "content", "sprites"));
+        Sprites = new SpriteAtlas(pages, Path.Combine(Assets.ContentFolder, "sprites"));
         Glyphs = new GlyphCache(pages);
         effects = new UiEffectPainter(Sprites);
         TextLayout.Metrics = Glyphs.Fonts;

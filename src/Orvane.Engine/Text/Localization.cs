@@ -47,7 +47,7 @@ public static class Localization
     {
         if (!tables.TryGetValue(code, out var table))
         {
-            tables[code] = table = Read(Path.Combine(AppContext.BaseDirectory, "content", "text", code + ".json"));
+            tables[code] = table = Read(Path.Combine(Assets.ContentFolder, "text", code + ".json"));
         }
 
         return table;
