@@ -3,7 +3,7 @@ namespace Orvane.Content.Screens.Kit;
 /// <summary>The plain things that a screen is made of. Each is added as the last, and so the frontmost, child of its parent.</summary>
 public static class Basics
 {
-    private extension(ScenePart parent)
+    extension(ScenePart parent)
     {
         /// <summary>The root of a scene's UI.</summary>
         public SceneObject Canvas(string name = "UI") => parent.Group(name).Set(canvas => canvas.Add<UiRoot>());

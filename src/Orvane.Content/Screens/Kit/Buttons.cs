@@ -3,7 +3,7 @@ namespace Orvane.Content.Screens.Kit;
 /// <summary>Things to press. All light up under the pointer, shrink when pressed and darken when disabled.</summary>
 public static class Buttons
 {
-    private extension<T>(T part)
+    extension<T>(T part)
         where T : ScenePart
     {
         /// <summary>Adds a handler, and first makes a button of any widget that is not one.</summary>
@@ -14,7 +14,7 @@ public static class Buttons
         }
     }
 
-    private extension(ScenePart parent)
+    extension(ScenePart parent)
     {
         /// <summary>The button on this object, made if there is none.</summary>
         public SimpleButton AsButton()

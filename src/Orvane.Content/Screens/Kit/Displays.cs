@@ -5,7 +5,7 @@ public static class Displays
 {
     private const float ScrollBarWidth = 12;
 
-    private extension(ScenePart parent)
+    extension(ScenePart parent)
     {
         /// <summary>A currency's icon and an amber amount, in a box of that width.</summary>
         public PriceTag Price(string name, string icon, float width = 160)

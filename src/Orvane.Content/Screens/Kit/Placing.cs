@@ -3,7 +3,7 @@ namespace Orvane.Content.Screens.Kit;
 /// <summary>Where things stand. Every call returns what it was called on, so that they chain.</summary>
 public static class Placing
 {
-    private extension<T>(T part)
+    extension<T>(T part)
         where T : ScenePart
     {
         /// <summary>In the parent's space, y up.</summary>

@@ -3,7 +3,7 @@ namespace Orvane.Content.Screens.Kit;
 /// <summary>How widgets look. Every call returns what it was called on.</summary>
 public static class Styling
 {
-    private extension<T>(T widget)
+    extension<T>(T widget)
         where T : UiWidget
     {
         public T Sized(float width, float height) => widget.Set(own => own.Size = new Vector2(width, height));
@@ -16,7 +16,7 @@ public static class Styling
         public T Faded(float alpha) => widget.Set(own => own.Alpha = alpha);
     }
 
-    private extension(UiLabel label)
+    extension(UiLabel label)
     {
         /// <summary>Shows a term, and follows a change of language.</summary>
         public UiLabel Term(string term)
@@ -43,7 +43,7 @@ public static class Styling
         public UiLabel Snug() => label.Set(own => own.Overflow = TextOverflow.ResizeFreely);
     }
 
-    private extension(UiSprite sprite)
+    extension(UiSprite sprite)
     {
         public UiSprite Filled(FillMode mode, float amount = 1) => sprite.Set(own => (own.Fill, own.FillAmount) = (mode, amount));
     }

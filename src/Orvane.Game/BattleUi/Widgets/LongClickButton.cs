@@ -41,7 +41,7 @@ public sealed class LongClickButton : SimpleButton
     {
         if (RunHandlers())
         {
-            AudioManager.Play(ClickSound, 0.2f);
+            AudioManager.Play(AudioManager.ButtonClick, 0.2f);
             IsActivated = true;
         }
     }

@@ -3,13 +3,11 @@ namespace Orvane.Game.BattleUi.Widgets;
 /// <summary>The game's standard button: it shrinks while pressed and clicks audibly. It never swaps its sprite or its colour.</summary>
 public class SimpleButton : UiButton
 {
-    protected const string ClickSound = "Modern_App_UI_Button_1";
-
     private const float PressedScale = 0.9f;
 
     public bool PlaySound = true;
     public bool needToScaleOnClick = true;
-    public string Sound = ClickSound;
+    public string Sound = AudioManager.ButtonClick;
 
     private UiSprite? mSprite;
 
