@@ -17,18 +17,18 @@ internal static class UnitEffects
 
     /// <summary>A buff that the unit carries once: a second one only prolongs it, and yields null.</summary>
     public static Buff? AddOrProlong(this ITarget target, TowerBase tower, Type kind, float duration, BuffTag tag = BuffTag.None) =>
-        Buff.AddBuff(target, tower, kind, duration, 1, tag, force: false, replace: false);
+        Buff.AddBuff(target, tower, kind, duration, 1, tag);
 
     /// <summary>A buff that is refused while the unit carries one of its kind or tag.</summary>
     public static Buff? AddIfAbsent(this ITarget target, TowerBase tower, Type kind, float duration, BuffTag tag = BuffTag.None) =>
-        Buff.AddBuff(target, tower, kind, duration, 0, tag, force: false, replace: false);
+        Buff.AddBuff(target, tower, kind, duration, 0, tag);
 
     /// <summary>Keeps fears and stuns off a living unit for a while, so that no tower can hold it for ever.</summary>
     public static void ResistControl(this ITarget target, TowerBase tower, Type? kind, float duration)
     {
         if (target.Exists() && target.HP > 0)
         {
-            Buff.AddBuff(target, tower, kind, duration, 0, BuffTag.Control, force: true, replace: false);
+            Buff.AddBuff(target, tower, kind, duration, 0, BuffTag.Control, force: true);
         }
     }
 

@@ -46,7 +46,8 @@ public sealed class CombosCheck : ContentCheck
                 }
             }
 
-            if ((AreaOnly.Contains(type) && basis.BaseAOE <= 0) || (type == TowerType.VolcanoV2 && basis is DualBasis { SecondaryBaseAOE: <= 0 }))
+            if ((AreaOnly.Contains(type) && basis.BaseAOE <= 0)
+                || (type == TowerType.VolcanoV2 && basis is DualBasis { SecondaryBaseAOE: <= 0 }))
             {
                 yield return Fault(basis, $"{type} deals nothing without an area");
             }

@@ -26,7 +26,8 @@ public sealed class DatabaseCheck : ContentCheck
         {
             var steps = skill.DataItems.Zip(skill.DataItems.Skip(1));
             if (skill.DataItems.Count == 0
-                || steps.Any(step => step.First.Cost <= 0 || step.Second.Duration * step.Second.Factor <= step.First.Duration * step.First.Factor))
+                || steps.Any(step => step.First.Cost <= 0)
+                || steps.Any(step => step.Second.Duration * step.Second.Factor <= step.First.Duration * step.First.Factor))
             {
                 yield return Fault(skill, "DataItems: every level must cost something and be better than the one before");
             }

@@ -15,7 +15,8 @@ public sealed class MissionsCheck : ContentCheck
                 yield return Fault(mission, $"its place in the database makes it level {index + 1}");
             }
 
-            if (new[] { mission.FirstGold, mission.SecondGold, mission.Crystals, mission.Dust, mission.CountSoul, mission.modules.Count }.Min() <= 0)
+            int[] rewards = [mission.FirstGold, mission.SecondGold, mission.Crystals, mission.Dust, mission.modules.Count];
+            if (mission.CountSoul <= 0 || rewards.Min() <= 0)
             {
                 yield return Fault(mission, "it needs souls, every kind of reward and a reward module");
             }
@@ -41,7 +42,7 @@ public sealed class MissionsCheck : ContentCheck
             else if (!planet.MissionsStats.SequenceEqual(missions)
                 || planet.Positions.Length != missions.Length || planet.LinePosition.Length != missions.Length)
             {
-                yield return Fault(planet, $"it needs missions {missions[0].Level} to {missions[^1].Level}, each with a position and a line");
+                yield return Fault(planet, $"it needs its ten missions in order, each with a position and a line");
             }
         }
     }

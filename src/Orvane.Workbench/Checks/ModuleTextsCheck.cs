@@ -23,8 +23,9 @@ public sealed partial class ModuleTextsCheck : ContentCheck
             foreach (Match row in Row().Matches(text))
             {
                 var scale = row.Groups["percent"].Success ? 0.01f : 1;
-                var quoted = row.Groups["value"].Captures.Select(value => float.Parse(value.Value, CultureInfo.InvariantCulture) * scale);
-                if (!Progressions([.. kind]).Any(values => values.Zip(quoted).All(pair => MathF.Abs(pair.First - pair.Second) < 0.0001f)))
+                var quoted = row.Groups["value"].Captures
+                    .Select(value => float.Parse(value.Value, CultureInfo.InvariantCulture) * scale);
+                if (!Progressions([.. kind]).Any(values => Agree(values, quoted)))
                 {
                     yield return $"text/en.json: \"{terms[^1]}\" quotes {row.Value}, which the data no longer has";
                 }
@@ -37,6 +38,9 @@ public sealed partial class ModuleTextsCheck : ContentCheck
             }
         }
     }
+
+    private static bool Agree(IEnumerable<float> values, IEnumerable<float> quoted) =>
+        values.Zip(quoted).All(pair => MathF.Abs(pair.First - pair.Second) < 0.0001f);
 
     /// <summary>Each number of a kind, level by level.</summary>
     private static IEnumerable<IEnumerable<float>> Progressions(List<ModulePrototype> levels) => levels[0] is Income

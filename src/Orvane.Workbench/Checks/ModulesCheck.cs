@@ -32,7 +32,8 @@ public sealed class ModulesCheck : ContentCheck
                 yield return Fault(module, $"its kind and level make it \"{module.Id}\"");
             }
 
-            foreach (var field in module.GetType().GetFields().Where(field => field.GetValue(module) is float[] table && table.Length < topLevel))
+            var fields = module.GetType().GetFields();
+            foreach (var field in fields.Where(field => field.GetValue(module) is float[] table && table.Length < topLevel))
             {
                 yield return Fault(module, $"{field.Name}: needs an entry for each partner level up to {topLevel}");
             }
@@ -49,7 +50,8 @@ public sealed class ModulesCheck : ContentCheck
         SlowOnHit slow when Stops(slow.SlowPercentage, slow.AOESlowOnKillBonus) => "with four partners the slow reaches 100 %",
         AOESlowOnKill slow when Stops(slow.SlowPercentage, slow.SlowOnHitBonus) => "with four partners the slow reaches 100 %",
         Recycle { sellPersent: > 1 } => "sellPersent: building and selling would make energy",
-        StackOnKillModule { MaxStacks: < 1 } or HeatUpModule { MaxStacks: < 1 } or Charge { MaxStacks: < 1 } => "MaxStacks: must be 1 or more",
+        StackOnKillModule { MaxStacks: < 1 } or HeatUpModule { MaxStacks: < 1 } or Charge { MaxStacks: < 1 } =>
+            "MaxStacks: must be 1 or more",
         Income { IncomeTime: <= 0 } => "IncomeTime: must be positive",
         _ => null,
     };

@@ -34,5 +34,6 @@ public sealed class UpgradesCheck : ContentCheck
         }
     }
 
-    private static List<float>[] Lists(Upgrade upgrade) => [upgrade.DamageBonusList, upgrade.AtkSpeedBonusList, upgrade.RangeBonusList];
+    private static List<float>[] Lists(Upgrade upgrade) =>
+        [upgrade.DamageBonusList, upgrade.AtkSpeedBonusList, upgrade.RangeBonusList];
 }

@@ -34,5 +34,6 @@ public sealed class ComboResolverTests
 
     private static IEnumerable<List<ModulePrototype>> Orders(List<ModulePrototype> modules) => modules.Count == 0
         ? [[]]
-        : modules.SelectMany((first, i) => Orders([.. modules[..i], .. modules[(i + 1)..]]).Select(rest => rest.Prepend(first).ToList()));
+        : modules.SelectMany((first, i) => Orders([.. modules[..i], .. modules[(i + 1)..]])
+            .Select(rest => rest.Prepend(first).ToList()));
 }

@@ -12,7 +12,8 @@ public sealed class ModuleTextTests
     public void An_id_comes_apart_into_kind_level_and_stability(string id, string stableId, string level, bool stable)
     {
         Assert.Equal(("Burn", "Burn"), (ModImageFiller.GetClearModuleName(id), ModulePrototype.GetModuleNameByModule(id)));
-        Assert.Equal((stableId, level, stable), (ModImageFiller.GetStableModName(id), ModImageFiller.ParseModLevel(id), ModImageFiller.IsModStable(id)));
+        Assert.Equal((stableId, level), (ModImageFiller.GetStableModName(id), ModImageFiller.ParseModLevel(id)));
+        Assert.Equal(stable, ModImageFiller.IsModStable(id));
     }
 
     [Fact]

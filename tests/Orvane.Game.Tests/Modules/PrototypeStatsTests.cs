@@ -32,7 +32,9 @@ public sealed class PrototypeStatsTests
         Assert.Equal([10, 15], stats.Range);
         Assert.Equal([0, 3], stats.AOE);
         Assert.Equal((200, 200, 0.7f), (stats.Cost, stats.BaseCost, stats.sellPercent));
-        Assert.All<Delegate?>([stats.OnHit, stats.OnHitBuff, stats.OnKill, stats.AOEOnKill, stats.AddAttacks, stats.BaseBonus], Assert.Null);
+        Assert.All<Delegate?>(
+            [stats.OnHit, stats.OnHitBuff, stats.OnKill, stats.AOEOnKill, stats.AddAttacks, stats.BaseBonus],
+            Assert.Null);
     }
 
     [Fact]
@@ -66,7 +68,8 @@ public sealed class PrototypeStatsTests
     {
         var slots = Slots(cards.Split(' ').Select<string, ModulePrototype?>(card => card switch
         {
-            "first" => new DamageUp { DamageIncrease = 0.2f, SelfStackPercent = 0.5f, DamageHeatUpBonus = [0, 0, 0.1f], AddOnCost = 0.125f },
+            "first" =>
+                new DamageUp { DamageIncrease = 0.2f, SelfStackPercent = 0.5f, DamageHeatUpBonus = [0, 0, 0.1f], AddOnCost = 0.125f },
             "second" => new DamageUp { DamageIncrease = 0.3f, SelfStackPercent = 9, AddOnCost = 0.125f },
             "heat" => new DamageHeatUp { level = 3, DamageUpBonus = [0] },
             "mirror" => new Mirror { AddOnCost = 9 },

@@ -90,7 +90,8 @@ public sealed class ChainAttack : AddAttacksModule
         using var hits = Physics.OverlapSphere(origin, radius, MyLayers.UnitsMask, includeTriggers: false);
         foreach (var collider in hits)
         {
-            if (collider.Get<ITarget>() is not { HP: > 0 } candidate || candidate == from || affectedTargets?.Contains(candidate) == true)
+            if (collider.Get<ITarget>() is not { HP: > 0 } candidate || candidate == from
+                || affectedTargets?.Contains(candidate) == true)
             {
                 continue;
             }

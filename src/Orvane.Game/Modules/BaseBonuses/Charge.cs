@@ -32,7 +32,7 @@ public sealed class Charge : BaseBonusModule
 
     private void StartCharging(TowerBase tower, float maxDamage)
     {
-        if (Buff.AddBuff(tower, tower, typeof(Charge), float.PositiveInfinity, 0, BuffTag.None, force: true, replace: true) is not { } buff)
+        if (Buff.AddBuff(tower, tower, typeof(Charge), float.PositiveInfinity, force: true, replace: true) is not { } buff)
         {
             return;
         }

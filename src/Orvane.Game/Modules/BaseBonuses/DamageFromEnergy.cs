@@ -28,7 +28,7 @@ public sealed class DamageFromEnergy : BaseBonusModule
 
     private void Connect(TowerBase tower, float share)
     {
-        var buff = Buff.AddBuff(tower, tower, typeof(DamageFromEnergy), float.PositiveInfinity, 0, BuffTag.None, force: true, replace: true);
+        var buff = Buff.AddBuff(tower, tower, typeof(DamageFromEnergy), float.PositiveInfinity, force: true, replace: true);
         if (buff == null)
         {
             return;

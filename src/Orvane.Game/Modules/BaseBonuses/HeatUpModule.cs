@@ -31,7 +31,7 @@ public abstract class HeatUpModule : BaseBonusModule
 
         void Heat(TowerBase tower, ITarget? target)
         {
-            if (Buff.AddBuff(tower, tower, GetType(), Duration, actualMaxStacks, BuffTag.None, force: false, replace: false) is { } stack)
+            if (Buff.AddBuff(tower, tower, GetType(), Duration, actualMaxStacks) is { } stack)
             {
                 RaiseWhile(stack, tower, actualBonusPerBuff);
             }

@@ -56,7 +56,7 @@ public sealed class SelfDestruct : BaseBonusModule
 
     private static void ShutDown(TowerBase tower, float duration)
     {
-        if (Buff.AddBuff(tower, tower, typeof(SelfDestruct), duration, 1, BuffTag.Control, force: true, replace: false) is { } buff)
+        if (Buff.AddBuff(tower, tower, typeof(SelfDestruct), duration, 1, BuffTag.Control, force: true) is { } buff)
         {
             tower.ShowShutdownBolt();
             tower.ShutDownWhile(buff, insist: true);

@@ -26,7 +26,7 @@ public abstract class StackOnKillModule : OnKillModule
 
     private static OnKillStackBuff? AddStackBuff(TowerBase tower, Type kind)
     {
-        var stacks = OnKillStackBuff.AddBuff(tower, tower, kind, float.PositiveInfinity, 0, BuffTag.None, force: true, replace: true);
+        var stacks = OnKillStackBuff.AddBuff(tower, tower, kind, float.PositiveInfinity, force: true, replace: true);
         if (stacks != null)
         {
             StatOf(kind).RaiseWhile(tower, stacks, () => stacks.Percentage * stacks.Value);

@@ -30,7 +30,7 @@ public sealed class ComboResolver : DataAsset
 
     /// <summary>The combo after choice <paramref name="i"/>. A weapon only ever grows into recipes that contain its own.</summary>
     public Combo ImproveCombo(ModuleSlots slots, int i, Combo current) =>
-        GetBestCombo(slots, i, Combos.Where(combo => combo != current && ComboIsMatched(current, combo.Modules, int.MaxValue)), current);
+        GetBestCombo(slots, i, Combos.Where(combo => ComboIsMatched(current, combo.Modules, int.MaxValue)), current);
 
     public Combo GetBestCombo(ModuleSlots slots, int i, IEnumerable<Combo> candidates, Combo current)
     {
