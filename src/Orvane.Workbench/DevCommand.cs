@@ -18,7 +18,7 @@ public abstract class DevCommand : Command
     public static RootCommand Root()
     {
         var root = new RootCommand("Checks, pictures, playtests, benchmarks and balancing tools for Orvane.");
-        foreach (var commands in Discovery.All<DevCommand>().GroupBy(command => command.group))
+        foreach (var commands in Discover.All<DevCommand>().GroupBy(command => command.group))
         {
             var parent = commands.Key is null ? root : new Command(commands.Key, $"One of: {string.Join(", ", commands.Select(c => c.Name))}.");
             foreach (var command in commands)

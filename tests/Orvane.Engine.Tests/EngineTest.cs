@@ -11,7 +11,7 @@ public abstract class EngineTest : IDisposable
 
     protected int ExpectedExceptions { get; set; }
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         var (count, first) = (Log.ExceptionCount, Log.FirstException);
         World.Reset();

@@ -10,7 +10,7 @@ public abstract class ShotView
     public virtual IEnumerable<string> Names => [Name];
 
     public static SortedDictionary<string, ShotView> ByName() => new(
-        Discovery.All<ShotView>().SelectMany(view => view.Names, (view, name) => (name, view)).ToDictionary(), StringComparer.Ordinal);
+        Discover.All<ShotView>().SelectMany(view => view.Names, (view, name) => (name, view)).ToDictionary(), StringComparer.Ordinal);
 
     /// <summary>Sets up a fresh world and runs it, without drawing, to the moment of the picture.</summary>
     public abstract void Stage(ShotContext shot);

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Orvane.Engine.Storage.Data;
 
 /// <summary>The data assets that a set of files describes. The form of the files is told in <c>docs/data.md</c>.</summary>
@@ -60,9 +62,15 @@ public sealed class DataCatalog
 
     private static ILookup<string, Type> AssetTypes()
     {
-        var engine = typeof(DataAsset).Assembly.FullName;
+        // Assemblies load lazily, so the one that declares the game's assets may so far only be referenced.
+        static IEnumerable<Assembly> WithOwnReferences(Assembly assembly) => assembly.GetReferencedAssemblies()
+            .Where(reference => reference.Name!.StartsWith(nameof(Orvane), StringComparison.Ordinal))
+            .SelectMany(reference => WithOwnReferences(Assembly.Load(reference)).Prepend(assembly))
+            .Distinct();
+
         return AppDomain.CurrentDomain.GetAssemblies()
-            .Where(assembly => assembly.GetReferencedAssemblies().Any(reference => reference.FullName == engine))
+            .SelectMany(WithOwnReferences)
+            .Distinct()
             .SelectMany(assembly => assembly.GetTypes())
             .Where(type => type.IsSubclassOf(typeof(DataAsset)) && !type.IsAbstract)
             .ToLookup(type => type.Name);
