@@ -65,3 +65,4 @@ global using Orvane.Game.Services.Legacy;
 global using Orvane.Game.Menu.Workshop;
 global using Orvane.Game.BattleUi.Widgets;
 global using Orvane.Game.BattleUi.Widgets.Legacy;
+global using Orvane.Game.Core.Legacy;

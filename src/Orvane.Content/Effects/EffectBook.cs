@@ -14,12 +14,7 @@ public sealed class EffectBook
     public static EffectBook OfAllSets()
     {
         var book = new EffectBook();
-        var sets = typeof(EffectBook).Assembly.GetTypes().Where(type => type.IsClass && type.IsAssignableTo(typeof(IEffectSet)));
-        foreach (var set in sets.OrderBy(type => type.Name, StringComparer.Ordinal))
-        {
-            ((IEffectSet)Activator.CreateInstance(set)!).AddTo(book);
-        }
-
+        Discover.All<IEffectSet>().ForEach(set => set.AddTo(book));
         return book;
     }
 

@@ -1,4 +1,4 @@
-namespace Orvane.Game.Core.Common;
+namespace Orvane.Game.Core.Legacy;
 
 /// <summary>Holds the game to sixty frames a second.</summary>
 public sealed class VSyncEnabler : Component
