@@ -39,7 +39,7 @@ public partial class Attacker
 
         if (point.LengthSquared() >= 1e-10f)
         {
-            if (duration > 0)
+            if (duration > 0 && AOERange != 0)
             {
                 StartOverTime(AreaOverTime(damage, duration, percentage, point, null, null, null));
             }
