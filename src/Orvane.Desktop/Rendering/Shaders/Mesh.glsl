@@ -57,14 +57,17 @@ void main()
     // A little light from the camera keeps the sides that the player sees from going black.
     vec3 ambient = mix(groundLight.rgb, skyLight.rgb, n.y * 0.5 + 0.5) * (0.62 + 0.36 * (1.0 - grazing));
     vec3 rim = rimLight.rgb * (albedo * 0.9 + 0.16) * grazing * grazing * surface.x;
-    vec3 rest = (albedo * ambient + rim) * lit + albedo * (surface.y < 0.0 ? max(1.0, emission * 1.7) : emission * 1.7);
+
+    // What glows is hottest where it faces the eye, which gives it a shape.
+    float heat = emission * mix(2.7, 1.3, grazing);
+    vec3 rest = (albedo * ambient + rim) * lit + albedo * (surface.y < 0.0 ? max(1.0, heat) : heat);
     rest = mix(rest, flash.rgb * flash.rgb * (1.0 + facing), flash.a * flash.a);
 
     float fog = smoothstep(fogRange.x, fogRange.y, range);
     float mist = clamp((world.y - fogRange.z) / (fogRange.w - fogRange.z), 0.0, 1.0);
     float clear = (1.0 - fog) * (1.0 - mist);
     key *= clear * (1.0 - flash.a * flash.a);
-    base = vec4(rest * clear + mix(mistColor.rgb * mist, fogColor.rgb, fog), min(emission * 0.7, 1.0) * clear);
+    base = vec4(rest * clear + mix(mistColor.rgb * mist, fogColor.rgb, fog), min(emission * emission, 1.0) * clear);
 
 #if defined(TRANSLUCENT) || defined(ADDITIVE)
     base.rgb = rest;
@@ -93,12 +96,13 @@ uniform sampler2D lampMap;
 uniform vec4 shadowTexel;
 out vec4 result;
 
-// Dark colours stay as they were painted; bright ones roll off with their hue kept, and the brightest burn towards white.
+// Dark colours stay as they were painted; bright ones roll off with most of their hue kept, and the brightest burn towards white.
 vec3 toneMap(vec3 light)
 {
     float peak = max(light.r, max(light.g, light.b));
     vec3 hue = mix(light, vec3(peak), clamp(peak * 0.1 - 0.14, 0.0, 0.6));
-    return sqrt(hue * inversesqrt(1.0 + peak * peak * 0.85));
+    vec3 load = mix(hue, vec3(peak), 0.72);
+    return sqrt(hue * inversesqrt(1.0 + load * load * 0.92));
 }
 
 #ifdef SHADOWS

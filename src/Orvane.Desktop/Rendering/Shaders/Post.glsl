@@ -15,15 +15,25 @@ out vec4 result;
 
 #ifdef EXTRACT
 // The scene's alpha says how much a surface glows. Effects leave no alpha, but their cores are nearly white.
-vec3 glowAt(float x, float y)
+vec3 glowAt(vec2 offset)
 {
-    vec4 texel = texture(source, uv + vec2(x, y) * settings.xy);
-    return texel.rgb * texel.rgb * max(texel.a, smoothstep(0.92, 1.0, max(texel.r, max(texel.g, texel.b))) * 0.25);
+    vec4 texel = texture(source, uv + offset * settings.xy);
+    return texel.rgb * texel.rgb * max(texel.a, smoothstep(0.97, 1.0, max(texel.r, max(texel.g, texel.b))) * 0.12);
 }
 
 void main()
 {
-    result = vec4(sqrt((glowAt(-1.0, -1.0) + glowAt(1.0, -1.0) + glowAt(-1.0, 1.0) + glowAt(1.0, 1.0)) * 0.25), 1.0);
+    // A sample covers two pixels each way. None is skipped, or thin lights would twinkle as they move.
+    int count = max(int(ceil(settings.y * float(textureSize(source, 0).y) * 0.5 - 0.01)), 1);
+    vec3 sum = vec3(0.0);
+    for (int y = 0; y < count; y++)
+    {
+        for (int x = 0; x < count; x++)
+        {
+            sum += glowAt((vec2(x, y) + 0.5) / float(count) - 0.5);
+        }
+    }
+    result = vec4(sqrt(sum) / float(count), 1.0);
 }
 #endif
 
@@ -33,10 +43,18 @@ vec3 pair(float away)
     return texture(source, uv + settings.xy * away).rgb + texture(source, uv - settings.xy * away).rgb;
 }
 
-// A narrow peak on a wide skirt: a bright edge and a faint haze from one blur.
 void main()
 {
-    result = vec4(texture(source, uv).rgb * 0.2 + pair(1.4) * 0.21 + pair(3.4) * 0.105 + pair(5.4) * 0.056 + pair(7.4) * 0.029, 1.0);
+    result = vec4(texture(source, uv).rgb * 0.25 + pair(1.35) * 0.29 + pair(3.2) * 0.085, 1.0);
+}
+#endif
+
+#ifdef BLEND
+// The sum is strong where it is faint and then levels off, so a thin strip of light has a halo and a large one does not blind.
+void main()
+{
+    vec3 sum = texture(source, uv).rgb * 1.5 + texture(glow, uv).rgb * 1.7;
+    result = vec4(sum / (1.0 + max(sum.r, max(sum.g, sum.b)) * 1.25), 1.0);
 }
 #endif
 
@@ -64,9 +82,11 @@ vec3 scene()
 
 void main()
 {
+    // A touch of contrast sinks the scenery and lifts what stands on it.
     vec3 color = scene();
+    color = mix(color, color * color * (3.0 - 2.0 * color), 0.3);
 #ifdef BLOOM
-    color += min(texture(glow, uv).rgb * settings.z * 1.15, 1.0) * (1.0 - color);
+    color += min(texture(glow, uv).rgb * settings.z, 1.0) * (1.0 - color);
 #endif
     vec2 fromCenter = uv - 0.5;
     result = vec4(color * (1.0 - settings.w * smoothstep(0.08, 0.55, dot(fromCenter, fromCenter))), 1.0);

@@ -6,7 +6,7 @@ public record TerrainPaint
 {
     public Color Low { get; init; } = Color.Hex("2a2228");
 
-    public Color High { get; init; } = Color.Hex("5e4538");
+    public Color High { get; init; } = Color.Hex("664c3e");
 
     public Color Cliff { get; init; } = Color.Hex("382c2e");
 

@@ -6,11 +6,11 @@ public sealed class Atmosphere : Component
     /// <summary>The way the key light travels. From the left and a little ahead, its shadows fall where the player sees them.</summary>
     public Vector3 KeyDirection = new(0.66f, -0.72f, 0.2f);
 
-    public Color KeyColor = Color.Hex("ffe6c4");
-    public float KeyIntensity = 1.75f;
+    public Color KeyColor = Color.Hex("ffe3bd");
+    public float KeyIntensity = 2.1f;
 
     /// <summary>Ambient light on surfaces that face up.</summary>
-    public Color SkyLight = Color.Hex("8fa6d4");
+    public Color SkyLight = Color.Hex("93aad8");
 
     /// <summary>Ambient light on surfaces that face down.</summary>
     public Color GroundLight = Color.Hex("5a4c54");
