@@ -38,4 +38,28 @@ public sealed class UnitModelTests
             return animator.CurrentState;
         }
     }
+
+    [Fact]
+    public void Abilities_get_their_moments_and_a_dead_gun_does_not_fire()
+    {
+        using var host = new HeadlessHost();
+        List<string> heard = [];
+        var caster = UnitModels.Of(ModelEnum.ProtosHealer).Build(Scene.Create("caster")).Root.Require<Animator>();
+        var gun = UnitModels.Of(ModelEnum.TerranDisabler).Build(Scene.Create("disabler"))["gunL"].SceneObject
+            .Add<Animator>(animator => animator.Graph = Interdictor.LeftGun);
+        caster.SceneObject.Add<AnimatorEventRelay>().EventRelay += heard.Add;
+        gun.SceneObject.Add<AnimatorEventRelay>().EventRelay += heard.Add;
+
+        caster.SetTrigger("castspell");
+        host.Run(3);
+        gun.SetTrigger("Shoot");
+        host.Run(1.5f);
+        gun.SetTrigger("Shoot");
+        host.Step(2);
+        gun.SetBool("iamdead", true);
+        host.Run(2);
+
+        Assert.Equal(["ShowShieldEffect", "ShootAnimation", "ShootComplete"], heard);
+        Assert.Equal("walk", caster.CurrentState);
+    }
 }
