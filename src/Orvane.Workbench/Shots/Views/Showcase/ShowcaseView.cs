@@ -21,7 +21,7 @@ public sealed class ShowcaseView : ShotView
         ShowcaseModels.Socket.Place(stage, new Vector3(-13, 0, 0.4f));
         ShowcaseModels.Socket.Place(stage, new Vector3(0, 0, 8.4f));
         AddBeam(stage, laser.Position, walkers[4].Position, Fx.ColorOf(ElementType.None));
-        AddPanel();
+        AddPanel(stage);
         shot.Run(3);
 
         var impact = walkers[8].Position + new Vector3(-0.9f, -0.4f, -0.5f);
@@ -137,7 +137,15 @@ public sealed class ShowcaseView : ShotView
         Fx.Looping("Beam end").Halo(color, 2.6f).Spray(color, 70, 10).SceneObject.Copy(Vector3.MoveTowards(to, from, 0.6f), Quaternion.Identity);
     }
 
-    private static void AddPanel()
+    private static void AddPanel(SceneObject stage)
     {
+        var panel = stage.Canvas().Layer("Notice").Glass("Panel", 576, 304).Dock(Align.BottomRight, Theme.Margin, Theme.Margin);
+        panel.Title("Latin", 512).Saying("Defend the core").At(0, 96);
+        panel.Separator(480).At(0, 56);
+        string[] lines = ["Защитите ядро: волна [ffc44d]7[-]", "保卫核心：第 [ffc44d]7[-] 波", "코어를 지켜라: [ffc44d]7[-] 웨이브"];
+        for (var i = 0; i < lines.Length; i++)
+        {
+            panel.Body("Line", 512).Saying(lines[i]).At(0, 16 - 56 * i);
+        }
     }
 }
