@@ -65,7 +65,9 @@ public sealed class AnimationClip(string name, float length)
     public AnimationClip Spin(string part, float x = 0, float y = 0, float z = 0) =>
         Add(part, TrackChannel.Rotation, t => new Vector3(x, y, z) * t);
 
-    /// <summary>Eases any other number, such as an alpha. Copies share the clip, so the setter must start from the part it is given.</summary>
+    /// <summary>
+    /// Eases any other number, such as an alpha. Copies share the clip, so the setter must start from the part it is given.
+    /// </summary>
     public AnimationClip Drive(string part, Action<Transform, float> setter, params (float At, float Value)[] keys)
     {
         Tracks.Add(new ClipTrack(part, TrackChannel.None, Eased(new Vector3(keys[0].Value), Uniform(keys)), setter));

@@ -21,7 +21,8 @@ internal static class Solids
         ];
 
         var (innerX, innerZ) = (h.X - bevel, h.Z - bevel);
-        Vector3[][] rings = [Ring(innerX, innerZ, -h.Y), Ring(h.X, h.Z, bevel - h.Y), Ring(h.X, h.Z, h.Y - bevel), Ring(innerX, innerZ, h.Y)];
+        Vector3[][] rings =
+            [Ring(innerX, innerZ, -h.Y), Ring(h.X, h.Z, bevel - h.Y), Ring(h.X, h.Z, h.Y - bevel), Ring(innerX, innerZ, h.Y)];
         return Skin(paint, rings, capped: true, (band, side) => band != 1 || side % 2 == 0);
     }
 

@@ -1,6 +1,8 @@
 namespace Orvane.Content.Models.Units;
 
-/// <summary>The gaits and deaths that enemies share. A gait comes back as a new clip, for the model to add its own flourishes.</summary>
+/// <summary>
+/// The gaits and deaths that enemies share. A gait comes back as a new clip, for the model to add its own flourishes.
+/// </summary>
 internal static class UnitClips
 {
     public static AnimationClip Dazed { get; } = new AnimationClip("stunned", 1.3f).Looped()

@@ -1,9 +1,12 @@
 namespace Orvane.Workbench.Shots.Views;
 
-/// <summary>Labelled sheets of the enemies: all of them alive and dying, each race close up, and every skin at the size of a battle.</summary>
+/// <summary>
+/// Labelled sheets of the enemies: all of them alive and dying, each race close up, and every skin at the size of a battle.
+/// </summary>
 public sealed class UnitsView : ShotView
 {
-    private static readonly Dictionary<string, Range> Races = new() { ["units-legion"] = ..7, ["units-brood"] = 7..16, ["units-ilvari"] = 16.. };
+    private static readonly Dictionary<string, Range> Races =
+        new() { ["units-legion"] = ..7, ["units-brood"] = 7..16, ["units-ilvari"] = 16.. };
 
     private static readonly Model Plinth = new("Plinth", root =>
     {
@@ -11,7 +14,8 @@ public sealed class UnitsView : ShotView
         root.Cylinder(Paint.Hex("2b6f78").Glowing(0.5f), 1.66f, 0.06f, 6).At(0, -0.25f, 0);
     });
 
-    private static readonly Model Floor = new("Floor", root => root.Decal(Paint.Hex("232a3a"), 300, 300).At(0, -0.25f, 0)) { Occlusion = 0 };
+    private static readonly Model Floor =
+        new("Floor", root => root.Decal(Paint.Hex("232a3a"), 300, 300).At(0, -0.25f, 0)) { Occlusion = 0 };
 
     public override IEnumerable<string> Names => ["units", "units-dying", "units-far", .. Races.Keys];
 

@@ -22,10 +22,12 @@ public static class Blighter
         body.Carapace(0.44f, 0.3f, 0.4f).Turn(x: 12).At(0, 0.48f, -0.2f).Repeat(2, z: 0.48f);
         body.Eyes(0.1f, 0.15f, 0.56f, 0.66f);
         body.Tube(Sinew, 4, (0.25f, 0.42f, 0.5f, 0.08f), (0.55f, 0.48f, 0.75f, 0.09f)).Mirror();
-        body.Plate(Bone, 0.16f, 0, (0, -0.12f), (0.2f, 0.1f), (0.04f, 0.52f), (0, 0.16f), (-0.18f, 0.38f), (-0.16f, 0.02f)).At(0.54f, 0.48f, 0.78f).Mirror();
+        body.Plate(Bone, 0.16f, 0, (0, -0.12f), (0.2f, 0.1f), (0.04f, 0.52f), (0, 0.16f), (-0.18f, 0.38f), (-0.16f, 0.02f))
+            .At(0.54f, 0.48f, 0.78f).Mirror();
 
         var tail = body.Part("tail", 0, 0.55f, -0.45f);
-        tail.Tube(DarkShell, 6, (0, 0.5f, -0.4f, 0.24f), (0, 0.8f, -0.85f, 0.22f), (0, 1.3f, -0.95f, 0.18f), (0, 1.7f, -0.65f, 0.16f), (0, 1.75f, -0.3f, 0.2f))
+        tail.Tube(DarkShell, 6, (0, 0.5f, -0.4f, 0.24f), (0, 0.8f, -0.85f, 0.22f), (0, 1.3f, -0.95f, 0.18f),
+            (0, 1.7f, -0.65f, 0.16f), (0, 1.75f, -0.3f, 0.2f))
             .FadeTo(Shell);
         tail.Cone(Bone, 0.09f, 0.3f, 3).Turn(x: -80).At(0, 0.9f, -1.02f).Repeat(3, 0, 0.3f, 0.03f);
         tail.Lump(Acid, 0.33f, 0.31f, 0.37f).At(0, 1.7f, -0.08f);

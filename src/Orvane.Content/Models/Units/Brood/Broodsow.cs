@@ -10,7 +10,8 @@ public static class Broodsow
         Skins = Ranks,
         Walk = UnitClips.Scuttle(0.75f, 0.18f).Pulse("sac", 0.035f).Swing("sac", y: -5),
         Special = new AnimationClip("hatch", 1)
-            .Scale("sac", (0.3f, 1.2f, 1.2f, 1.1f), (0.42f, 1.1f, 1.1f, 1.1f), (0.75f, 1.35f, 1.35f, 1.2f), (0.88f, 0.8f, 0.75f, 0.9f), (1, 1, 1, 1))
+            .Scale("sac", (0.3f, 1.2f, 1.2f, 1.1f), (0.42f, 1.1f, 1.1f, 1.1f), (0.75f, 1.35f, 1.35f, 1.2f),
+                (0.88f, 0.8f, 0.75f, 0.9f), (1, 1, 1, 1))
             .Turn("body", (0.75f, 12, 0, 0), (1, 0, 0, 0)),
         Deaths = [UnitClips.Pop],
     };

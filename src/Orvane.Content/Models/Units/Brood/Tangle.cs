@@ -19,13 +19,16 @@ public static class Tangle
         var body = frame.Part("body", y: 0.5f);
         body.Lump(Flesh, 0.55f, 0.36f, 0.65f, 6).At(0, 0.48f, -0.1f);
         body.Carapace(0.6f, 0.42f, 0.62f).Turn(x: -10).At(0, 0.54f, -0.2f);
-        body.Tube(Sinew, 4, (0, 0.5f, -0.6f, 0.22f), (0.15f, 0.35f, -1.05f, 0.13f), (-0.1f, 0.55f, -1.35f, 0)).FadeTo(Bone, -Vector3.UnitZ);
+        body.Tube(Sinew, 4, (0, 0.5f, -0.6f, 0.22f), (0.15f, 0.35f, -1.05f, 0.13f), (-0.1f, 0.55f, -1.35f, 0))
+            .FadeTo(Bone, -Vector3.UnitZ);
         var neck = body.Part("neck", 0, 0.7f, 0.1f);
-        neck.Tube(Sinew, 5, (0, 0.6f, 0.2f, 0.22f), (0, 1.15f, 0.15f, 0.17f), (0, 1.6f, -0.05f, 0.15f), (0, 1.85f, 0.15f, 0.14f)).FadeTo(Flesh).Smooth();
+        neck.Tube(Sinew, 5, (0, 0.6f, 0.2f, 0.22f), (0, 1.15f, 0.15f, 0.17f), (0, 1.6f, -0.05f, 0.15f),
+            (0, 1.85f, 0.15f, 0.14f)).FadeTo(Flesh).Smooth();
         neck.Maw(0.34f).Turn(x: 10).At(0, 1.85f, 0.25f);
         body.Pair("neck", 0.25f, 0.7f, 0.1f, side =>
         {
-            side.Tube(Sinew, 5, (0.2f, 0.6f, 0.15f, 0.2f), (0.55f, 0.95f, 0.05f, 0.15f), (0.66f, 1.38f, 0.2f, 0.13f)).FadeTo(Flesh).Smooth();
+            side.Tube(Sinew, 5, (0.2f, 0.6f, 0.15f, 0.2f), (0.55f, 0.95f, 0.05f, 0.15f), (0.66f, 1.38f, 0.2f, 0.13f))
+                .FadeTo(Flesh).Smooth();
             side.Maw(0.3f).Turn(x: 8, y: 22).At(0.68f, 1.42f, 0.3f);
         });
     }

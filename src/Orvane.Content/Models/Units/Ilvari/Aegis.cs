@@ -20,7 +20,8 @@ public static class Aegis
         body.Lathe(Ivory, 6, (0.3f, 1.28f), (0.44f, 1.36f), (0.32f, 1.46f), (0.14f, 1.64f), (0, 1.95f)).Band(1.2f, 1.45f, Gold);
         body.Part("shields", y: 1).Group(shield =>
         {
-            shield.Extrude(Ivory, 0.16f, 0.055f, (0, 0.66f), (0.44f, 0.42f), (0.4f, -0.25f), (0, -0.68f), (-0.4f, -0.25f), (-0.44f, 0.42f)).Edges(Gold);
+            shield.Extrude(Ivory, 0.16f, 0.055f, (0, 0.66f), (0.44f, 0.42f), (0.4f, -0.25f), (0, -0.68f), (-0.4f, -0.25f),
+                (-0.44f, 0.42f)).Edges(Gold);
             shield.Extrude(Cloth, 0.2f, 0, (0, 0.42f), (0.24f, 0.08f), (0, -0.4f), (-0.24f, 0.08f));
         }).Turn(x: -14).At(0, 0.98f, 0.76f).Radial(3);
     }

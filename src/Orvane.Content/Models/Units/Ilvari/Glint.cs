@@ -15,7 +15,8 @@ public static class Glint
     private static void Describe(ModelPart frame)
     {
         var body = frame.Part("body", y: 0.8f);
-        body.Lathe(Ivory, 6, (0.1f, -0.6f), (0.27f, -0.25f), (0.25f, 0.15f), (0.13f, 0.6f), (0, 1.05f)).Band(0.6f, 1.1f, Gold).Forward().At(0, 0.8f, 0);
+        body.Lathe(Ivory, 6, (0.1f, -0.6f), (0.27f, -0.25f), (0.25f, 0.15f), (0.13f, 0.6f), (0, 1.05f)).Band(0.6f, 1.1f, Gold)
+            .Forward().At(0, 0.8f, 0);
         body.Crystal(Soul, 0.15f, 0.7f, 4, 0.4f).Forward().At(0, 1, 0.1f);
         body.Cone(Soul, 0.13f, 0.75f, 5).Turn(x: -90).At(0, 0.8f, -0.58f);
         body.Profile(Gold, 0.06f, 0, (-0.1f, 1), (-0.8f, 1.4f), (-0.5f, 0.9f));

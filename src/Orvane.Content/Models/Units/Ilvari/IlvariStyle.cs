@@ -1,6 +1,8 @@
 namespace Orvane.Content.Models.Units.Ilvari;
 
-/// <summary>The Ilvari: legless figures of ivory and gold, whose loose pieces hang in the air round a light of the level's colour.</summary>
+/// <summary>
+/// The Ilvari: legless figures of ivory and gold, whose loose pieces hang in the air round a light of the level's colour.
+/// </summary>
 internal static class IlvariStyle
 {
     public static readonly Paint Ivory = Paint.Hex("f4eddc");
@@ -17,7 +19,8 @@ internal static class IlvariStyle
     public static void Robe(this ModelPart part, float radius, float hem, float shoulders)
     {
         float Up(float share) => float.Lerp(hem, shoulders, share);
-        part.Lathe(Ivory, 6, (0, hem), (radius * 0.72f, Up(0.42f)), (radius * 0.52f, Up(0.58f)), (radius * 0.55f, Up(0.64f)), (radius, Up(0.9f)),
+        part.Lathe(Ivory, 6, (0, hem), (radius * 0.72f, Up(0.42f)), (radius * 0.52f, Up(0.58f)), (radius * 0.55f, Up(0.64f)),
+            (radius, Up(0.9f)),
             (radius * 0.5f, Up(1.04f))).Band(hem, Up(0.4f), Cloth).Band(Up(0.58f), Up(0.64f), Night).Band(Up(0.92f), Up(1.1f), Gold);
         part.Crystal(Soul, radius * 0.32f, radius).At(0, Up(0.82f), radius * 0.72f);
     }

@@ -24,7 +24,8 @@ public static class Martyr
         {
             for (var i = 0; i < 4; i++)
             {
-                feathers.Petal(Ivory, 0.52f, 1.4f - 0.16f * i).FadeTo(i % 2 == 0 ? Ivory : Cloth).Turn(z: -32 - 27 * i).At(0, 0, -0.03f * i);
+                feathers.Petal(Ivory, 0.52f, 1.4f - 0.16f * i).FadeTo(i % 2 == 0 ? Ivory : Cloth).Turn(z: -32 - 27 * i)
+                    .At(0, 0, -0.03f * i);
             }
 
             feathers.Sphere(Gold, 0.2f, 5).At(0.12f, 0.06f, 0);

@@ -16,7 +16,8 @@ public static class Orrery
     {
         var body = frame.Part("body", y: 1.9f);
         body.Sphere(Soul.Glowing(1.2f), 0.58f, 10).Smooth().At(0, 1.9f, 0);
-        body.Lathe(Ivory, 8, (0, 0.15f), (0.3f, 0.8f), (0.24f, 0.92f), (0.66f, 1.3f), (0.5f, 1.42f)).Band(0.8f, 0.92f, Night).Band(1.3f, 1.5f, Gold);
+        body.Lathe(Ivory, 8, (0, 0.15f), (0.3f, 0.8f), (0.24f, 0.92f), (0.66f, 1.3f), (0.5f, 1.42f)).Band(0.8f, 0.92f, Night)
+            .Band(1.3f, 1.5f, Gold);
         body.Petal(Cloth, 0.5f, 1).Turn(x: 165).At(0, 1.3f, 0.56f).Radial(4);
         body.Lathe(Ivory, 8, (0.45f, 2.38f), (0.8f, 2.52f), (0.66f, 2.68f), (0.25f, 2.85f)).Band(2.3f, 2.65f, Gold);
         body.Cowl(0.36f).At(0, 3.1f, 0.12f);

@@ -23,7 +23,8 @@ public static class Warden
         body.Petal(Gold, 0.3f, 0.6f).Turn(x: -15, z: -50).At(0.62f, 1.55f, 0).Mirror();
         body.Pair("blade", 0.8f, 1.05f, 0, blade => blade.Group(crescent =>
         {
-            crescent.Plate(Gold, 0.12f, 0.04f, (-0.05f, -0.6f), (0.22f, -0.2f), (0.24f, 0.35f), (-0.12f, 1), (0, 0.3f), (-0.06f, -0.1f));
+            crescent.Plate(Gold, 0.12f, 0.04f, (-0.05f, -0.6f), (0.22f, -0.2f), (0.24f, 0.35f), (-0.12f, 1), (0, 0.3f),
+                (-0.06f, -0.1f));
             crescent.Plate(Soul, 0.04f, 0, (0.08f, -0.5f), (0.36f, -0.2f), (0.38f, 0.42f), (-0.08f, 1.12f), (0.1f, 0.3f));
         }).Turn(z: -25).At(0.8f, 1, 0.1f));
     }

@@ -26,8 +26,10 @@ public static class Bulwark
         body.Block(Eye, 0.2f, 0.2f, 0.05f).Turn(z: 45).At(0.8f, 0.98f, 0.72f);
         body.Group(shield =>
         {
-            shield.Extrude(Armour, 0.2f, 0.06f, (-0.5f, 0.5f), (-0.32f, 0.7f), (0.32f, 0.7f), (0.5f, 0.5f), (0.46f, -0.45f), (0, -0.75f), (-0.46f, -0.45f));
-            shield.Extrude(Rank, 0.06f, 0, (-0.36f, 0.42f), (0, 0.16f), (0.36f, 0.42f), (0.34f, -0.04f), (0, -0.34f), (-0.34f, -0.04f)).At(0, 0, 0.11f);
+            shield.Extrude(Armour, 0.2f, 0.06f, (-0.5f, 0.5f), (-0.32f, 0.7f), (0.32f, 0.7f), (0.5f, 0.5f), (0.46f, -0.45f),
+                (0, -0.75f), (-0.46f, -0.45f));
+            shield.Extrude(Rank, 0.06f, 0, (-0.36f, 0.42f), (0, 0.16f), (0.36f, 0.42f), (0.34f, -0.04f), (0, -0.34f),
+                (-0.34f, -0.04f)).At(0, 0, 0.11f);
         }).Turn(x: -12, y: -14).At(-0.48f, 0.95f, 0.68f);
     }
 }

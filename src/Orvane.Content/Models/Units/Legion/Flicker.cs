@@ -25,7 +25,8 @@ public static class Flicker
         body.Box(Armour, 0.3f, 0.52f, 0.3f).Taper(1.9f, 1.4f).Turn(x: 28).At(0, 1.36f, 0.1f);
         body.Box(Armour, 0.36f, 0.26f, 0.66f).Nose(0.45f, 0.55f).At(0, 1.7f, 0.4f);
         body.Block(Eye, 0.3f, 0.07f, 0.34f).Nose(0.62f, 1).At(0, 1.7f, 0.58f);
-        body.Plate(Rank, 0.08f, 0.025f, (0, 0.22f), (0.34f, 0.1f), (0.62f, -0.85f), (0.1f, -0.3f)).Turn(x: 18, z: 14).At(0.16f, 1.55f, 0.08f).Mirror();
+        body.Plate(Rank, 0.08f, 0.025f, (0, 0.22f), (0.34f, 0.1f), (0.62f, -0.85f), (0.1f, -0.3f)).Turn(x: 18, z: 14)
+            .At(0.16f, 1.55f, 0.08f).Mirror();
         body.Profile(Rank, 0.06f, 0, (0.5f, 1.8f), (-0.15f, 2.02f), (0.1f, 1.76f));
         body.Tube(Joint, 4, (0.3f, 1.48f, 0.2f, 0.07f), (0.42f, 1.18f, 0.08f, 0.06f)).Mirror();
         body.Profile(Eye, 0.05f, 0, (0, 1.26f), (0.3f, 1.2f), (0.72f, 0.92f), (0.04f, 1.1f)).At(0.43f, 0, 0).Mirror();

@@ -40,7 +40,8 @@ public static class Interdictor
         {
             leg.Box(Armour, 0.3f, 0.7f, 0.36f).Taper(1.1f, 1.4f).Turn(x: 32).At(0.48f, 0.86f, -0.14f);
             leg.Tube(Joint, 4, (0.48f, 0.62f, -0.36f, 0.14f), (0.48f, 0.1f, 0.02f, 0.12f));
-            leg.Plate(Steel, 0.17f, 0.04f, (-0.14f, -0.3f), (0.14f, -0.3f), (0.26f, 0.45f), (0, 0.24f), (-0.26f, 0.45f)).At(0.48f, 0.085f, 0.05f);
+            leg.Plate(Steel, 0.17f, 0.04f, (-0.14f, -0.3f), (0.14f, -0.3f), (0.26f, 0.45f), (0, 0.24f), (-0.26f, 0.45f))
+                .At(0.48f, 0.085f, 0.05f);
         });
         var hips = frame.Part("hips");
         hips.Cylinder(Joint, 0.38f, 0.4f).At(0, 0.88f, 0);

@@ -1,6 +1,8 @@
 namespace Orvane.Content.Models.Units.Legion;
 
-/// <summary>The Tessarch Legion: pale slab armour over dark joints, plates in the rank's colour, and a slit of amber for a face.</summary>
+/// <summary>
+/// The Tessarch Legion: pale slab armour over dark joints, plates in the rank's colour, and a slit of amber for a face.
+/// </summary>
 internal static class LegionStyle
 {
     public static readonly Paint Armour = Paint.Hex("d8e0ea");
@@ -24,7 +26,8 @@ internal static class LegionStyle
     /// <summary>"legL" and "legR": booted legs under hips of the given height.</summary>
     public static void Legs(this ModelPart frame, float x, float hip, float boot) => frame.Pair("leg", x, hip, 0, leg =>
     {
-        leg.Tube(Joint, 4, (x * 0.85f, hip + 0.05f, 0, boot * 0.48f), (x, hip * 0.55f, boot * 0.25f, boot * 0.42f), (x, 0.1f, 0, boot * 0.4f));
+        leg.Tube(Joint, 4, (x * 0.85f, hip + 0.05f, 0, boot * 0.48f), (x, hip * 0.55f, boot * 0.25f, boot * 0.42f),
+            (x, 0.1f, 0, boot * 0.4f));
         leg.Box(Armour, boot, hip * 0.48f, boot * 1.55f).Taper(0.85f, 0.55f, -boot * 0.15f).At(x, hip * 0.24f, boot * 0.2f);
         leg.Block(Rank, boot * 0.75f, hip * 0.28f, boot * 0.4f).Turn(x: 12).At(x, hip * 0.56f, boot * 0.55f);
     });

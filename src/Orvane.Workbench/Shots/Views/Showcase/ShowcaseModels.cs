@@ -40,7 +40,8 @@ internal static class ShowcaseModels
 
     public static Model Tower { get; } = new("Tower", root =>
     {
-        root.Lathe(Hull, 8, (1.25f, 0), (1.2f, 0.4f), (0.8f, 0.75f), (0.72f, 0.9f), (0.6f, 1.5f)).Band(0.76f, 0.9f, Paint.AccentGlow).Band(1, 2, Iron);
+        root.Lathe(Hull, 8, (1.25f, 0), (1.2f, 0.4f), (0.8f, 0.75f), (0.72f, 0.9f), (0.6f, 1.5f))
+            .Band(0.76f, 0.9f, Paint.AccentGlow).Band(1, 2, Iron);
         root.Profile(Deck, 0.5f, 0.08f, (0.6f, 0), (1.6f, 0), (1.5f, 0.35f), (0.6f, 1.15f)).Radial(4, 45);
         var mount = root.Part("mount", y: 2);
         mount.Profile(Hull, 1.2f, 0.12f, (-1, 1.55f), (0.6f, 1.45f), (0.95f, 1.95f), (0.4f, 2.55f), (-0.8f, 2.55f));
@@ -64,10 +65,12 @@ internal static class ShowcaseModels
     public static Model Refinery { get; } = new("Refinery", root =>
     {
         root.Box(Iron, 8.6f, 2, 4.2f).At(0, -0.6f, 0);
-        root.Lathe(Deck, 12, (1.5f, 0.4f), (1.5f, 1.8f), (1.58f, 1.85f), (1.58f, 2.3f), (1.5f, 2.35f), (1.5f, 3), (1, 3.6f), (0.45f, 3.7f))
+        root.Lathe(Deck, 12, (1.5f, 0.4f), (1.5f, 1.8f), (1.58f, 1.85f), (1.58f, 2.3f), (1.5f, 2.35f), (1.5f, 3), (1, 3.6f),
+            (0.45f, 3.7f))
             .Band(1.8f, 2.35f, Rust).At(-2.3f, 0, 0).Repeat(2, x: 3.3f);
         root.Dome(Lamp, 0.3f).At(-2.3f, 3.7f, 0).Repeat(2, x: 3.3f);
-        root.Lathe(Iron, 8, (0.7f, 0.4f), (0.48f, 4.4f), (0.6f, 4.5f), (0.6f, 4.9f), (0.42f, 4.9f), (0.4f, 4.6f)).Band(4.4f, 4.8f, Rust).At(3.3f, 0, 0.5f);
+        root.Lathe(Iron, 8, (0.7f, 0.4f), (0.48f, 4.4f), (0.6f, 4.5f), (0.6f, 4.9f), (0.42f, 4.9f), (0.4f, 4.6f))
+            .Band(4.4f, 4.8f, Rust).At(3.3f, 0, 0.5f);
         root.Tube(Rust, 6, (0, 1.2f, -1.3f, 0.28f), (0, 1.2f, -2.5f, 0.28f), (0, 0.7f, -3, 0.28f), (0, -1.5f, -3, 0.28f))
             .Smooth().At(-2.3f, 0, 0).Repeat(2, x: 3.3f);
         root.Block(Lamp, 0.5f, 0.12f, 0.1f).At(-3.5f, 0, -2.1f).Repeat(4, x: 2.33f);

@@ -74,7 +74,8 @@ public sealed class ShowcaseView : ShotView
             .Stream(7).Disc(0.2f, 14).Speed(1.3f).Life(2.6f).Size(2.4f, 0.35f, 1.2f).Fading(0.1f, 0.8f);
         ShowcaseModels.Pipeline.Place(stage, new Vector3(4, -1.1f, -8));
         (float X, float Z, float Scale)[] rocks =
-            [(-6.5f, 10.5f, 1.1f), (-20, 3, 1.3f), (-1, -5.6f, 0.7f), (17.5f, -1.5f, 1.2f), (19, 10, 1.4f), (2, 14, 1), (-9, -10.4f, 0.7f), (-22, 13, 1.2f)];
+            [(-6.5f, 10.5f, 1.1f), (-20, 3, 1.3f), (-1, -5.6f, 0.7f), (17.5f, -1.5f, 1.2f), (19, 10, 1.4f), (2, 14, 1),
+                (-9, -10.4f, 0.7f), (-22, 13, 1.2f)];
         foreach (var (x, z, scale) in rocks)
         {
             var place = new Vector3(x, 0, z);
@@ -84,7 +85,8 @@ public sealed class ShowcaseView : ShotView
 
     private static void AddLane(SceneObject stage)
     {
-        HashSet<(int X, int Z)> tiles = [.. Enumerable.Range(-7, 7).Select(x => (x, -1)), (-1, 0), .. Enumerable.Range(-1, 9).Select(x => (x, 1))];
+        HashSet<(int X, int Z)> tiles =
+            [.. Enumerable.Range(-7, 7).Select(x => (x, -1)), (-1, 0), .. Enumerable.Range(-1, 9).Select(x => (x, 1))];
         (int X, int Z, float Yaw)[] sides = [(0, 1, 0), (1, 0, 90), (0, -1, 180), (-1, 0, 270)];
         foreach (var (x, z) in tiles)
         {
@@ -102,9 +104,12 @@ public sealed class ShowcaseView : ShotView
     {
         (UnitModel Unit, float X, float Z, float Yaw)[] column =
         [
-            (Picket.Unit, -14.5f, -4.5f, 265), (Picket.Unit, -12.6f, -3.4f, 270), (Flicker.Unit, -10, -4.4f, 265), (Tinker.Unit, -7.2f, -3.8f, 265),
-            (Bulwark.Unit, -4.2f, -3.6f, 250), (Picket.Unit, -3.8f, 0.4f, 180), (Hauler.Unit, -3.4f, 3.8f, 230), (Interdictor.Unit, 1, 4.2f, 270),
-            (Picket.Unit, 5.8f, 4.2f, 250), (TessarchPrime.Unit, 10, 4, 250), (Picket.Unit, 14, 4.6f, 270), (Picket.Unit, 16, 3.3f, 270),
+            (Picket.Unit, -14.5f, -4.5f, 265), (Picket.Unit, -12.6f, -3.4f, 270), (Flicker.Unit, -10, -4.4f, 265),
+            (Tinker.Unit, -7.2f, -3.8f, 265),
+            (Bulwark.Unit, -4.2f, -3.6f, 250), (Picket.Unit, -3.8f, 0.4f, 180), (Hauler.Unit, -3.4f, 3.8f, 230),
+            (Interdictor.Unit, 1, 4.2f, 270),
+            (Picket.Unit, 5.8f, 4.2f, 250), (TessarchPrime.Unit, 10, 4, 250), (Picket.Unit, 14, 4.6f, 270),
+            (Picket.Unit, 16, 3.3f, 270),
         ];
         return
         [
@@ -139,13 +144,13 @@ public sealed class ShowcaseView : ShotView
 
     private static void AddPanel(SceneObject stage)
     {
-        var panel = stage.Canvas().Layer("Notice").Glass("Panel", 576, 304).Dock(Align.BottomRight, Theme.Margin, Theme.Margin);
-        panel.Title("Latin", 512).Saying("Defend the core").At(0, 96);
-        panel.Separator(480).At(0, 56);
+        var panel = stage.Canvas().Layer("Notice").Glass("Panel", 576, 304).DockToScreen(Align.BottomRight, Theme.Margin, Theme.Margin);
+        panel.Title("Latin", 512).Saying("Defend the core").Dock(Align.Center, 0, 96);
+        panel.Separator(480).Dock(Align.Center, 0, 56);
         string[] lines = ["Защитите ядро: волна [ffc44d]7[-]", "保卫核心：第 [ffc44d]7[-] 波", "코어를 지켜라: [ffc44d]7[-] 웨이브"];
         for (var i = 0; i < lines.Length; i++)
         {
-            panel.Body("Line", 512).Saying(lines[i]).At(0, 16 - 56 * i);
+            panel.Body("Line", 512).Saying(lines[i]).Dock(Align.Center, 0, 16 - 56 * i);
         }
     }
 }
