@@ -3,7 +3,6 @@ namespace Orvane.Content.Effects;
 /// <summary>Effects that cover ground. They mark their edge clearly and leave the middle thin, so the lane shows through.</summary>
 public static class AreaEffects
 {
-    private const int EnemySide = 1;
     private const float HealRadius = 4;
     private const float SanctuaryRadius = 4;
 
@@ -26,7 +25,7 @@ public static class AreaEffects
             .SceneObject;
         zone.Hang(Fx.Glow(Color.Hex("ff380a60"), 2.3f, Texture.Disc, flat: true), 0.05f);
         zone.Hang(Fx.Glow(Color.Hex("ff7a1f70"), 3, flat: true), 0.05f);
-        return zone.Hidden().Add<AOEBurnVisual>(burn => (burn.mCollider, burn.mWatcher) = (Volume(zone, 1), Watcher(zone)));
+        return zone.Hidden().Add<AOEBurnVisual>(burn => burn.mWatcher = zone.AddSideWatcher(Zones.EnemySide, 1));
     }
 
     public static AOEOnKillVisualEffect KillRing()
@@ -57,7 +56,7 @@ public static class AreaEffects
         // The manager points the zone's z axis at the sky, from the healer's chest.
         look.Transform.LocalEulerAngles = new Vector3(90, 0, 0);
         look.Transform.LocalPosition = new Vector3(0, 0, -0.4f);
-        zone.Add<AOEHealerVisual>(heal => (heal.mCollider, heal.mWatcher) = (Volume(zone, HealRadius), Watcher(zone)));
+        zone.Add<AOEHealerVisual>(heal => heal.mWatcher = zone.AddSideWatcher(Zones.EnemySide, HealRadius));
         return zone;
     }
 
@@ -72,7 +71,7 @@ public static class AreaEffects
         {
             sphere.ps = look.Transform;
             sphere.col = root.Add<SphereCollider>(volume => (volume.Radius, volume.IsTrigger) = (SanctuaryRadius, true));
-            sphere.watcher = Watcher(root);
+            sphere.watcher = root.Add<SimpleWatcher>(watcher => watcher.Side = Zones.EnemySide);
         });
     }
 
@@ -82,8 +81,8 @@ public static class AreaEffects
         var red = Color.Hex("ff3a2a");
         return root.Add<SimpleMine>(mine =>
         {
-            (mine.Side, mine.Delay, mine.ExplosionDuration) = (EnemySide, 0.5f, 0.5f);
-            mine.MyCollider = Volume(root, 1);
+            (mine.Side, mine.Delay, mine.ExplosionDuration) = (Zones.EnemySide, 0.5f, 0.5f);
+            mine.MyCollider = root.AddRoundTrigger(1);
             mine.Model = MineModel.Build(root).Root;
             mine.TriggerGlow = Fx.Looping("fuse")
                 .Layered(ParticleLook.Star, red, layer => layer.Burst(1).Every(0.14f).Life(0.14f).Size(2.4f));
@@ -110,9 +109,4 @@ public static class AreaEffects
         .With(root => root.Duration = 0.6f)
         .Flash(Color.Hex("ffffffb0"), 4, 0.3f)
         .SceneObject;
-
-    private static CapsuleCollider Volume(SceneObject zone, float radius) =>
-        zone.Add<CapsuleCollider>(volume => (volume.Radius, volume.Height, volume.IsTrigger) = (radius, radius * 2, true));
-
-    private static SimpleWatcher Watcher(SceneObject zone) => zone.Add<SimpleWatcher>(watcher => watcher.Side = EnemySide);
 }

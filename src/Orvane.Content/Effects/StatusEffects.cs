@@ -11,7 +11,7 @@ public static class StatusEffects
 
     /// <summary>The marker is hung two metres above the unit's aim point, so its flames start that far below.</summary>
     public static BurnEffectVisual Burn() => Fx.Looping("burn")
-        .Flames(12, 0.55f, 1.6f, height: -1.7f)
+        .Flames(13, 0.5f, 2.1f, height: -1.4f)
         .Layered(ParticleLook.Spark, Gold, layer => layer.Stream(9).Disc(0.4f, 20).Speed(3).Life(0.7f).Size(0.13f).Vary(0.5f).At(0, -2, 0))
         .SceneObject.Add<BurnEffectVisual>();
 

@@ -193,7 +193,11 @@ public class DefaultUnitVisual : UnitVisual
     {
         ShowShield(false);
         CurrentModelData?.DieStart(MyBase as UnitBase);
-        CurrentModelData?.dieObject?.SetActive(MyBase is not UnitBase { ReachedTheExit: true });
+        if (MyBase is not UnitBase { ReachedTheExit: true })
+        {
+            CurrentModelData?.DeathBurst?.Play();
+        }
+
         yield return Wait.Seconds(DeathSeconds);
         EndDeath();
     }

@@ -103,7 +103,7 @@ public sealed class EffectsView : ShotView
     {
         foreach (var race in new[] { Race.TERRAN, Race.PROTOS, Race.ZERG })
         {
-            Aged(0.2f, () => Put(DeathEffects.For(race), ((int)race * 4.5f) - 24, 1, z));
+            Aged(0.2f, () => Put(DeathEffects.For(race).SceneObject, ((int)race * 4.5f) - 24, 1, z).Require<ParticleSystem>().Play());
         }
 
         Aged(0.45f, () => effects.ShowRevenueForUnit(new Vector3(-6, -3, z - 2), 25));

@@ -25,8 +25,11 @@ public class UnitModelData : Component
     /// <summary>The skin of each level.</summary>
     public List<Material> DefaultMaterial = [];
 
-    /// <summary>Shown when the unit is killed.</summary>
+    /// <summary>A death look that the model's own clips show, and that restoring the skin hides.</summary>
     public SceneObject? dieObject;
+
+    /// <summary>Played when the unit is killed.</summary>
+    public ParticleSystem? DeathBurst;
     public Material? currentMaterial;
     public Vector3 ShildSize = Vector3.One;
     public Vector3 ShieldCenter;
