@@ -12,7 +12,8 @@ public sealed class AssemblyRecordTests
         Assert.Equal(typeof(Attacker), new AttackAssemblyInfo(" Attacker ", Gun).AttackScript);
         Assert.Throws<ArgumentException>(() => new AIAssemblyInfo("NoSuchBrain"));
         Assert.Throws<ArgumentException>(() => new TargetAssemblyInfo(nameof(BasicTarget), null));
-        Assert.Equal("base constructor failed", Assert.Throws<ArgumentException>(() => new BaseAssemblyInfo(nameof(Base), null)).Message);
+        var failure = Assert.Throws<ArgumentException>(() => new BaseAssemblyInfo(nameof(Base), null));
+        Assert.Equal("base constructor failed", failure.Message);
 
         var info = new ObjectAssemblyInfo { MyAIs = new(nameof(FSMAI)), MyAttackersS = [] };
         info.MyAIs.AIScript = typeof(TowerAI);

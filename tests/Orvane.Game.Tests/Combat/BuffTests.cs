@@ -28,7 +28,8 @@ public sealed class BuffTests : IDisposable
     {
         var unit = battle.Spawn(TestBattle.Dummy(), 30);
         var buffsAtEnd = new List<int>();
-        Buff.AddBuff(unit.SceneObject, null, typeof(StunOnHit), 9, 0, BuffTag.Control)!.OnEnd += () => buffsAtEnd.Add(unit.Buffs.Count);
+        var stun = Buff.AddBuff(unit.SceneObject, null, typeof(StunOnHit), 9, 0, BuffTag.Control)!;
+        stun.OnEnd += () => buffsAtEnd.Add(unit.Buffs.Count);
 
         Assert.Null(Buff.AddBuff(unit.SceneObject, null, typeof(Fear), 1, 0, BuffTag.Control));
         var fear = Buff.AddBuff(unit.SceneObject, null, typeof(Fear), 1, 0, BuffTag.Control, force: true, replace: true);

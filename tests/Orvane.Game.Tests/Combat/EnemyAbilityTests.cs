@@ -15,8 +15,11 @@ public sealed class EnemyAbilityTests : IDisposable
         var tower = battle.Build(30);
         var gun = tower.myAttackers[0];
         var loss = new Vector2(gun.BaseDamage, gun.BaseAttackSpeed) / 4;
-        void AssertLoss(Vector2 expected) =>
-            Assert.True(Vector2.Distance(expected, new Vector2(gun.BaseDamage - gun.Damage, gun.BaseAttackSpeed - gun.AttackSpeed)) < 0.01f);
+        void AssertLoss(Vector2 expected)
+        {
+            Assert.Equal(expected.X, gun.BaseDamage - gun.Damage, 0.01f);
+            Assert.Equal(expected.Y, gun.BaseAttackSpeed - gun.AttackSpeed, 0.01f);
+        }
 
         var unit = Spawn(ModelEnum.ZergDebuf, 30, speed: 0.1f);
         battle.Run(1);
@@ -167,7 +170,9 @@ public sealed class EnemyAbilityTests : IDisposable
             return (unit.myTarget!.IsInvisible, unit.myMovement!.MoveSpeed);
         }
 
-        Assert.Equal([(true, 3), (true, 3), (false, 1), (false, 1), (true, 3)], [HitAfter(0), HitAfter(1), HitAfter(1), HitAfter(6), HitAfter(1)]);
+        Assert.Equal(
+            [(true, 3), (true, 3), (false, 1), (false, 1), (true, 3)],
+            [HitAfter(0), HitAfter(1), HitAfter(1), HitAfter(6), HitAfter(1)]);
 
         Assert.Same(unit, Respawn(unit, ModelEnum.TerranMarine, 20));
         Assert.Equal((false, 0), HitAfter(0));
@@ -190,7 +195,8 @@ public sealed class EnemyAbilityTests : IDisposable
         Assert.False(tower.IsShutDown);
     }
 
-    private static void FireAtOnce(UnitBase disabler) => disabler.GetInChildren<TerranDisabler>(true)!.Disable += (tower, land) => land(tower);
+    private static void FireAtOnce(UnitBase disabler) =>
+        disabler.GetInChildren<TerranDisabler>(true)!.Disable += (tower, land) => land(tower);
 
     private static void Equip(EnemyTemplate enemy)
     {

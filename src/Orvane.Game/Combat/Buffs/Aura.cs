@@ -93,7 +93,8 @@ public sealed class Aura : Component
             {
                 var gun = guns[i];
                 given[i] = new GunBonus(
-                    gun.BaseDamage * buff.damage, gun.BaseAttackSpeed * buff.speeed, gun.BaseRange * buff.range, gun.AOERange * buff.aoe);
+                    gun.BaseDamage * buff.damage, gun.BaseAttackSpeed * buff.speeed,
+                    gun.BaseRange * buff.range, gun.AOERange * buff.aoe);
                 given[i].AddTo(gun);
             }
         }
