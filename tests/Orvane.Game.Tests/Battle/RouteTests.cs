@@ -33,6 +33,39 @@ public class RouteTests
     }
 
     [Fact]
+    public void A_walker_takes_the_short_way_once_it_is_open_again()
+    {
+        using var battle = new TestBattle();
+        var wall = Point(30).SceneObject.Add<NavObstacle>(obstacle => (obstacle.Center, obstacle.Size) = (Vector3.Forward, new Vector3(2, 1, 3)));
+        var unit = battle.Spawn(Dummy(speed: 5));
+        Assert.True(unit.Require<NavAgent>().CornerCount > 2);
+
+        wall.Enabled = false;
+        Messenger.Broadcast(GameEvents.ReloadMovement);
+        battle.Step(4);
+
+        Assert.Equal(2, unit.Require<NavAgent>().CornerCount);
+        battle.RunUntil(() => unit.HaveSoul, timeout: 9);
+    }
+
+    [Fact]
+    public void A_gate_sends_on_the_units_it_holds_when_it_opens()
+    {
+        using var battle = new TestBattle();
+        var post = Point(14).SceneObject;
+        post.AddBoxTrigger(4, 2);
+        var gate = post.Add<PointOfPath>(closed => closed.CloseGate());
+        var unit = battle.Spawn(Dummy(speed: 5));
+        battle.RunUntil(() => gate.movementList.Count == 1);
+        unit.StopMovement();
+
+        gate.OpenGate();
+        battle.Step(3);
+
+        Assert.True(unit.MoveDirection.X > 0 && unit.myMovement!.GetLastVisitPoint == post);
+    }
+
+    [Fact]
     public void A_unit_crosses_a_cut_lane_by_a_link_and_announces_the_jump()
     {
         using var battle = new TestBattle();

@@ -43,19 +43,37 @@ public class UnitPoolTests
     public void A_pooled_units_AI_sees_again_in_every_life()
     {
         using var battle = new TestBattle();
-        battle.Spawn(Dummy(), x: 30);
-        var scout = battle.Spawn(Dummy(), x: 12);
-        scout.myAI!.RangeOfView = 3;
+        var sentry = battle.Spawn(Dummy(), x: 30);
+        battle.Pool.UnitSpawned += (unit, _, _) => unit.RangeOfView = 3;
+        HashSet<UnitBase> bodies = [];
 
         for (var life = 0; life < 3; life++)
         {
+            var scout = battle.Spawn(Dummy(speed: 8), x: 20);
+            bodies.Add(scout);
+            battle.RunUntil(() => scout.Require<FSMAI>().SeenTargets.Contains(sentry.myTarget!), timeout: 2);
             scout.KillImmediately();
             battle.RunUntil(() => !scout.SceneObject.ActiveSelf);
-            battle.Pool.UnitSpawned += (unit, _, _) => unit.RangeOfView = 3;
-            scout.GetInChildren<ViewRelay>(includeInactive: true)!.SceneObject.SetActive(false);
-            Assert.Same(scout, battle.Spawn(Dummy(speed: 8), x: 20));
-            battle.RunUntil(() => scout.Require<FSMAI>().SeenTargets.Exists(seen => seen != scout.myTarget), timeout: 2);
         }
+
+        Assert.Single(bodies);
+    }
+
+    [Fact]
+    public void An_entitys_own_spawner_brings_out_whole_batches_until_its_limit_is_passed()
+    {
+        using var battle = new TestBattle();
+        var minion = new SceneObject("Minion");
+        minion.Add<Base>();
+        var spawner = Scene.Create("Nest").Add<Spawner>();
+        spawner.Init(new SpawnerStats { MySpawnStyle = UnitSpawnStyle.PAIR, SpawnDelay = 2, MaxSpawnUnits = 5 }, minion);
+        List<int> seconds = [];
+        spawner.SpawnEvent += _ => seconds.Add((int)MathF.Round(Time.Now));
+
+        spawner.IsSpawning = true;
+        battle.Run(10);
+
+        Assert.Equal([0, 0, 2, 2, 4, 4], seconds);
     }
 
     [Fact]
