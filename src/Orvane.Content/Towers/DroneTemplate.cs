@@ -9,7 +9,8 @@ public static class DroneTemplate
     /// The state machine that every drone runs. The clips, which are given their events here, may move any part but the
     /// drone's own object. <paramref name="attack"/> should last <see cref="Drone.DefaultAnimationTime"/>.
     /// </summary>
-    public static AnimatorGraph Graph(AnimationClip unpack, AnimationClip attack, AnimationClip? hover = null, AnimationClip? docked = null) =>
+    public static AnimatorGraph Graph(
+        AnimationClip unpack, AnimationClip attack, AnimationClip? hover = null, AnimationClip? docked = null) =>
         new AnimatorGraph()
             .State("docked", docked)
             .State("unpack", unpack.Event(1, nameof(Drone.OnUnpack)))

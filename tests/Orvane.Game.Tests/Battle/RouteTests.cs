@@ -36,7 +36,8 @@ public class RouteTests
     public void A_walker_takes_the_short_way_once_it_is_open_again()
     {
         using var battle = new TestBattle();
-        var wall = Point(30).SceneObject.Add<NavObstacle>(obstacle => (obstacle.Center, obstacle.Size) = (Vector3.Forward, new Vector3(2, 1, 3)));
+        var wall = Point(30).SceneObject.Add<NavObstacle>();
+        (wall.Center, wall.Size) = (Vector3.Forward, new Vector3(2, 1, 3));
         var unit = battle.Spawn(Dummy(speed: 5));
         Assert.True(unit.Require<NavAgent>().CornerCount > 2);
 

@@ -91,6 +91,7 @@ public class SoulTests
         battle.Run(2);
 
         heir.KillImmediately();
+        battle.Spawn(Dummy(souls: 0), heir.Position.X);
         battle.Run(soul.dropTime + 1);
 
         Assert.Equal(10, battle.Core.souls);

@@ -171,7 +171,7 @@ public partial class FSMAI : EntityAI
     {
         foreach (var gun in myAttackers)
         {
-            if (gun.TargetsInRange() is { Length: > 0 } targets)
+            if (gun.AttackableTargets is { Count: > 0 } targets)
             {
                 Aim(gun, Choose(gun, targets));
                 return;
@@ -255,7 +255,7 @@ public partial class FSMAI : EntityAI
     }
 
     /// <summary>The current target, if it is one of these.</summary>
-    protected ITarget? CurrentAmong(ITarget[] targets) => Array.IndexOf(targets, CurrentTarget) >= 0 ? CurrentTarget : null;
+    protected ITarget? CurrentAmong(IReadOnlyList<ITarget> targets) => targets.Contains(CurrentTarget) ? CurrentTarget : null;
 
     private void StartListening()
     {
@@ -266,7 +266,7 @@ public partial class FSMAI : EntityAI
         }
     }
 
-    private ITarget Choose(IAttacker gun, ITarget[] targets)
+    private ITarget Choose(IAttacker gun, IReadOnlyList<ITarget> targets)
     {
         if (Targeting == TargetingStyle.Closest)
         {

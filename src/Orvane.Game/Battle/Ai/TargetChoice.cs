@@ -4,26 +4,27 @@ namespace Orvane.Game.Battle.Ai;
 public static class TargetChoice
 {
     /// <summary>A tower's pick from a non-empty set of targets. <paramref name="timeTargets"/> is its memory for taking turns.</summary>
-    public static ITarget ByStyle(TargetingStyle style, ITarget[] targets, List<TimeTarget> timeTargets) => style switch
-    {
-        TargetingStyle.Weakest => Least(targets, static target => target.HP),
-        TargetingStyle.Strongest => Least(targets, static target => -Danger(target)),
-        TargetingStyle.Evenly => NextInTurn(targets, timeTargets),
-        _ => Least(targets, static target => RouteRank((UnitTarget)target)),
-    };
+    public static ITarget ByStyle(TargetingStyle style, IReadOnlyList<ITarget> targets, List<TimeTarget> timeTargets) =>
+        style switch
+        {
+            TargetingStyle.Weakest => Least(targets, static target => target.HP),
+            TargetingStyle.Strongest => Least(targets, static target => -Danger(target)),
+            TargetingStyle.Evenly => NextInTurn(targets, timeTargets),
+            _ => Least(targets, static target => RouteRank((UnitTarget)target)),
+        };
 
-    public static ITarget Nearest(IAttacker gun, ITarget[] targets) => Least(targets, gun.SqrRangeToTarget);
+    public static ITarget Nearest(IAttacker gun, IReadOnlyList<ITarget> targets) => Least(targets, gun.SqrRangeToTarget);
 
     public static int Danger(ITarget target) => FSMAI.ScoreTarget(target.MyUnitVisual!);
 
     private static (bool, bool, float) RouteRank(UnitTarget unit) => (!unit.HasSoul, !unit.IsMovingToExit, unit.RemainingDistance);
 
-    private static ITarget Least<TKey>(ITarget[] targets, Func<ITarget, TKey> keyOf)
+    private static ITarget Least<TKey>(IReadOnlyList<ITarget> targets, Func<ITarget, TKey> keyOf)
         where TKey : IComparable<TKey>
     {
         var best = targets[0];
         var bestKey = keyOf(best);
-        for (var i = 1; i < targets.Length; i++)
+        for (var i = 1; i < targets.Count; i++)
         {
             var key = keyOf(targets[i]);
             if (key.CompareTo(bestKey) < 0)
@@ -35,21 +36,21 @@ public static class TargetChoice
         return best;
     }
 
-    private static ITarget NextInTurn(ITarget[] targets, List<TimeTarget> timeTargets)
+    private static ITarget NextInTurn(IReadOnlyList<ITarget> targets, List<TimeTarget> timeTargets)
     {
         for (var i = timeTargets.Count - 1; i >= 0; i--)
         {
-            if (Array.IndexOf(targets, timeTargets[i].target) < 0)
+            if (!targets.Contains(timeTargets[i].target))
             {
                 timeTargets.RemoveAt(i);
             }
         }
 
-        foreach (var target in targets)
+        for (var i = 0; i < targets.Count; i++)
         {
-            if (!HasEntry(timeTargets, target))
+            if (!HasEntry(timeTargets, targets[i]))
             {
-                timeTargets.Add(new TimeTarget(target, 0));
+                timeTargets.Add(new TimeTarget(targets[i], 0));
                 break;
             }
         }

@@ -32,8 +32,11 @@ public class CoreView : Component
         }
     }
 
-    public static void SetPosition(SoulAI soul, float angle, float radius, float height, Vector3 centre) =>
-        soul.Transform.Position = centre + (Quaternion.AngleAxis(angle, Vector3.Up).Rotate(Vector3.Right) * radius) + (Vector3.Up * height);
+    public static void SetPosition(SoulAI soul, float angle, float radius, float height, Vector3 centre)
+    {
+        var outwards = Quaternion.AngleAxis(angle, Vector3.Up).Rotate(Vector3.Right);
+        soul.Transform.Position = centre + (outwards * radius) + (Vector3.Up * height);
+    }
 
     /// <summary>Takes a soul out of the core. While it holds more than it shows, the rings stay as they are.</summary>
     public SoulAI? GetFreeSoul(UnitBase unit)

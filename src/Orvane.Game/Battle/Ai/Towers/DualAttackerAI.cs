@@ -36,7 +36,7 @@ public class DualAttackerAI : SwitchedAI
     }
 
     public ITarget? FindBestTarget(IAttacker gun) =>
-        gun.TargetsInRange() is { Length: > 0 } targets ? TargetChoice.ByStyle(Targeting, targets, timeTargets) : null;
+        gun.AttackableTargets is { Count: > 0 } targets ? TargetChoice.ByStyle(Targeting, targets, timeTargets) : null;
 
     protected override void OnUpdate()
     {

@@ -19,7 +19,7 @@ public class TowerAI : FSMAI
 
     public override void FindBestTarget()
     {
-        if (myAttackers is not [var gun, ..] || gun.TargetsInRange() is not { Length: > 0 } targets)
+        if (myAttackers is not [var gun, ..] || gun.AttackableTargets is not { Count: > 0 } targets)
         {
             return;
         }
