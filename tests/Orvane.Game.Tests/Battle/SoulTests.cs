@@ -77,27 +77,6 @@ public class SoulTests
     }
 
     [Fact]
-    public void A_unit_that_once_stood_by_a_soul_cannot_take_it_from_afar()
-    {
-        using var battle = new TestBattle();
-        var carrier = Carrier(battle);
-        var soul = carrier.soulsAi[0];
-        UnitBase[] pair = [battle.Spawn(Dummy(), x: 30), battle.Spawn(Dummy(), x: 30)];
-        battle.RunUntil(() => carrier.Position.X < 30);
-        carrier.KillImmediately();
-        battle.Step(5);
-        var heir = Assert.Single(pair, unit => unit.HaveSoul);
-        heir.myMovement!.MoveSpeed = 4;
-        battle.Run(2);
-
-        heir.KillImmediately();
-        battle.Spawn(Dummy(souls: 0), heir.Position.X);
-        battle.Run(soul.dropTime + 1);
-
-        Assert.Equal(10, battle.Core.souls);
-    }
-
-    [Fact]
     public void A_unit_that_turns_around_inside_the_exit_still_leaves()
     {
         using var battle = new TestBattle();

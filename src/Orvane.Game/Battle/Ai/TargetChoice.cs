@@ -3,7 +3,7 @@ namespace Orvane.Game.Battle.Ai;
 /// <summary>The orders behind the targeting styles. Among equals, the target that came into range first wins.</summary>
 public static class TargetChoice
 {
-    /// <summary>A tower's pick from a non-empty set of targets. <paramref name="timeTargets"/> is its memory for taking turns.</summary>
+    /// <summary>A tower's pick from at least one target. <paramref name="timeTargets"/> is its memory for taking turns.</summary>
     public static ITarget ByStyle(TargetingStyle style, IReadOnlyList<ITarget> targets, List<TimeTarget> timeTargets) =>
         style switch
         {

@@ -139,7 +139,8 @@ public abstract class Drone : Component, IAnimationListener
     }
 
     /// <summary>Makes the attack animation last one reload.</summary>
-    protected void FitAttackAnimation() => Controller.SetFloat("AttackAnimationSpeed", DefaultAnimationTime / MyAttacker.AttackDelay);
+    protected void FitAttackAnimation() =>
+        Controller.SetFloat("AttackAnimationSpeed", DefaultAnimationTime / MyAttacker.AttackDelay);
 
     private void Shoot(Transform barrel)
     {

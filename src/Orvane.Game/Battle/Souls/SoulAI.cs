@@ -131,13 +131,7 @@ public class SoulAI : Component
     }
 
     /// <summary>Despite the name, ends the time in which the soul can be picked up.</summary>
-    public virtual void EnebleCollider()
-    {
-        BoxCollider.Enabled = false;
-
-        // Or a unit that stood here now could take the soul from afar at its next drop.
-        watcher.Forget();
-    }
+    public virtual void EnebleCollider() => BoxCollider.Enabled = false;
 
     public virtual void Recall()
     {

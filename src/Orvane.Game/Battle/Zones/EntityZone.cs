@@ -10,8 +10,8 @@ public abstract class EntityZone : Component
 
     private readonly List<IBaseControl> followed = [];
 
-    /// <summary>Forgets who is inside. Call it when the volume is switched off, since nobody is then reported as leaving.</summary>
-    public void Forget()
+    /// <summary>Forgets who is inside, without telling anybody.</summary>
+    protected void Forget()
     {
         foreach (var entity in followed)
         {
