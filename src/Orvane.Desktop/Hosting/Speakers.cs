@@ -12,6 +12,7 @@ internal sealed unsafe class Speakers : IDisposable
 
     public Speakers()
     {
+        HushDriver();
         Raylib.InitAudioDevice();
         isOpen = AudioMixer.HasOutput = Raylib.IsAudioDeviceReady();
         if (!isOpen)
@@ -33,6 +34,20 @@ internal sealed unsafe class Speakers : IDisposable
             Raylib.UnloadAudioStream(stream);
             Raylib.CloseAudioDevice();
         }
+    }
+
+    /// <summary>Linux's sound library prints a screenful of complaints when there is no card. Our one line in the log will do.</summary>
+    private static void HushDriver()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
+        {
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)set)(&Ignore);
+        }
+    }
+
+    [UnmanagedCallersOnly]
+    private static void Ignore()
+    {
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
