@@ -48,7 +48,8 @@ public sealed class LoadingTests : IDisposable
 
             var modules = Loading.modSprites.Count(sprite => sprite.SceneObject.ActiveInScene);
             var isRecipe = Loading.towerSprite.SceneObject.ActiveInScene;
-            Assert.Equal(isRecipe ? ComboResolver.GetCombo(Enum.Parse<TowerType>(Loading.towerSprite.SpriteName))!.Modules.Count : 0, modules);
+            var recipe = isRecipe ? ComboResolver.GetCombo(Enum.Parse<TowerType>(Loading.towerSprite.SpriteName)) : null;
+            Assert.Equal(recipe?.Modules.Count ?? 0, modules);
             Assert.Equal(isRecipe, Loading.hintLabel.Text.EndsWith('\n'));
             shown.Add(isRecipe ? "recipe" : "hint");
         }
@@ -60,7 +61,8 @@ public sealed class LoadingTests : IDisposable
     public void The_curtain_opens_after_a_second_and_stays_shut_when_called_back()
     {
         var curtain = Scene.Create("Curtain");
-        var view = curtain.Add<LoadingPanelView>(view => (view.up, view.down) = (curtain.AddChild("Up").Transform, curtain.AddChild("Down").Transform));
+        var view = curtain.Add<LoadingPanelView>(
+            view => (view.up, view.down) = (curtain.AddChild("Up").Transform, curtain.AddChild("Down").Transform));
 
         Messenger.Broadcast(GameEvents.HideLoadingView);
         _game.Run(0.9f);

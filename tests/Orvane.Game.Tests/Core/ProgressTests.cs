@@ -24,7 +24,8 @@ public sealed class ProgressTests : IDisposable
         Messenger<int, int>.Broadcast(GameEvents.EndGameEvent, 10, soulsBefore);
         var (best, gold, dust, crystals) = (Profile.GetMissionStarsByLevel(1), Profile.Gold, Profile.Dust, Profile.Crystals);
         var announced = "";
-        Messenger<int, object[]>.AddListener(GameEvents.LevelComplete, (stars, rewards) => announced = $"{stars}: {string.Join(' ', rewards)}");
+        Messenger<int, object[]>.AddListener(
+            GameEvents.LevelComplete, (stars, rewards) => announced = $"{stars}: {string.Join(' ', rewards)}");
 
         Messenger<int, int>.Broadcast(GameEvents.EndGameEvent, 10, souls);
 
@@ -38,7 +39,8 @@ public sealed class ProgressTests : IDisposable
     public void The_campaign_opens_prototypes_skills_planets_and_hard_mode_in_turn()
     {
         List<string> opened = [];
-        Messenger<ElementType>.AddListener(GameEvents.OpenNewPrototype, element => opened.Add($"{Profile.GetCountMissionsComplite} {element}"));
+        Messenger<ElementType>.AddListener(
+            GameEvents.OpenNewPrototype, element => opened.Add($"{Profile.GetCountMissionsComplite} {element}"));
         Messenger<SkillType>.AddListener(GameEvents.OpenNewSkill, skill => opened.Add($"{Profile.GetCountMissionsComplite} {skill}"));
         var planets = new int[3, 2];
 
@@ -77,7 +79,8 @@ public sealed class ProgressTests : IDisposable
     {
         foreach (var item in GameDatabase.GetSkillByTypeS(SkillType.DoubleDamage)!.DataItems)
         {
-            Assert.Equal((item.Duration, item.Factor), (SkillStaticData.Duration(SkillType.DoubleDamage), SkillStaticData.Factor(SkillType.DoubleDamage)));
+            Assert.Equal(item.Duration, SkillStaticData.Duration(SkillType.DoubleDamage));
+            Assert.Equal(item.Factor, SkillStaticData.Factor(SkillType.DoubleDamage));
             Profile.UpgradeSkill(SkillType.DoubleDamage, cost: 0);
         }
     }

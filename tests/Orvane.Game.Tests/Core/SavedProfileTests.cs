@@ -56,7 +56,9 @@ public sealed class SavedProfileTests
             """{"Keys":[0,1,2,3,4],"Values":[{"isLock":false,"MyUpgrades":[],"NexLevelUpgrades":[],"CountReRoll":0,"MyElement":0,"""
             + """ "MyModes":["DamageUp_1","RangeUp_1","locked_mod","locked_mod","locked_mod"]},{"isLock":true,""".TrimStart(),
             Settings.GetString("KEY_PROTOTYPES"));
-        Assert.StartsWith("""{"data":[{"stringId":"Modules/module_title_DamageUp","stage":1,"type":2}""", Settings.GetString("encyclopedia_key_"));
+        Assert.StartsWith(
+            """{"data":[{"stringId":"Modules/module_title_DamageUp","stage":1,"type":2}""",
+            Settings.GetString("encyclopedia_key_"));
     }
 
     [Fact]
@@ -77,7 +79,8 @@ public sealed class SavedProfileTests
 
             Assert.Equal(played, Describe(second.Profile));
             Assert.False(second.Profile.ClearStart || second.Profile.FellBack);
-            Assert.Equal(("""{"Items":[0,1,2,3,4,5,6]}""", -1), (Settings.GetString("gu_key_missions_complite"), Settings.GetInt("LAST_PLANET_ID")));
+            Assert.Equal("""{"Items":[0,1,2,3,4,5,6]}""", Settings.GetString("gu_key_missions_complite"));
+            Assert.Equal(-1, Settings.GetInt("LAST_PLANET_ID"));
             Assert.Equal(0.5f, Screen.RenderScale);
             Assert.Equal(3, GlobalUnlocker.Link!.UnlockModules["FearUnstable"]);
             Assert.Contains(EncyclopediaHolder.Link!.items, item => item.stringId == "Encyclopedia/Mapobject_Terrandoors");
@@ -91,7 +94,8 @@ public sealed class SavedProfileTests
     public void A_damaged_key_costs_only_itself(string key, object damage)
     {
         using var game = Play(TestGame.WithProfile()).Restart().Quit();
-        var others = Settings.Store.Keys.Except([key, "APP_STARTED", "PlayerId"]).ToDictionary(other => other, other => Settings.Store[other]);
+        var others = Settings.Store.Keys.Except([key, "APP_STARTED", "PlayerId"])
+            .ToDictionary(other => other, other => Settings.Store[other]);
         if (damage is int number)
         {
             Settings.SetInt(key, number);

@@ -156,7 +156,9 @@ internal sealed class DataBinder(DataCatalog catalog, DataEntry entry)
         var keyType = type.GenericTypeArguments[0];
         foreach (var member in json.Members())
         {
-            var key = keyType.IsEnum ? EnumValue(keyType, member.Name) : Convert.ChangeType(member.Name, keyType, CultureInfo.InvariantCulture);
+            var key = keyType.IsEnum
+                ? EnumValue(keyType, member.Name)
+                : Convert.ChangeType(member.Name, keyType, CultureInfo.InvariantCulture);
             dictionary[key] = Read(type.GenericTypeArguments[1], member.Value, $"{path}[{member.Name}]", variables);
         }
 

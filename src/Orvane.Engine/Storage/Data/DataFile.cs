@@ -61,7 +61,9 @@ internal static class DataFile
 
         var typeName = (fields.Remove("$type", out var own) ? own : root.Member("$type"))?.Text()
             ?? throw new FormatException("$type is missing");
-        var type = types[typeName].ToList() is [var only] ? only : throw new FormatException($"$type: \"{typeName}\" is no kind of data asset");
+        var type = types[typeName].ToList() is [var only]
+            ? only
+            : throw new FormatException($"$type: \"{typeName}\" is no kind of data asset");
         var steps = fields.Remove("$each", out var ranges) ? variables.Each(ranges) : [variables];
         return steps.Select(step => new DataEntry(file, step.Fill(member.Name, ""), type, fields, step));
     }

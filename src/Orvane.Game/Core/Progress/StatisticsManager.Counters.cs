@@ -5,7 +5,7 @@ namespace Orvane.Game.Core.Progress;
 // The saved counters. Each is saved under its own name unless it gives another, and rides on the next flush.
 public sealed partial class StatisticsManager
 {
-    public string ID { get => Settings.GetString(AllPlayerPreffKeys.PLAYER_ID); set => Settings.SetString(AllPlayerPreffKeys.PLAYER_ID, value); }
+    public string ID { get => GetString(AllPlayerPreffKeys.PLAYER_ID); set => Set(value, AllPlayerPreffKeys.PLAYER_ID); }
     public int APP_STARTED { get => GetInt(); set => Set(value); }
     public int ENEMIES_KILLED { get => GetInt(); set => Set(value); }
     public int TOWERS_BUILD { get => GetInt(); set => Set(value); }
