@@ -26,10 +26,22 @@ require_packages() {
     echo "Could not install them; going on without: ${missing[*]}" >&2
 }
 
-build() {
+quietly() {
   local output
+  output=$("$@" 2>&1) || { echo "$output" >&2; exit 1; }
+}
+
+build() {
   command -v dotnet >/dev/null || { echo "The .NET 10 SDK is missing." >&2; exit 2; }
-  output=$(dotnet build "$root/$1" -c Release -v quiet --nologo -clp:NoSummary 2>&1) || { echo "$output" >&2; exit 1; }
+
+  # A restore with nothing to do takes longer than most builds, so it runs only after a project file has changed.
+  local stamp=$root/artifacts/restored
+  if [[ ! -e $stamp || -n $(find "$root" -maxdepth 3 \( -name '*.csproj' -o -name 'Directory.*.props' \) -newer "$stamp") ]]; then
+    quietly dotnet restore "$root/Orvane.slnx" -v quiet
+    touch "$stamp"
+  fi
+
+  quietly dotnet build "$root/$1" -c Release --no-restore -v quiet --nologo -clp:NoSummary
 }
 
 # Runs a command on a screen of its own, so that it never moves the real pointer.
