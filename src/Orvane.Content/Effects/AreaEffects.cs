@@ -21,7 +21,8 @@ public static class AreaEffects
     {
         var zone = Fx.Looping("burning ground")
             .Flames(46, 0.85f, 0.6f, height: 0.1f)
-            .Layered(ParticleLook.Spark, Color.Hex("ffc04a"), layer => layer.Stream(10).Disc(0.9f, 15).Speed(1.2f).Life(0.8f).Size(0.06f).Vary(0.5f))
+            .Layered(ParticleLook.Spark, Color.Hex("ffc04a"), layer =>
+                layer.Stream(10).Disc(0.9f, 15).Speed(1.2f).Life(0.8f).Size(0.06f).Vary(0.5f))
             .SceneObject;
         zone.Hang(Fx.Glow(Color.Hex("ff380a60"), 2.3f, Texture.Disc, flat: true), 0.05f);
         zone.Hang(Fx.Glow(Color.Hex("ff7a1f70"), 3, flat: true), 0.05f);
@@ -49,7 +50,8 @@ public static class AreaEffects
         var green = Color.Hex("62f08a");
         var zone = new SceneObject("healing zone").Hidden();
         var look = zone.AddChild(Fx.Looping("spores").Motes(green, 16, HealRadius * 0.9f, 1.3f)
-            .Layered(ParticleLook.Ring, green * 0.35f, layer => layer.Burst(1).Every(1).Life(1.4f).Size(HealRadius * RingOversize, 0.1f, 1).Flat())
+            .Layered(ParticleLook.Ring, green * 0.35f, layer =>
+                layer.Burst(1).Every(1).Life(1.4f).Size(HealRadius * RingOversize, 0.1f, 1).Flat())
             .SceneObject);
         look.Hang(Fx.Glow(green.WithAlpha(0.4f), HealRadius * RingOversize, Texture.Ring, flat: true));
 
@@ -101,11 +103,13 @@ public static class AreaEffects
         return material;
     }
 
-    public static ParticleSystem MineExplosion(Color color) => Fx.Once("mine explosion").Blast(color, 4.2f).Debris(Color.Hex("59636f"), 7, 10);
+    public static ParticleSystem MineExplosion(Color color) =>
+        Fx.Once("mine explosion").Blast(color, 4.2f).Debris(Color.Hex("59636f"), 7, 10);
 
     /// <summary>Only the root takes the element's colour, so it carries most of the look.</summary>
     public static SceneObject OrbitalExplosion() => new SceneObject("orbital explosion")
-        .Particles(ParticleLook.Glow, Color.White).Burst(22).Dome(0.3f).Speed(13, drag: 6).Life(0.5f).Size(2.2f, 1, 0.4f).Vary(0.4f).Stretched(0.2f)
+        .Particles(ParticleLook.Glow, Color.White).Burst(22).Dome(0.3f).Speed(13, drag: 6).Life(0.5f).Size(2.2f, 1, 0.4f)
+            .Vary(0.4f).Stretched(0.2f)
         .With(root => root.Duration = 0.6f)
         .Flash(Color.Hex("ffffffb0"), 4, 0.3f)
         .SceneObject;

@@ -11,7 +11,8 @@ public sealed class BattleEffects : IResourceSet
     }
 
     /// <summary>Puts the manager in a scene.</summary>
-    public static EffectsVisualManager AddTo(Transform? parent) => Assets.Load<SceneObject>(Resource).Copy(parent).Require<EffectsVisualManager>();
+    public static EffectsVisualManager AddTo(Transform? parent) =>
+        Assets.Load<SceneObject>(Resource).Copy(parent).Require<EffectsVisualManager>();
 
     private static SceneObject Template()
     {
@@ -60,9 +61,11 @@ public sealed class BattleEffects : IResourceSet
         manager.CircleSpeed = 0.6f;
         (manager.NonCircle, manager.AirCircle, manager.FireCircle, manager.WaterCircle, manager.EarthCircle) =
             Fx.PerElement(AreaEffects.MineCircle).ByElement();
-        (manager.NonTrailMaterial, manager.AirTrailMaterial, manager.FireTrailMaterial, manager.WaterTrailMaterial, manager.EarthTrailMaterial) =
+        (manager.NonTrailMaterial, manager.AirTrailMaterial, manager.FireTrailMaterial, manager.WaterTrailMaterial,
+            manager.EarthTrailMaterial) =
             Fx.PerElement(color => Material.Additive(color)).ByElement();
-        (manager.NonExplosionPrefab, manager.AirExplosionPrefab, manager.FireExplosionPrefab, manager.WaterExplosionPrefab, manager.EarthExplosionPrefab) =
+        (manager.NonExplosionPrefab, manager.AirExplosionPrefab, manager.FireExplosionPrefab, manager.WaterExplosionPrefab,
+            manager.EarthExplosionPrefab) =
             Fx.PerElement(AreaEffects.MineExplosion).ByElement();
     }
 

@@ -17,14 +17,17 @@ public static class DeathEffects
     private static ParticleSystem Burst()
     {
         var acid = Color.Hex("9be22d");
-        return Fx.Once("burst", playOnEnable: false).Flash(acid, 3, 0.3f).Smoke(1.7f, 5, Color.Hex("7fb52aa0")).Debris(Color.Hex("7a3f7d"), 6, 7)
-            .Layered(ParticleLook.Spark, acid, layer => layer.Burst(18).Disc(0.3f, 60).Speed(7, gravity: 18).Life(0.65f).Size(0.42f, 1, 0.5f).Vary(0.5f).Stretched(0.03f));
+        return Fx.Once("burst", playOnEnable: false).Flash(acid, 3, 0.3f).Smoke(1.7f, 5, Color.Hex("7fb52aa0"))
+            .Debris(Color.Hex("7a3f7d"), 6, 7)
+            .Layered(ParticleLook.Spark, acid, layer =>
+                layer.Burst(18).Disc(0.3f, 60).Speed(7, gravity: 18).Life(0.65f).Size(0.42f, 1, 0.5f).Vary(0.5f).Stretched(0.03f));
     }
 
     private static ParticleSystem Ascension()
     {
         var azure = Color.Hex("58c4ff");
         return Fx.Once("ascension", playOnEnable: false).Flash(azure, 3.4f, 0.4f).Ring(azure, 3, 0.5f).Debris(Color.Hex("f1e6c4"), 5, 5)
-            .Layered(ParticleLook.Star, Color.Hex("ffd977"), layer => layer.Stream(30, 0.5f).Sphere(0.7f).Speed(0.6f, gravity: -6).Life(0.9f).Size(1.2f, 1, 0.3f).Vary(0.4f));
+            .Layered(ParticleLook.Star, Color.Hex("ffd977"), layer =>
+                layer.Stream(30, 0.5f).Sphere(0.7f).Speed(0.6f, gravity: -6).Life(0.9f).Size(1.2f, 1, 0.3f).Vary(0.4f));
     }
 }

@@ -33,7 +33,8 @@ public sealed class EffectBook
     /// <summary>A beam's line, or anything else that the weapon places and shows itself.</summary>
     public void Special(TowerType type, Func<Color, ScenePart> make, int variant = 0) => Add(Specials, type, variant, make, "", 0);
 
-    private static void Add(EffectsDictionary dictionary, TowerType type, int variant, Func<Color, ScenePart> make, string sound, float volume)
+    private static void Add(
+        EffectsDictionary dictionary, TowerType type, int variant, Func<Color, ScenePart> make, string sound, float volume)
     {
         foreach (var element in Enum.GetValues<ElementType>())
         {
@@ -43,7 +44,8 @@ public sealed class EffectBook
                 throw new ContentException($"{dictionary.AssetName} has two effects for ({key}).");
             }
 
-            dictionary.Effects.Add(new Effect { MyKey = key, Prefab = make(Fx.ColorOf(element)).SceneObject, Sound = sound, Volume = volume });
+            var template = make(Fx.ColorOf(element)).SceneObject;
+            dictionary.Effects.Add(new Effect { MyKey = key, Prefab = template, Sound = sound, Volume = volume });
         }
     }
 }

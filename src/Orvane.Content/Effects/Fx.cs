@@ -26,10 +26,12 @@ public static class Fx
         element.Pick(Color.Hex("5fe6ff"), Color.Hex("ffa41c"), Color.Hex("ff2a62"), Color.Hex("2f7bff"), Color.Hex("4fe04a"));
 
     /// <summary>One of something for each element, indexed by the element.</summary>
-    public static T[] PerElement<T>(Func<Color, T> make) => Array.ConvertAll(Enum.GetValues<ElementType>(), element => make(ColorOf(element)));
+    public static T[] PerElement<T>(Func<Color, T> make) =>
+        Array.ConvertAll(Enum.GetValues<ElementType>(), element => make(ColorOf(element)));
 
     /// <summary>The five of <see cref="PerElement"/>, for setting five fields at once.</summary>
-    public static (T None, T Air, T Fire, T Water, T Earth) ByElement<T>(this T[] five) => (five[0], five[1], five[2], five[3], five[4]);
+    public static (T None, T Air, T Fire, T Water, T Earth) ByElement<T>(this T[] five) =>
+        (five[0], five[1], five[2], five[3], five[4]);
 
     /// <summary>Starts an effect that ends by itself. It plays when shown, unless it is told to wait for a call.</summary>
     public static ParticleSystem Once(string name, bool playOnEnable = true) =>
@@ -39,11 +41,12 @@ public static class Fx
     public static ParticleSystem Looping(string name, bool playOnEnable = true) => Once(name, playOnEnable).Every(1);
 
     /// <summary>A mask painted in one colour, and in another where it is densest.</summary>
-    public static Texture Dyed(Texture mask, Color halo, Color core) => new($"{mask.Name} {halo.ToHex()}", mask.Width, mask.Height, (u, v) =>
-    {
-        var density = mask.ColorAt(u, v).A;
-        return Color.Lerp(halo, core, density * density * density).WithAlpha(density);
-    });
+    public static Texture Dyed(Texture mask, Color halo, Color core) =>
+        new($"{mask.Name} {halo.ToHex()}", mask.Width, mask.Height, (u, v) =>
+        {
+            var density = mask.ColorAt(u, v).A;
+            return Color.Lerp(halo, core, density * density * density).WithAlpha(density);
+        });
 
     /// <summary>A straight beam; its user sets the ends.</summary>
     public static LineRenderer Beam(Color color, float width, Texture? texture = null, string name = "beam") =>
@@ -116,49 +119,61 @@ public static class Fx
             .Layered(ParticleLook.Star, color, layer => layer.Burst(1).Life(seconds * 0.7f).Size(size * 1.15f, 1, 0.5f).Spinning(60));
 
         /// <summary>Streaks thrown all round, or within a cone along +z.</summary>
-        public ParticleSystem Sparks(Color color, int count, float speed, float cone = 180) => effect.Layered(ParticleLook.Spark, color, layer =>
-            layer.Burst(count).Cone(cone).Speed(speed, drag: 4, gravity: 6).Life(0.5f).Size(0.24f, 1, 0.4f).Vary(0.45f).Stretched(0.09f));
+        public ParticleSystem Sparks(Color color, int count, float speed, float cone = 180) => effect
+            .Layered(ParticleLook.Spark, color, layer => layer
+                .Burst(count).Cone(cone).Speed(speed, drag: 4, gravity: 6).Life(0.5f).Size(0.24f, 1, 0.4f).Vary(0.45f)
+                .Stretched(0.09f));
 
         /// <summary>A level shock wave that spreads to a diameter.</summary>
         public ParticleSystem Ring(Color color, float size, float seconds = 0.35f) =>
-            effect.Layered(ParticleLook.Ring, color, layer => layer.Burst(1).Life(seconds).Size(size * 1.15f, 0.15f, 1).Fading(0, 0.8f).Flat());
+            effect.Layered(ParticleLook.Ring, color, layer =>
+                layer.Burst(1).Life(seconds).Size(size * 1.15f, 0.15f, 1).Fading(0, 0.8f).Flat());
 
         /// <summary>A few thin puffs that drift up.</summary>
-        public ParticleSystem Smoke(float size, int count = 4, Color? color = null) => effect.Layered(ParticleLook.Smoke, color ?? Soot, layer =>
-            layer.Burst(count, 0.05f).Dome(size * 0.3f).Speed(size * 1.6f, drag: 2.5f, gravity: -1.5f)
+        public ParticleSystem Smoke(float size, int count = 4, Color? color = null) => effect
+            .Layered(ParticleLook.Smoke, color ?? Soot, layer => layer
+                .Burst(count, 0.05f).Dome(size * 0.3f).Speed(size * 1.6f, drag: 2.5f, gravity: -1.5f)
                 .Life(0.95f).Size(size, 0.5f, 1.4f).Vary(0.35f).Fading(0.15f, 0.7f).With(smoke => smoke.SortingOrder = -1));
 
         /// <summary>Solid pieces that fly up and fall.</summary>
         public ParticleSystem Debris(Color color, int count, float speed) => effect.Layered(ParticleLook.Shard, color, layer =>
-            layer.Burst(count).Disc(0.3f, 55).Speed(speed, gravity: 18).Life(0.7f).Size(0.75f).Vary(0.5f).Fading(0, 0.25f).Spinning(500));
+            layer.Burst(count).Disc(0.3f, 55).Speed(speed, gravity: 18).Life(0.7f).Size(0.75f).Vary(0.5f).Fading(0, 0.25f)
+                .Spinning(500));
 
         /// <summary>A whole explosion of about a diameter.</summary>
         public ParticleSystem Blast(Color color, float size) => effect
             .Flash(color, size, 0.24f)
             .Layered(ParticleLook.Smoke, color, layer => layer.With(fire => fire.Additive = true)
-                .Burst(7).Dome(size * 0.12f).Speed(size * 1.5f, drag: 5, gravity: -3).Life(0.5f).Size(size * 0.5f, 0.5f, 1.1f).Vary(0.4f))
+                .Burst(7).Dome(size * 0.12f).Speed(size * 1.5f, drag: 5, gravity: -3).Life(0.5f).Size(size * 0.5f, 0.5f, 1.1f)
+                    .Vary(0.4f))
             .Sparks(color, 18, size * 5.5f)
             .Ring(color * 0.7f, size * 1.4f, 0.3f)
             .Smoke(size * 0.42f);
 
         /// <summary>A flickering light that is there for exactly as long as the effect emits.</summary>
-        public ParticleSystem Halo(Color color, float size) => effect.Layered(ParticleLook.Glow, color, layer => layer.Steady().Size(size).Vary(0.15f));
+        public ParticleSystem Halo(Color color, float size) =>
+            effect.Layered(ParticleLook.Glow, color, layer => layer.Steady().Size(size).Vary(0.15f));
 
         /// <summary>A steady shower of streaks, all round or within a cone along +z.</summary>
-        public ParticleSystem Spray(Color color, float perSecond, float speed, float cone = 180) => effect.Layered(ParticleLook.Spark, color, layer =>
-            layer.Stream(perSecond).Cone(cone).Speed(speed, drag: 3, gravity: 7).Life(0.35f).Size(0.21f, 1, 0.4f).Vary(0.5f).Stretched().InWorld());
+        public ParticleSystem Spray(Color color, float perSecond, float speed, float cone = 180) => effect
+            .Layered(ParticleLook.Spark, color, layer => layer
+                .Stream(perSecond).Cone(cone).Speed(speed, drag: 3, gravity: 7).Life(0.35f).Size(0.21f, 1, 0.4f).Vary(0.5f)
+                .Stretched().InWorld());
 
         /// <summary>Motes left hanging along the way.</summary>
         public ParticleSystem Wake(Color color, float perSecond, float size = 0.4f) => effect.Layered(ParticleLook.Glow, color, layer =>
             layer.Stream(perSecond).Sphere(0.1f).Speed(0.7f).Life(0.3f).Size(size, 1, 0.3f).Vary(0.5f).InWorld());
 
         /// <summary>Motes that float up from a disc.</summary>
-        public ParticleSystem Motes(Color color, float perSecond, float radius, float size = 0.4f) => effect.Layered(ParticleLook.Star, color, layer =>
-            layer.Stream(perSecond).Disc(radius).Speed(size * 2.5f).Life(1).Size(size, 1, 0.4f).Vary(0.4f).Fading(0.2f, 0.5f));
+        public ParticleSystem Motes(Color color, float perSecond, float radius, float size = 0.4f) => effect
+            .Layered(ParticleLook.Star, color, layer => layer
+                .Stream(perSecond).Disc(radius).Speed(size * 2.5f).Life(1).Size(size, 1, 0.4f).Vary(0.4f).Fading(0.2f, 0.5f));
 
         /// <summary>Tongues of fire that rise from a disc, some way above the effect's origin, and redden as they die.</summary>
-        public ParticleSystem Flames(float perSecond, float radius, float size, float height = 0) => effect.Layered(ParticleLook.Glow, Color.White, layer =>
-            layer.With(fire => fire.SharedMaterial = Fire).Stream(perSecond).Disc(radius, 8).Speed(size * 0.7f, gravity: -size * 2.5f).Life(0.6f)
+        public ParticleSystem Flames(float perSecond, float radius, float size, float height = 0) => effect
+            .Layered(ParticleLook.Glow, Color.White, layer => layer
+                .With(fire => fire.SharedMaterial = Fire)
+                .Stream(perSecond).Disc(radius, 8).Speed(size * 0.7f, gravity: -size * 2.5f).Life(0.6f)
                 .Size(size, 1, 0.6f).Vary(0.4f).Fading(0.2f, 0.5f).TintTo(Color.Hex("ff9070")).At(0, height, 0));
 
         /// <summary>A tapering ribbon behind the effect as it moves.</summary>

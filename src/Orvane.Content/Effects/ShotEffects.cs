@@ -6,7 +6,8 @@ public static class ShotEffects
     /// <summary>A tracer that flies along +z.</summary>
     public static SceneObject Tracer(Color color) => Fx.Looping("tracer").Halo(color, 1.1f).Trail(color, 0.45f, 0.08f).SceneObject;
 
-    public static SceneObject Shell(Color color) => Fx.Looping("shell").Halo(color, 2.4f).Wake(color, 45, 1).Trail(color, 0.4f, 0.2f).SceneObject;
+    public static SceneObject Shell(Color color) =>
+        Fx.Looping("shell").Halo(color, 2.4f).Wake(color, 45, 1).Trail(color, 0.4f, 0.2f).SceneObject;
 
     public static SceneObject GaussSlug()
     {
@@ -16,7 +17,8 @@ public static class ShotEffects
         var slugs = Fx.PerElement(color => root.Hang(Fx.Once("slug").Trail(color, 0.9f, 0.3f)
             .Layered(ParticleLook.Star, color, layer => layer.Burst(1).Life(0.3f).Size(2.8f, 1, 0.6f).Spinning(90))
             .Layered(ParticleLook.Ring, color, layer => layer.Burst(1, 0.06f).Life(0.25f).Size(2.2f, 0.2f, 1))
-            .Layered(ParticleLook.Spark, color, layer => layer.Burst(10, 0.06f).Speed(10, 4, 6).Life(0.4f).Size(0.24f).Vary(0.5f).Stretched())
+            .Layered(ParticleLook.Spark, color, layer =>
+                layer.Burst(10, 0.06f).Speed(10, 4, 6).Life(0.4f).Size(0.24f).Vary(0.5f).Stretched())
             .SceneObject.Hidden()));
         var areas = Fx.PerElement(color => root.Hang(Fx.Once("area").Ring(color, 2).Flash(color, 1.2f).SceneObject.Hidden()));
         var lines = Fx.PerElement(color => Material.Additive(color, Texture.Beam));
@@ -25,7 +27,8 @@ public static class ShotEffects
             shot.lr = root.Add<LineRenderer>(line => (line.StartWidth, line.EndWidth, line.Enabled) = (0.6f, 0.6f, false));
             (shot.none, shot.air, shot.fire, shot.water, shot.earth) = slugs.ByElement();
             (shot.AOEEFfectNone, shot.AOEEFfectAir, shot.AOEEFfectFire, shot.AOEEFfectWater, shot.AOEEFfectEarth) = areas.ByElement();
-            (shot.noneLineMaterial, shot.airLineMaterial, shot.fireLineMaterial, shot.waterLineMaterial, shot.earthLineMaterial) = lines.ByElement();
+            (shot.noneLineMaterial, shot.airLineMaterial, shot.fireLineMaterial, shot.waterLineMaterial,
+                shot.earthLineMaterial) = lines.ByElement();
         });
         return root;
     }

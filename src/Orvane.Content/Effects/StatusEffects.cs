@@ -12,7 +12,8 @@ public static class StatusEffects
     /// <summary>The marker is hung two metres above the unit's aim point, so its flames start that far below.</summary>
     public static BurnEffectVisual Burn() => Fx.Looping("burn")
         .Flames(13, 0.5f, 2.1f, height: -1.4f)
-        .Layered(ParticleLook.Spark, Gold, layer => layer.Stream(9).Disc(0.4f, 20).Speed(3).Life(0.7f).Size(0.13f).Vary(0.5f).At(0, -2, 0))
+        .Layered(ParticleLook.Spark, Gold, layer =>
+            layer.Stream(9).Disc(0.4f, 20).Speed(3).Life(0.7f).Size(0.13f).Vary(0.5f).At(0, -2, 0))
         .SceneObject.Add<BurnEffectVisual>();
 
     public static DesolEffectVisual BrokenArmour() => Fx.Looping("broken armour")
@@ -22,7 +23,8 @@ public static class StatusEffects
 
     public static StunEffectVisual Stun() => Fx.Looping("stun")
         .Layered(ParticleLook.Ring, Gold.WithAlpha(0.8f), layer => layer.Steady().Size(2).Flat().At(0, 2.3f, 0))
-        .Layered(ParticleLook.Star, Gold, layer => layer.Stream(7).Circle(0.85f).Life(0.5f).Size(1.5f).Fading(0.2f, 0.3f).Spinning(200).At(0, 2.3f, 0))
+        .Layered(ParticleLook.Star, Gold, layer =>
+            layer.Stream(7).Circle(0.85f).Life(0.5f).Size(1.5f).Fading(0.2f, 0.3f).Spinning(200).At(0, 2.3f, 0))
         .SceneObject.Add<StunEffectVisual>();
 
     public static FearEffectVisual Fear() => Omen("fx_fear", Dread, 1.7f, 0.5f);
@@ -44,7 +46,8 @@ public static class StatusEffects
     public static Material Cloak(Material skin)
     {
         var cloak = skin.Copy();
-        cloak.StealthRange = (InvisibleVisual.visibleStealth, float.Lerp(InvisibleVisual.visibleStealth, InvisibleVisual.invisibleStealth, 1.35f));
+        cloak.StealthRange =
+            (InvisibleVisual.visibleStealth, float.Lerp(InvisibleVisual.visibleStealth, InvisibleVisual.invisibleStealth, 1.35f));
         cloak.SetFloat(Material.Stealth, InvisibleVisual.invisibleStealth);
         return cloak;
     }
@@ -55,16 +58,20 @@ public static class StatusEffects
         var color = Color.Hex("ff5a9e");
         return Fx.Once("short circuit").With(root => root.Duration = 1)
             .Ring(color, 5, 0.5f)
-            .Layered(ParticleLook.Star, color, layer => layer.Stream(35, 0.6f).Sphere(1.4f).Life(0.16f).Size(2).Vary(0.5f).At(0, 1.8f, 0))
-            .Layered(ParticleLook.Spark, color, layer => layer.Stream(50, 0.5f).Dome(1).Speed(7, 2, 12).Life(0.5f).Size(0.24f).Stretched().At(0, 2, 0))
+            .Layered(ParticleLook.Star, color, layer =>
+                layer.Stream(35, 0.6f).Sphere(1.4f).Life(0.16f).Size(2).Vary(0.5f).At(0, 1.8f, 0))
+            .Layered(ParticleLook.Spark, color, layer =>
+                layer.Stream(50, 0.5f).Dome(1).Speed(7, 2, 12).Life(0.5f).Size(0.24f).Stretched().At(0, 2, 0))
             .SceneObject;
     }
 
     /// <summary>Played at the foot of a tower that gains a level.</summary>
     public static ParticleSystem LevelUpBurst() => Fx.Once("level-up burst", playOnEnable: false)
         .Layered(ParticleLook.Ring, Gold, layer => layer.Burst(1).Life(0.55f).Size(7, 0.3f, 1).Flat().At(0, 0.3f, 0))
-        .Layered(ParticleLook.Ring, Gold, layer => layer.Stream(6, 0.35f).Disc(0).Speed(10, drag: 1.5f).Life(0.6f).Size(4, 1, 0.7f).Flat())
-        .Layered(ParticleLook.Spark, Gold, layer => layer.Stream(70, 0.4f).Disc(1.7f).Speed(10, drag: 2).Life(0.55f).Size(0.24f).Vary(0.5f).Stretched(0.12f))
+        .Layered(ParticleLook.Ring, Gold, layer =>
+            layer.Stream(6, 0.35f).Disc(0).Speed(10, drag: 1.5f).Life(0.6f).Size(4, 1, 0.7f).Flat())
+        .Layered(ParticleLook.Spark, Gold, layer =>
+            layer.Stream(70, 0.4f).Disc(1.7f).Speed(10, drag: 2).Life(0.55f).Size(0.24f).Vary(0.5f).Stretched(0.12f))
         .Layered(ParticleLook.Glow, Gold.WithAlpha(0.6f), layer => layer.Burst(1).Life(0.4f).Size(6).At(0, 1.5f, 0));
 
     private static FearEffectVisual Omen(string icon, Color color, float height, float radius)

@@ -33,7 +33,8 @@ public static class TextEffects
     }
 
     private static WorldText Word(string name, float size, Color color) =>
-        new SceneObject(name).Add<WorldText>(text => (text.Size, text.Color, text.Facing, text.SortingOrder) = (size, color, Facing.Camera, 5));
+        new SceneObject(name).Add<WorldText>(text =>
+            (text.Size, text.Color, text.Facing, text.SortingOrder) = (size, color, Facing.Camera, 5));
 
     private static SceneObject Term(string term, float size, Color color) =>
         Word(term, size, color).SceneObject.Add<LocalizedLabel>(label => label.Term = term).SceneObject;

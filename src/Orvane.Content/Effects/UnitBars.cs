@@ -69,5 +69,6 @@ public sealed class UnitBars : IResourceSet
 
     private static SpriteRenderer Sprite(SceneObject parent, string name, Vector2 size, int order) =>
         parent.AddChild(name).Add<SpriteRenderer>(sprite =>
-            (sprite.SpriteName, sprite.Size, sprite.SortingOrder, sprite.Facing, sprite.OnTop) = (name, size, order, Facing.Camera, true));
+            (sprite.SpriteName, sprite.Size, sprite.SortingOrder, sprite.Facing, sprite.OnTop) =
+                (name, size, order, Facing.Camera, true));
 }

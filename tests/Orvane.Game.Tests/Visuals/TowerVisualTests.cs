@@ -75,7 +75,8 @@ public sealed class TowerVisualTests : IDisposable
         target.TakeDamageEvent += (_, _) => hits++;
 
         ((Attacker)tower.MyAttackers[0]).Attack(target);
-        battle.RunUntil(() => Scene.FindOfType<Projectile>() is not null || Scene.FindOfType<GaussTowerProjectile>() is { isActiv: true });
+        battle.RunUntil(() =>
+            Scene.FindOfType<Projectile>() is not null || Scene.FindOfType<GaussTowerProjectile>() is { isActiv: true });
         battle.SetSpeed(0);
         battle.Run(2);
         Assert.Equal(0, hits);

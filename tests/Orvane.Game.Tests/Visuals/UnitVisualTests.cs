@@ -121,6 +121,31 @@ public sealed class UnitVisualTests
         Assert.Same(Skin, model.myRenderers[0].SharedMaterial);
     }
 
+    [Fact]
+    public void A_medic_heals_only_when_its_emitter_has_turned()
+    {
+        using var battle = new TestBattle(equipEnemy: enemy =>
+        {
+            var model = enemy.Visual.unitsList.Single(entry => entry.type == ModelEnum.TeranHealer).model.SceneObject;
+            var zone = model.AddChild("Zone").AddSideWatcher(Zones.EnemySide, 5);
+            model.Add<TeranHealerVisual>(visual =>
+            {
+                visual.healer = model.Add<TeranHealer>(healer => (healer.watcher, healer.myBase) = (zone, enemy.Entity));
+                visual.attackPoint = model.AddChild("Emitter");
+                visual.line = model.AddChild("Beam").Add<LineRenderer>();
+                (visual.core, visual.buff) = (model.AddChild("Core").Add<ParticleSystem>(), model.AddChild("Buff").Add<ParticleSystem>());
+            });
+        });
+        battle.Spawn(TestBattle.Dummy(model: ModelEnum.TeranHealer), 20);
+        var wounded = battle.Spawn(TestBattle.Dummy(hp: 100), 23);
+
+        wounded.TakeDamage(60, DamageType.FIX_DAMAGE);
+        battle.Run(0.9f);
+        Assert.Equal(40, wounded.HP);
+        battle.Run(0.3f);
+        Assert.Equal((100f, 1f), (wounded.HP, wounded.myVisual!.HpBar!.Value));
+    }
+
     private static TestBattle Dressed() => new(equipEnemy: enemy =>
     {
         var model = enemy.Visual.unitsList[0].model;

@@ -154,7 +154,9 @@ public class TowerVisual : UnitVisual
     {
     }
 
-    /// <summary>Switches the weapon's effects off. May come before <see cref="SetUpEffects"/>, for a tower sold as it fades in.</summary>
+    /// <summary>
+    /// Switches the weapon's effects off. May come before <see cref="SetUpEffects"/>, for a tower sold as it fades in.
+    /// </summary>
     protected virtual void DisableEffects()
     {
     }
@@ -174,11 +176,13 @@ public class TowerVisual : UnitVisual
 
     /// <summary>Shows this tower's impact of a kind at a point, facing the way the shot flew.</summary>
     protected ParticleSystem? ShowImpact(Vector3 point, TowerType kind, int variant = 0) =>
-        EffectsVisualManager.Link?.SetImpact(point, Quaternion.LookRotation(point - Transform.Position, Vector3.Up), kind, myElement, variant);
+        EffectsVisualManager.Link?.SetImpact(
+            point, Quaternion.LookRotation(point - Transform.Position, Vector3.Up), kind, myElement, variant);
 
     /// <summary>Fires this tower's pooled projectile of a kind from a barrel at a target.</summary>
     protected void Launch(Transform barrel, ITarget target, float speed, Action onArrival, TowerType kind, int variant = 0) =>
-        EffectsVisualManager.Link?.ShootProjectile(barrel.Position, barrel.Rotation, target.AttackPoint, speed, onArrival, kind, myElement, variant);
+        EffectsVisualManager.Link?.ShootProjectile(
+            barrel.Position, barrel.Rotation, target.AttackPoint, speed, onArrival, kind, myElement, variant);
 
     private Tween TweenInvisible(bool invisible, float time)
     {

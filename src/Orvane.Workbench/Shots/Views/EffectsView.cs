@@ -29,7 +29,8 @@ public sealed class EffectsView : ShotView
         camera.EulerAngles = new Vector3(55, 0, 0);
         camera.Position = (camera.Forward * -43) + new Vector3(0, 0, -2.5f);
         Scene.Create("Air").Add<Atmosphere>();
-        var deck = new Model("Deck", root => root.Box(Paint.Hex("39414d"), 3.92f, 0.4f, 3.92f).At(-46, -0.2f, -26).Repeat(24, x: 4).Repeat(15, z: 4))
+        var deck = new Model("Deck", root =>
+            root.Box(Paint.Hex("39414d"), 3.92f, 0.4f, 3.92f).At(-46, -0.2f, -26).Repeat(24, x: 4).Repeat(15, z: 4))
         {
             Occlusion = 0,
         };

@@ -21,7 +21,8 @@ public sealed partial class EffectsVisualManager
     /// Points a tenth of the curve apart, so ten segments reach the finish.
     /// A relative height is in tenths of the distance.
     /// </summary>
-    public static Vector3[] GetPointsOfArc(Vector3 startPosition, Vector3 finishPosition, float height, int pointsNum, bool absoluteHeight)
+    public static Vector3[] GetPointsOfArc(
+        Vector3 startPosition, Vector3 finishPosition, float height, int pointsNum, bool absoluteHeight)
     {
         var rise = absoluteHeight ? height : Vector3.Distance(startPosition, finishPosition) * height / 10;
         var control = Arcs.Above(startPosition, finishPosition, rise);
@@ -37,7 +38,9 @@ public sealed partial class EffectsVisualManager
     public static Vector3 GetPointOfBezierCurveByIndex(int i, Vector3 startPosition, Vector3 finishPosition, Vector3 middlePoint) =>
         Arcs.Point(startPosition, finishPosition, middlePoint, 0.1f * i);
 
-    /// <summary>Tethers a tower to a jammer. A tower has one tether, which another jammer takes over once the first is out of reach.</summary>
+    /// <summary>
+    /// Tethers a tower to a jammer. A tower has one tether, which another jammer takes over once the first is out of reach.
+    /// </summary>
     public void AddRocketDisableVisual(RocketDisabler rd, TowerBase tb, float radius)
     {
         if (TetherOf(tb) is { First: var holder } tether)

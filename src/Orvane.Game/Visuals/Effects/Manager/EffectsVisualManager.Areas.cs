@@ -43,7 +43,8 @@ public sealed partial class EffectsVisualManager
     }
 
     /// <summary>Sets the ground alight. It burns alike for every element.</summary>
-    public void SetUpAoeBurn(float actualPoolAOE, float actualDuration, Action<ITarget> onDPS, ElementType elementType, Vector3 spawnPos)
+    public void SetUpAoeBurn(
+        float actualPoolAOE, float actualDuration, Action<ITarget> onDPS, ElementType elementType, Vector3 spawnPos)
     {
         var zone = FreeAOEBurnEffect.TryPop(out var free) ? free : AoeBurnPrefab.Copy(Transform);
         zone.Transform.Position = spawnPos;

@@ -48,7 +48,8 @@ public sealed partial class EffectsVisualManager
     public void RemoveFearVisual(ITarget t) => RemoveMarker(t, FearEffectsInUse, FreeFearEffect);
 
     public void AddDeBuffVisual(Buff t) =>
-        AddMarker(t, DeBuffEffectsInUse, FreeDeBuffEffect, DeBuffPrefab, Transform)?.Transform.Position = t.Transform.Position + Overhead;
+        AddMarker(t, DeBuffEffectsInUse, FreeDeBuffEffect, DeBuffPrefab, Transform)?.Transform.Position =
+            t.Transform.Position + Overhead;
 
     public void RemoveDeBuffVisual(Buff t) => RemoveMarker(t, DeBuffEffectsInUse, FreeDeBuffEffect);
 

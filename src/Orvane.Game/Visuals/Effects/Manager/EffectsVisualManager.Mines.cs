@@ -57,7 +57,8 @@ public sealed partial class EffectsVisualManager
 
     public void MineExplosion(Vector3 position, ElementType myElementType) => PlayPooled(
         myElementType.Pick(NonMineExplosion, AirMineExplosion, FireMineExplosion, WaterMineExplosion, EarthMineExplosion),
-        myElementType.Pick(NonExplosionPrefab, AirExplosionPrefab, FireExplosionPrefab, WaterExplosionPrefab, EarthExplosionPrefab).SceneObject,
+        myElementType.Pick(
+            NonExplosionPrefab, AirExplosionPrefab, FireExplosionPrefab, WaterExplosionPrefab, EarthExplosionPrefab).SceneObject,
         position + new Vector3(0, 0.2f, 0),
         Quaternion.Identity);
 
@@ -98,7 +99,8 @@ public sealed partial class EffectsVisualManager
 
     private void RotateMineCircle()
     {
-        ReadOnlySpan<Material?> circles = [NonCircleInstance, FireCircleInstance, EarthCircleInstance, AirCircleInstance, WaterCircleInstance];
+        ReadOnlySpan<Material?> circles =
+            [NonCircleInstance, FireCircleInstance, EarthCircleInstance, AirCircleInstance, WaterCircleInstance];
         foreach (var circle in circles)
         {
             circle?.ScrollTexture(CircleSpeed * Time.Delta);

@@ -53,7 +53,8 @@ public sealed partial class EffectsVisualManager
         };
     }
 
-    private static IEnumerator<Wait> HoldBeam(Beam beam, Transform muzzle, ITarget? target, float seconds, float reach, Action? onComplete)
+    private static IEnumerator<Wait> HoldBeam(
+        Beam beam, Transform muzzle, ITarget? target, float seconds, float reach, Action? onComplete)
     {
         beam.Show();
         var start = Time.Now;

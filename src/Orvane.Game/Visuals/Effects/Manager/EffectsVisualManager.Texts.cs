@@ -22,7 +22,8 @@ public sealed partial class EffectsVisualManager
     {
         if (mess is TowerMessage.LevelUp or TowerMessage.Combo)
         {
-            var text = mess == TowerMessage.Combo ? GetFreeText(freeCombos, TowerTextCombo) : GetFreeText(freeLevelUps, TowerTextLevelUp);
+            var text =
+                mess == TowerMessage.Combo ? GetFreeText(freeCombos, TowerTextCombo) : GetFreeText(freeLevelUps, TowerTextLevelUp);
             AnimateTowerText(tower.Transform.Position, text);
         }
     }
@@ -66,5 +67,6 @@ public sealed partial class EffectsVisualManager
         list.Find(static member => !member.ActiveSelf) ?? list.Keep(template.CopyAsChild(Transform));
 
     private EnergyText GetFreeUnitsRevenue() =>
-        unitsRevenues.Find(static member => !member.SceneObject.ActiveSelf) ?? unitsRevenues.Keep(MakeChild<EnergyText>(unitsRevenuePrefab));
+        unitsRevenues.Find(static member => !member.SceneObject.ActiveSelf)
+        ?? unitsRevenues.Keep(MakeChild<EnergyText>(unitsRevenuePrefab));
 }

@@ -41,7 +41,8 @@ public sealed class GaussTowerProjectile : Component
     private bool isRetired;
 
     /// <summary>Starts a shot. The element of the first one holds for all later ones.</summary>
-    public void Init(Vector3 finishPosition, ElementType element, Vector3 startPosition, OnAttackConnected? OnTargetHitAction, float aoe, float attackTime)
+    public void Init(Vector3 finishPosition, ElementType element, Vector3 startPosition, OnAttackConnected? OnTargetHitAction,
+        float aoe, float attackTime)
     {
         isActiv = true;
         isFree = false;
