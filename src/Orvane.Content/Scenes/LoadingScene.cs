@@ -10,8 +10,9 @@ public sealed class LoadingScene : IGameScene
         var canvas = scene.Canvas("Loading");
         canvas.Backdrop().Faded(1);
         canvas.Sprite("Space", "space", 2560, UiRoot.Height);
-        canvas.Sprite("Moon", "shattered_moon", 880, 880).At(330, 150);
-        canvas.Sprite("Logo", "logo", 800, 180).At(-300, 170);
+        var title = canvas.Group("Title").At(0, 160).FitWidth(1720);
+        title.Sprite("Moon", "shattered_moon", 880, 880).At(400, 0);
+        title.Sprite("Logo", "logo", 840, 189).At(-360, 0);
 
         var card = canvas.Glass("Card", 1200, 272).At(0, -352);
         var recipe = card.Group("Recipe").At(0, 64);

@@ -14,8 +14,8 @@ public static class Placing
         }
 
         /// <summary>
-        /// Puts it against a side or into a corner of the widget that holds it, so far in from the edges. A widget is
-        /// pivoted on the same point. On an axis where it is centred, the number is a plain offset.
+        /// Puts it against a side or into a corner of the widget that holds it, so far in from the edges; on an axis
+        /// where it is centred, the number is a plain offset. A label's text lines up on that side.
         /// </summary>
         public T Dock(Vector2 align, float x = 0, float y = 0) => part.Tie(ParentWidget(part), align, x, y);
 
@@ -61,10 +61,11 @@ public static class Placing
     private static T Tie<T>(this T part, UiWidget? target, Vector2 align, float x, float y)
         where T : ScenePart
     {
-        part.Get<UiWidget>()?.Pivot = align;
+        part.Get<UiLabel>()?.Pivot = align;
         part.Get<UiLayout>()?.Pivot = align;
         var inward = new Vector2(align.X > 0.5f ? -x : x, align.Y > 0.5f ? -y : y);
-        return part.With<T, UiAnchor>(anchor => (anchor.Target, anchor.Min, anchor.MinOffset) = (target, align, inward)).Settled();
+        return part.With<T, UiAnchor>(anchor =>
+            (anchor.Target, anchor.Min, anchor.MinOffset, anchor.OwnPoint) = (target, align, inward, align)).Settled();
     }
 
     private static T Cover<T>(this T part, UiWidget? target, Vector2 margin)
@@ -82,6 +83,6 @@ public static class Placing
         return part;
     }
 
-    private static UiWidget ParentWidget(ScenePart part) => part.Transform.Parent?.GetInParent<UiWidget>()
-        ?? throw new InvalidOperationException($"\"{part.SceneObject.Name}\" is in no widget; tie it to the screen instead.");
+    private static UiWidget ParentWidget(ScenePart part) => part.Transform.Parent?.Get<UiWidget>()
+        ?? throw new InvalidOperationException($"\"{part.SceneObject.Name}\" can only dock in a parent that is a widget.");
 }

@@ -20,6 +20,9 @@ public sealed class UiAnchor : Component
     public Vector2? Max;
     public Vector2 MaxOffset;
 
+    /// <summary>The point of its own widget that is put on the anchor, when that is not its pivot.</summary>
+    public Vector2? OwnPoint;
+
     private UiRect? applied;
 
     /// <summary>Places every anchored object on and below one, now.</summary>
@@ -45,7 +48,7 @@ public sealed class UiAnchor : Component
             return;
         }
 
-        var min = first.At(Min) + MinOffset;
+        var min = first.At(Min) + MinOffset - (OwnPoint is { } own ? Get<UiWidget>()?.Rect.At(own) ?? default : default);
         var wanted = new UiRect(min, Max is { } max ? Vector2.Max(min, second.At(max) + MaxOffset) : min);
         if (wanted == applied)
         {
