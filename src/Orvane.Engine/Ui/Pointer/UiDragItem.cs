@@ -113,8 +113,9 @@ public class UiDragItem : Component, IPressHandler, IDragHandler
 
     protected virtual void OnDragDropStart()
     {
-        // The item must not hide from the pointer what it is dropped on.
+        // The item must not hide from the pointer what it is dropped on, nor be pulled back to where it was docked.
         Get<UiHitArea>()?.Enabled = false;
+        Get<UiAnchor>()?.Enabled = false;
         mParent = Transform.Parent;
         Transform.LocalPosition = Transform.LocalPosition with { Z = 0 };
     }
