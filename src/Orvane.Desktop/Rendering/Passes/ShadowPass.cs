@@ -5,6 +5,7 @@ internal sealed unsafe class ShadowPass(GpuDevice device)
 {
     private const float Depth = 150;
     private const float Slack = 1.12f;
+    private const float SmallestCaster = 20;
 
     private readonly ShaderProgram program = new("Shadow");
     private readonly RenderTarget kept = new(TargetKind.Shadow);
@@ -21,6 +22,8 @@ internal sealed unsafe class ShadowPass(GpuDevice device)
     public bool IsSoft { get; private set; }
 
     private int Size => IsSoft ? 4096 : 2048;
+
+    private float TexelSize => MathF.Max(area.Size.X, area.Size.Y) / Size;
 
     /// <summary>Aims the light at what the camera sees. It holds still while it can, so that the edges of shadows do not crawl.</summary>
     public void Begin(Camera camera, Atmosphere air, bool soft)
@@ -40,7 +43,8 @@ internal sealed unsafe class ShadowPass(GpuDevice device)
 
     public void Add(Mesh mesh, in Bounds bounds, in MeshInstance instance, bool isStatic)
     {
-        if (!light.Sees(bounds))
+        // Without a graphics card, a leg or a barrel that spans only a few texels is not worth drawing twice.
+        if (!light.Sees(bounds) || (!IsSoft && !isStatic && bounds.Size.Length() < TexelSize * SmallestCaster))
         {
             return;
         }
@@ -72,5 +76,5 @@ internal sealed unsafe class ShadowPass(GpuDevice device)
     public void Supply(ShaderProgram target) => target
         .Set("shadowMap", 1, map.Texture)
         .Set("worldToShadow", light.WorldToTexture)
-        .Set("shadowTexel", new Vector4(1f / Size, MathF.Max(area.Size.X, area.Size.Y) / Size, 0, 0));
+        .Set("shadowTexel", new Vector4(1f / Size, TexelSize, 0, 0));
 }
