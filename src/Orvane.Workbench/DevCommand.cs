@@ -20,7 +20,8 @@ public abstract class DevCommand : Command
         var root = new RootCommand("Checks, pictures, playtests, benchmarks and balancing tools for Orvane.");
         foreach (var commands in Discover.All<DevCommand>().GroupBy(command => command.group))
         {
-            var parent = commands.Key is null ? root : new Command(commands.Key, $"One of: {string.Join(", ", commands.Select(c => c.Name))}.");
+            var names = string.Join(", ", commands.Select(command => command.Name));
+            var parent = commands.Key is null ? root : new Command(commands.Key, $"One of: {names}.");
             foreach (var command in commands)
             {
                 parent.Add(command);

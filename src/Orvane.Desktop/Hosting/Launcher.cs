@@ -9,7 +9,8 @@ public static class Launcher
     public const int BadInput = 2;
 
     /// <summary>The two-letter code of the system's language, read before the culture is made invariant.</summary>
-    public static string SystemLanguage { get; } = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName is not "iv" and var code ? code : "en";
+    public static string SystemLanguage { get; } =
+        CultureInfo.CurrentUICulture.TwoLetterISOLanguageName is not "iv" and var code ? code : "en";
 
     public static int Run(RootCommand program, string[] arguments)
     {

@@ -7,7 +7,8 @@ namespace Orvane.Desktop.Hosting;
 /// <summary>The game as a program: its options, and everything that is opened for it and closed after it.</summary>
 internal sealed class PlayCommand : RootCommand
 {
-    private readonly Option<string> profile = new("--profile") { Description = "The folder for the saved game and the log.", HelpName = "DIR" };
+    private readonly Option<string> profile =
+        new("--profile") { Description = "The folder for the saved game and the log.", HelpName = "DIR" };
     private readonly Option<int?> seed = new("--seed") { Description = "Makes the random numbers repeat.", HelpName = "N" };
     private readonly Option<WindowSize?> size = WindowSize.Option();
     private readonly Option<bool> debug = new("--debug") { Description = "Adds the developer tools and prints the log." };

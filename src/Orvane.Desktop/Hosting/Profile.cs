@@ -20,7 +20,8 @@ internal sealed class Profile : IDisposable
         catch (Exception error) when (error is ProfileInUseException or IOException or UnauthorizedAccessException)
         {
             Log.Written -= Write;
-            throw new StartException(error is ProfileInUseException ? error.Message : $"The profile in {folder} cannot be used: {error.Message}");
+            throw new StartException(
+                error is ProfileInUseException ? error.Message : $"The profile in {folder} cannot be used: {error.Message}");
         }
 
         // Only now is the folder ours: a refused second copy must not empty the first one's log.

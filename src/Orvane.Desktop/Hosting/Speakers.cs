@@ -39,7 +39,8 @@ internal sealed unsafe class Speakers : IDisposable
     /// <summary>Linux's sound library prints a screenful of complaints when there is no card. Our one line in the log will do.</summary>
     private static void HushDriver()
     {
-        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
         {
             ((delegate* unmanaged<delegate* unmanaged<void>, int>)set)(&Ignore);
         }

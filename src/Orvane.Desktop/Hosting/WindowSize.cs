@@ -26,5 +26,6 @@ public readonly record struct WindowSize(int Width, int Height)
         },
     };
 
-    private static int? Side(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out var side) && side is >= 160 and <= 8192 ? side : null;
+    private static int? Side(string text) =>
+        int.TryParse(text, CultureInfo.InvariantCulture, out var side) && side is >= 160 and <= 8192 ? side : null;
 }

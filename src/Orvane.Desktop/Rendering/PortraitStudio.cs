@@ -62,12 +62,14 @@ internal sealed unsafe class PortraitStudio(GpuDevice device)
     {
         var toView = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation));
         var outline = parts
-            .SelectMany(part => part.Mesh!.Vertices.Select(vertex => Vector3.Transform(vertex.Position, part.Transform.LocalToWorld * toView)))
+            .SelectMany(part => part.Mesh!.Vertices, (part, vertex) => part.Transform.TransformPoint(vertex.Position))
+            .Select(point => Vector3.Transform(point, toView))
             .Select(point => new Bounds(point, point))
             .DefaultIfEmpty()
             .Aggregate((all, next) => all.Including(next));
         var half = MathF.Max(MathF.Max(outline.Extents.X, outline.Extents.Y), 0.01f) / zoom;
-        return View.Orthographic(rotation.Rotate(outline.Center - Vector3.UnitZ * Distance), rotation, new Vector2(half), 1, 2 * Distance);
+        var eye = rotation.Rotate(outline.Center - Vector3.UnitZ * Distance);
+        return View.Orthographic(eye, rotation, new Vector2(half), 1, 2 * Distance);
     }
 
     private static byte[] Shrink(byte[] large, int side)

@@ -64,8 +64,8 @@ internal readonly struct View
     /// <summary>Whether any of a box may show between the four sides of the view.</summary>
     public bool Sees(in Bounds box)
     {
-        var m = WorldToClip;
-        var (x, y, w) = (new Vector4(m.M11, m.M21, m.M31, m.M41), new Vector4(m.M12, m.M22, m.M32, m.M42), new Vector4(m.M14, m.M24, m.M34, m.M44));
+        var columns = Matrix4x4.Transpose(WorldToClip);
+        var (x, y, w) = (columns.X, columns.Y, columns.W);
         var (center, extents) = (new Vector4(box.Center, 1), new Vector4(box.Extents, 0));
         return Reaches(w + x) && Reaches(w - x) && Reaches(w + y) && Reaches(w - y);
 

@@ -10,7 +10,8 @@ public sealed class BenchRenderCommand : ViewCommand
     private const int WarmUpFrames = 20;
     private const int Frames = 100;
 
-    private readonly Option<string> view = new("--view") { Description = "Any view of ./dev shot.", DefaultValueFactory = _ => "renderer-load" };
+    private readonly Option<string> view =
+        new("--view") { Description = "Any view of ./dev shot.", DefaultValueFactory = _ => "renderer-load" };
 
     public BenchRenderCommand()
         : base("bench render", "Measures the renderer and prints one line of JSON.")
@@ -38,6 +39,7 @@ public sealed class BenchRenderCommand : ViewCommand
         }
 
         var frameMs = Math.Round(clock.Elapsed.TotalMilliseconds / Frames, 1);
-        Console.WriteLine(JsonSerializer.Serialize(new { frameMs, drawCalls, triangles, peakMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20 }));
+        var peakMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
+        Console.WriteLine(JsonSerializer.Serialize(new { frameMs, drawCalls, triangles, peakMb }));
     });
 }

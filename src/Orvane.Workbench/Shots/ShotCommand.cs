@@ -6,7 +6,8 @@ namespace Orvane.Workbench.Shots;
 public sealed class ShotCommand : ViewCommand
 {
     private readonly Argument<string[]> views = new("VIEW") { Description = "One view, or several." };
-    private readonly Option<string> output = new("--out") { Description = "The PNG file; for several views, a folder.", HelpName = "FILE" };
+    private readonly Option<string> output =
+        new("--out") { Description = "The PNG file; for several views, a folder.", HelpName = "FILE" };
     private readonly Option<bool> list = new("--list") { Description = "Prints the views, one a line." };
     private readonly Option<bool> thrifty = new("--thrifty") { Description = "As the game looks without a graphics card." };
 

@@ -6,7 +6,8 @@ namespace Orvane.Workbench.Shots;
 public abstract class ViewCommand : DevCommand
 {
     private readonly Option<WindowSize?> size = WindowSize.Option();
-    private readonly Option<string> language = new("--language") { HelpName = "CODE", DefaultValueFactory = _ => Localization.DefaultLanguage };
+    private readonly Option<string> language =
+        new("--language") { HelpName = "CODE", DefaultValueFactory = _ => Localization.DefaultLanguage };
     private readonly Option<RenderQuality> quality = new("--quality") { DefaultValueFactory = _ => RenderQuality.High };
 
     protected ViewCommand(string path, string description)

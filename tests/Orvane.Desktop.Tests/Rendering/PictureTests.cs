@@ -84,7 +84,8 @@ public sealed class PictureTests(WindowFixture.Shared shared)
         Portraits.Register("totem", () => model);
         AddCamera().Transform.Rotation = Quaternion.Identity;
         var center = Camera.Main!.Transform.Position + Vector3.Forward * 10;
-        Scene.Create("Sign").Add<SpriteRenderer>(sign => (sign.SpriteName, sign.Size) = ("totem", new Vector2(4))).Transform.Position = center;
+        var sign = Scene.Create("Sign").Add<SpriteRenderer>();
+        (sign.SpriteName, sign.Size, sign.Transform.Position) = ("totem", new Vector2(4), center);
         AddCube(center + Vector3.Forward * 20, Color.Blue).Transform.LocalScale = new Vector3(30, 30, 1);
 
         var picture = window.Renderer.Capture();

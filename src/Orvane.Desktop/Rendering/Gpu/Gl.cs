@@ -1,6 +1,6 @@
 namespace Orvane.Desktop.Rendering.Gpu;
 
-/// <summary>The OpenGL 3.3 calls of the 3D view. Raylib's own layer lacks shadow samplers, multisampled targets and long indices.</summary>
+/// <summary>The OpenGL 3.3 calls of the 3D view. Raylib lacks shadow samplers, multisampled targets and long indices.</summary>
 internal static unsafe class Gl
 {
     public const int Triangles = 0x0004;

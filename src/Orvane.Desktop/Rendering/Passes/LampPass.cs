@@ -22,7 +22,8 @@ internal sealed class LampPass(GpuDevice device)
         }
 
         var area = Footprint.Of(camera, air, Downwards);
-        above = View.Orthographic(Downwards.Rotate(area.Center), Downwards, new Vector2(area.Extents.X, area.Extents.Y) * 1.1f, -500, 500);
+        var halfSize = new Vector2(area.Extents.X, area.Extents.Y) * 1.1f;
+        above = View.Orthographic(Downwards.Rotate(area.Center), Downwards, halfSize, -500, 500);
         pools.Select(0, device.TextureOf(Falloff), additive: true, core: 0);
         foreach (var lamp in ActiveSet<Light>.All)
         {

@@ -66,7 +66,8 @@ void main()
 
     vec3 color = mix(bottom.rgb, top.rgb, gl_FragCoord.y / settings.y);
     color += (nebula.rgb * nebula.a * first + secondNebula.rgb * secondNebula.a * second) * (0.4 + 0.8 * dust);
-    color += (stars(p, 90.0, 0.1 + 0.25 * first, 0.0006) * 0.55 + stars(p, 26.0, 0.16, 0.001) + stars(p, 7.0, 0.2, 0.002) * 1.4) * settings.z;
+    color += (stars(p, 90.0, 0.1 + 0.25 * first, 0.0006) * 0.55
+        + stars(p, 26.0, 0.16, 0.001) + stars(p, 7.0, 0.2, 0.002) * 1.4) * settings.z;
 
     // A grain of noise hides the steps of so dark a gradient.
     result = vec4(color + (hash(gl_FragCoord.xy) - 0.5) / 255.0, 0.0);

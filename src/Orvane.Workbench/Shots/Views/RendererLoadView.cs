@@ -23,7 +23,8 @@ public sealed class RendererLoadView : ShotView
 
         for (var i = 0; i < 100; i++)
         {
-            AddStack(boxes, new Vector3(i % 34 * 1.8f - 30, 0, i / 34 * 10 - 10 + i % 2), parts: 3, size: 1.2f, Accents[2]).Add<BlobShadow>();
+            var position = new Vector3(i % 34 * 1.8f - 30, 0, i / 34 * 10 - 10 + i % 2);
+            AddStack(boxes, position, parts: 3, size: 1.2f, Accents[2]).Add<BlobShadow>();
         }
     }
 
@@ -31,7 +32,9 @@ public sealed class RendererLoadView : ShotView
         * Matrix4x4.CreateTranslation((index % 3 - 1) / 3f, 0.1f, (index / 3 - 1) / 3f);
 
     private static Mesh Painted(Mesh shape, string color, float glow) => new(
-        shape.Name, [.. shape.Vertices.Select(vertex => vertex with { Color = Color.Hex(color), Emission = glow, Accent = glow })], shape.Indices);
+        shape.Name,
+        [.. shape.Vertices.Select(vertex => vertex with { Color = Color.Hex(color), Emission = glow, Accent = glow })],
+        shape.Indices);
 
     private static void AddGround()
     {
@@ -92,7 +95,9 @@ public sealed class RendererLoadView : ShotView
                 bubble.SharedMaterial.Hollow = 1;
                 break;
             case 6:
-                top.Add<ParticleSystem>(fire => (fire.BurstCount, fire.ShapeRadius, fire.StartSize, fire.StartColor) = (40, 2, 1.5f, color)).Play();
+                var fire = top.Add<ParticleSystem>();
+                (fire.BurstCount, fire.ShapeRadius, fire.StartSize, fire.StartColor) = (40, 2, 1.5f, color);
+                fire.Play();
                 break;
         }
     }
