@@ -14,3 +14,5 @@ global using Orvane.Content.Towers;
 global using Orvane.Content.MapObjects;
 global using Orvane.Content.Screens.Kit;
 global using Orvane.Content.Screens;
+global using Orvane.Content.Models.Towers;
+global using Orvane.Content.Towers.Families;

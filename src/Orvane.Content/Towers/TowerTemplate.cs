@@ -1,14 +1,9 @@
 namespace Orvane.Content.Towers;
 
 /// <summary>
-/// A tower's template in the making. <see cref="TowerRules.For"/> gives it its entity, AI and guns; a model and a visual
-/// finish it. The guns' numbers and range zones come from the prototype when a tower is built.
+/// A tower's template in the making. <see cref="TowerRules.For"/> gives it its entity, AI and guns; a <see cref="TowerDesign"/>
+/// finishes it. The guns' numbers and range zones come from the prototype when a tower is built.
 /// </summary>
-/// <example><code>
-/// var tower = TowerRules.For(TowerType.Mortar);
-/// var parts = TowerModels.Mortar.Build(tower.Look);
-/// return tower.Visual&lt;MortarTowerVisual&gt;(visual => visual.MoveTower = parts["mount"]).Root;
-/// </code></example>
 public sealed class TowerTemplate
 {
     private const float Radius = 1.4f;
@@ -99,7 +94,17 @@ public sealed class TowerTemplate
         return this;
     }
 
-    /// <summary>Adds the weapon's visual. Until it says otherwise, it turns as a whole and fires from its origin.</summary>
+    /// <summary>Adds an animator on the visual's own object, so that the visual hears its clips' events.</summary>
+    public Animator Animate(AnimatorGraph graph) => Look.Add<Animator>(animator => animator.Graph = graph);
+
+    /// <summary>Keeps parts moving for ever, apart from the weapon's own animator.</summary>
+    public TowerTemplate Idle(AnimationClip clip)
+    {
+        Holder.Add<Animator>(animator => animator.Graph = new AnimatorGraph().State(clip.Looped()));
+        return this;
+    }
+
+    /// <summary>Adds the weapon's visual. Until it says otherwise, it turns the part "mount" and fires from "muzzle".</summary>
     public TowerTemplate Visual<TVisual>(Action<TVisual>? configure = null)
         where TVisual : TowerVisual, new()
     {
@@ -107,7 +112,8 @@ public sealed class TowerTemplate
         {
             visual.StealthMaterial = Material.Default;
             visual.SpawnTime = visual.DeSpawnTime = FadeSeconds;
-            visual.MoveTower = visual.AttackPoint = Look.Transform;
+            visual.MoveTower = Look.Transform.Find("mount") ?? Look.Transform;
+            visual.AttackPoint = Look.Transform.Find("muzzle") ?? Look.Transform;
             configure?.Invoke(visual);
         });
         return this;
