@@ -1,4 +1,4 @@
 global using Orvane.Workbench;
+global using Orvane.Workbench.Checks;
 global using Orvane.Workbench.Shots;
 global using Orvane.Workbench.Shots.Views;
-global using Orvane.Workbench.Checks;

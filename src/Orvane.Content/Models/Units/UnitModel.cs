@@ -60,8 +60,14 @@ public sealed class UnitModel(string title, float height, Action<ModelPart> desc
     }
 
     internal static Material[] SkinsOf(float gloss, params string[] accents) =>
-        Array.ConvertAll(accents, accent => new Material { Name =
-            $"Skin {accent}", Accent = Color.Hex(accent), Rim = 1, Gloss = gloss });
+        Array.ConvertAll(accents, accent => new Material
+        {
+            Name =
+            $"Skin {accent}",
+            Accent = Color.Hex(accent),
+            Rim = 1,
+            Gloss = gloss
+        });
 
     private AnimatorGraph BuildGraph()
     {

@@ -17,7 +17,8 @@ internal static class ShowcaseModels
         root.Box(Deck.Shade(0.93f), 1.92f, 0.2f, 1.92f).At(-1, -0.1f, 1).Radial(2);
         root.Decal(Iron, 0.9f, 0.08f).At(1, 0.01f, 0.75f).Repeat(4, z: 0.17f);
         root.Decal(Iron, 0.1f, 0.1f).At(1.72f, 0.01f, 1.72f).Radial(4);
-    }) { Occlusion = 0 };
+    })
+    { Occlusion = 0 };
 
     /// <summary>Runs along the +z side of a tile.</summary>
     public static Model Kerb { get; } = new("Kerb", root =>
@@ -27,7 +28,8 @@ internal static class ShowcaseModels
         root.Box(Rust, 0.5f, 1.3f, 0.62f).At(2, -0.32f, 2.14f);
         root.Tube(Iron, 4, (1.4f, -0.8f, 2.1f, 0.2f), (0, -3.4f, 1.5f, 0.2f)).Mirror();
         root.Block(Iron, 0.6f, 16, 0.6f).At(0, -9, 1.5f);
-    }) { OnGround = false };
+    })
+    { OnGround = false };
 
     public static Model Socket { get; } = new("Socket", root =>
     {
@@ -36,7 +38,8 @@ internal static class ShowcaseModels
         root.Cylinder(Deck, 1.35f, 0.08f, 8, 0.05f);
         root.Cylinder(Soot, 0.55f, 0.1f);
         root.Box(Rust, 0.6f, 1.4f, 0.5f).Turn(x: -8).At(0, -0.55f, 2).Radial(4, 45);
-    }) { OnGround = false };
+    })
+    { OnGround = false };
 
     public static Model Tower { get; } = new("Tower", root =>
     {
@@ -80,5 +83,6 @@ internal static class ShowcaseModels
     {
         root.Cylinder(Rust.Shade(0.75f), 0.28f, 60).Smooth().Sideways().At(-30, 0, 0).Repeat(2, z: 0.66f);
         root.Box(Iron, 0.4f, 0.8f, 1.5f).At(-28, 0, 0.33f).Repeat(15, x: 4);
-    }) { Occlusion = 0 };
+    })
+    { Occlusion = 0 };
 }
