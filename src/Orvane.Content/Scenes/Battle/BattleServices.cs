@@ -1,4 +1,4 @@
-namespace Orvane.Content.Scenes;
+namespace Orvane.Content.Scenes.Battle;
 
 /// <summary>What every battle scene has: effects, energy, the unit pool, the waves and the judge of the outcome.</summary>
 public static class BattleServices
