@@ -60,7 +60,7 @@ public static class KineticModels
         mount.Cylinder(Glow, 0.37f, 0.05f, 8).Forward().At(0, GaussAxis, 0.4f).Repeat(3, z: 0.6f);
         mount.Cylinder(Navy, 0.3f, 0.3f, 6, 0.05f).Forward().At(0, GaussAxis, 2.35f);
         mount.Box(Iron, 0.5f, 0.4f, 0.7f).At(0, GaussAxis + 0.05f, -1.45f);
-        mount.Point("coils", 0, GaussAxis, 1.05f);
+        mount.Point("coils", 0, GaussAxis + 0.12f, 1.05f);
         mount.Point("muzzle", 0, GaussAxis, 2.75f);
     });
 }
