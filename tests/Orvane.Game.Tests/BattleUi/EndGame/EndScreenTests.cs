@@ -66,13 +66,14 @@ public sealed class EndScreenTests
     {
         using var game = TestGame.WithProfile();
         var canvas = Scene.Create("Battle").Canvas("BattleUI");
-        var hud = HudScreen.Build(canvas);
-        var end = EndGameScreen.Build(canvas.Group("MainView").Group("Inner"), hud);
+        var view = canvas.Group("MainView");
+        var end = EndGameScreen.Build(view.Group("Inner"), HudScreen.Build(canvas));
         game.Step();
 
         end.InitAndShow(2, [10, 0, 0, ""]);
         game.Run(2);
 
+        Assert.Same(view, Scene.Find("MainView"));
         Assert.True(end.view.SceneObject.ActiveInScene);
         Assert.True(HeadlessHost.CanClick(HeadlessHost.Find("End game/Menu")));
     }
