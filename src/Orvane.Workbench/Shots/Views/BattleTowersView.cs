@@ -135,7 +135,7 @@ public sealed class BattleTowersView : ShotView
 
         var camera = scene.AddChild("Camera").Add<Camera>();
         camera.Transform.EulerAngles = new Vector3(55, 0, 0);
-        camera.Transform.Position = (close ? new Vector3(-12, 0, 0) : new Vector3(-3, 0, 0.5f)) - camera.Transform.Forward * (close ? 17 : 36);
+        camera.Transform.Position = (close ? new Vector3(-12, 0, 0) : new Vector3(0, 0, 0.5f)) - camera.Transform.Forward * (close ? 17 : 36);
 
         Transform Waypoint(Transform place) => map.AddChild("Waypoint", place.Position).Transform;
     }
