@@ -15,7 +15,7 @@ public sealed class BattleTowersView : ShotView
         (TowerType.Default, ElementType.None, -20, 5), (TowerType.Gatling, ElementType.Air, -10, -5),
         (TowerType.Gauss, ElementType.Fire, 0, 5), (TowerType.Default, ElementType.Water, 10, -5),
         (TowerType.Gatling, ElementType.Earth, 20, 5), (TowerType.Gauss, ElementType.Water, -15, -5),
-        (TowerType.Gatling, ElementType.Fire, 5, -5),
+        (TowerType.GatlingV2, ElementType.Fire, 5, -5),
     ];
 
     private static readonly string[] Walkers =
