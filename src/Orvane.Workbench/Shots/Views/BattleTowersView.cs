@@ -80,7 +80,7 @@ public sealed class BattleTowersView : ShotView
         });
         var spot = Scene.Create("Spot");
         spot.Transform.Position = place;
-        Showcase.ShowcaseModels.Socket.Place(spot, Vector3.Zero);
+        Orvane.Content.Maps.Dross.DrossModels.SocketModel.Place(spot, Vector3.Zero);
         var template = Assets.Load<SceneObject>(Combo.TemplateName(TowerType.Default));
         var tower = template.Copy(place, Quaternion.Identity, Scene.Find("UnitsMap")!.Transform).Require<TowerBase>();
         tower.Init(design, spot.Add<DropArea>(), true);
