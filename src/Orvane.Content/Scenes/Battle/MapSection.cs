@@ -15,7 +15,8 @@ public sealed class MapSection : IBattleSection
 
     public void Build(BattleSceneParts parts)
     {
-        var map = parts.Scene.AddChild("Map");
+        // The end screen hides the world behind it by this name.
+        var map = parts.Scene.AddChild("MapCreator");
         map.Add<Atmosphere>(DrossSet.Dress);
 
         var lanes = map.Add<NavSurface>();
