@@ -37,12 +37,11 @@ public static class LevelText
 
     private static readonly (int Column, int Row, float Yaw)[] Sides = [(0, -1, 0), (1, 0, 90), (0, 1, 180), (-1, 0, 270)];
 
-    /// <summary>Every level in content/levels, in the order of their names.</summary>
-    public static List<LevelData> All()
+    /// <summary>Every level file in content/levels, in the order of their names.</summary>
+    public static List<string> Files()
     {
         var folder = Path.Combine(Assets.ContentFolder, "levels");
-        return !Directory.Exists(folder) ? [] :
-            [.. Directory.GetFiles(folder, "*.txt").Order(StringComparer.Ordinal).Select(Load)];
+        return !Directory.Exists(folder) ? [] : [.. Directory.GetFiles(folder, "*.txt").Order(StringComparer.Ordinal)];
     }
 
     public static LevelData Load(string file) =>

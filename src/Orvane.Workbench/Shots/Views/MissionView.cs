@@ -9,7 +9,7 @@ public sealed class MissionView : ShotView
     private const float BattleSeconds = 19;
 
     public override IEnumerable<string> Names =>
-        LevelText.All().Select(level => level.name.Replace("Level_", "mission-", StringComparison.Ordinal));
+        LevelText.Files().Select(file => Path.GetFileNameWithoutExtension(file).Replace("Level_", "mission-", StringComparison.Ordinal));
 
     public override void Stage(ShotContext shot)
     {
