@@ -210,8 +210,9 @@ public static class LevelText
                 throw Fault($"the route's gate {gate} is not on the map");
             }
 
-            foreach (var gate in gates.Keys.Where(gate => !routes.Any(route => route.Spawn == gate || route.Exit == gate)))
+            foreach (var (gate, (_, row)) in gates.Where(gate => !routes.Any(route => route.Spawn == gate.Key || route.Exit == gate.Key)))
             {
+                Line = FirstMapLine + row;
                 throw Fault($"the gate {gate} is on no route");
             }
 
