@@ -32,6 +32,7 @@ public sealed class MapSection : IBattleSection
         view.Add<Camera>(camera => (camera.FieldOfView, camera.Far) = (40, 320));
         var touch = view.Add<TouchCamera>(camera => camera.lm = CameraGroundLayer);
 
+        ZoomPanel.Build(parts.Canvas);
         var finder = map.Add<FindPrefabRoot>(links =>
         {
             links.DopPathPointPrefab = DrossSet.PathPointTemplate();
