@@ -9,7 +9,7 @@ public static class KineticEffects
 
     /// <summary>A tracer whose head is white-hot, so that a stream of them reads as a line of fire.</summary>
     public static SceneObject GatlingTracer(Color color) => Fx.Looping("gatling tracer")
-        .Halo(color, 0.9f).Halo(Color.Lerp(color, Color.White, 0.7f), 0.4f).Trail(color, 0.32f, 0.1f).SceneObject;
+        .Halo(color, 1.3f).Halo(Color.Lerp(color, Color.White, 0.7f), 0.55f).Trail(color, 0.4f, 0.05f).SceneObject;
 
     /// <summary>Two glows in the coils that swell towards the next shot, with sparks that crackle between them.</summary>
     public static GaussTowerCharge GaussCharge(Color color)

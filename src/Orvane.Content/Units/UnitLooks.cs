@@ -3,7 +3,7 @@ namespace Orvane.Content.Units;
 /// <summary>The passing looks of an enemy's skin: the flash of a hit and the frost of a slow.</summary>
 public static class UnitLooks
 {
-    private static readonly Color White = Color.Hex("ffffffc0");
+    private static readonly Color White = Color.Hex("ffffff8c");
     private static readonly Color Ice = Color.Hex("8fe3ffa0");
 
     /// <summary>Bright enough to read at a glance, brief enough to leave the skin's colour in the eye.</summary>

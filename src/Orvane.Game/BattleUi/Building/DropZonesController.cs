@@ -1,0 +1,81 @@
+namespace Orvane.Game.BattleUi.Building;
+
+/// <summary>All build spots of the map. It also turns their rings, on real time, so they keep moving in a pause.</summary>
+public sealed class DropZonesController : Component
+{
+    public SceneObject DropAreaPanel = null!;
+
+    /// <summary>Degrees a second of each sprite of a spot; the first stands still.</summary>
+    public List<Vector3> RotationSpeed = [Vector3.Zero, new(0, 0, 100), new(0, 0, -100), new(0, 0, 100)];
+
+    /// <summary>Filled by the map builder.</summary>
+    public List<DropArea> dropAreaList = [];
+    public bool isShow;
+
+    public static DropZonesController? Link { get => field.OrNull(); private set; }
+
+    /// <summary>Shows the free spots, or hides all if they are shown.</summary>
+    public void ShowAvaleble()
+    {
+        if (isShow)
+        {
+            Hide();
+            return;
+        }
+
+        foreach (var area in dropAreaList)
+        {
+            if (area.Exists() && area.Availiable)
+            {
+                area.TurnOn(true);
+            }
+        }
+
+        isShow = true;
+    }
+
+    public void Hide()
+    {
+        foreach (var area in dropAreaList)
+        {
+            if (area.Exists())
+            {
+                area.TurnOn(false);
+            }
+        }
+
+        isShow = false;
+    }
+
+    protected override void OnCreate()
+    {
+        Link = this;
+        DropAreaPanel = SceneObject;
+    }
+
+    // A map built before this controller existed has left its spots in the scene.
+    protected override void OnFirstFrame()
+    {
+        if (dropAreaList.Count == 0)
+        {
+            dropAreaList = [.. Scene.FindAllOfType<DropArea>().Where(area => area is not PathBlockerDropArea)];
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        var seconds = Time.UnscaledDelta;
+        foreach (var area in dropAreaList)
+        {
+            if (!area.Exists() || area.myState == DropAreaViewState.UNAVALEBLE)
+            {
+                continue;
+            }
+
+            for (var j = 1; j < area.sprites.Length && j < RotationSpeed.Count; j++)
+            {
+                area.sprites[j].Transform.Rotate(RotationSpeed[j] * seconds);
+            }
+        }
+    }
+}
