@@ -1,4 +1,5 @@
 using System.Globalization;
+using Orvane.Game.BattleUi.Indicators;
 
 namespace Orvane.Game.BattleUi.EndGame;
 
@@ -28,6 +29,7 @@ public sealed class EndGameView : Component, IPanelControl
     public Color winTint = Color.White;
     public Color loseTint = Color.White;
     public UiHitArea nothingCollider = null!;
+    public StabilityShower? stabilityShower;
 
     /// <summary>The row of rewards, laid out again when the module is shown or hidden.</summary>
     public UiTable rewards = null!;
@@ -47,6 +49,7 @@ public sealed class EndGameView : Component, IPanelControl
     /// <param name="parametres">The stars and the reward array of "level_complite": gold, dust, crystals, module id.</param>
     public void Show(int widgetDepth, object[]? parametres)
     {
+        stabilityShower?.IsTowerManagerShow = false;
         stars = parametres is [int count, ..] ? count : 0;
         var paid = parametres is [_, object[] reward, ..] ? reward : [];
         WinEffect.SetActive(IsWin);

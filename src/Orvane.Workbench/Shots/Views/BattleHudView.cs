@@ -13,12 +13,6 @@ public sealed class BattleHudView : ShotView
         GameSetup.StartMission(1);
         shot.Step();
 
-        // A map announces itself when it stands; a scene without one is started by hand.
-        if (Scene.FindOfType<BattlePresenter>() is { } presenter && Scene.Find("Map") is null)
-        {
-            presenter.StartGame();
-        }
-
         shot.Run(3.5f);
         var hud = Scene.FindOfType<GameSceneButtons>()!;
         switch (shot.View)

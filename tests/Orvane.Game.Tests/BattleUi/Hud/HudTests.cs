@@ -39,11 +39,7 @@ public sealed class HudTests : IDisposable
     [InlineData(10, true, 3, null)]
     public void The_wave_counter_never_passes_the_total(int waves, bool canSend, int level, string? number)
     {
-        if (waves > 0)
-        {
-            Messenger<int>.Broadcast(GameEvents.WavesCountChanged, waves);
-        }
-
+        Messenger<int>.Broadcast(GameEvents.WavesCountChanged, waves);
         Messenger<bool, int>.Broadcast(GameEvents.CanSendNextWave, canSend, level);
 
         var expected = number is null ? Localization.Get("Panels/Next_wave") : $"{Localization.Get("Panels/Wave")} {number}";
