@@ -19,7 +19,8 @@ public sealed class BattleHudView : ShotView
         {
             case "hud":
                 hud.CloseTutorial();
-                shot.Click("Speed").Run(2);
+                shot.Click("Next wave").Run(9);
+                shot.Click("Skill button").Click("Speed").Run(3);
                 break;
             case "hud-tutorial-soul":
                 shot.Run(0.6f);
@@ -28,7 +29,7 @@ public sealed class BattleHudView : ShotView
                 shot.Click("Next").Run(1.2f);
                 break;
             case "hud-tutorial-combo":
-                shot.Click("Next").Step().Click("Next").Run(3.6f);
+                shot.Click("Next").Step().Click("Next").Run(4.4f);
                 break;
             default:
                 hud.CloseTutorial();
