@@ -1,0 +1,124 @@
+using Orvane.Game.Tests.BattleUi.Building;
+
+namespace Orvane.Game.Tests.BattleUi.TowerPanel;
+
+public sealed class TowerPanelTests : IDisposable
+{
+    private readonly ControlsBattle game = new();
+
+    public void Dispose() => game.Dispose();
+
+    private static TowerManagerView View => ControlsBattle.PanelView;
+
+    [Fact]
+    public void A_click_on_a_tower_shows_its_level_numbers_price_and_reach()
+    {
+        var tower = game.Build(game.Aside);
+
+        game.Battle.Click(tower);
+
+        var gun = tower.MyAttackers[0];
+        Assert.Equal(tower, game.Panel.saveTower);
+        Assert.Equal(("Level 1", $"{gun.Damage:F0}", $"{gun.MaxRange:F0}"), (View.levellabel.Text, View.damageLabel.Text, View.RangeLabel.Text));
+        Assert.Equal($"{tower.GetSellCost()}", View.sellCostLabel.Text);
+        Assert.True(View.RangeView!.SceneObject.ActiveSelf);
+        Assert.Equal(2 * gun.MaxRange, View.RangeView.LocalScale.X, 0.01f);
+    }
+
+    [Fact]
+    public void Levelling_the_start_design_up_makes_a_gatling_and_then_a_gauss_for_the_price_shown()
+    {
+        var tower = game.Build(game.Aside);
+        game.Battle.Click(tower);
+
+        foreach (var (slot, weapon) in new[] { (0, TowerType.Gatling), (1, TowerType.Gauss) })
+        {
+            var price = int.Parse(View.upgradesWithMod[slot].upgradeCost.Text, System.Globalization.CultureInfo.InvariantCulture);
+            var before = game.Energy;
+            game.Battle.Click($"TowerPanel/Upgrade {slot}");
+            tower = ControlsBattle.TowerOn(game.Aside)!;
+
+            Assert.Equal((weapon, before - price), (tower.MyTowerType, game.Energy));
+            Assert.Equal(tower, game.Panel.saveTower);
+            Assert.False(View.upgradesWithMod[slot].SceneObject.ActiveSelf);
+        }
+    }
+
+    [Fact]
+    public void Selling_twice_refunds_once()
+    {
+        var tower = game.Build(game.Aside);
+        var expected = game.Energy + tower.GetSellCost();
+
+        game.Battle.Click(tower).Click("TowerPanel/Sell").Click("TowerPanel/Sell");
+        game.Battle.Run(game.Panel.sellTime + 0.1f);
+
+        Assert.Equal(expected, game.Energy);
+        Assert.True(game.Aside.Availiable);
+        Assert.False(game.Panel.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_tower_clicked_while_the_panel_fades_out_keeps_its_panel_open()
+    {
+        var tower = game.Build(game.Lane);
+        game.Battle.Click(tower).Click(game.Aside).Click(tower);
+        game.Battle.Run(1);
+
+        Assert.Equal(tower, game.Panel.saveTower);
+        Assert.True(game.Panel.SceneObject.ActiveSelf);
+        Assert.Equal(1, game.Panel.myWidget!.Alpha);
+    }
+
+    [Fact]
+    public void Targeting_cycles_through_the_four_styles_and_names_each()
+    {
+        var tower = game.Build(game.Aside);
+        game.Battle.Click(tower);
+        var seen = new List<(TargetingStyle, string)>();
+        for (var press = 0; press < 4; press++)
+        {
+            game.Battle.Click("TowerPanel/Targeting");
+            seen.Add((tower.MyAI!.Targeting, game.Panel.targetingSprite!.SpriteName));
+        }
+
+        Assert.Equal(
+            [
+                (TargetingStyle.Strongest, "attack_dangerous_icon"), (TargetingStyle.Weakest, "attack_weakest_icon"),
+                (TargetingStyle.Evenly, "attack_each_icon"), (TargetingStyle.Closest, "attack_closest_icon"),
+            ],
+            seen);
+        Assert.Equal(Localization.Get("Tutorial/Targeting_Toast_Closest"), game.Panel.targetingToast.Text);
+    }
+
+    [Fact]
+    public void A_refusal_toast_cut_short_by_closing_the_panel_does_not_silence_the_next()
+    {
+        var tower = game.Build(game.Aside);
+        EnergyGenerator.Link!.SpendEnergy(game.Energy);
+        game.Battle.Click(tower).Click("TowerPanel/Upgrade 0");
+        Assert.True(View.toastLabel.SceneObject.ActiveSelf);
+        Assert.Equal(ControlsBattle.TowerOn(game.Aside), tower);
+
+        game.Battle.Click(game.Lane).Click(game.Lane).Run(0.5f).Click(tower);
+        View.toastLabel.Text = "";
+        game.Battle.Click("TowerPanel/Upgrade 0");
+
+        Assert.Equal(Localization.Get("Panels/Not_enough_energy"), View.toastLabel.Text);
+        Assert.True(View.toastLabel.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_slot_that_the_weapon_refuses_explains_itself_and_costs_nothing()
+    {
+        var tower = game.Build(game.Aside);
+        tower.lockModule.Add(1);
+        game.Battle.Click(tower);
+        var before = game.Energy;
+
+        game.Battle.Click("TowerPanel/Upgrade 1");
+
+        Assert.Equal((before, 1), (game.Energy, tower.Level));
+        Assert.Equal(Localization.Get("Panels/Can_not_upgrade_with_mod"), View.toastLabel.Text);
+    }
+}
