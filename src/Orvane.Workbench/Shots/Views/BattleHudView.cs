@@ -6,7 +6,7 @@ namespace Orvane.Workbench.Shots.Views;
 public sealed class BattleHudView : ShotView
 {
     public override IEnumerable<string> Names =>
-        ["hud", "hud-tutorial-soul", "hud-tutorial-tower", "hud-tutorial-combo", "hud-victory", "hud-defeat"];
+        ["hud", "hud-start", "hud-tutorial-soul", "hud-tutorial-tower", "hud-tutorial-combo", "hud-victory", "hud-defeat"];
 
     public override void Stage(ShotContext shot)
     {
@@ -17,6 +17,10 @@ public sealed class BattleHudView : ShotView
         var hud = Scene.FindOfType<GameSceneButtons>()!;
         switch (shot.View)
         {
+            case "hud-start":
+                hud.CloseTutorial();
+                shot.Run(0.5f);
+                break;
             case "hud":
                 hud.CloseTutorial();
                 shot.Click("Next wave").Run(9);
