@@ -40,9 +40,9 @@ public static class EndGameScreen
         var result = content.Label("Result", 80, 880, 112).Strong().Outlined().At(0, Height / 2 - 96);
 
         var rewards = content.Row("Rewards", Theme.Gap).At(0, -104);
-        var gold = rewards.Price("Gold", Icons.Gold, 176);
-        var dust = rewards.Price("Dust", Icons.Dust, 176);
-        var crystal = rewards.Price("Crystals", Icons.Crystal, 176);
+        var gold = rewards.Price("Gold", Icons.Gold, 160);
+        var dust = rewards.Price("Dust", Icons.Dust, 160);
+        var crystal = rewards.Price("Crystals", Icons.Crystal, 160);
         var module = ModuleCard(rewards);
 
         var buttons = content.Row("Buttons", Theme.Margin).At(0, -Height / 2 + 88);
