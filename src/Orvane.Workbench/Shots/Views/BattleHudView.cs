@@ -23,6 +23,13 @@ public sealed class BattleHudView : ShotView
                 break;
             case "hud":
                 hud.CloseTutorial();
+                shot.Step();
+                foreach (var spot in Scene.FindAllOfType<DropArea>().OrderBy(spot => spot.Transform.Position.Z).Take(3))
+                {
+                    shot.Click(spot).Step();
+                    shot.Click("TowerCreatorView/Card 0").Run(0.5f);
+                }
+
                 shot.Click("Next wave").Run(9);
                 shot.Click("Skill button").Click("Speed").Run(3);
                 break;
