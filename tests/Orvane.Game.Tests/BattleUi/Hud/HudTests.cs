@@ -39,7 +39,9 @@ public sealed class HudTests : IDisposable
     [InlineData(10, true, 3, null)]
     public void The_wave_counter_never_passes_the_total(int waves, bool canSend, int level, string? number)
     {
+        // Mission 1 has waves of its own, so a count of none is told as well.
         Messenger<int>.Broadcast(GameEvents.WavesCountChanged, waves);
+
         Messenger<bool, int>.Broadcast(GameEvents.CanSendNextWave, canSend, level);
 
         var expected = number is null ? Localization.Get("Panels/Next_wave") : $"{Localization.Get("Panels/Wave")} {number}";
