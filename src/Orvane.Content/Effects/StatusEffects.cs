@@ -9,6 +9,9 @@ public static class StatusEffects
     private static readonly Color Blight = Color.Hex("a6f03a");
     private static readonly Color Ward = Color.Hex("52b8ff");
 
+    // Above the health bar of a soldier, which hangs at 2.4 m, so that the two never cross.
+    private const float StunHeight = 3.1f;
+
     /// <summary>The marker is hung two metres above the unit's aim point, so its flames start that far below.</summary>
     public static BurnEffectVisual Burn() => Fx.Looping("burn")
         .Flames(13, 0.5f, 2.1f, height: -1.4f)
@@ -22,9 +25,9 @@ public static class StatusEffects
         .SceneObject.Add<DesolEffectVisual>();
 
     public static StunEffectVisual Stun() => Fx.Looping("stun")
-        .Layered(ParticleLook.Ring, Gold.WithAlpha(0.8f), layer => layer.Steady().Size(2).Flat().At(0, 2.3f, 0))
+        .Layered(ParticleLook.Ring, Gold.WithAlpha(0.8f), layer => layer.Steady().Size(2).Flat().At(0, StunHeight, 0))
         .Layered(ParticleLook.Star, Gold, layer =>
-            layer.Stream(7).Circle(0.85f).Life(0.5f).Size(1.5f).Fading(0.2f, 0.3f).Spinning(200).At(0, 2.3f, 0))
+            layer.Stream(7).Circle(0.85f).Life(0.5f).Size(1.5f).Fading(0.2f, 0.3f).Spinning(200).At(0, StunHeight, 0))
         .SceneObject.Add<StunEffectVisual>();
 
     public static FearEffectVisual Fear() => Omen("fx_fear", Dread, 1.7f, 0.5f);

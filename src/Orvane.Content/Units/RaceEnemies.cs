@@ -3,6 +3,9 @@ namespace Orvane.Content.Units;
 /// <summary>The enemy template of each race, with every model of that race under its visual.</summary>
 public static class RaceEnemies
 {
+    /// <summary>The height, in metres, at which an enemy's bars hang when its model needs no scaling.</summary>
+    private const float BarHeight = 2.4f;
+
     /// <summary>Terran first: the unit pool falls back to it for a race that has no template.</summary>
     public static (MapRaceType Race, UnitBase Template)[] All =>
     [
@@ -21,16 +24,49 @@ public static class RaceEnemies
     public static UnitBase Template(Race race)
     {
         var enemy = new EnemyTemplate(race);
-        foreach (var kind in Enum.GetValues<ModelEnum>().Skip(1).Where(kind => RaceOf(kind) == race))
-        {
-            var model = UnitModels.Of(kind).Build();
-            enemy.AddModel(kind, model.Root.Add<UnitModelData>(data =>
-            {
-                data.animator = model.Root.Require<Animator>();
-                data.AtackPoint = model["frame"];
-            }));
-        }
-
+        AddModels(enemy, race);
         return enemy.Entity;
     }
+
+    /// <summary>Hangs every model of a race under the template's visual, each dressed for battle.</summary>
+    public static void AddModels(EnemyTemplate enemy, Race race)
+    {
+        foreach (var kind in Enum.GetValues<ModelEnum>().Skip(1).Where(kind => RaceOf(kind) == race))
+        {
+            var look = UnitModels.Of(kind);
+            var model = look.Build();
+            var data = Dress(kind, look, model);
+            var entry = enemy.AddModel(kind, data);
+
+            // Tall figures lift their bars clear of the head; the bars grow a little with them.
+            entry.HpCanvasModifer = MathF.Max(1, (look.Height + 0.75f) / BarHeight);
+        }
+    }
+
+    /// <summary>The model's data: its animator and aim, a skin for each level, the hit and slow looks, bubble and death.</summary>
+    public static UnitModelData Dress(ModelEnum kind, UnitModel look, ModelParts model)
+    {
+        var root = model.Root;
+        UnitModelData data = IsSoldier(kind) ? root.Add<MarineUnitModelData>() : root.Add<UnitModelData>();
+        data.animator = root.Require<Animator>();
+        data.AtackPoint = model["hit"];
+        data.DefaultMaterial = [.. look.Skins];
+        data.currentMaterial = look.Skins[0];
+
+        // Every part carries one material, so the looks stand in for the skin rather than lying over it.
+        data.CountMeshPerUnit = 1;
+        data.myRenderers = [.. model.Renderers];
+        data.DamageMaterial = UnitLooks.Hit(look.Skins[0]);
+        data.SlowMaterial = UnitLooks.Frost(look.Skins[0]);
+        data.ShildSize = look.BubbleSize;
+        data.ShieldCenter = look.Model.Bounds.Center;
+
+        var burst = DeathEffects.For(RaceOf(kind), look.Height);
+        data.DeathBurst = burst;
+        root.Hang(burst.SceneObject, look.Height * 0.5f);
+        return data;
+    }
+
+    // The line infantry cry out and fall in one of four ways; machines and the rest just blow up.
+    private static bool IsSoldier(ModelEnum kind) => kind is ModelEnum.TerranMarine or ModelEnum.TerranBigMarine;
 }

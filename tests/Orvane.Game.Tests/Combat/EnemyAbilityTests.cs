@@ -195,6 +195,35 @@ public sealed class EnemyAbilityTests : IDisposable
         Assert.False(tower.IsShutDown);
     }
 
+    [Fact]
+    public void The_shield_giver_charges_its_neighbours_on_a_cooldown_and_never_itself()
+    {
+        UnitBase Shielded(ModelEnum model, float x)
+        {
+            var kind = TestBattle.Dummy(model: model);
+            (kind.MaxShield, kind.HasShield) = (2, true);
+            var unit = battle.Spawn(kind, x);
+            unit.Require<UnitTarget>().ShieldCount = 0;
+            return unit;
+        }
+
+        var (near, far, giver) = (Shielded(ModelEnum.TerranMarine, 31), Shielded(ModelEnum.TerranMarine, 40), Shielded(ModelEnum.ProtosHealer, 30));
+        var ability = giver.GetInChildren<ProtossShieldCreatorUnit>()!;
+        ability.ReadyToCast += () => Tween.Delay(ability, 0.3f).OnComplete(ability.SetShieldToUnits);
+        int[] Charges() => [.. new[] { near, far, giver }.Select(unit => unit.Require<UnitTarget>().ShieldCount)];
+
+        // The first cast came as the giver was spawned. Its model lands each cast a moment later.
+        battle.Run(ability.CDDuration + 0.5f);
+        var first = Charges();
+        battle.Run(ability.CDDuration - 1);
+        var beforeCooldown = Charges();
+        battle.Run(1);
+        var second = Charges();
+        battle.Run(ability.CDDuration);
+
+        Assert.Equal([[1, 0, 0], [1, 0, 0], [2, 0, 0], [2, 0, 0]], [first, beforeCooldown, second, Charges()]);
+    }
+
     private static void FireAtOnce(UnitBase disabler) =>
         disabler.GetInChildren<TerranDisabler>(true)!.Disable += (tower, land) => land(tower);
 
@@ -218,6 +247,9 @@ public sealed class EnemyAbilityTests : IDisposable
         }
 
         var (spitter, queen, nurse) = (Zerg(ModelEnum.ZergDebuf), Zerg(ModelEnum.ZergSpawner), Zerg(ModelEnum.HealerZerg));
+        Zerg(ModelEnum.ProtosHealer);
+        var shielder = Ability<ProtossShieldCreatorUnit>(ModelEnum.ProtosHealer);
+        (shielder.myBase, shielder.watcher) = (enemy.Entity, Zone(shielder, Zones.EnemySide));
         var debuff = Ability<ZergDebuff>(ModelEnum.ZergDebuf);
         (debuff.unitBase, debuff.unitData, debuff.Watcher) = (enemy.Entity, spitter, Zone(debuff, Zones.PlayerSide));
         (debuff.AtackPoint, debuff.projectile) = (debuff.Transform, debuff.SceneObject.AddChild("Spit"));

@@ -83,6 +83,12 @@ public sealed class ProgressTests : IDisposable
             Assert.Equal(item.Factor, SkillStaticData.Factor(SkillType.DoubleDamage));
             Profile.UpgradeSkill(SkillType.DoubleDamage, cost: 0);
         }
+
+        // Beyond the last item the last one holds, and a skill not yet learnt reads the first.
+        var items = GameDatabase.GetSkillByTypeS(SkillType.DoubleDamage)!.DataItems;
+        Assert.Equal(items[^1].Duration, SkillStaticData.Duration(SkillType.DoubleDamage));
+        Assert.Equal(0, Profile.GetLevelSkill(SkillType.Stun));
+        Assert.Equal(GameDatabase.GetSkillByTypeS(SkillType.Stun)!.DataItems[0].Duration, SkillStaticData.Duration(SkillType.Stun));
     }
 
     [Fact]

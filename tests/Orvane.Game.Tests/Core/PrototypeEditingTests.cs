@@ -36,6 +36,9 @@ public sealed class PrototypeEditingTests
 
             Assert.Equal(owned, Owned(profile));
             Assert.True(profile.Gold >= 0 && profile.Crystals >= 0);
+            Assert.All(profile.Prototypes.Values, prototype => Assert.Equal(
+                PlayerDataHolder.LevelToUnlockModule.Count(upgrades => prototype.MyUpgrades.Count < upgrades),
+                prototype.MyModes.Count(slot => slot == PrototypeData.LockSpriteName)));
             mostUpgrades = Math.Max(mostUpgrades, profile.Prototypes.Values.Max(prototype => prototype.MyUpgrades.Count));
         }
 

@@ -105,9 +105,14 @@ public sealed class SavedProfileTests
             Settings.SetString(key, (string)damage);
         }
 
+        List<string> errors = [];
+        void Note(LogLevel level, string text) => errors.Add(level == LogLevel.Error ? text : "");
+        Log.Written += Note;
         game.StartServices().Profile.CanVote();
+        Log.Written -= Note;
 
         Assert.True(game.Profile.IsLoaded);
+        Assert.Contains(errors, error => error.Contains($"\"{key}\""));
         Assert.All(others, other => Assert.Equal(other.Value, Settings.Store[other.Key]));
         Assert.Equal($"{damage}", Settings.GetString(SavedValueReader.CopyKey(key, 1)));
 

@@ -30,6 +30,8 @@ public static class BuildCards
         var bg = line.Card($"Card {index}", CardWidth, CardHeight);
         bg.AsButton();
         var border = bg.Sprite("Border", "highlight", 0, 0).Stretch();
+        // A weapon not yet discovered is a black silhouette: the light behind it lets its shape read.
+        bg.Glow(Theme.Accent.WithAlpha(0.45f), 176, 150).Dock(Align.Top, 0, 0);
         var picture = bg.Icon("Tower", "Default", 136).Dock(Align.Top, 0, 8);
         var element = bg.Icon("Element", "none_element_icon", 44).Dock(Align.TopLeft, 8, 8);
         var separator = bg.Sprite("Separator", "separator", CardWidth - 32, 4).Dock(Align.Bottom, 0, 64);

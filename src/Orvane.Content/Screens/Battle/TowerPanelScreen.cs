@@ -1,7 +1,7 @@
 namespace Orvane.Content.Screens.Battle;
 
 /// <summary>
-/// The selected tower's panel, on the right of the screen: picture, level and numbers, the modules in it, its
+/// The selected tower's panel, down the left of the screen under the souls and the energy: picture, level and numbers, the modules in it, its
 /// stability, its buffs, the upgrades and, at the bottom, sell, targeting and the battery.
 /// </summary>
 public static class TowerPanelScreen
@@ -11,10 +11,13 @@ public static class TowerPanelScreen
     private const float Inner = Width - 2 * Theme.Margin;
     private const int BuffSlots = TowerManagerView.BuffIconsInRow;
 
+    // What the souls and the energy take at the top of the screen.
+    private const float TopRoom = 184;
+
     public static TowerManager Build(ScenePart canvas)
     {
         var layer = canvas.Layer("TowerPanel", depth: 10);
-        var glass = layer.Glass("Panel", Width, Height).DockToScreen(Align.Right, -Theme.Gap, -24);
+        var glass = layer.Glass("Panel", Width, Height).DockToScreen(Align.TopLeft, Theme.Gap, TopRoom);
         var view = glass.SceneObject.Add<TowerManagerView>();
         view.towerRangePrefab = Assets.Load<SceneObject>(BuildSpot.RangeTemplateName);
 
@@ -26,8 +29,10 @@ public static class TowerPanelScreen
         var manager = Footer(column, layer, view);
         column.Reposition();
 
-        view.toastLabel = glass.Body("Toast", Inner, 56).Strong().Outlined().Tinted(Theme.Danger).Dock(Align.Top, 0, 0);
-        manager.targetingToast = glass.Body("TargetingToast", Inner, 56).Strong().Outlined().Tinted(Theme.Accent).Dock(Align.Top);
+        // The toasts rise from there over the upgrades.
+        var toasts = glass.Box("Toasts", Inner, 0).Dock(Align.Bottom, 0, 112);
+        view.toastLabel = toasts.Body("Toast", Inner, 56).Strong().Outlined().Tinted(Theme.Danger);
+        manager.targetingToast = toasts.Body("TargetingToast", Inner, 56).Strong().Outlined().Tinted(Theme.Accent);
         return manager;
     }
 

@@ -25,7 +25,10 @@ public sealed partial class PlayerDataHolder
     public void SetModuleToPrototype(int index, int modIndex, string module_name)
     {
         var inserting = module_name != "";
-        if (SlotsOf(index, modIndex) is not { } slots || (inserting && Modules.GetValueOrDefault(module_name) < 1))
+
+        // A locked slot is opened by upgrades only: writing into it would open it for nothing.
+        if (SlotsOf(index, modIndex) is not { } slots || slots[modIndex] == PrototypeData.LockSpriteName
+            || (inserting && Modules.GetValueOrDefault(module_name) < 1))
         {
             return;
         }

@@ -1,0 +1,75 @@
+using Orvane.Game.BattleUi.Hud;
+
+namespace Orvane.Content.Screens.Battle;
+
+/// <summary>
+/// The battle's HUD: souls and energy top left, the wave in the middle, time and leaving top right, and the skill
+/// bottom right, clear of the build cards.
+/// </summary>
+public static class HudScreen
+{
+    /// <summary>One soul icon a life.</summary>
+    public const int SoulIcons = 10;
+
+    private const float SoulSize = 40;
+    private const float Edge = 24;
+
+    /// <param name="canvas">The battle's canvas.</param>
+    public static GameSceneButtons Build(ScenePart canvas)
+    {
+        var root = canvas.Layer("MainView", 100);
+        var hud = root.SceneObject.Add<GameSceneButtons>();
+        Status(root, hud);
+        Waves(root, hud);
+        Controls(root, hud);
+        Skill(root, hud);
+        return hud;
+    }
+
+    private static void Status(ScenePart root, GameSceneButtons hud)
+    {
+        var status = root.Glass("Status", 560, 144).DockToScreen(Align.TopLeft, Edge, Edge);
+        var souls = status.Row("Souls", 8).Dock(Align.TopLeft, Theme.Margin, 28);
+        hud.soulSprites = [.. Enumerable.Range(0, SoulIcons).Select(i => souls.Icon($"Soul {i}", Icons.Soul, SoulSize))];
+        souls.Reposition();
+
+        var energy = status.Box("Energy", 496, 56).Dock(Align.BottomLeft, Theme.Margin - 8, 16);
+        hud.energySprite = energy.Icon("Icon", Icons.Energy, 56).Dock(Align.Left);
+        hud.energyLabel = energy.Label("Amount", Theme.TitleSize, 400, 56).Strong().Tinted(Color.White).Saying("0").Dock(Align.Left, 72);
+    }
+
+    private static void Waves(ScenePart root, GameSceneButtons hud)
+    {
+        var next = root.LongButton("Next wave", null, 480).DockToScreen(Align.Top, 0, Edge).OnClick(hud.ForceButtonClick);
+        hud.nextWaveButton = next;
+        hud.forceButtonLabel = next.titleLabel!;
+        next.titleLabel!.Saying("");
+        next.Init(false);
+    }
+
+    private static void Controls(ScenePart root, GameSceneButtons hud)
+    {
+        var bar = root.Row("Time", Theme.Gap).DockToScreen(Align.TopRight, Edge, Edge);
+        bar.IconButton("Help", "glyph_help", 88).OnClick(hud.ShowTutorial);
+        bar.IconButton("Restart", "glyph_restart", 88).OnClick(hud.RestartButtonClick);
+        bar.IconButton("Menu", "glyph_home", 88).OnClick(hud.MainMenuButtonClick);
+        var speed = bar.Button("Speed", null, 112, 88, ButtonLook.Quiet).OnClick(hud.FastButtonClick);
+        hud.speedButtonLabel = speed.GetInChildren<UiLabel>()!.Saying("x1");
+        hud.speedButtonLabel.FontSize = Theme.TitleSize;
+        var pause = bar.IconButton("Pause", "glyph_pause", 88).OnClick(hud.PauseButtonClick);
+        hud.pauseButtonSprite = pause.Transform.Find("Icon")!.SceneObject.Require<UiSprite>();
+        bar.Reposition();
+    }
+
+    private static void Skill(ScenePart root, GameSceneButtons hud)
+    {
+        var place = root.Box("Skill", 200, 248).DockToScreen(Align.BottomRight, Edge, Edge);
+        var glow = place.Glow(Theme.Accent, 280, 280).At(0, 24);
+        var ring = place.RoundButton("Skill button", "skill_dd_icon", 184).At(0, 24).OnClick(hud.ActivateSkill);
+        hud.skillBg = ring.Transform.Find("Body")!.SceneObject.Require<UiSprite>().Filled(FillMode.Radial, 1);
+        hud.skillSprite = ring.Transform.Find("Icon")!.SceneObject.Require<UiSprite>();
+        hud.skillCollider = ring.Require<UiHitArea>();
+        hud.skillAnimator = ring.SceneObject.Add<SkillReadyLight>(light => light.glow = glow);
+        hud.skillName = place.Small("Name", 200).Strong().Outlined().Tinted(Theme.Text).Dock(Align.Bottom);
+    }
+}

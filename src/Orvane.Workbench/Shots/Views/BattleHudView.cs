@@ -1,0 +1,47 @@
+using Orvane.Game.BattleUi.Hud;
+
+namespace Orvane.Workbench.Shots.Views;
+
+/// <summary>Mission 1 with its HUD in mid-battle, each page of the battle tutorial, and both results.</summary>
+public sealed class BattleHudView : ShotView
+{
+    public override IEnumerable<string> Names =>
+        ["hud", "hud-tutorial-soul", "hud-tutorial-tower", "hud-tutorial-combo", "hud-victory", "hud-defeat"];
+
+    public override void Stage(ShotContext shot)
+    {
+        GameSetup.StartMission(1);
+        shot.Step();
+
+        // A map announces itself when it stands; a scene without one is started by hand.
+        if (Scene.FindOfType<BattlePresenter>() is { } presenter && Scene.Find("Map") is null)
+        {
+            presenter.StartGame();
+        }
+
+        shot.Run(3.5f);
+        var hud = Scene.FindOfType<GameSceneButtons>()!;
+        switch (shot.View)
+        {
+            case "hud":
+                hud.CloseTutorial();
+                shot.Click("Speed").Run(2);
+                break;
+            case "hud-tutorial-soul":
+                shot.Run(0.6f);
+                break;
+            case "hud-tutorial-tower":
+                shot.Click("Next").Run(1.2f);
+                break;
+            case "hud-tutorial-combo":
+                shot.Click("Next").Step().Click("Next").Run(3.6f);
+                break;
+            default:
+                hud.CloseTutorial();
+                shot.Run(0.5f);
+                Messenger<int, int>.Broadcast(GameEvents.EndGameEvent, 10, shot.View == "hud-victory" ? 9 : 0);
+                shot.Run(2.6f);
+                break;
+        }
+    }
+}

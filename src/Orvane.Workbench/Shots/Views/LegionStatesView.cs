@@ -1,0 +1,93 @@
+namespace Orvane.Workbench.Shots.Views;
+
+/// <summary>
+/// The first planet's first three enemies as a battle dresses them, a row each: walking, flashing from a hit, stunned,
+/// slowed and dying, with their bars.
+/// </summary>
+public sealed class LegionStatesView : ShotView
+{
+    private const float Moment = 1.3f;
+    private const float Spacing = 4.4f;
+
+    private static readonly ModelEnum[] Kinds = [ModelEnum.TerranMarine, ModelEnum.TerranBigMarine, ModelEnum.TerranCarrier];
+    private static readonly string[] States = ["walking", "hit", "stunned", "slowed", "dying"];
+
+    private EffectsVisualManager effects = null!;
+
+    public override void Stage(ShotContext shot)
+    {
+        GameSetup.Register();
+        var sheet = Scene.Create("Sheet");
+        sheet.Add<Atmosphere>(air => air.FogStart = 100);
+        new Model("Deck", root => root.Box(Paint.Hex("323a47"), 3.92f, 0.4f, 3.92f).At(-26, -0.2f, -16).Repeat(14, x: 4).Repeat(9, z: 4))
+        {
+            Occlusion = 0,
+        }.Build(sheet);
+        effects = BattleEffects.AddTo(null);
+        for (var row = 0; row < Kinds.Length; row++)
+        {
+            for (var column = 0; column < States.Length; column++)
+            {
+                var place = new Vector3((column - 2) * Spacing, 0, (1 - row) * 5.2f);
+                Show(sheet, Kinds[row], States[column], place, health: 1 - column * 0.2f);
+            }
+        }
+
+        for (var column = 0; column < States.Length; column++)
+        {
+            sheet.AddChild("State", new Vector3((column - 2) * Spacing, 0.2f, -8.2f)).Add<WorldText>(label =>
+                (label.Text, label.Size, label.Facing) = (States[column], 0.5f, Facing.Camera));
+        }
+
+        var camera = sheet.AddChild("Camera").Add<Camera>();
+        camera.Transform.EulerAngles = new Vector3(52, 0, 0);
+        camera.Transform.Position = new Vector3(0, 1, -1.6f) - camera.Transform.Forward * 50;
+        (camera.Orthographic, camera.OrthographicSize) = (true, 8.4f);
+        shot.Run(Moment);
+    }
+
+    private void Show(SceneObject sheet, ModelEnum kind, string state, Vector3 place, float health)
+    {
+        var unit = sheet.AddChild(kind.ToString(), place);
+        unit.Transform.EulerAngles = new Vector3(0, 215, 0);
+        var look = UnitModels.Of(kind);
+        var parts = look.Build(unit);
+        var model = RaceEnemies.Dress(kind, look, parts);
+        model.SetDefaultMaterial();
+        model.ReloadModel(1);
+
+        var target = unit.Add<UnitTarget>(body => (body.HP, body.MaxHP) = (100 * health, 100));
+        target.AttackPoint = model.AtackPoint;
+        target.MyUnitVisual = unit.AddChild("Visual").Add<UnitVisual>();
+        var bar = Assets.Load<SceneObject>(UnitVisual.HpBarResource).Copy(place + new Vector3(0, MathF.Max(2.4f, look.Height + 0.75f), 0), Quaternion.Identity);
+        bar.Require<HPBarController>().Value = health;
+
+        switch (state)
+        {
+            case "hit":
+                Aged(0.05f, model.DamageAnimation);
+                Aged(0.07f, () => effects.SetImpact(model.AtackPoint.Position, Quaternion.Identity, TowerType.Default, ElementType.Air));
+                break;
+            case "stunned":
+                model.SetStun();
+                effects.AddStunVisual(target);
+                break;
+            case "slowed":
+                model.SetSlow();
+                model.ReloadModel(0.5f);
+                model.SetSlow();
+                break;
+            case "dying":
+                Aged(0.35f, () =>
+                {
+                    model.DieStart(null);
+                    model.DeathBurst?.Play();
+                });
+                bar.SetActive(false);
+                break;
+        }
+    }
+
+    /// <summary>Starts something so that it is this many seconds old in the picture.</summary>
+    private void Aged(float seconds, Action start) => Tween.Delay(effects, Moment - seconds).OnComplete(start);
+}
