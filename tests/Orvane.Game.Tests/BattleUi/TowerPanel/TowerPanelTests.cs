@@ -121,4 +121,21 @@ public sealed class TowerPanelTests : IDisposable
         Assert.Equal((before, 1), (game.Energy, tower.Level));
         Assert.Equal(Localization.Get("Panels/Can_not_upgrade_with_mod"), View.toastLabel.Text);
     }
+
+    [Fact]
+    public void A_battery_boosts_the_tower_once_takes_one_item_and_leaves_the_panel_without_its_button()
+    {
+        var profile = Scene.Create("Profile").Add<PlayerDataHolder>(holder => holder.Start = Assets.Load<ProfileStart>(ProfileStart.ResourceName));
+        var items = profile.ConsumableItems;
+        var tower = game.Build(game.Aside);
+        var damage = tower.MyAttackers[0].Damage;
+        game.Battle.Click(tower);
+
+        game.Battle.Click("TowerPanel/Battery");
+
+        Assert.True(TowerManager.HasConsumableBuff(tower));
+        Assert.Equal(damage + (0.5f * tower.MyAttackers[0].BaseDamage), tower.MyAttackers[0].Damage, 0.01f);
+        Assert.Equal(items - 1, profile.ConsumableItems);
+        Assert.False(View.consumableButton!.SceneObject.ActiveSelf);
+    }
 }
