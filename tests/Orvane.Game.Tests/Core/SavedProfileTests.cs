@@ -35,6 +35,24 @@ public sealed class SavedProfileTests
         return cases;
     }
 
+    /// <summary>Keys that are read where they are used, each with a damaged value.</summary>
+    public static TheoryData<string, object> DamageReadLater()
+    {
+        string[] keys =
+        [
+            "hard_level_key", "last_game_win", "LAST_PLANET_ID", "gu_version", "activ_skill",
+            "KEY_GRAPHICS_ORIGINAL_HEIGHT", "KEY_GRAPHICS_ORIGINAL_WIDTH",
+        ];
+        TheoryData<string, object> cases = [];
+        foreach (var key in keys)
+        {
+            cases.Add(key, """{"Keys":[1""");
+            cases.Add(key, -5);
+        }
+
+        return cases;
+    }
+
     [Theory]
     [InlineData("zh", "zh")]
     [InlineData("ja", "en")]
@@ -121,6 +139,33 @@ public sealed class SavedProfileTests
         Assert.Equal([false, false, false, false, true], game.Profile.Prototypes.Values.Select(prototype => prototype.isLock));
         Assert.All(game.Profile.Skills.Values, level => Assert.True(level > 0));
         Assert.False(Settings.HasKey(SavedValueReader.CopyKey(key, 2)));
+    }
+
+    [Theory]
+    [MemberData(nameof(DamageReadLater))]
+    public void A_damaged_key_read_later_reads_as_a_sound_value(string key, object damage)
+    {
+        using var game = Play(TestGame.WithProfile()).Restart().Quit();
+        var others = Settings.Store.Keys.Except([key, "APP_STARTED", "PlayerId", "LAST_PLANET_ID"])
+            .ToDictionary(other => other, other => Settings.Store[other]);
+        if (damage is int number)
+        {
+            Settings.SetInt(key, number);
+        }
+        else
+        {
+            Settings.SetString(key, (string)damage);
+        }
+
+        var profile = game.StartServices().Profile;
+
+        Assert.True(profile.IsLoaded);
+        Assert.All(others, other => Assert.Equal(other.Value, Settings.Store[other.Key]));
+        Assert.Equal(key != "hard_level_key", profile.HardModIsActiv);
+        Assert.False(profile.LastGameWin);
+        Assert.True(Enum.IsDefined(SkillStaticData.GetActivSkill()));
+        Assert.Equal(-1, Settings.GetInt("LAST_PLANET_ID"));
+        Assert.Equal([false, false, false, false, true], profile.Prototypes.Values.Select(prototype => prototype.isLock));
     }
 
     private static TestGame Play(TestGame game)

@@ -22,7 +22,9 @@ public static class SkillStaticData
     public static bool IsBlock(SkillType type) =>
         PlayerDataHolder.Link?.GetCountMissionsComplite < MyAssetStaticManager.Link?.GetSkill(type)?.missionToOpen;
 
-    public static SkillType GetActivSkill() => (SkillType)Settings.GetInt(ActivSkill);
+    /// <summary>The skill taken into battle. A damaged saved value gives the first skill.</summary>
+    public static SkillType GetActivSkill() =>
+        (SkillType)Settings.GetInt(ActivSkill) is var skill && Enum.IsDefined(skill) ? skill : default;
 
     public static void SetActivSkill(SkillType type)
     {

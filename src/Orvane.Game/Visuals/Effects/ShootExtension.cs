@@ -23,8 +23,13 @@ public static class ShootExtension
                 break;
             }
 
-            body.LookAt(goal);
-            body.Position += way.Normalized() * step;
+            // A shot with no speed that sits on its goal has no way to go, and must not be sent to nowhere.
+            if (way.LengthSquared() > 1e-10f)
+            {
+                body.LookAt(goal);
+                body.Position += way / way.Length() * step;
+            }
+
             yield return Wait.EndOfFrame;
         }
 

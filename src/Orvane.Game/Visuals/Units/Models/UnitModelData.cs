@@ -83,8 +83,12 @@ public class UnitModelData : Component
     {
         if (HasOverlay)
         {
-            SetSkin(currentMaterial);
-            SetOverlay(isSlow ? SlowMaterial : MainMaterial);
+            // A renderer without its overlay slot is not the kind of model this expects, and keeps what it has.
+            foreach (var renderer in myRenderers.Where(static renderer => renderer.SharedMaterials.Length > 1))
+            {
+                renderer.SharedMaterials[0] = currentMaterial ?? renderer.SharedMaterials[0];
+                renderer.SharedMaterials[1] = isSlow ? SlowMaterial : MainMaterial;
+            }
         }
         else
         {

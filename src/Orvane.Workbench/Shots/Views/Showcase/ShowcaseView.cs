@@ -18,8 +18,8 @@ public sealed class ShowcaseView : ShotView
         var walkers = AddWalkers(stage);
         var laser = AddTower(stage, new Vector3(-8.3f, 0, 0.4f), ElementType.None, walkers[4].Position);
         var cannon = AddTower(stage, new Vector3(0.4f, 0, -0.4f), ElementType.Air, walkers[8].Position);
-        ShowcaseModels.Socket.Place(stage, new Vector3(-13, 0, 0.4f));
-        ShowcaseModels.Socket.Place(stage, new Vector3(0, 0, 8.4f));
+        DrossModels.SocketModel.Place(stage, new Vector3(-13, 0, 0.4f));
+        DrossModels.SocketModel.Place(stage, new Vector3(0, 0, 8.4f));
         AddBeam(stage, laser.Position, walkers[4].Position, Fx.ColorOf(ElementType.None));
         AddPanel(stage);
         shot.Run(3);
@@ -68,7 +68,7 @@ public sealed class ShowcaseView : ShotView
 
     private static void AddScenery(SceneObject stage, Terrain terrain)
     {
-        var refinery = ShowcaseModels.Refinery.Place(stage, new Vector3(-13, -0.6f, 8.6f)).SceneObject;
+        var refinery = DrossModels.Refinery.Place(stage, new Vector3(-13, -0.6f, 8.6f)).SceneObject;
         refinery.Add<Light>(light => (light.Color, light.Range, light.Intensity) = (Fx.Flame, 8, 0.6f));
         refinery.AddChild("Smoke", new Vector3(3.3f, 4.9f, 0.5f)).Particles(ParticleLook.Smoke, Color.Hex("9a96a880"))
             .Stream(7).Disc(0.2f, 14).Speed(1.3f).Life(2.6f).Size(2.4f, 0.35f, 1.2f).Fading(0.1f, 0.8f);
@@ -79,7 +79,7 @@ public sealed class ShowcaseView : ShotView
         foreach (var (x, z, scale) in rocks)
         {
             var place = new Vector3(x, 0, z);
-            ShowcaseModels.Rocks.Place(stage, place.WithY(terrain.HeightAt(place)), yaw: x * 47, scale);
+            DrossModels.Rocks.Place(stage, place.WithY(terrain.HeightAt(place)), yaw: x * 47, scale);
         }
     }
 
@@ -91,10 +91,10 @@ public sealed class ShowcaseView : ShotView
         foreach (var (x, z) in tiles)
         {
             var place = new Vector3(x, 0, z) * TileSize;
-            ShowcaseModels.Tile.Place(stage, place, yaw: (x * 3 + z) * 90);
+            DrossModels.Tile.Place(stage, place, yaw: (x * 3 + z) * 90);
             foreach (var side in sides.Where(side => !tiles.Contains((x + side.X, z + side.Z))))
             {
-                ShowcaseModels.Kerb.Place(stage, place, side.Yaw);
+                DrossModels.Kerb.Place(stage, place, side.Yaw);
             }
         }
     }
@@ -127,7 +127,7 @@ public sealed class ShowcaseView : ShotView
     /// <summary>Returns its muzzle.</summary>
     private static Transform AddTower(SceneObject stage, Vector3 place, ElementType element, Vector3 target)
     {
-        ShowcaseModels.Socket.Place(stage, place);
+        DrossModels.SocketModel.Place(stage, place);
         var parts = ShowcaseModels.Tower.Build(stage, new Material { Accent = Fx.ColorOf(element), Rim = 0.6f, Gloss = 0.5f });
         parts.Root.Transform.Position = place;
         parts.Root.Add<Light>(light => (light.Color, light.Range, light.Intensity) = (Fx.ColorOf(element), 4.5f, 0.5f));

@@ -1,0 +1,418 @@
+using System.Globalization;
+
+namespace Orvane.Game.Maps.Levels;
+
+/// <summary>
+/// Reads a level from its small text tile map. Floor, kerbs, gates, core, build spots, the route graph, the routes,
+/// the ground's heights and the camera all come from the one grid, so they cannot disagree. See docs/levels.md.
+/// </summary>
+public static class LevelText
+{
+    public const string Deck = "Deck";
+    public const string Kerb = "Kerb";
+    public const string Core = "Core";
+    public const string SpawnGate = "SpawnGate";
+    public const string ExitGate = "ExitGate";
+    public const string Waypoint = "PointOfPath";
+    public const string RouteGuide = "RouteGuide";
+
+    /// <summary>The first waypoint of a way out, at the core; the route guide knows the core by this name.</summary>
+    public const string CoreWaypoint = "PointOfPath_down";
+
+    /// <summary>The last waypoint of a way out; the route guide knows the exit by this name.</summary>
+    public const string ExitWaypoint = "PointOfPath_upSpawn";
+
+    public const char Lane = '=';
+    public const char CoreTile = '@';
+    public const char LaneSpot = '*';
+    public const char Empty = '.';
+
+    private static readonly Dictionary<char, CurrentDropAreaBonus> SideSpots = new()
+    {
+        ['o'] = CurrentDropAreaBonus.None,
+        ['d'] = CurrentDropAreaBonus.Damage,
+        ['s'] = CurrentDropAreaBonus.Speed,
+        ['r'] = CurrentDropAreaBonus.Range,
+    };
+
+    private static readonly (int Column, int Row, float Yaw)[] Sides = [(0, -1, 0), (1, 0, 90), (0, 1, 180), (-1, 0, 270)];
+
+    /// <summary>Every level in content/levels, in the order of their names.</summary>
+    public static List<LevelData> All()
+    {
+        var folder = Path.Combine(Assets.ContentFolder, "levels");
+        return !Directory.Exists(folder) ? [] :
+            [.. Directory.GetFiles(folder, "*.txt").Order(StringComparer.Ordinal).Select(Load)];
+    }
+
+    public static LevelData Load(string file) =>
+        new() { name = Path.GetFileNameWithoutExtension(file), data = Parse(File.ReadAllText(file), Path.GetFileName(file)) };
+
+    /// <summary>Builds the record. A fault throws, naming the file, the line and what is wrong there.</summary>
+    public static ObjectListItem Parse(string text, string file)
+    {
+        var reader = new Reader(file);
+        var lines = text.Replace("\r", "").Split('\n');
+        var mapStart = -1;
+        for (var i = 0; i < lines.Length && mapStart < 0; i++)
+        {
+            var line = StripComment(lines[i]);
+            if (line.Length == 0)
+            {
+                continue;
+            }
+
+            reader.Line = i + 1;
+            if (line == "map")
+            {
+                mapStart = i + 1;
+            }
+            else
+            {
+                reader.Header(line.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+            }
+        }
+
+        if (mapStart < 0)
+        {
+            throw reader.Fault("no \"map\" line");
+        }
+
+        List<string> rows = [];
+        for (var i = mapStart; i < lines.Length; i++)
+        {
+            var row = StripComment(lines[i]).Replace(" ", "");
+            if (row.Length == 0 && rows.Count > 0)
+            {
+                break;
+            }
+
+            if (row.Length > 0)
+            {
+                rows.Add(row);
+            }
+        }
+
+        reader.Line = mapStart;
+        return reader.Build(rows);
+    }
+
+    private static string StripComment(string line)
+    {
+        var hash = line.IndexOf('#');
+        return (hash >= 0 ? line[..hash] : line).Trim();
+    }
+
+    private sealed class Reader(string file)
+    {
+        private readonly Dictionary<char, (string Template, float Yaw)> props = [];
+        private readonly List<(char Spawn, char Exit)> routes = [];
+        private string id = "";
+        private float pitch = 55;
+        private float height = 34;
+        private Vector2 zoom = new(24, 44);
+
+        public int Line { get; set; }
+
+        public InvalidDataException Fault(string problem) => new($"{file}:{Line}: {problem}");
+
+        public void Header(string[] words)
+        {
+            switch (words)
+            {
+                case ["id", var name]:
+                    id = name;
+                    break;
+                case ["camera", var angle, var start, var low, var high]:
+                    (pitch, height, zoom) = (Number(angle), Number(start), new Vector2(Number(low), Number(high)));
+                    break;
+                case ["item", [var key], var template, .. var rest] when char.IsLower(key) && !SideSpots.ContainsKey(key):
+                    props[key] = (template, rest is [var yaw] ? Number(yaw) : 0);
+                    break;
+                case ["route", [var spawn], [var exit]] when char.IsUpper(spawn) && char.IsUpper(exit):
+                    routes.Add((spawn, exit));
+                    break;
+                default:
+                    throw Fault($"cannot read \"{string.Join(' ', words)}\"");
+            }
+        }
+
+        public ObjectListItem Build(List<string> rows)
+        {
+            if (id.Length == 0)
+            {
+                throw Fault("no \"id\" line");
+            }
+
+            if (rows.Count == 0 || routes.Count == 0)
+            {
+                throw Fault("a level needs a map and at least one route");
+            }
+
+            FirstMapLine = Line + 1;
+            var width = rows.Max(row => row.Length);
+            char At(int column, int row) =>
+                row >= 0 && row < rows.Count && column >= 0 && column < rows[row].Length ? rows[row][column] : Empty;
+            bool Walkable(int column, int row) => At(column, row) is Lane or CoreTile or LaneSpot || char.IsUpper(At(column, row));
+            Vector3 Centre(int column, int row) => LevelGrid.TileCentre(column, row, rows.Count);
+
+            var record = new ObjectListItem { StringId = id, items = [], paths = [], dopPaths = [], dropAreas = [], linePoints = [] };
+            var used = new List<Vector3>();
+            var tiles = new Dictionary<(int, int), Vector3>();
+            var gates = new Dictionary<char, (int Column, int Row)>();
+            (int Column, int Row)? core = null;
+            for (var row = 0; row < rows.Count; row++)
+            {
+                for (var column = 0; column < rows[row].Length; column++)
+                {
+                    var tile = rows[row][column];
+                    Line = FirstMapLine + row;
+                    if (tile == Empty)
+                    {
+                        continue;
+                    }
+
+                    var place = Centre(column, row);
+                    used.Add(place);
+                    if (Walkable(column, row))
+                    {
+                        tiles[(column, row)] = place;
+                        if (tile == CoreTile)
+                        {
+                            core = core is null ? (column, row) : throw Fault("a second core");
+                        }
+                        else if (char.IsUpper(tile))
+                        {
+                            if (!gates.TryAdd(tile, (column, row)))
+                            {
+                                throw Fault($"a second gate {tile}");
+                            }
+                        }
+                    }
+                    else if (!SideSpots.ContainsKey(tile) && !props.ContainsKey(tile))
+                    {
+                        throw Fault($"\"{tile}\" is no tile and no item of this level");
+                    }
+                }
+            }
+
+            Line = FirstMapLine;
+            if (core is null)
+            {
+                throw Fault($"no core \"{CoreTile}\"");
+            }
+
+            foreach (var gate in routes.SelectMany(route => new[] { route.Spawn, route.Exit }).Where(gate => !gates.ContainsKey(gate)))
+            {
+                throw Fault($"the route's gate {gate} is not on the map");
+            }
+
+            foreach (var gate in gates.Keys.Where(gate => !routes.Any(route => route.Spawn == gate || route.Exit == gate)))
+            {
+                throw Fault($"the gate {gate} is on no route");
+            }
+
+            var heights = Heights(used);
+            record.Hightmap = heights;
+            AddFloor(record, tiles, Walkable);
+            var corePlace = Centre(core.Value.Column, core.Value.Row);
+            record.items.Add(Item(Core, corePlace));
+            foreach (var (gate, (column, row)) in gates)
+            {
+                var spawns = routes.Any(route => route.Spawn == gate);
+                record.items.Add(Item(spawns ? SpawnGate : ExitGate, Centre(column, row), Facing(column, row, Walkable)));
+                if (spawns)
+                {
+                    record.items.Add(Item(RouteGuide, Centre(column, row)));
+                }
+            }
+
+            foreach (var (spawn, exit) in routes)
+            {
+                var (from, to) = (Centre(gates[spawn].Column, gates[spawn].Row), Centre(gates[exit].Column, gates[exit].Row));
+                record.paths.Add(new PathObjectItem
+                {
+                    basePath = [Item(Waypoint, from), Item(Waypoint, corePlace)],
+                    exitPath = [Item(CoreWaypoint, corePlace), Item(ExitWaypoint, to)],
+                });
+            }
+
+            var names = AddGraph(record, tiles, gates, core.Value, Walkable);
+            AddSpotsAndProps(record, rows, names, heights, Centre);
+            AddCamera(record, width, rows.Count);
+            return record;
+        }
+
+        private int FirstMapLine { get; set; }
+
+        private static void AddFloor(ObjectListItem record, Dictionary<(int, int), Vector3> tiles, Func<int, int, bool> walkable)
+        {
+            foreach (var ((column, row), place) in tiles)
+            {
+                record.items.Add(Item(Deck, place, ((column * 3) + row) * 90 % 360));
+                foreach (var side in Sides.Where(side => !walkable(column + side.Column, row + side.Row)))
+                {
+                    record.items.Add(Item(Kerb, place, side.Yaw));
+                }
+            }
+        }
+
+        /// <summary>
+        /// One point a lane tile, linked to the tiles beside it. Names follow the order of discovery from the spawn gates:
+        /// a gate is "sP" and its index, and every other point the name of the point that found it and its place there.
+        /// </summary>
+        private Dictionary<(int, int), string> AddGraph(
+            ObjectListItem record, Dictionary<(int, int), Vector3> tiles, Dictionary<char, (int Column, int Row)> gates,
+            (int Column, int Row) core, Func<int, int, bool> walkable)
+        {
+            var names = new Dictionary<(int, int), string>();
+            var order = new List<(int Column, int Row)>();
+            var queue = new Queue<(int Column, int Row)>();
+            var spawns = routes.Select(route => route.Spawn).Distinct().ToList();
+            foreach (var (index, spawn) in spawns.Index())
+            {
+                names[gates[spawn]] = $"sP{index}";
+                order.Add(gates[spawn]);
+                queue.Enqueue(gates[spawn]);
+            }
+
+            var neighbours = new Dictionary<(int, int), List<(int, int)>>();
+            while (queue.TryDequeue(out var tile))
+            {
+                neighbours[tile] = [.. Sides.Select(side => (tile.Column + side.Column, tile.Row + side.Row))
+                    .Where(next => walkable(next.Item1, next.Item2))];
+                foreach (var (index, next) in neighbours[tile].Index().Where(entry => !names.ContainsKey(entry.Item)))
+                {
+                    names[next] = names[tile] + index;
+                    order.Add(next);
+                    queue.Enqueue(next);
+                }
+            }
+
+            foreach (var tile in tiles.Keys.Where(tile => !names.ContainsKey(tile)))
+            {
+                Line = FirstMapLine + tile.Item2;
+                throw Fault($"the lane tile in column {tile.Item1 + 1} cannot be reached from any spawn gate");
+            }
+
+            var exits = routes.Select(route => gates[route.Exit]).ToHashSet();
+            foreach (var tile in order)
+            {
+                var type = names[tile].Length == 3 && names[tile].StartsWith("sP", StringComparison.Ordinal) ? PathPointType.START_POINT
+                    : tile == core ? PathPointType.BASE_POINT
+                    : exits.Contains(tile) ? PathPointType.FINISH_POINT
+                    : PathPointType.NONE;
+                record.dopPaths.Add(new DopPathPoint
+                {
+                    name = names[tile],
+                    position = tiles[tile],
+                    type = type,
+                    dopPathPoints = [.. neighbours[tile].Select(next => names[next])],
+                });
+            }
+
+            return names;
+        }
+
+        private void AddSpotsAndProps(
+            ObjectListItem record, List<string> rows, Dictionary<(int, int), string> names, float[,] heights,
+            Func<int, int, Vector3> centre)
+        {
+            short id = 0;
+            for (var row = 0; row < rows.Count; row++)
+            {
+                for (var column = 0; column < rows[row].Length; column++)
+                {
+                    var tile = rows[row][column];
+                    var place = centre(column, row);
+                    if (tile == LaneSpot || SideSpots.ContainsKey(tile))
+                    {
+                        id++;
+                        var onLane = tile == LaneSpot;
+                        record.dropAreas.Add(new DropAreaData
+                        {
+                            id = id,
+                            objectName = $"DropArea_{id}",
+                            position = place,
+                            size = onLane ? new Vector3(LevelGrid.TileSize, 2, LevelGrid.TileSize) : new Vector3(3, 2, 3),
+                            point = onLane ? names[(column, row)] : "",
+                            bonus = onLane ? CurrentDropAreaBonus.None : SideSpots[tile],
+                        });
+                    }
+                    else if (props.TryGetValue(tile, out var prop))
+                    {
+                        record.items.Add(Item(prop.Template, place.WithY(GroundAt(heights, place)), prop.Yaw));
+                    }
+                }
+            }
+        }
+
+        /// <summary>
+        /// The camera starts over the map's middle. The ground it may show is the map with a border wide enough that even
+        /// the far edge of the widest window at the highest zoom fits inside, so that the limits never cross and pull the
+        /// view off centre.
+        /// </summary>
+        private void AddCamera(ObjectListItem record, int columns, int rows)
+        {
+            var (right, top) = (columns * LevelGrid.TileSize, rows * LevelGrid.TileSize);
+            var (farWidth, depth) = LevelGrid.ViewSpan(pitch, zoom.Y);
+            var side = MathF.Max(LevelGrid.TileSize, ((farWidth - right) / 2) + 1);
+            var ends = MathF.Max(LevelGrid.TileSize, ((depth - top) / 2) + 1);
+            var rotation = Quaternion.Euler(pitch, 0, 0);
+            var forward = Vector3.Transform(Vector3.UnitZ, rotation);
+            var middle = new Vector3(right / 2, 0, top / 2);
+            var position = middle - (forward * (height / -forward.Y));
+            record.SetCamera(new Vector4(-side, right + side, top + ends, -ends), position, rotation, zoom);
+        }
+
+        /// <summary>Ground a few metres under the decks, falling into a canyon away from them and rising to mesas far off.</summary>
+        private static float[,] Heights(List<Vector3> used)
+        {
+            var grid = new float[LevelGrid.TerrainSamples, LevelGrid.TerrainSamples];
+            for (var first = 0; first < LevelGrid.TerrainSamples; first++)
+            {
+                for (var second = 0; second < LevelGrid.TerrainSamples; second++)
+                {
+                    var point = LevelGrid.SamplePoint(first, second);
+                    var near = used.Count == 0 ? 99 : used.Min(place => Chebyshev(point, place));
+                    var rough = Noise.Fractal((point.X / 9) + 40, (point.Z / 9) + 40, octaves: 3) - 0.5f;
+                    var reach = near + (rough * 6);
+                    var ground = -3.2f
+                        - (Scalar.InverseLerp(4, 9, reach) * 5)
+                        - (Scalar.InverseLerp(10, 16, reach) * 7)
+                        + (Scalar.InverseLerp(30, 36, reach) * 11)
+                        + (Scalar.InverseLerp(44, 50, reach) * 6)
+                        + (rough * 2.2f);
+                    grid[first, second] = LevelGrid.ToShare(ground);
+                }
+            }
+
+            return grid;
+        }
+
+        private static float Chebyshev(Vector3 point, Vector3 tile) =>
+            Math.Max(Math.Max(MathF.Abs(point.X - tile.X), MathF.Abs(point.Z - tile.Z)) - (LevelGrid.TileSize / 2), 0);
+
+        private static float GroundAt(float[,] heights, Vector3 place)
+        {
+            var (first, second) = ((int)MathF.Round((place.Z - LevelGrid.TerrainOrigin.Z) / LevelGrid.TerrainSpacing),
+                (int)MathF.Round((place.X - LevelGrid.TerrainOrigin.X) / LevelGrid.TerrainSpacing));
+            return LevelGrid.FromShare(heights[Math.Clamp(first, 0, LevelGrid.TerrainSamples - 1),
+                Math.Clamp(second, 0, LevelGrid.TerrainSamples - 1)]);
+        }
+
+        /// <summary>A gate looks along its lane, into the map.</summary>
+        private static float Facing(int column, int row, Func<int, int, bool> walkable) =>
+            Sides.FirstOrDefault(side => walkable(column + side.Column, row + side.Row)).Yaw;
+
+        private static ObjectItem Item(string template, Vector3 place, float yaw = 0) => new()
+        {
+            objectName = template,
+            position = place,
+            rotation = Quaternion.Euler(0, yaw, 0),
+        };
+
+        private float Number(string word) => float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out var value)
+            ? value : throw Fault($"\"{word}\" is not a number");
+    }
+}
