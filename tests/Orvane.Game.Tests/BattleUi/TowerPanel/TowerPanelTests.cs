@@ -138,4 +138,23 @@ public sealed class TowerPanelTests : IDisposable
         Assert.Equal(items - 1, profile.ConsumableItems);
         Assert.False(View.consumableButton!.SceneObject.ActiveSelf);
     }
+
+    [Fact]
+    public void The_buff_row_counts_heat_ups_shows_a_charge_as_a_share_and_an_aura_once()
+    {
+        var tower = game.Build(game.Aside);
+        game.Battle.Click(tower);
+        for (var i = 0; i < 3; i++)
+        {
+            Buff.AddBuff(tower, tower, typeof(DamageHeatUp), 30, force: true);
+        }
+
+        Buff.AddBuff(tower, tower, typeof(Charge), 30, force: true)!.Value = 45.7f;
+        Buff.AddBuff(tower, tower, typeof(Aura), 30, tag: BuffTag.DamageAura, force: true);
+        game.Battle.Run(View.timeBetweenUpdates + 0.1f);
+
+        var shown = View.buffsOnTower.Where(slot => slot.SceneObject.ActiveSelf).Select(slot => (slot.buffIcon.SpriteName, slot.buffStack.Text));
+        Assert.Equal([("DamageHeatUp", "3"), ("Charge", "45%"), ("DamageAura", "")], shown);
+        Assert.Equal(3f / TowerManagerView.BuffIconsInRow, View.underBuff.FillAmount, 0.001f);
+    }
 }
