@@ -4,8 +4,8 @@ using Orvane.Game.BattleUi.Hud;
 namespace Orvane.Workbench.Shots.Views;
 
 /// <summary>
-/// Mission 1 with its build cards open over a spot, and with the panel of a tower that has been levelled up: calm, and
-/// running hot with an unstable module. A scene that has no map yet gets a plain deck with a lane and three spots.
+/// Mission 1 with its build cards open over a spot, and with the panel of a tower that has been levelled up: calm,
+/// running hot with an unstable module, and refusing an upgrade that the energy cannot pay. A scene that has no map yet gets a plain deck with a lane and three spots.
 /// </summary>
 public sealed class BuildControlsView : ShotView
 {
@@ -18,7 +18,7 @@ public sealed class BuildControlsView : ShotView
     })
     { Occlusion = 0 };
 
-    public override IEnumerable<string> Names => ["build-cards", "tower-panel", "tower-panel-hot"];
+    public override IEnumerable<string> Names => ["build-cards", "tower-panel", "tower-panel-hot", "tower-panel-refused"];
 
     public override void Stage(ShotContext shot)
     {
@@ -62,6 +62,10 @@ public sealed class BuildControlsView : ShotView
         }
 
         shot.Run(0.8f);
+        if (shot.View == "tower-panel-refused")
+        {
+            shot.Click("TowerPanel/Upgrade 0").Run(0.6f);
+        }
     }
 
     // A deck over the lane and three spots beside it, seen as a battle camera sees a map.
