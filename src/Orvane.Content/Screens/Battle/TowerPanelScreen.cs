@@ -129,7 +129,8 @@ public static class TowerPanelScreen
                 (picture.Icon, picture.Frame, picture.Crack.SceneObject, picture.Level);
             (upgrade.upgradeCost, upgrade.buttonBG, upgrade.CantUpgrade) = (cost, face, locked.SceneObject);
         });
-        root.OnClick(() => view.UpgradeClick(button));
+        // The whole row takes the click, so that a locked slot can say why; its face lights up and sinks.
+        root.OnClick(() => view.UpgradeClick(button)).AsButton().Target = face;
         return button;
     }
 
