@@ -58,7 +58,7 @@ public sealed class DropZonesController : Component, IDropAreaOwner
     {
         if (dropAreaList.Count == 0)
         {
-            dropAreaList = [.. Scene.FindAllOfType<DropArea>().Where(area => area is not PathBlockerDropArea)];
+            dropAreaList = [.. Scene.FindAllOfType<DropArea>().Where(area => area is not PathBlockerDropArea && !area.IsDefaultDropZone)];
         }
     }
 

@@ -157,4 +157,18 @@ public sealed class TowerPanelTests : IDisposable
         Assert.Equal([("DamageHeatUp", "3"), ("Charge", "45%"), ("DamageAura", "")], shown);
         Assert.Equal(3f / TowerManagerView.BuffIconsInRow, View.underBuff.FillAmount, 0.001f);
     }
+
+    [Fact]
+    public void A_click_on_open_ground_closes_the_panel_and_the_cards()
+    {
+        var tower = game.Build(game.Aside);
+        var ground = new Vector3(40, 0, TestBattle.LaneZ - 8);
+
+        game.Battle.Click(tower).Click(ground).Run(1);
+        Assert.Equal((null, false), (game.Panel.saveTower, game.Panel.SceneObject.ActiveSelf));
+
+        game.Battle.Click(game.Lane).Click(ground);
+        Assert.False(ControlsBattle.Cards.IsShow);
+        Assert.Equal(DropAreaViewState.VISIBLE, game.Lane.myState);
+    }
 }
