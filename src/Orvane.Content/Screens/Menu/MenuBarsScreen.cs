@@ -8,7 +8,7 @@ public static class MenuBarsScreen
         var layer = canvas.Layer("Top bar", MenuPanelManager.topPanelDepth);
         var border = layer.Sprite("Hard border", "window_border", 0, 0).StretchToScreen().Tinted(Theme.Danger).Faded(0);
         border.Glow(Theme.Danger, 2600, 200).Faded(0.5f).DockToScreen(Align.Top, 0, 0);
-        var bar = layer.Sprite("Bar", "panel", 1040, 88).DockToScreen(Align.TopRight, -Theme.Margin - 520, -Theme.Gap - 44).Blocking();
+        var bar = layer.Sprite("Bar", "panel", 1040, 88).DockToScreen(Align.TopRight, Theme.Margin, Theme.Gap).Blocking();
         var row = bar.Row("Balances", Theme.Margin);
         var gold = row.Price("Gold", Icons.Gold, 200);
         var crystal = row.Price("Crystals", Icons.Crystal, 200);
@@ -16,7 +16,7 @@ public static class MenuBarsScreen
         var battery = row.Price("Batteries", Icons.Battery, 200);
         row.Reposition();
         layer.Title("Game title", 560).Saying("ORVANE").Strong().Outlined().Tinted(Theme.Accent).Aligned(Align.Left)
-            .DockToScreen(Align.TopLeft, Theme.Margin + 280, -Theme.Gap - 44);
+            .DockToScreen(Align.TopLeft, Theme.Margin, Theme.Gap + 12);
 
         return layer.SceneObject.Add<TopFixedPanel>(top =>
         {
@@ -28,7 +28,7 @@ public static class MenuBarsScreen
     public static ButtonsPanel ButtonBar(ScenePart canvas)
     {
         var layer = canvas.Layer("Buttons", MenuPanelManager.buttonsDepth);
-        var bar = layer.Box("Bar", 1040, 200).DockToScreen(Align.Bottom, 0, 108);
+        var bar = layer.Box("Bar", 1040, 200).DockToScreen(Align.Bottom, 0, Theme.Gap);
         bar.Glow(Theme.Accent, 1400, 260).Faded(0.12f).At(0, -40).Set(glow => glow.Additive = true);
         var row = bar.Row("Row", 56);
         var workshop = Item(row, "Workshop", "glyph_tower", "Panels/Workshop");

@@ -70,9 +70,9 @@ public static class MenuOverlaysScreen
         {
             var card = root.Glass(Pascal(page), 880, 400).At(0, -120);
             card.Sprite("Edge", "highlight", 0, 0).Stretch().Tinted(Theme.Accent).Faded(0.5f);
-            card.Icon("Help", "glyph_help", 72).Dock(Align.TopLeft, 40, -40).Tinted(Theme.Accent);
-            card.Title("Title", 640).Term($"MenuTutorial/{page}_title").Strong().Tinted(Theme.Accent).Aligned(Align.Left).Dock(Align.TopLeft, 136, -40);
-            card.Body("Text", 800, 180).Term($"MenuTutorial/{page}_text").Aligned(Align.TopLeft).Dock(Align.Top, 0, -128);
+            card.Icon("Help", "glyph_help", 72).Dock(Align.TopLeft, 40, 40).Tinted(Theme.Accent);
+            card.Title("Title", 640).Term($"MenuTutorial/{page}_title").Strong().Tinted(Theme.Accent).Aligned(Align.Left).Dock(Align.TopLeft, 136, 44);
+            card.Body("Text", 800, 180).Term($"MenuTutorial/{page}_text").Aligned(Align.TopLeft).Dock(Align.Top, 0, 136);
             card.Button("Got it", "Panels/Got_it", 280).Dock(Align.Bottom, 0, 32).OnClick(() => panel?.Hide());
             pages[page] = card.SceneObject;
         }

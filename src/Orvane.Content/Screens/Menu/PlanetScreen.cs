@@ -20,7 +20,7 @@ public static class PlanetScreen
         var markers = stage.Group("Missions");
         var pool = Enumerable.Range(1, Markers).Select(n => Marker(markers, n)).ToList();
 
-        var back = layer.IconButton("Back", "glyph_left", 96).DockToScreen(Align.TopLeft, 112, -160);
+        var back = layer.IconButton("Back", "glyph_left", 96).DockToScreen(Align.TopLeft, Theme.Margin, 136);
         var desc = Description(layer);
         var card = MissionCard(layer);
 
@@ -41,9 +41,10 @@ public static class PlanetScreen
         widget.Glow(Theme.Accent, 120, 120).Faded(0.6f).Set(glow => glow.Additive = true);
         widget.Icon("Dot", "disc", 28).Tinted(Theme.Accent);
         var line = widget.Sprite("Line", "white", 3, 3);
-        line.Sprite("Stroke", "white", 100, 3).Tinted(Theme.Accent).Faded(0.8f)
-            .Set(stroke => stroke.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Atan2(54, 80)))
-            .At(40, 27);
+        // Drawn towards the upper left; each corner's layout mirrors it.
+        line.Sprite("Stroke", "white", 84, 3).Tinted(Theme.Accent).Faded(0.8f)
+            .Set(stroke => stroke.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Atan2(-34, 72)))
+            .At(-36, 17);
         var label = widget.Card("Label", 136, 88);
         var number2 = label.Title("Number", 120, 52).Saying(number.ToString(System.Globalization.CultureInfo.InvariantCulture)).Strong().At(0, 14);
         var stars = label.Row("Stars", 0).At(0, -24);
@@ -62,13 +63,13 @@ public static class PlanetScreen
     private static PlanetDescription Description(UiPanel layer)
     {
         const float width = 560;
-        var slot = layer.Box("About", width, 600).DockToScreen(Align.Right, -Theme.Margin - (width / 2), -20);
+        var slot = layer.Box("About", width, 600).DockToScreen(Align.Right, Theme.Margin, -20);
         var plate = slot.Glass("Plate", width, 600);
         var face = plate.Box("Face", width, 600);
-        var race = face.Icon("Race", "terran_icon", 120).Dock(Align.Top, 0, -Theme.Margin);
-        var title = face.Body("Title", width - (2 * Theme.Margin), 96).Strong().Aligned(Align.Center).Dock(Align.Top, 0, -168);
-        face.Separator(width - (2 * Theme.Margin)).Dock(Align.Top, 0, -280);
-        var text = face.Body("Description", width - (2 * Theme.Margin), 280).Tinted(Theme.Muted).Aligned(Align.TopLeft).Dock(Align.Top, 0, -304);
+        var race = face.Icon("Race", "terran_icon", 120).Dock(Align.Top, 0, Theme.Margin);
+        var title = face.Body("Title", width - (2 * Theme.Margin), 96).Strong().Aligned(Align.Center).Dock(Align.Top, 0, 168);
+        face.Separator(width - (2 * Theme.Margin)).Dock(Align.Top, 0, 280);
+        var text = face.Body("Description", width - (2 * Theme.Margin), 280).Tinted(Theme.Muted).Aligned(Align.TopLeft).Dock(Align.Top, 0, 304);
         return slot.SceneObject.Add<PlanetDescription>(desc =>
         {
             (desc.mainWidget, desc.transparentWidget, desc.raceSprite, desc.titleLabel, desc.descriptionLabel) = (plate, face, race, title, text);
@@ -80,11 +81,11 @@ public static class PlanetScreen
     {
         const float width = 560;
         const float height = 640;
-        var card = layer.Glass("Mission card", width, height).DockToScreen(Align.Left, Theme.Margin + (width / 2), -40);
-        var title = card.Title("Title", width - 96).Strong().Tinted(Theme.Accent).Dock(Align.Top, 0, -40);
-        var close = card.IconButton("Close", "glyph_close", 64).Dock(Align.TopRight, -24, -24);
+        var card = layer.Glass("Mission card", width, height).DockToScreen(Align.Left, Theme.Margin, -40);
+        var title = card.Title("Title", width - 96).Strong().Tinted(Theme.Accent).Dock(Align.Top, 0, 32);
+        var close = card.IconButton("Close", "glyph_close", 64).Dock(Align.TopRight, 24, 24);
 
-        var rows = card.Column("Stars", Theme.Gap).Dock(Align.Top, 0, -120);
+        var rows = card.Column("Stars", Theme.Gap).Dock(Align.Top, 0, 112);
         var (icons, rewards, gained) = (new UiSprite[3], new UiWidget[3], new SceneObject[3]);
         string[] terms = ["Panels/Star_win", "Panels/Star_souls", "Panels/Star_perfect"];
         for (var i = 0; i < 3; i++)
@@ -92,17 +93,17 @@ public static class PlanetScreen
             var row = rows.Inset("Star " + (i + 1), width - 64, 72);
             icons[i] = row.Icon("Icon", Icons.Star, 48).Dock(Align.Left, 16);
             rewards[i] = row.Body("Goal", width - 200).Term(terms[i]).Aligned(Align.Left).Dock(Align.Left, 80);
-            gained[i] = row.Icon("Gained", "glyph_check", 40).Tinted(Theme.Good).Dock(Align.Right, -20).SceneObject;
+            gained[i] = row.Icon("Gained", "glyph_check", 40).Tinted(Theme.Good).Dock(Align.Right, 20).SceneObject;
         }
 
         rows.Reposition();
-        card.Small("Rewards", width - 64).Term("Panels/Rewards").Tinted(Theme.Muted).Dock(Align.Top, 0, -400);
-        var pay = card.Row("Pay", Theme.Margin).Dock(Align.Top, -80, -456);
+        card.Small("Rewards", width - 64).Term("Panels/Rewards").Tinted(Theme.Muted).Dock(Align.TopLeft, 32, 392);
+        var pay = card.Row("Pay", Theme.Margin).Dock(Align.TopLeft, 32, 440);
         var dust = pay.Price("Dust", Icons.Dust, 150);
         var crystal = pay.Price("Crystals", Icons.Crystal, 150);
         pay.Reposition();
         var module = card.Module("Module", 104);
-        module.Box.Dock(Align.TopRight, -48, -408);
+        module.Box.Dock(Align.TopRight, 48, 384);
 
         var start = card.Button("Start", "Panels/Start", 360, look: ButtonLook.Primary).Dock(Align.Bottom, 0, 40);
         var mission = card.SceneObject.Add<MissionDescription>(view =>

@@ -37,7 +37,7 @@ public static class StarMapScreen
             presenters.Add(presenter);
         }
 
-        var mode = layer.Group("Mode").Add<UiWidget>().Sized(360, 96).DockToScreen(Align.BottomRight, -Theme.Margin - 180, 160);
+        var mode = layer.Group("Mode").Add<UiWidget>().Sized(360, 96).DockToScreen(Align.BottomRight, Theme.Margin, 240);
         var hole = mode.Glow(MapPanel.HardGlow, 200, 200).Faded(0.6f).Dock(Align.Left, 20).Set(glow => glow.Additive = true).Spinning(30);
         var button = mode.Button("Switch", null, 320, look: ButtonLook.Quiet);
         var caption = button.GetInChildren<UiLabel>()!;
