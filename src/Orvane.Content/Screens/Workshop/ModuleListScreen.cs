@@ -41,7 +41,7 @@ public static class ModuleListScreen
         tabs.Reposition();
         var title = box.Body("Category", width / 2, 48).Strong().Tinted(Theme.Accent).Aligned(Align.Left).Pivoted(Align.Left)
             .At(-width / 2 + Theme.Margin, height / 2 - 128);
-        var checkBox = box.CheckBox("In towers", "Panels/Modules_in_towers", 260).At(width / 2 - 330, height / 2 - 128);
+        var checkBox = box.CheckBox("Towers switch", "Panels/Modules_in_towers", 260).At(width / 2 - 330, height / 2 - 128);
 
         var scrollHeight = height - 176;
         var scroll = box.Scroll("Scroll", width - 48, scrollHeight);
