@@ -10,7 +10,11 @@ public sealed class MenuOverlaysSection : IMenuSection
         MenuOverlaysScreen.Gift(parts.Canvas);
         MenuOverlaysScreen.Tutorial(parts.Canvas);
         MenuOverlaysScreen.Confirm(parts.Canvas);
-        TooltipScreen.Build(parts.Canvas);
+        if (parts.Canvas.Transform.Find("Tooltip") is null)
+        {
+            TooltipScreen.Build(parts.Canvas);
+        }
+
         var curtain = new Curtain(parts.Canvas);
         curtain.Panel.SceneObject.Add<LoadingPanel>(loading => (loading.myPanel, loading.up, loading.down) = (curtain.Panel, curtain.Up, curtain.Down));
     }
