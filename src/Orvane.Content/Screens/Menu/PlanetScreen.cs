@@ -42,9 +42,9 @@ public static class PlanetScreen
         widget.Icon("Dot", "disc", 28).Tinted(Theme.Accent);
         var line = widget.Sprite("Line", "white", 3, 3);
         // Drawn towards the upper left; each corner's layout mirrors it.
-        line.Sprite("Stroke", "white", 84, 3).Tinted(Theme.Accent).Faded(0.8f)
+        line.Sprite("Stroke", "white", 120, 3).Tinted(Theme.Accent).Faded(0.8f)
             .Set(stroke => stroke.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Atan2(-34, 72)))
-            .At(-36, 17);
+            .At(-54, 26);
         var label = widget.Card("Label", 136, 88);
         var number2 = label.Title("Number", 120, 52).Saying(number.ToString(System.Globalization.CultureInfo.InvariantCulture)).Strong().At(0, 14);
         var stars = label.Row("Stars", 0).At(0, -24);
@@ -54,6 +54,7 @@ public static class PlanetScreen
         var view = marker.Add<MissionView>(mission =>
         {
             (mission.stars, mission.container, mission.line, mission.myWidget, mission.missionLabel) = (icons, label.SceneObject, line, widget, number2);
+            mission.layoutScale = 1.5f;
         });
         label.OnClick(view.OnClick);
         widget.OnClick(view.OnClick);
