@@ -14,7 +14,7 @@ public static class PlanetScreen
         StarMapScreen.Stars(bg, 60, 11);
         bg.Blocking();
 
-        var stage = layer.Group("Stage").Add<UiWidget>().Sized(PictureSize, PictureSize).At(-120, -20);
+        var stage = layer.Group("Stage").Add<UiWidget>().Sized(PictureSize, PictureSize).At(-200, -20);
         stage.Glow(Theme.Accent, PictureSize * 1.5f, PictureSize * 1.5f).Faded(0.12f).Set(glow => glow.Additive = true);
         var picture = stage.Sprite("Picture", PlanetColors.Sprite(0), PictureSize, PictureSize);
         var markers = stage.Group("Missions");
@@ -22,7 +22,7 @@ public static class PlanetScreen
 
         var back = layer.IconButton("Back", "glyph_left", 96).DockToScreen(Align.TopLeft, Theme.Margin, 136);
         var desc = Description(layer);
-        var card = MissionCard(layer);
+        var card = MissionCard(layer, out var closeCard);
 
         var panel = layer.SceneObject.Add<PlanetPanel>(planet =>
         {
@@ -31,6 +31,7 @@ public static class PlanetScreen
             planet.backButtonX = back.Transform.LocalPosition.X;
         });
         back.OnClick(panel.ExitClick);
+        closeCard.OnClick(panel.CloseMissionCard);
         return panel;
     }
 
@@ -78,13 +79,13 @@ public static class PlanetScreen
         });
     }
 
-    private static MissionDescription MissionCard(UiPanel layer)
+    private static MissionDescription MissionCard(UiPanel layer, out UiSprite close)
     {
         const float width = 560;
         const float height = 640;
-        var card = layer.Glass("Mission card", width, height).DockToScreen(Align.Left, Theme.Margin, -40);
+        var card = layer.Glass("Mission card", width, height).DockToScreen(Align.Right, Theme.Margin, -20);
         var title = card.Title("Title", width - 96).Strong().Tinted(Theme.Accent).Dock(Align.Top, 0, 32);
-        var close = card.IconButton("Close", "glyph_close", 64).Dock(Align.TopRight, 24, 24);
+        close = card.IconButton("Close", "glyph_close", 64).Dock(Align.TopRight, 24, 24);
 
         var rows = card.Column("Stars", Theme.Gap).Dock(Align.Top, 0, 112);
         var (icons, rewards, gained) = (new UiSprite[3], new UiWidget[3], new SceneObject[3]);
@@ -113,7 +114,6 @@ public static class PlanetScreen
             (view.dustText, view.crystalText, view.modImage, view.modIcon, view.modCrack) = (dust.Amount, crystal.Amount, module.Box.SceneObject, module.Icon, module.Crack.SceneObject);
         });
         start.OnClick(mission.StarMission);
-        close.OnClick(() => card.SceneObject.SetActive(false));
         return mission;
     }
 }
