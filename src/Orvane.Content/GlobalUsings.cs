@@ -1,6 +1,7 @@
 global using Orvane.Content;
 global using Orvane.Content.Effects;
 global using Orvane.Content.MapObjects;
+global using Orvane.Content.Maps;
 global using Orvane.Content.Maps.Dross;
 global using Orvane.Content.Models.Kit;
 global using Orvane.Content.Models.Towers;

@@ -94,8 +94,8 @@ public static class DrossSet
         var core = SoulTemplates.Core(Soul()).SceneObject;
         core.Name = LevelText.Core;
         core.AddChild("Body").Add<MeshRenderer>(renderer => renderer.Mesh = DrossModels.Core.Mesh);
-        core.AddChild("Glow", Vector3.Up * 3).Add<Light>(light => (light.Color, light.Range, light.Intensity) = (Color.Hex("9fe8ff"), 12, 1.1f));
-        core.AddChild(Fx.Glow(Color.Hex("9fe8ff"), 5)).Transform.LocalPosition = Vector3.Up * 3;
+        core.AddChild("Glow", Vector3.Up * 3).Add<Light>(light => (light.Color, light.Range, light.Intensity) = (Color.Hex("9fe8ff"), 10, 0.8f));
+        core.AddChild(Fx.Glow(Color.Hex("9fe8ff"), 2.6f)).Transform.LocalPosition = Vector3.Up * 3.2f;
         return core;
     }
 
@@ -103,7 +103,7 @@ public static class DrossSet
     private static SoulAI Soul()
     {
         var soul = SoulTemplates.Soul<SoulAI>();
-        soul.Bulb.AddChild(Fx.Glow(Color.Hex("bff4ff"), 0.9f));
+        soul.Bulb.AddChild(Fx.Glow(Color.Hex("8fe0ff"), 0.7f));
         soul.Bulb.AddChild("Mote").Add<MeshRenderer>(renderer => renderer.Mesh = Mote.Mesh);
         soul.Portal.AddChild(Fx.Glow(Color.Hex("c060ff"), 1.6f));
         return soul;

@@ -8,14 +8,12 @@ public sealed class MapSection : IBattleSection
 {
     private const int CameraGroundLayer = 30;
 
-    // The levels are read once a process: they never change while the game runs.
-    private static readonly Lazy<List<LevelData>> Levels = new(LevelText.All);
-
     public int Order => 100;
 
     public void Build(BattleSceneParts parts)
     {
-        var map = parts.Scene.AddChild("Map");
+        // The end screen hides the world behind it by this name.
+        var map = parts.Scene.AddChild("MapCreator");
         map.Add<Atmosphere>(DrossSet.Dress);
 
         var lanes = map.Add<NavSurface>();
@@ -34,6 +32,7 @@ public sealed class MapSection : IBattleSection
         view.Add<Camera>(camera => (camera.FieldOfView, camera.Far) = (40, 320));
         var touch = view.Add<TouchCamera>(camera => camera.lm = CameraGroundLayer);
 
+        ZoomPanel.Build(parts.Canvas);
         var finder = map.Add<FindPrefabRoot>(links =>
         {
             links.DopPathPointPrefab = DrossSet.PathPointTemplate();
@@ -49,7 +48,7 @@ public sealed class MapSection : IBattleSection
         map.Add<MapCreator>(builder =>
         {
             builder.finder = finder;
-            builder.Levels = Levels.Value;
+            builder.Levels = LevelFiles.Readable();
             builder.mainTarget = map.AddChild("Objects");
             builder.pathTarget = map.AddChild("Routes");
             builder.dopPathTarget = map.AddChild("PathPoints");

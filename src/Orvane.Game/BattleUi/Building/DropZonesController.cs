@@ -1,7 +1,7 @@
 namespace Orvane.Game.BattleUi.Building;
 
 /// <summary>All build spots of the map. It also turns their rings, on real time, so they keep moving in a pause.</summary>
-public sealed class DropZonesController : Component, IDropAreaOwner
+public sealed class DropZonesController : Component
 {
     public SceneObject DropAreaPanel = null!;
 

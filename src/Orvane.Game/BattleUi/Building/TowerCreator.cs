@@ -4,7 +4,7 @@ namespace Orvane.Game.BattleUi.Building;
 /// Builds towers on the spots that the player clicks, for battle energy, and keeps every enemy route open: after each
 /// change on the paths it refuses the spots whose tower would cut the last way to the core or to the exit.
 /// </summary>
-public class TowerCreator : Component, ITowerCreator, IRouteGraphOwner
+public class TowerCreator : Component, ITowerCreator
 {
     public const string BuildSound = AudioManager.ModActivation;
 

@@ -16,7 +16,7 @@ public sealed class FindPrefabRoot : Component
     public TouchCamera? tCamera;
 
     /// <summary>The tower creator. Left empty, the builder looks for it in the scene when it builds.</summary>
-    public IRouteGraphOwner? towerCreator;
+    public TowerCreator? towerCreator;
     public NavSurface? surface;
     public NavSurface? surface2;
     public TerrainGenerator? terrain;

@@ -339,7 +339,7 @@ public sealed class MapCreator : Component
     private void BuildPathPoints(ObjectListItem record)
     {
         pointList = [];
-        var owner = finder!.towerCreator ?? Scene.FindOfType<IRouteGraphOwner>(includeInactive: true);
+        var owner = finder!.towerCreator.OrNull() ?? Scene.FindOfType<TowerCreator>(includeInactive: true);
         if (owner is null || finder.DopPathPointPrefab is null)
         {
             Log.Error("нету towerCreator");
@@ -392,7 +392,7 @@ public sealed class MapCreator : Component
 
     private void BuildDropAreas(ObjectListItem record)
     {
-        var keeper = DropZones.Link;
+        var keeper = DropZonesController.Link;
         if (keeper is null)
         {
             Log.Warning("DropZonesController is null");

@@ -37,12 +37,11 @@ public static class LevelText
 
     private static readonly (int Column, int Row, float Yaw)[] Sides = [(0, -1, 0), (1, 0, 90), (0, 1, 180), (-1, 0, 270)];
 
-    /// <summary>Every level in content/levels, in the order of their names.</summary>
-    public static List<LevelData> All()
+    /// <summary>Every level file in content/levels, in the order of their names.</summary>
+    public static List<string> Files()
     {
         var folder = Path.Combine(Assets.ContentFolder, "levels");
-        return !Directory.Exists(folder) ? [] :
-            [.. Directory.GetFiles(folder, "*.txt").Order(StringComparer.Ordinal).Select(Load)];
+        return !Directory.Exists(folder) ? [] : [.. Directory.GetFiles(folder, "*.txt").Order(StringComparer.Ordinal)];
     }
 
     public static LevelData Load(string file) =>
@@ -107,6 +106,7 @@ public static class LevelText
     {
         private readonly Dictionary<char, (string Template, float Yaw)> props = [];
         private readonly List<(char Spawn, char Exit)> routes = [];
+        private readonly List<(char Prop, int Clusters)> scatters = [];
         private string id = "";
         private float pitch = 55;
         private float height = 34;
@@ -128,6 +128,9 @@ public static class LevelText
                     break;
                 case ["item", [var key], var template, .. var rest] when char.IsLower(key) && !SideSpots.ContainsKey(key):
                     props[key] = (template, rest is [var yaw] ? Number(yaw) : 0);
+                    break;
+                case ["scatter", [var key], var count] when props.ContainsKey(key):
+                    scatters.Add((key, (int)Number(count)));
                     break;
                 case ["route", [var spawn], [var exit]] when char.IsUpper(spawn) && char.IsUpper(exit):
                     routes.Add((spawn, exit));
@@ -207,8 +210,9 @@ public static class LevelText
                 throw Fault($"the route's gate {gate} is not on the map");
             }
 
-            foreach (var gate in gates.Keys.Where(gate => !routes.Any(route => route.Spawn == gate || route.Exit == gate)))
+            foreach (var (gate, (_, row)) in gates.Where(gate => !routes.Any(route => route.Spawn == gate.Key || route.Exit == gate.Key)))
             {
+                Line = FirstMapLine + row;
                 throw Fault($"the gate {gate} is on no route");
             }
 
@@ -240,6 +244,7 @@ public static class LevelText
             var names = AddGraph(record, tiles, gates, core.Value, Walkable);
             AddSpotsAndProps(record, rows, names, heights, Centre);
             AddCamera(record, width, rows.Count);
+            Scatter(record, used, heights);
             return record;
         }
 
@@ -363,6 +368,40 @@ public static class LevelText
             var middle = new Vector3(right / 2, 0, top / 2);
             var position = middle - (forward * (height / -forward.Y));
             record.SetCamera(new Vector4(-side, right + side, top + ends, -ends), position, rotation, zoom);
+        }
+
+        /// <summary>
+        /// Clusters of a prop on the ground round the map, where the grid does not reach: three to a cluster, between one
+        /// and six tiles from the nearest deck. The places follow from the level's id, so a level always looks the same.
+        /// </summary>
+        private void Scatter(ObjectListItem record, List<Vector3> used, float[,] heights)
+        {
+            var seed = id.Aggregate(17, (hash, letter) => (hash * 31) + letter);
+            foreach (var (prop, clusters) in scatters)
+            {
+                var (template, _) = props[prop];
+                for (int cluster = 0, tries = 0; cluster < clusters && tries < clusters * 40; tries++)
+                {
+                    var place = new Vector3(Noise.Hash(tries, 1, seed), 0, Noise.Hash(tries, 2, seed));
+                    place = LevelGrid.TerrainOrigin.WithY(0) + (place * LevelGrid.TerrainSize.WithY(0));
+                    var near = used.Min(tile => Chebyshev(place, tile));
+                    if (near is < LevelGrid.TileSize or > LevelGrid.TileSize * 6)
+                    {
+                        continue;
+                    }
+
+                    cluster++;
+                    for (var stone = 0; stone < 3; stone++)
+                    {
+                        var offset = new Vector3(Noise.Hash(tries, 3 + stone, seed) - 0.5f, 0, Noise.Hash(tries, 6 + stone, seed) - 0.5f) * 6;
+                        var at = place + offset;
+                        record.items.Add(Item(template, at.WithY(GroundAt(heights, at)), Noise.Hash(tries, 9 + stone, seed) * 360) with
+                        {
+                            scale = new Vector3(0.6f + Noise.Hash(tries, 12 + stone, seed)),
+                        });
+                    }
+                }
+            }
         }
 
         /// <summary>Ground a few metres under the decks, falling into a canyon away from them and rising to mesas far off.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Orvane.Game.BattleUi.Hud;
 
 namespace Orvane.Workbench.Shots.Views;
 
@@ -8,23 +9,13 @@ public sealed class MissionView : ShotView
     private const float BattleSeconds = 19;
 
     public override IEnumerable<string> Names =>
-        LevelText.All().Select(level => level.name.Replace("Level_", "mission-", StringComparison.Ordinal));
+        LevelText.Files().Select(file => Path.GetFileNameWithoutExtension(file).Replace("Level_", "mission-", StringComparison.Ordinal));
 
     public override void Stage(ShotContext shot)
     {
         var level = int.Parse(shot.View["mission-".Length..], CultureInfo.InvariantCulture);
-        var started = false;
-        Messenger.AddListener(GameEvents.GAME_START, () => started = true);
         GameSetup.StartMission(level);
         shot.Step(3);
-        if (!started)
-        {
-            // Without the battle's presenter in the scene, start the battle as it would once the map is in.
-            Messenger<int>.Announce(GameEvents.SET_MAX_SOUL, DataHolder.Link!.GetMaxSoul());
-            Messenger.Announce(GameEvents.GAME_START);
-            Messenger<int>.Announce(GameEvents.SetStartEnergy, DataHolder.Link.GetStartEnergy());
-        }
-
         var spots = Scene.FindOfType<MapCreator>()!.DropAreas;
         foreach (var spot in new[] { spots.FindLast(area => area.bonus == CurrentDropAreaBonus.Speed), spots.Find(area => area.lockPathPoint != null) })
         {
@@ -32,6 +23,13 @@ public sealed class MissionView : ShotView
             {
                 Build(spot);
             }
+        }
+
+        // The first mission opens its tutorial a moment in; the picture is of the battle after the player has read it.
+        if (level == 1)
+        {
+            shot.RunUntil(() => Time.Scale == 0, timeout: 10);
+            Scene.FindOfType<GameSceneButtons>()?.CloseTutorial();
         }
 
         shot.Run(BattleSeconds);

@@ -13,8 +13,14 @@ public sealed class BattleHud : IDisposable
     private BattleHud(int level, Action<PlayerDataHolder>? prepare)
     {
         Game = TestGame.InMission(level, prepare);
-        Presenter.StartGame();
         Game.Step();
+
+        // A mission whose map is not drawn yet starts as its map would start it.
+        if (Scene.FindOfType<MapCreator>()?.SelectLevel is null)
+        {
+            Presenter.StartGame();
+            Game.Step();
+        }
     }
 
     public TestGame Game { get; }

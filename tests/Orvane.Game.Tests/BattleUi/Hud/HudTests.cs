@@ -39,10 +39,8 @@ public sealed class HudTests : IDisposable
     [InlineData(10, true, 3, null)]
     public void The_wave_counter_never_passes_the_total(int waves, bool canSend, int level, string? number)
     {
-        if (waves > 0)
-        {
-            Messenger<int>.Broadcast(GameEvents.WavesCountChanged, waves);
-        }
+        // Mission 1 has waves of its own, so a count of none is told as well.
+        Messenger<int>.Broadcast(GameEvents.WavesCountChanged, waves);
 
         Messenger<bool, int>.Broadcast(GameEvents.CanSendNextWave, canSend, level);
 
