@@ -40,4 +40,43 @@ public sealed class MissionStoryTests
         game.Click("End game/Menu").Run(3.5f);
         Assert.Equal(Mission.MainMenuScene, Scene.ActiveName);
     }
+
+    [Fact]
+    public void A_first_mission_defended_from_the_build_cards_is_won_and_its_stars_are_counted_up()
+    {
+        using var battle = BattleHud.InMission();
+        var game = battle.Game;
+        var hud = BattleHud.Hud;
+        var view = Scene.FindOfType<EndGameView>(includeInactive: true)!;
+        // Spots beside the lanes, and not the open ground that only deselects: one on a lane may be refused.
+        var spots = new Queue<DropArea>(Scene.FindAllOfType<DropArea>()
+            .Where(spot => spot != Scene.FindOfType<TowerCreator>()?.defaultDropArea && spot.lockPathPoint is null).OrderBy(spot => spot.Transform.Position.Z));
+        var gold = game.Profile.Gold;
+        game.Click("Speed").Click("Speed");
+
+        game.RunUntil(
+            () =>
+            {
+                if (spots.Count > 0 && EnergyGenerator.Link!.Energy >= 60 && HeadlessHost.CanClick(spots.Peek()))
+                {
+                    game.Click(spots.Dequeue()).Step();
+                    game.Click("TowerCreatorView/Card 0").Step();
+                }
+
+                if (hud.nextWaveButton.IsActiv)
+                {
+                    game.Click("Next wave");
+                }
+
+                return view.SceneObject.ActiveInScene;
+            },
+            timeout: 600);
+        game.Run(StaticWindowShower.GetTimeBeforMainContentShowen + (3 * StarCounter.Interval) + 0.1f);
+
+        var stars = game.Holder.stars;
+        Assert.InRange(stars, 1, 3);
+        Assert.Equal((stars, Localization.Get("Panels/Victory")), (view.starController.Shown, view.resultLabel.Text));
+        Assert.Equal(gold + game.Holder.gold, game.Profile.Gold);
+        Assert.Equal(stars, game.Profile.GetMissionStarsByLevel(1));
+    }
 }
