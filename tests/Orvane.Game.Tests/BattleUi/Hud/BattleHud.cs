@@ -13,7 +13,13 @@ public sealed class BattleHud : IDisposable
     private BattleHud(int level, Action<PlayerDataHolder>? prepare)
     {
         Game = TestGame.InMission(level, prepare);
-        Presenter.StartGame();
+
+        // A mission with a level of its own has been started by its map already.
+        if (Scene.FindOfType<MapCreator>()?.SelectLevel is null)
+        {
+            Presenter.StartGame();
+        }
+
         Game.Step();
     }
 
