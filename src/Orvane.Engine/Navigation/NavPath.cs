@@ -4,6 +4,8 @@ namespace Orvane.Engine.Navigation;
 [NotCopied]
 public sealed class NavPath
 {
+    private const int Room = 32;
+
     public IReadOnlyList<Vector3> Corners => Points;
 
     public PathStatus Status { get; internal set; } = PathStatus.Invalid;
@@ -14,10 +16,11 @@ public sealed class NavPath
     /// <summary>Where the path was asked to lead, which a partial path does not reach.</summary>
     internal Vector3 Goal { get; set; }
 
-    internal List<Vector3> Points { get; } = [];
+    // Room for the corners of a long way through a maze, so that re-planning makes no garbage.
+    internal List<Vector3> Points { get; } = new(Room);
 
     /// <summary>For each corner, the link that leads on from it, if the way goes on by one.</summary>
-    internal List<NavLink?> Links { get; } = [];
+    internal List<NavLink?> Links { get; } = new(Room);
 
     public void Clear()
     {

@@ -177,6 +177,31 @@ public sealed class NavigationTests : EngineTest
         Assert.All(stream, agent => Assert.Equal(At(0, 0), agent.Transform.Position));
     }
 
+    [Fact]
+    public void Planning_a_winding_way_again_makes_no_garbage()
+    {
+        Bake("#########", "#########", "#########", "#########", "#########");
+        for (var column = 1; column < 9; column += 2)
+        {
+            Block(column, column % 4 == 1 ? 0 : 4).Size = new Vector3(Tile, Tile, 4 * Tile);
+        }
+
+        Frames();
+        var (start, end) = (At(0, 0), At(8, 4));
+        Walker(start, end).SetDestination(start);
+        var fresh = Place(start).Add<NavAgent>();
+        Frames();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var round = 0; round < 9; round++)
+        {
+            fresh.SetDestination(round % 2 == 0 ? end : start);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.InRange(fresh.CornerCount, 8, 32);
+    }
+
     private static Vector3 At(int column, int row) => new(column * Tile, 0f, row * Tile);
 
     private static SceneObject Place(Vector3 position)

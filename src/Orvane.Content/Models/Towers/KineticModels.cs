@@ -41,6 +41,31 @@ public static class KineticModels
         mount.Point("muzzle", 0, GatlingAxis, 2.35f);
     });
 
+    /// <summary>The Gatling grown a second drum: a wider receiver with a drum on either flank, and a muzzle at each.</summary>
+    public static Model GatlingV2 { get; } = new("GatlingV2", root =>
+    {
+        root.SquareFooting(Brick);
+        root.Neck(0.7f, 1.3f, 0.55f);
+        var mount = root.Part("mount", y: GatlingAxis);
+        mount.Box(Hull, 1.5f, 0.95f, 1.35f).Taper(0.8f, 0.9f).Top(Brick).At(0, GatlingAxis, -0.25f);
+        mount.Box(Iron, 0.9f, 0.5f, 0.6f).At(0, GatlingAxis - 0.05f, -1);
+        mount.Block(Glow, 0.7f, 0.07f, 0.12f).At(0, GatlingAxis + 0.49f, 0.25f);
+        mount.Block(Soot, 0.3f, 0.2f, 0.55f).At(0, GatlingAxis + 0.53f, -0.15f);
+        mount.Pair("drum", 0.62f, GatlingAxis, 0.75f, drum =>
+        {
+            drum.Group(barrels =>
+            {
+                barrels.Cylinder(Iron, 0.075f, 1.3f, 5).At(0.17f, 0, 0).Radial(6, 30);
+                barrels.Cylinder(Steel, 0.29f, 0.15f, 6, 0.04f).At(0, 0.1f, 0);
+                barrels.Cylinder(Brick, 0.27f, 0.11f, 6, 0.03f).At(0, 0.95f, 0);
+                barrels.Cylinder(Glow, 0.1f, 1.35f, 6);
+            }).Forward().At(0.62f, GatlingAxis, 0.75f);
+            drum.Cylinder(Iron, 0.27f, 0.3f, 8).Forward().At(0.62f, GatlingAxis, 0.45f);
+            drum.Point("muzzle", 0.62f, GatlingAxis, 2.15f);
+        });
+        mount.Point("muzzle", 0, GatlingAxis, 2.15f);
+    });
+
     public static Model Gauss { get; } = new("Gauss", root =>
     {
         root.RoundFooting(Navy);

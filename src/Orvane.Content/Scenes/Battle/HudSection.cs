@@ -1,5 +1,6 @@
 using Orvane.Content.Screens.Battle;
 using Orvane.Game.BattleUi.Hud;
+using Orvane.Game.BattleUi.Indicators;
 
 namespace Orvane.Content.Scenes.Battle;
 
@@ -15,7 +16,9 @@ public sealed class HudSection : IBattleSection
     {
         parts.Scene.AddChild("BattlePresenter").Add<BattlePresenter>();
         var hud = HudScreen.Build(parts.Canvas);
+        hud.stabilityShower = parts.Canvas.GetInChildren<StabilityShower>(includeInactive: true);
         hud.endGamePresenter = EndGameScreen.Build(parts.Canvas, hud);
+        hud.endGamePresenter.view.stabilityShower = hud.stabilityShower;
         hud.battleTutorial = TutorialScreen.Build(parts.Canvas, hud);
         TooltipScreen.Build(parts.Canvas);
         Curtain.ForBattle(parts.Canvas);

@@ -3,8 +3,8 @@ namespace Orvane.Content.Screens.Battle;
 /// <summary>The five build cards that open over a clicked spot: the weapon, its element, its price, or a lock.</summary>
 public static class BuildCards
 {
-    public const float CardWidth = 168;
-    public const float CardHeight = 224;
+    public const float CardWidth = 136;
+    public const float CardHeight = 184;
 
     public static TowerCreatorView Build(ScenePart canvas)
     {
@@ -30,13 +30,15 @@ public static class BuildCards
         var bg = line.Card($"Card {index}", CardWidth, CardHeight);
         bg.AsButton();
         var border = bg.Sprite("Border", "highlight", 0, 0).Stretch();
-        var picture = bg.Icon("Tower", "Default", 136).Dock(Align.Top, 0, 8);
-        var element = bg.Icon("Element", "none_element_icon", 44).Dock(Align.TopLeft, 8, 8);
-        var separator = bg.Sprite("Separator", "separator", CardWidth - 32, 4).Dock(Align.Bottom, 0, 64);
-        var price = bg.Box("Price", CardWidth - 24, 48).Dock(Align.Bottom, 0, 10);
-        var energy = price.Icon("Energy", Icons.Energy, 40).Dock(Align.Left, 8);
-        var cost = price.Body("Cost", CardWidth - 80).Strong().Tinted(Theme.Amber).Pivoted(Align.Left).At(-20, 0);
-        var locked = bg.Icon("Lock", "glyph_lock", 72).Tinted(Theme.Muted).Hidden();
+        // A weapon not yet discovered is a black silhouette: the light behind it lets its shape read.
+        bg.Glow(Theme.Accent.WithAlpha(0.45f), 144, 120).Dock(Align.Top, 0, 0);
+        var picture = bg.Icon("Tower", "Default", 112).Dock(Align.Top, 0, 8);
+        var element = bg.Icon("Element", "none_element_icon", 40).Dock(Align.TopLeft, 8, 8);
+        var separator = bg.Sprite("Separator", "separator", CardWidth - 24, 4).Dock(Align.Bottom, 0, 56);
+        var price = bg.Box("Price", CardWidth - 16, 48).Dock(Align.Bottom, 0, 6);
+        var energy = price.Icon("Energy", Icons.Energy, 36).Dock(Align.Left, 8);
+        var cost = price.Body("Cost", CardWidth - 64).Strong().Tinted(Theme.Amber).Pivoted(Align.Left).At(-16, 0);
+        var locked = bg.Icon("Lock", "glyph_lock", 64).Tinted(Theme.Muted).Hidden();
         return bg.SceneObject.Add<TowerProtatypeView>(card =>
         {
             card.boxCollider = bg.Require<UiHitArea>();

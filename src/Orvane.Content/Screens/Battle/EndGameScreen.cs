@@ -28,7 +28,8 @@ public static class EndGameScreen
         var stars = content.Group("Stars").At(0, 112);
         var win = stars.Sprite("Rays", "rays", 560, 560).Tinted(Theme.Amber).Faded(0.35f)
             .Set(rays => rays.Additive = true).Spinning(12).SceneObject;
-        var lose = stars.Icon("Broken", "glyph_skull", 96).Tinted(Theme.Danger).Faded(0.5f).At(0, -120).SceneObject;
+        var lose = stars.Sprite("Embers", "rays", 520, 520).Tinted(Theme.Danger).Faded(0.16f)
+            .Set(rays => rays.Additive = true).Spinning(-4).SceneObject;
         var counter = stars.SceneObject.Add<StarCounter>(star => star.stars =
         [
             stars.Icon("Star 1", StarCounter.EmptySprite, 136).At(-184, -24),
@@ -39,9 +40,9 @@ public static class EndGameScreen
         var result = content.Label("Result", 80, 880, 112).Strong().Outlined().At(0, Height / 2 - 96);
 
         var rewards = content.Row("Rewards", Theme.Gap).At(0, -104);
-        var gold = rewards.Price("Gold", Icons.Gold, 176);
-        var dust = rewards.Price("Dust", Icons.Dust, 176);
-        var crystal = rewards.Price("Crystals", Icons.Crystal, 176);
+        var gold = rewards.Price("Gold", Icons.Gold, 160);
+        var dust = rewards.Price("Dust", Icons.Dust, 160);
+        var crystal = rewards.Price("Crystals", Icons.Crystal, 160);
         var module = ModuleCard(rewards);
 
         var buttons = content.Row("Buttons", Theme.Margin).At(0, -Height / 2 + 88);
@@ -58,7 +59,7 @@ public static class EndGameScreen
             (end.WinEffect, end.WinEffectbg, end.LoseEffect, end.LoseEffectbg) = (win, winBg, lose, loseBg);
             (end.starController, end.resultLabel, end.rewards) = (counter, result, rewards);
             (end.softClipPanel, end.sweep) = (sweepPanel, sweep);
-            (end.winTint, end.loseTint) = (Theme.Accent, Theme.Danger);
+            (end.winTint, end.loseTint, end.paidTint, end.unpaidTint) = (Theme.Accent, Theme.Danger, Theme.Amber, Theme.Muted);
             end.absBorderPosition = window.HalfWidth;
         });
 

@@ -64,12 +64,14 @@ public static class HudScreen
     private static void Skill(ScenePart root, GameSceneButtons hud)
     {
         var place = root.Box("Skill", 200, 248).DockToScreen(Align.BottomRight, Edge, Edge);
-        var glow = place.Glow(Theme.Accent, 280, 280).At(0, 24);
+        var ready = place.Box("Ready", 320, 320).At(0, 24);
+        ready.Glow(Theme.Accent, 320, 320);
+        ready.Icon("Ring", "ring", 208).Tinted(Theme.Accent).Set(ring => ring.Additive = true);
         var ring = place.RoundButton("Skill button", "skill_dd_icon", 184).At(0, 24).OnClick(hud.ActivateSkill);
         hud.skillBg = ring.Transform.Find("Body")!.SceneObject.Require<UiSprite>().Filled(FillMode.Radial, 1);
         hud.skillSprite = ring.Transform.Find("Icon")!.SceneObject.Require<UiSprite>();
         hud.skillCollider = ring.Require<UiHitArea>();
-        hud.skillAnimator = ring.SceneObject.Add<SkillReadyLight>(light => light.glow = glow);
+        hud.skillAnimator = ring.SceneObject.Add<SkillReadyLight>(light => light.glow = ready);
         hud.skillName = place.Small("Name", 200).Strong().Outlined().Tinted(Theme.Text).Dock(Align.Bottom);
     }
 }

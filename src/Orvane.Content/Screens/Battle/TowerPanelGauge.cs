@@ -9,16 +9,17 @@ namespace Orvane.Content.Screens.Battle;
 /// </summary>
 public static class TowerPanelGauge
 {
-    /// <summary>The cells' length; the waves are drawn over exactly that.</summary>
-    public const float CellsWidth = 512;
+    /// <summary>The cells' length. The waves are laid out over 511 units and scaled to it.</summary>
+    public const float CellsWidth = 440;
+    private const float GraphWidth = 511;
     private const float CellsHeight = 36;
 
     public static StabilityShower Build(ScenePart parent, float width)
     {
         var gauge = parent.Box("Stability", width, 88);
         var bg = gauge.Sprite("Background", "card", 0, 0).Stretch();
-        var indicator = gauge.Icon("Indicator", StabilityShower.StableIcon, 56).Dock(Align.Left, 12);
-        var cells = gauge.Box("Cells", CellsWidth, CellsHeight).Dock(Align.Left, 80, -8);
+        var indicator = gauge.Icon("Indicator", StabilityShower.StableIcon, 48).Dock(Align.Left, 12);
+        var cells = gauge.Box("Cells", CellsWidth, CellsHeight).Dock(Align.Left, 72, -8);
         cells.Sprite("Track", "bar_track", 0, 0).Stretch();
         var red = cells.Sprite("Available", "bar_fill", 0, 0).Tinted(Color.Hex("5a2a33")).Stretch(4, 4).Filled(FillMode.Horizontal, 1);
         var grey = cells.Sprite("Lost", "bar_fill", 0, 0).Tinted(Color.Hex("3b4650")).Stretch(4, 4).Filled(FillMode.Horizontal, 0);
@@ -29,10 +30,11 @@ public static class TowerPanelGauge
             cells.Sprite($"Seam {i}", "white", 3, CellsHeight - 4).Tinted(Theme.Glass).At(-CellsWidth / 2 + i * CellsWidth / 5, 0);
         }
 
-        var text = gauge.Small("State", CellsWidth, 32).Strong().Outlined().Tinted(Theme.Text).Dock(Align.TopLeft, 80, 2);
+        var text = gauge.Small("State", CellsWidth, 32).Strong().Outlined().Tinted(Theme.Text).Dock(Align.TopLeft, 72, 2);
 
         var lines = cells.Group("Lines");
         lines.Transform.LocalPosition = new Vector3(-CellsWidth / 2, 0, 0);
+        lines.Transform.LocalScale = new Vector3(CellsWidth / GraphWidth, 1, 1);
         var left = lines.Icon("Left runner", "disc", 14);
         var right = lines.Icon("Right runner", "disc", 14);
         var wave1 = Waves(lines, "Wave 1", [new Wave { A = 9, w1 = 0.11f, w2 = 5 }, new Wave { A = 4, w1 = 0.37f, w2 = -7, offset = 1 }]);
@@ -40,7 +42,7 @@ public static class TowerPanelGauge
         var pulse = lines.Group("Pulse").Add<PulseLine>(line =>
         {
             line.line = Line(line.SceneObject, 0.006f);
-            (line.StartX, line.EndX, line.MaxX, line.PointsCount) = (0, CellsWidth, CellsWidth, 64);
+            (line.StartX, line.EndX, line.MaxX, line.PointsCount) = (0, GraphWidth, GraphWidth, 64);
             (line.A, line.w1, line.w2, line.k, line.b, line.minVal, line.YScale) = (160, 0.45f, 11, 1, -90, 10, 1);
             line.spot = lines.Icon("Pulse spot", "glow", 44).Tinted(PulseLine.Hot).Set(glow => glow.Additive = true);
         });
@@ -60,7 +62,7 @@ public static class TowerPanelGauge
         {
             wave.line = Line(wave.SceneObject, 0.002f);
             wave.line.WidthScale = 3;
-            (wave.functions, wave.PointsCount, wave.MaxX) = (functions, 56, CellsWidth);
+            (wave.functions, wave.PointsCount, wave.MaxX) = (functions, 56, GraphWidth);
         });
 
     private static LineRenderer Line(SceneObject owner, float width) => owner.Add<LineRenderer>(line =>

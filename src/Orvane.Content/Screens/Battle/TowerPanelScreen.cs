@@ -1,20 +1,23 @@
 namespace Orvane.Content.Screens.Battle;
 
 /// <summary>
-/// The selected tower's panel, on the right of the screen: picture, level and numbers, the modules in it, its
+/// The selected tower's panel, down the left of the screen under the souls and the energy: picture, level and numbers, the modules in it, its
 /// stability, its buffs, the upgrades and, at the bottom, sell, targeting and the battery.
 /// </summary>
 public static class TowerPanelScreen
 {
-    public const float Width = 680;
+    public const float Width = 600;
     public const float Height = 776;
     private const float Inner = Width - 2 * Theme.Margin;
     private const int BuffSlots = TowerManagerView.BuffIconsInRow;
 
+    // What the souls and the energy take at the top of the screen.
+    private const float TopRoom = 184;
+
     public static TowerManager Build(ScenePart canvas)
     {
         var layer = canvas.Layer("TowerPanel", depth: 10);
-        var glass = layer.Glass("Panel", Width, Height).DockToScreen(Align.Right, -Theme.Gap, -24);
+        var glass = layer.Glass("Panel", Width, Height).DockToScreen(Align.TopLeft, Theme.Gap, TopRoom);
         var view = glass.SceneObject.Add<TowerManagerView>();
         view.towerRangePrefab = Assets.Load<SceneObject>(BuildSpot.RangeTemplateName);
 
@@ -26,38 +29,41 @@ public static class TowerPanelScreen
         var manager = Footer(column, layer, view);
         column.Reposition();
 
-        view.toastLabel = glass.Body("Toast", Inner, 56).Strong().Outlined().Tinted(Theme.Danger).Dock(Align.Top, 0, 0);
-        manager.targetingToast = glass.Body("TargetingToast", Inner, 56).Strong().Outlined().Tinted(Theme.Accent).Dock(Align.Top);
+        // The toasts rise from there over the upgrades.
+        var toasts = glass.Box("Toasts", Inner, 0).Dock(Align.Bottom, 0, 112);
+        view.toastLabel = toasts.Body("Toast", Inner, 56).Strong().Outlined().Tinted(Theme.Danger);
+        manager.targetingToast = toasts.Body("TargetingToast", Inner, 56).Strong().Outlined().Tinted(Theme.Accent);
         return manager;
     }
 
     private static void Header(UiTable column, TowerManagerView view)
     {
         var header = column.Box("Header", Inner, 208);
-        var portrait = header.Inset("Portrait", 192, 192).Dock(Align.Left);
-        portrait.Glow(Theme.Accent.WithAlpha(0.35f), 176, 176);
-        view.towerSprite = portrait.Icon("Tower", "Default", 184);
+        var portrait = header.Inset("Portrait", 160, 192).Dock(Align.Left);
+        portrait.Glow(Theme.Accent.WithAlpha(0.35f), 152, 152);
+        view.towerSprite = portrait.Icon("Tower", "Default", 152);
 
-        var stats = header.Box("Stats", 144, 192).Dock(Align.Left, 192 + Theme.Gap);
-        view.levellabel = stats.Body("Level", 144, 48).Strong().Tinted(Theme.Accent).Pivoted(Align.Left).Dock(Align.TopLeft);
+        var stats = header.Box("Stats", 120, 192).Dock(Align.Left, 160 + 12);
+        view.levellabel = stats.Body("Level", 120, 48).Strong().Tinted(Theme.Accent).Pivoted(Align.Left).Dock(Align.TopLeft);
         view.damageLabel = Stat(stats, "Damage", "glyph_damage", 0);
         view.speedLabel = Stat(stats, "Speed", "glyph_speed", 1);
         view.RangeLabel = Stat(stats, "Range", "glyph_range", 2);
 
-        var modules = header.Inset("Modules", 296, 192).Dock(Align.Right);
+        var modules = header.Inset("Modules", 232, 192).Dock(Align.Right);
+        view.moduleSpacing = 0.8f;
         view.modsInTower = [.. Enumerable.Range(0, Prototype.SlotCount).Select(i => Installed(modules, i))];
     }
 
     private static UiLabel Stat(UiWidget stats, string name, string glyph, int row)
     {
-        var line = stats.Box(name, 144, 40).Dock(Align.TopLeft, 0, 56 + row * 44);
+        var line = stats.Box(name, 120, 40).Dock(Align.TopLeft, 0, 56 + row * 44);
         line.Icon("Icon", glyph, 32).Tinted(Theme.Muted).Dock(Align.Left);
-        return line.Body("Value", 96).Strong().Pivoted(Align.Left).Dock(Align.Left, 44);
+        return line.Body("Value", 80).Strong().Pivoted(Align.Left).Dock(Align.Left, 44);
     }
 
     private static ApplyedTowerModuleView Installed(UiWidget parent, int index)
     {
-        var picture = parent.Module($"Module {index}", 96);
+        var picture = parent.Module($"Module {index}", 72);
         return picture.Box.SceneObject.Add<ApplyedTowerModuleView>(module =>
         {
             (module.modSprite, module.modBorder, module.crackSprite, module.modLevel) =
@@ -73,7 +79,7 @@ public static class TowerPanelScreen
         var row = strip.Grid("Icons", Inner / BuffSlots, 48, BuffSlots, Align.Left).At(-Inner / 2, 0);
         view.buffsOnTower = [.. Enumerable.Range(0, BuffSlots).Select(i =>
         {
-            var slot = row.Box($"Buff {i}", 48, 48);
+            var slot = row.Box($"Buff {i}", 44, 48);
             var icon = slot.Icon("Icon", "empty_mod", 40);
             var stack = slot.Small("Stack", 48, 24).Strong().Outlined().Tinted(Theme.Text).At(10, -14);
             return slot.SceneObject.Add<BuffOnTowerView>(buff => (buff.buffIcon, buff.buffStack) = (icon, stack));
@@ -85,7 +91,9 @@ public static class TowerPanelScreen
     {
         var box = column.Box("Upgrades", Inner, 192);
         view.upgradesGo = box.SceneObject;
-        var grid = box.Grid("Grid", (Inner - 2 * Theme.Gap) / 3 + Theme.Gap, 104, 3);
+        // From the top, so that a single row stands right under the buffs.
+        var grid = box.Grid("Grid", (Inner - 2 * Theme.Gap) / 3 + Theme.Gap, 104, 3, Align.Top);
+        grid.Transform.LocalPosition = new Vector3(0, 96, 0);
         view.upgradesGrid = grid;
         var width = (Inner - 2 * Theme.Gap) / 3;
         for (var i = 0; i < Prototype.SlotCount; i++)
@@ -102,11 +110,11 @@ public static class TowerPanelScreen
     {
         var root = grid.Box(name, width, 88);
         var face = root.Sprite("Face", UpgradeTowerWithModuleView.ActiveSprite, width, 88);
-        var picture = root.Module("Module", 76);
+        var picture = root.Module("Module", 64);
         picture.Box.Dock(Align.Left, 8);
         picture.Count.SceneObject.SetActive(false);
-        var cost = root.Body("Cost", width - 112).Strong().Tinted(Theme.Amber).Pivoted(Align.Left).Dock(Align.Left, 112, 0);
-        root.Icon("Energy", Icons.Energy, 28).Dock(Align.Left, 88);
+        var cost = root.Body("Cost", width - 104).Strong().Tinted(Theme.Amber).Pivoted(Align.Left).Dock(Align.Left, 104, 0);
+        root.Icon("Energy", Icons.Energy, 28).Dock(Align.Left, 76);
         var locked = root.Icon("Locked", "glyph_lock", 40).Tinted(Theme.Muted).Dock(Align.Right, -12).Hidden();
         if (!withModule)
         {
@@ -121,25 +129,26 @@ public static class TowerPanelScreen
                 (picture.Icon, picture.Frame, picture.Crack.SceneObject, picture.Level);
             (upgrade.upgradeCost, upgrade.buttonBG, upgrade.CantUpgrade) = (cost, face, locked.SceneObject);
         });
-        root.OnClick(() => view.UpgradeClick(button));
+        // The whole row takes the click, so that a locked slot can say why; its face lights up and sinks.
+        root.OnClick(() => view.UpgradeClick(button)).AsButton().Target = face;
         return button;
     }
 
     private static TowerManager Footer(UiTable column, UiPanel layer, TowerManagerView view)
     {
         var footer = column.Box("Footer", Inner, 96);
-        var sell = footer.Button("Sell", null, 280, 88, ButtonLook.Quiet).Dock(Align.Left);
+        var sell = footer.Button("Sell", null, 240, 88, ButtonLook.Quiet).Dock(Align.Left);
         var caption = sell.GetAllInChildren<UiLabel>().First();
-        caption.Term("Panels/Sell").Pivoted(Align.Left).Sized(120, 56).Dock(Align.Left, 24);
-        var price = sell.Price("Price", Icons.Energy, 120);
-        price.Box.Dock(Align.Right, -16);
+        caption.Term("Panels/Sell").Pivoted(Align.Left).Sized(104, 56).Dock(Align.Left, 20);
+        var price = sell.Price("Price", Icons.Energy, 112);
+        price.Box.Dock(Align.Right, -12);
         view.sellCostLabel = price.Amount;
 
-        var targeting = footer.IconButton("Targeting", "attack_closest_icon", 88, ButtonLook.Normal).Dock(Align.Left, 280 + Theme.Gap);
+        var targeting = footer.IconButton("Targeting", "attack_closest_icon", 88, ButtonLook.Normal).Dock(Align.Left, 240 + Theme.Gap);
         var targetingIcon = targeting.GetAllInChildren<UiSprite>().First(sprite => sprite.SceneObject.Name == "Icon");
         targeting.SceneObject.Add<TargetingTooltipRelay>(relay => relay.TargetingSprite = targetingIcon);
 
-        var battery = footer.Sprite("Battery", "button_long_inner", 200, 88).Dock(Align.Right);
+        var battery = footer.Sprite("Battery", "button_long_inner", 176, 88).Dock(Align.Right);
         battery.Icon("Icon", Icons.Battery, 48).Dock(Align.Left, 20);
         var count = battery.Body("Count", 96).Strong().Tinted(Color.White).Pivoted(Align.Left).Dock(Align.Left, 80);
         view.consumableButton = battery.SceneObject.Add<ConsumableBuffButton>(button => (button.sprite, button.countLabel) = (battery, count));

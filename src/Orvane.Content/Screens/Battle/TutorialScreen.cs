@@ -10,7 +10,7 @@ public static class TutorialScreen
     public const TowerType ComboExample = TowerType.GatlingV2;
 
     private const float PageWidth = 1360;
-    private const float PageHeight = 800;
+    private const float PageHeight = 768;
     private const float PictureWidth = 1232;
     private const float PictureHeight = 392;
 
@@ -51,7 +51,7 @@ public static class TutorialScreen
         exit.Icon("Gate", "glyph_warning", 120).Tinted(Theme.Danger);
         exit.Small("Caption", 280).Term("Tutorial/Battle_soul_exit").At(0, -144);
 
-        var row = picture.Group("Kept").Dock(Align.Bottom, 0, 24);
+        var row = picture.Group("Kept").Dock(Align.Bottom, 0, 40);
         var highlight = row.Glow(Theme.Accent, 640, 120).Faded(0);
         var souls = row.Row("Souls", 8);
         for (var i = 0; i < HudScreen.SoulIcons; i++)
@@ -68,8 +68,9 @@ public static class TutorialScreen
     private static SceneObject TowerPage(ScenePart frame, BattleTutorial tutorial)
     {
         var (page, picture) = Page(frame, "Tower page", 2, "Tutorial/Battle_tower_title", "Tutorial/Battle_tower_text", tutorial);
-        var socket = picture.Group("Socket").At(-320, -8);
-        socket.Sprite("Pad", "disc", 300, 120).Tinted(Theme.Accent).Faded(0.25f).At(0, -96);
+        var socket = picture.Group("Socket").At(-320, 16);
+        socket.Sprite("Pad", "disc", 300, 112).Tinted(Color.Hex("1b2a36")).At(0, -96);
+        socket.Sprite("Lit edge", "ring", 300, 112).Tinted(Theme.Accent).Faded(0.85f).At(0, -96);
         var warning = socket.Sprite("Mark", "ring", 340, 136).Tinted(Theme.Accent).At(0, -96).Set(ring => ring.Additive = true).Faded(0);
         socket.Icon("Tower", TowerType.Default.ToString(), 300).At(0, 16);
         socket.Small("Caption", 320).Term("Tutorial/Battle_tower_socket").At(0, -176);
@@ -109,7 +110,7 @@ public static class TutorialScreen
 
         picture.Icon("Arrow", "glyph_arrow", 72).Tinted(Theme.Accent).At(100, 24);
         var burst = picture.Group("Burst").At(380, 24);
-        var rays = burst.Sprite("Rays", "rays", 440, 440).Tinted(Theme.Accent).Set(light => light.Additive = true).Spinning(20).Faded(0);
+        var rays = burst.Sprite("Rays", "rays", 440, 440).Tinted(Theme.Accent * 0.45f).Set(light => light.Additive = true).Spinning(20).Faded(0);
         var portrait = Portraits.Has(ComboExample.ToString()) ? ComboExample.ToString() : TowerType.Default.ToString();
         var tower = burst.Icon("Weapon", portrait, 320).Faded(0);
         burst.Small("Caption", 360).Term("Tutorial/Battle_combo_result").At(0, -168);

@@ -6,9 +6,9 @@ public sealed class Kinetics : ITowerFamily
     public IEnumerable<TowerDesign> Designs =>
     [
         new(TowerType.Gatling, KineticModels.Gatling, (tower, parts) => tower.Visual<GatlingTowerVisual>(visual =>
-            WireGatling(tower, parts, visual, "AttackState"))),
-        new(TowerType.GatlingV2, KineticModels.Gatling, (tower, parts) => tower.Visual<GatlingV2TowerVisual>(visual =>
-            WireGatling(tower, parts, visual, "AttackState1"))),
+            WireGatling(tower, parts, visual, "AttackState", "drum"))),
+        new(TowerType.GatlingV2, KineticModels.GatlingV2, (tower, parts) => tower.Visual<GatlingV2TowerVisual>(visual =>
+            WireGatling(tower, parts, visual, "AttackState1", "drumR", "drumL"))),
         new(TowerType.Gauss, KineticModels.Gauss, (tower, parts) => tower.Visual<GaussTowerVisual>(visual =>
         {
             visual.GaussTowerProjectilePrefab = ShotEffects.GaussSlug();
@@ -20,16 +20,20 @@ public sealed class Kinetics : ITowerFamily
         })),
     ];
 
-    // The drum spins a third of a turn for each burst, and the flash comes as the first barrel lines up.
-    private static void WireGatling(TowerTemplate tower, ModelParts parts, GatlingTowerVisual visual, string trigger)
+    // Each drum spins a third of a turn for each burst, and flashes as its first barrel lines up; the second a moment later.
+    private static void WireGatling(TowerTemplate tower, ModelParts parts, GatlingTowerVisual visual, string trigger, params string[] drums)
     {
         visual.LookPoint = parts["mount"];
-        visual.originExplosion = [parts["muzzle"].SceneObject];
+        visual.originExplosion = [.. drums.Select(drum => parts[drum.Replace("drum", "muzzle")].SceneObject)];
         visual.ExplosionPrefabs = Fx.PerElement(KineticEffects.GatlingFlash);
         visual.BulletPrefab = Fx.PerElement(KineticEffects.GatlingTracer);
-        visual.MyAnimator = tower.Animate(AnimatorGraph.OnTrigger(trigger, new AnimationClip("burst", 0.24f)
-            .Spin("drum", z: 120)
-            .Move("drum", (0, 0, 0, 0), (0.2f, 0, 0, -0.08f), (1, 0, 0, 0))
-            .Event(0.05f, GatlingTowerVisual.FlashEvent(0))));
+        var burst = new AnimationClip("burst", 0.24f);
+        for (var i = 0; i < drums.Length; i++)
+        {
+            burst.Spin(drums[i], z: i % 2 == 0 ? 120 : -120).Move(drums[i], (0, 0, 0, 0), (0.2f, 0, 0, -0.08f), (1, 0, 0, 0))
+                .Event(0.05f + i * 0.3f, GatlingTowerVisual.FlashEvent(i));
+        }
+
+        visual.MyAnimator = tower.Animate(AnimatorGraph.OnTrigger(trigger, burst));
     }
 }

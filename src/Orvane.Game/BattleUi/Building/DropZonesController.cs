@@ -9,7 +9,7 @@ public sealed class DropZonesController : Component
     public List<Vector3> RotationSpeed = [Vector3.Zero, new(0, 0, 100), new(0, 0, -100), new(0, 0, 100)];
 
     /// <summary>Filled by the map builder.</summary>
-    public List<DropArea> dropAreaList = [];
+    public List<DropArea> dropAreaList { get; set; } = [];
     public bool isShow;
 
     public static DropZonesController? Link { get => field.OrNull(); private set; }
@@ -53,12 +53,12 @@ public sealed class DropZonesController : Component
         DropAreaPanel = SceneObject;
     }
 
-    // A map built before this controller existed has left its spots in the scene.
-    protected override void OnFirstFrame()
+    /// <summary>Takes the spots that a map left in the scene without handing them over.</summary>
+    public void FindSpots()
     {
         if (dropAreaList.Count == 0)
         {
-            dropAreaList = [.. Scene.FindAllOfType<DropArea>().Where(area => area is not PathBlockerDropArea)];
+            dropAreaList = [.. Scene.FindAllOfType<DropArea>().Where(area => area is not PathBlockerDropArea && !area.IsDefaultDropZone)];
         }
     }
 

@@ -12,13 +12,13 @@ public class TowerCreator : Component, ITowerCreator
     public List<Prototype> prototypeList = [];
 
     /// <summary>The route graph's start points, from the map builder.</summary>
-    public List<PathPoint> startPoints = [];
+    public List<PathPoint> startPoints { get; set; } = [];
 
     /// <summary>The route graph's core points, from the map builder.</summary>
-    public List<PathPoint> basePoints = [];
+    public List<PathPoint> basePoints { get; set; } = [];
 
     /// <summary>Every point that a search can reach. Refilled from the start points at each route check.</summary>
-    public List<PathPoint> allPoints = [];
+    public List<PathPoint> allPoints { get; set; } = [];
 
     /// <summary>The spot that stands for no selection.</summary>
     public DropArea? defaultDropArea;
@@ -122,7 +122,15 @@ public class TowerCreator : Component, ITowerCreator
     /// <summary>Makes available exactly the spots whose tower would leave every route open.</summary>
     public void CheckDropAreas()
     {
-        allPoints = CollectPoints(startPoints);
+        // A map that left its route graph in the scene without handing it over is read from there.
+        if (startPoints.Count == 0)
+        {
+            var points = Scene.FindAllOfType<PathPoint>();
+            startPoints = [.. points.Where(point => point.Type == PathPointType.START_POINT)];
+            basePoints = [.. points.Where(point => point.Type == PathPointType.BASE_POINT)];
+        }
+
+        allPoints = [.. allPoints.Where(point => point.Exists()).Union(CollectPoints(startPoints))];
         foreach (var area in Areas)
         {
             if (area.Busy)
@@ -198,17 +206,6 @@ public class TowerCreator : Component, ITowerCreator
         Messenger<int, int>.AddListener(GameEvents.EndGameEvent, EndGame);
     }
 
-    // A map built before the creator existed has left its route graph in the scene.
-    protected override void OnFirstFrame()
-    {
-        if (startPoints.Count == 0)
-        {
-            var points = Scene.FindAllOfType<PathPoint>();
-            startPoints = [.. points.Where(point => point.Type == PathPointType.START_POINT)];
-            basePoints = [.. points.Where(point => point.Type == PathPointType.BASE_POINT)];
-        }
-    }
-
     protected override void OnDestroy()
     {
         Messenger<DropArea>.RemoveListener(GameEvents.CLICK_DROP_AREA, DropAreaClick);
@@ -219,8 +216,14 @@ public class TowerCreator : Component, ITowerCreator
         Messenger<int, int>.RemoveListener(GameEvents.EndGameEvent, EndGame);
     }
 
-    private static IEnumerable<DropArea> Areas =>
-        DropZonesController.Link?.dropAreaList.Where(area => area.Exists()) ?? [];
+    private static IEnumerable<DropArea> Areas
+    {
+        get
+        {
+            DropZonesController.Link?.FindSpots();
+            return DropZonesController.Link?.dropAreaList.Where(area => area.Exists()) ?? [];
+        }
+    }
 
     // Every point linked from the starts, busy or not, so that no search meets a mark left by the one before.
     private static List<PathPoint> CollectPoints(List<PathPoint> starts)

@@ -16,7 +16,7 @@ public sealed class TowerCreatorView : Component
     public Color[] ElementColors = [];
 
     /// <summary>How far above the spot, in canvas units, the row stands.</summary>
-    public float Lift = 176;
+    public float Lift = 192;
 
     public bool IsShow;
 

@@ -42,6 +42,7 @@ public sealed class TowerProtatypeView : Component, IClickHandler
             protatypeId = "";
             Cost = 0;
             lockIcon.SceneObject.SetActive(true);
+            energyIcon.SceneObject.SetActive(false);
             costLabel.Text = "";
             towerSprite.SpriteName = towerCreatorView.GetSpriteForTower(nameof(TowerType.Default)) ?? "";
             towerSprite.Color = LockedTint;
@@ -54,6 +55,7 @@ public sealed class TowerProtatypeView : Component, IClickHandler
         Cost = prototype.GetBaseCost();
         costLabel.Text = $"{Cost}";
         lockIcon.SceneObject.SetActive(false);
+        energyIcon.SceneObject.SetActive(true);
         var element = prototype.MyElement?.EType ?? ElementType.None;
         elementIcon.SpriteName = ElementIcon(element);
         borderNormalColor = towerCreatorView.ElementColor(element);

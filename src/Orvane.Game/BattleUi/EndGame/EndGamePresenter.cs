@@ -42,6 +42,7 @@ public sealed class EndGamePresenter : Component
             }
         }
 
+        Scene.FindOfType<TouchCamera>()?.Enabled = false;
         var offered = stars > 0 && rewardBasedVideoAd is { IsLoaded: true } && rewardIsLoaded;
         ShowVideoButton(offered);
     }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Orvane.Game.BattleUi.Indicators;
 
 namespace Orvane.Game.BattleUi.EndGame;
 
@@ -27,7 +28,12 @@ public sealed class EndGameView : Component, IPanelControl
     public UiWidget sweep = null!;
     public Color winTint = Color.White;
     public Color loseTint = Color.White;
+
+    /// <summary>For an amount that is paid, and for one that is not.</summary>
+    public Color paidTint = Color.White;
+    public Color unpaidTint = Color.White;
     public UiHitArea nothingCollider = null!;
+    public StabilityShower? stabilityShower;
 
     /// <summary>The row of rewards, laid out again when the module is shown or hidden.</summary>
     public UiTable rewards = null!;
@@ -47,6 +53,7 @@ public sealed class EndGameView : Component, IPanelControl
     /// <param name="parametres">The stars and the reward array of "level_complite": gold, dust, crystals, module id.</param>
     public void Show(int widgetDepth, object[]? parametres)
     {
+        stabilityShower?.IsTowerManagerShow = false;
         stars = parametres is [int count, ..] ? count : 0;
         var paid = parametres is [_, object[] reward, ..] ? reward : [];
         WinEffect.SetActive(IsWin);
@@ -57,9 +64,9 @@ public sealed class EndGameView : Component, IPanelControl
 
         resultLabel.Text = Localization.Get(IsWin ? "Panels/Victory" : "Panels/Defeat");
         resultLabel.Color = IsWin ? winTint : loseTint;
-        goldLabel.Text = Amount(paid, 0);
-        dustLabel.Text = Amount(paid, 1);
-        crystalLabel.Text = Amount(paid, 2);
+        ShowAmount(goldLabel, paid, 0);
+        ShowAmount(dustLabel, paid, 1);
+        ShowAmount(crystalLabel, paid, 2);
         gainedMod.Init(paid.ElementAtOrDefault(3) as string ?? "");
         rewards.Reposition();
 
@@ -77,8 +84,12 @@ public sealed class EndGameView : Component, IPanelControl
             this, SceneObject, withAnimation, leftBoreder, rightBorder, blackBg, panelBg, container, nothingCollider);
     }
 
-    private static string Amount(object[] reward, int index) =>
-        (reward.ElementAtOrDefault(index) as int? ?? 0).ToString(CultureInfo.InvariantCulture);
+    private void ShowAmount(UiLabel label, object[] reward, int index)
+    {
+        var amount = reward.ElementAtOrDefault(index) as int? ?? 0;
+        label.Text = amount.ToString(CultureInfo.InvariantCulture);
+        label.Color = amount > 0 ? paidTint : unpaidTint;
+    }
 
     private void NextPartOfAnimation(float seconds)
     {

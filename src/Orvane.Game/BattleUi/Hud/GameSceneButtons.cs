@@ -1,5 +1,6 @@
 using System.Globalization;
 using Orvane.Game.BattleUi.EndGame;
+using Orvane.Game.BattleUi.Indicators;
 using Orvane.Game.BattleUi.Tutorials;
 
 namespace Orvane.Game.BattleUi.Hud;
@@ -37,7 +38,11 @@ public sealed partial class GameSceneButtons : Component
     /// <summary>The encyclopedia, where the scene has one.</summary>
     public IPanelControl? encyclopedia;
     public BattleTutorial? battleTutorial;
+
+    /// <summary>The tower panel's gauge, whose lines would be drawn over an overlay.</summary>
+    public StabilityShower? stabilityShower;
     public SceneObject? UnitsMap;
+    public TouchCamera? touchCamera;
 
     /// <summary>
     /// Presses of the speed (0), pause (1) and skill (2) buttons, each with the state it leaves, that win the mission
@@ -127,6 +132,7 @@ public sealed partial class GameSceneButtons : Component
     {
         PauseForOverlay();
         encyclopedia?.Show(EncyclopediaDepth, null);
+        touchCamera?.CanMove = false;
     }
 
     public void CloseEncyclopedia()
@@ -134,6 +140,8 @@ public sealed partial class GameSceneButtons : Component
         encyclopedia?.Hide(!isFirstTime);
         ResumeAfterOverlay();
         isFirstTime = false;
+        stabilityShower?.IsTowerManagerShow = true;
+        touchCamera?.CanMove = true;
     }
 
     public void ShowTutorial()
@@ -146,6 +154,7 @@ public sealed partial class GameSceneButtons : Component
     {
         battleTutorial?.Hide(true);
         ResumeAfterOverlay();
+        stabilityShower?.IsTowerManagerShow = true;
     }
 
     /// <summary>Wins at once with every soul kept. Nothing in the game calls it; it is there for the tools.</summary>
@@ -168,6 +177,7 @@ public sealed partial class GameSceneButtons : Component
     protected override void OnFirstFrame()
     {
         UnitsMap = Scene.Find("UnitsMap");
+        touchCamera = Scene.Find("Main Camera")?.Get<TouchCamera>();
         SetUpSkill();
     }
 
@@ -206,6 +216,7 @@ public sealed partial class GameSceneButtons : Component
     private void PauseForOverlay()
     {
         needToUnPause = false;
+        stabilityShower?.IsTowerManagerShow = false;
         if (!isPause)
         {
             needToUnPause = true;

@@ -22,6 +22,9 @@ public sealed class TowerManagerView : Component
     };
 
     public ApplyedTowerModuleView[] modsInTower = [];
+
+    /// <summary>Scales the module views' places to the size of their box.</summary>
+    public float moduleSpacing = 1;
     public BuffOnTowerView[] buffsOnTower = [];
     public UiSprite underBuff = null!;
     public UiLabel sellCostLabel = null!;
@@ -418,7 +421,7 @@ public sealed class TowerManagerView : Component
                 continue;
             }
 
-            view.Transform.LocalPosition = new Vector3(spots[i], 0);
+            view.Transform.LocalPosition = new Vector3(spots[i] * moduleSpacing, 0);
             if (tower.MyModes.ElementAtOrDefault(i) is { } slot)
             {
                 view.Init(slot.SpriteName, slot.level, 0, slot.IsModStable);

@@ -6,26 +6,32 @@ namespace Orvane.Workbench.Shots.Views;
 public sealed class BattleHudView : ShotView
 {
     public override IEnumerable<string> Names =>
-        ["hud", "hud-tutorial-soul", "hud-tutorial-tower", "hud-tutorial-combo", "hud-victory", "hud-defeat"];
+        ["hud", "hud-start", "hud-tutorial-soul", "hud-tutorial-tower", "hud-tutorial-combo", "hud-victory", "hud-defeat"];
 
     public override void Stage(ShotContext shot)
     {
         GameSetup.StartMission(1);
         shot.Step();
 
-        // A map announces itself when it stands; a scene without one is started by hand.
-        if (Scene.FindOfType<BattlePresenter>() is { } presenter && Scene.Find("Map") is null)
-        {
-            presenter.StartGame();
-        }
-
         shot.Run(3.5f);
         var hud = Scene.FindOfType<GameSceneButtons>()!;
         switch (shot.View)
         {
+            case "hud-start":
+                hud.CloseTutorial();
+                shot.Run(0.5f);
+                break;
             case "hud":
                 hud.CloseTutorial();
-                shot.Click("Speed").Run(2);
+                shot.Step();
+                foreach (var spot in Scene.FindAllOfType<DropArea>().OrderBy(spot => spot.Transform.Position.Z).Take(3))
+                {
+                    shot.Click(spot).Step();
+                    shot.Click("TowerCreatorView/Card 0").Run(0.5f);
+                }
+
+                shot.Click("Next wave").Run(9);
+                shot.Click("Skill button").Click("Speed").Run(3);
                 break;
             case "hud-tutorial-soul":
                 shot.Run(0.6f);
@@ -34,7 +40,7 @@ public sealed class BattleHudView : ShotView
                 shot.Click("Next").Run(1.2f);
                 break;
             case "hud-tutorial-combo":
-                shot.Click("Next").Step().Click("Next").Run(3.6f);
+                shot.Click("Next").Step().Click("Next").Run(4.4f);
                 break;
             default:
                 hud.CloseTutorial();

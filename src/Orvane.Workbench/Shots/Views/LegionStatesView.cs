@@ -7,10 +7,10 @@ namespace Orvane.Workbench.Shots.Views;
 public sealed class LegionStatesView : ShotView
 {
     private const float Moment = 1.3f;
-    private const float Spacing = 4.4f;
+    private const float Spacing = 4;
 
     private static readonly ModelEnum[] Kinds = [ModelEnum.TerranMarine, ModelEnum.TerranBigMarine, ModelEnum.TerranCarrier];
-    private static readonly string[] States = ["walking", "hit", "stunned", "slowed", "dying"];
+    private static readonly string[] States = ["walking", "hit", "stunned", "slowed", "shielded", "dying"];
 
     private EffectsVisualManager effects = null!;
 
@@ -28,14 +28,14 @@ public sealed class LegionStatesView : ShotView
         {
             for (var column = 0; column < States.Length; column++)
             {
-                var place = new Vector3((column - 2) * Spacing, 0, (1 - row) * 5.2f);
-                Show(sheet, Kinds[row], States[column], place, health: 1 - column * 0.2f);
+                var place = new Vector3((column - 2.5f) * Spacing, 0, (1 - row) * 5.2f);
+                Show(sheet, Kinds[row], States[column], place, health: 1 - column * 0.16f);
             }
         }
 
         for (var column = 0; column < States.Length; column++)
         {
-            sheet.AddChild("State", new Vector3((column - 2) * Spacing, 0.2f, -8.2f)).Add<WorldText>(label =>
+            sheet.AddChild("State", new Vector3((column - 2.5f) * Spacing, 0.2f, -8.2f)).Add<WorldText>(label =>
                 (label.Text, label.Size, label.Facing) = (States[column], 0.5f, Facing.Camera));
         }
 
@@ -76,6 +76,12 @@ public sealed class LegionStatesView : ShotView
                 model.SetSlow();
                 model.ReloadModel(0.5f);
                 model.SetSlow();
+                break;
+            case "shielded":
+                // Sized and placed as the enemy's visual fits it when the unit becomes attackable.
+                var bubble = parts.Root.Hang(StatusEffects.ShieldBubble());
+                (bubble.Transform.LocalScale, bubble.Transform.LocalPosition) = (model.ShildSize, model.ShieldCenter);
+                bubble.SetActive(true);
                 break;
             case "dying":
                 Aged(0.35f, () =>

@@ -87,6 +87,7 @@ public sealed class TowersFiringView : ShotView
                 break;
             case TowerType.Gatling:
                 Aged(0.06f, () => KineticEffects.GatlingFlash(color).Copy(muzzle.Position, muzzle.Rotation));
+                Aged(0.04f, () => effects.SetImpact(hit.Position, muzzle.Rotation, TowerType.Gatling, element));
                 foreach (var age in (float[])[0.012f, 0.035f])
                 {
                     Aged(age, () =>

@@ -18,7 +18,8 @@ public sealed class ControlsBattle : IDisposable
         Battle = new TestBattle(energy: energy);
         var root = Scene.Create("Controls");
         AddBypass(root);
-        root.AddChild("Main Camera", new Vector3(32, 42, -8)).Add<Camera>(camera => camera.Transform.LookAt(new Vector3(32, 0, 22)));
+        // Over the lane, and far enough left that the tower panel down the left of the screen leaves the spots clear.
+        root.AddChild("Main Camera", new Vector3(22, 42, -8)).Add<Camera>(camera => camera.Transform.LookAt(new Vector3(22, 0, 22)));
         var parts = new BattleSceneParts { Scene = root, Race = MapRaceType.Terran, Waves = Battle.Waves, Canvas = root.Canvas("BattleUI") };
         new ControlsSection().Build(parts);
 

@@ -33,4 +33,15 @@ public sealed class TowerBuildingTests : IDisposable
         Assert.False(ControlsBattle.Cards.IsShow);
         Assert.Equal(DropAreaViewState.VISIBLE, game.Lane.myState);
     }
+
+    [Fact]
+    public void A_drag_that_starts_on_a_spot_pans_rather_than_opening_its_cards()
+    {
+        var from = HeadlessHost.PixelOf(game.Aside);
+
+        game.Battle.Drag(from, from + new Vector2(200, 40));
+
+        Assert.False(ControlsBattle.Cards.IsShow);
+        Assert.Equal(DropAreaViewState.VISIBLE, game.Aside.myState);
+    }
 }

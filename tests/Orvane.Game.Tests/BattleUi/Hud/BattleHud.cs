@@ -13,14 +13,14 @@ public sealed class BattleHud : IDisposable
     private BattleHud(int level, Action<PlayerDataHolder>? prepare)
     {
         Game = TestGame.InMission(level, prepare);
+        Game.Step();
 
-        // A mission with a level of its own has been started by its map already.
+        // A mission whose map is not drawn yet starts as its map would start it.
         if (Scene.FindOfType<MapCreator>()?.SelectLevel is null)
         {
             Presenter.StartGame();
+            Game.Step();
         }
-
-        Game.Step();
     }
 
     public TestGame Game { get; }

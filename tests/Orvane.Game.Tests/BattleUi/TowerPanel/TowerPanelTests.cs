@@ -121,4 +121,54 @@ public sealed class TowerPanelTests : IDisposable
         Assert.Equal((before, 1), (game.Energy, tower.Level));
         Assert.Equal(Localization.Get("Panels/Can_not_upgrade_with_mod"), View.toastLabel.Text);
     }
+
+    [Fact]
+    public void A_battery_boosts_the_tower_once_takes_one_item_and_leaves_the_panel_without_its_button()
+    {
+        var profile = Scene.Create("Profile").Add<PlayerDataHolder>(holder => holder.Start = Assets.Load<ProfileStart>(ProfileStart.ResourceName));
+        var items = profile.ConsumableItems;
+        var tower = game.Build(game.Aside);
+        var damage = tower.MyAttackers[0].Damage;
+        game.Battle.Click(tower);
+
+        game.Battle.Click("TowerPanel/Battery");
+
+        Assert.True(TowerManager.HasConsumableBuff(tower));
+        Assert.Equal(damage + (0.5f * tower.MyAttackers[0].BaseDamage), tower.MyAttackers[0].Damage, 0.01f);
+        Assert.Equal(items - 1, profile.ConsumableItems);
+        Assert.False(View.consumableButton!.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_buff_row_counts_heat_ups_shows_a_charge_as_a_share_and_an_aura_once()
+    {
+        var tower = game.Build(game.Aside);
+        game.Battle.Click(tower);
+        for (var i = 0; i < 3; i++)
+        {
+            Buff.AddBuff(tower, tower, typeof(DamageHeatUp), 30, force: true);
+        }
+
+        Buff.AddBuff(tower, tower, typeof(Charge), 30, force: true)!.Value = 45.7f;
+        Buff.AddBuff(tower, tower, typeof(Aura), 30, tag: BuffTag.DamageAura, force: true);
+        game.Battle.Run(View.timeBetweenUpdates + 0.1f);
+
+        var shown = View.buffsOnTower.Where(slot => slot.SceneObject.ActiveSelf).Select(slot => (slot.buffIcon.SpriteName, slot.buffStack.Text));
+        Assert.Equal([("DamageHeatUp", "3"), ("Charge", "45%"), ("DamageAura", "")], shown);
+        Assert.Equal(3f / TowerManagerView.BuffIconsInRow, View.underBuff.FillAmount, 0.001f);
+    }
+
+    [Fact]
+    public void A_click_on_open_ground_closes_the_panel_and_the_cards()
+    {
+        var tower = game.Build(game.Aside);
+        var ground = new Vector3(40, 0, TestBattle.LaneZ - 8);
+
+        game.Battle.Click(tower).Click(ground).Run(1);
+        Assert.Equal((null, false), (game.Panel.saveTower, game.Panel.SceneObject.ActiveSelf));
+
+        game.Battle.Click(game.Lane).Click(ground);
+        Assert.False(ControlsBattle.Cards.IsShow);
+        Assert.Equal(DropAreaViewState.VISIBLE, game.Lane.myState);
+    }
 }

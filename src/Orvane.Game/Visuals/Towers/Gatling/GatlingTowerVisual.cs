@@ -105,7 +105,12 @@ public class GatlingTowerVisual : SynergyTowerVisual, IAnimationListener
         tracer.Transform.Position = AttackPoint.Position;
         tracer.Transform.LookAt(goal);
         tracer.SetActive(true);
-        tracer.Transform.TweenPosition(goal, TracerSpeed).BySpeed().OnComplete(() => tracer.SetActive(false));
+        tracer.Transform.TweenPosition(goal, TracerSpeed).BySpeed().OnComplete(() =>
+        {
+            // Only a spark: the hit itself landed when the swing ended.
+            tracer.SetActive(false);
+            ShowImpact(goal, TowerType.Gatling);
+        });
         bulletCount = (bulletCount + 1) % ActiveBullet.Count;
     }
 

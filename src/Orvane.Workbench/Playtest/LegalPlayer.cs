@@ -1,0 +1,143 @@
+namespace Orvane.Workbench.Playtest;
+
+/// <summary>
+/// Plays as a person would, through the battle's own controls and with nothing but what the profile owns: it clicks a spot,
+/// picks a card it can pay for, clicks a tower and levels it up, and fires the skill once a wave is on the map.
+/// Whatever the controls refuse is simply not done. An idle player only reads the tutorials.
+/// </summary>
+public sealed class LegalPlayer(HeadlessHost host, bool idle)
+{
+    // New spots are worth more than levels until a few towers stand; after that the player mostly levels up.
+    private const int TowersBeforeLevelling = 3;
+
+    private static TowerManager? Panel => Scene.FindOfType<TowerManager>(includeInactive: true);
+
+    private static float Energy => EnergyGenerator.Link?.Energy ?? 0;
+
+    public void Think()
+    {
+        // A tutorial page pauses the battle until it is read.
+        if (Scene.Find("Tutorial") is { } tutorial && tutorial.ActiveInScene)
+        {
+            var next = tutorial.GetAllInChildren<UiButton>().FirstOrDefault(button => button.SceneObject.Name == "Next" && HeadlessHost.CanClick(button));
+            if (next is not null)
+            {
+                host.Click(next);
+            }
+
+            return;
+        }
+
+        if (idle)
+        {
+            return;
+        }
+
+        if (Panel is { IsOpen: true } || Scene.FindAllOfType<TowerCreatorView>().Any(cards => cards.SceneObject.ActiveInScene))
+        {
+            return;
+        }
+
+        var towers = Scene.FindAllOfType<TowerBase>().Where(tower => tower.isSpawned && !tower.IsRemoved && tower.MyDropArea is not null).ToList();
+        if (towers.Count < TowersBeforeLevelling || !TryLevelUp(towers))
+        {
+            if (!TryBuild())
+            {
+                TryLevelUp(towers);
+            }
+        }
+
+        TryFireSkill();
+    }
+
+    private bool TryBuild()
+    {
+        var cheapest = DataHolder.Link?.prototypes
+            .Select((prototype, card) => (prototype, card))
+            .Where(entry => entry.prototype is { IsClosed: false, MyBasis: not null })
+            .OrderBy(entry => entry.prototype.GetBaseCost())
+            .FirstOrDefault();
+        if (cheapest?.prototype is not { } design || Energy < design.GetBaseCost())
+        {
+            return false;
+        }
+
+        var spot = BestSpot();
+        if (spot is null || !HeadlessHost.CanClick(spot))
+        {
+            return false;
+        }
+
+        host.Click(spot);
+        var card = $"TowerCreatorView/Card {cheapest.Value.card}";
+        if (HeadlessHost.CanClick(HeadlessHost.Find(card)))
+        {
+            host.Click(card);
+        }
+
+        return true;
+    }
+
+    private bool TryLevelUp(List<TowerBase> towers)
+    {
+        foreach (var tower in towers.Where(tower => !tower.IsMaxLevel).OrderBy(tower => tower.Level))
+        {
+            var slot = NextModuleSlot(tower);
+            if (Energy < tower.GetUpgradeCostWithSelectedModule(slot) || !HeadlessHost.CanClick(tower))
+            {
+                continue;
+            }
+
+            host.Click(tower);
+            var button = slot >= 0 ? $"TowerPanel/Upgrade {slot}" : "TowerPanel/Upgrade";
+            if (HeadlessHost.CanClick(HeadlessHost.Find(button)))
+            {
+                host.Click(button);
+            }
+
+            // The panel closes by itself after a level-up; if it did not, the next thought closes it.
+            if (Panel is { IsOpen: true } panel)
+            {
+                panel.Hide();
+            }
+
+            return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>The first slot whose module the tower does not yet use, so that recipes come together in order.</summary>
+    private static int NextModuleSlot(TowerBase tower)
+    {
+        var slots = tower.MyPrototype.MyModes;
+        for (var slot = 0; slot < slots.Length; slot++)
+        {
+            if (slots[slot].module is not null && !tower.choosenMods.Contains(slot) && !tower.lockModule.Contains(slot))
+            {
+                return slot;
+            }
+        }
+
+        return -1;
+    }
+
+    /// <summary>The free spot that sees the most of the routes, leaving lanes open.</summary>
+    private static DropArea? BestSpot()
+    {
+        var waypoints = Scene.FindAllOfType<PathPoint>().Select(point => point.Transform.Position).ToList();
+        return Scene.FindAllOfType<DropArea>()
+            .Where(spot => spot != Scene.FindOfType<TowerCreator>()?.defaultDropArea && spot.Availiable && spot.lockPathPoint is null)
+            .OrderByDescending(spot => waypoints.Count(point => Vector3.Distance(point, spot.Transform.Position) < 12))
+            .ThenBy(spot => spot.SceneObject.Name, StringComparer.Ordinal)
+            .FirstOrDefault();
+    }
+
+    private void TryFireSkill()
+    {
+        if (Scene.FindAllOfType<UnitBase>().Any(unit => unit.HP > 0) && Scene.Find("Skill button") is { } button && HeadlessHost.CanClick(button))
+        {
+            host.Click(button);
+        }
+    }
+}

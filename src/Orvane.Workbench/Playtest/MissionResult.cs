@@ -1,0 +1,4 @@
+namespace Orvane.Workbench.Playtest;
+
+/// <param name="Stalled">The battle was still running at the time limit.</param>
+public sealed record MissionResult(bool Won, int Stars, float GameSeconds, int Exceptions, bool Stalled);

@@ -1,0 +1,25 @@
+using Orvane.Workbench.Playtest;
+
+namespace Orvane.Workbench.Tests.Playtest;
+
+public sealed class PlaytestTests
+{
+    [Fact]
+    public void A_new_player_who_builds_wins_the_first_mission_and_one_who_only_watches_loses_it()
+    {
+        var played = MissionRun.Play(1, seed: 1, hard: false, idle: false);
+        var watched = MissionRun.Play(1, seed: 1, hard: false, idle: true);
+
+        Assert.Equal((true, false, 0), (played.Won, played.Stalled, played.Exceptions));
+        Assert.InRange(played.Stars, 1, 3);
+        Assert.Equal((false, false, 0, 0), (watched.Won, watched.Stalled, watched.Exceptions, watched.Stars));
+    }
+
+    [Theory]
+    [InlineData("0")]
+    [InlineData("3-2")]
+    [InlineData("41")]
+    [InlineData("1-x")]
+    public void A_range_outside_the_campaign_is_bad_usage(string missions) =>
+        Assert.Equal(2, new PlaytestCommand().Parse(["--missions", missions]).Invoke());
+}
