@@ -11,6 +11,7 @@ global using Orvane.Content.Models.Units.Ilvari;
 global using Orvane.Content.Models.Units.Legion;
 global using Orvane.Content.Scenes;
 global using Orvane.Content.Scenes.Battle;
+global using Orvane.Content.Scenes.Menu;
 global using Orvane.Content.Screens;
 global using Orvane.Content.Screens.Kit;
 global using Orvane.Content.Sounds;

@@ -127,7 +127,7 @@ public sealed class LegalPlayer(HeadlessHost host, bool idle)
     {
         var waypoints = Scene.FindAllOfType<PathPoint>().Select(point => point.Transform.Position).ToList();
         return Scene.FindAllOfType<DropArea>()
-            .Where(spot => spot.Availiable && spot.lockPathPoint is null)
+            .Where(spot => spot != Scene.FindOfType<TowerCreator>()?.defaultDropArea && spot.Availiable && spot.lockPathPoint is null)
             .OrderByDescending(spot => waypoints.Count(point => Vector3.Distance(point, spot.Transform.Position) < 12))
             .ThenBy(spot => spot.SceneObject.Name, StringComparer.Ordinal)
             .FirstOrDefault();

@@ -48,7 +48,9 @@ public sealed class MissionStoryTests
         var game = battle.Game;
         var hud = BattleHud.Hud;
         var view = Scene.FindOfType<EndGameView>(includeInactive: true)!;
-        var spots = new Queue<DropArea>(Scene.FindAllOfType<DropArea>().OrderBy(spot => spot.Transform.Position.Z));
+        // Spots beside the lanes, and not the open ground that only deselects: one on a lane may be refused.
+        var spots = new Queue<DropArea>(Scene.FindAllOfType<DropArea>()
+            .Where(spot => spot != Scene.FindOfType<TowerCreator>()?.defaultDropArea && spot.lockPathPoint is null).OrderBy(spot => spot.Transform.Position.Z));
         var gold = game.Profile.Gold;
         game.Click("Speed").Click("Speed");
 

@@ -171,4 +171,19 @@ public sealed class TowerPanelTests : IDisposable
         Assert.False(ControlsBattle.Cards.IsShow);
         Assert.Equal(DropAreaViewState.VISIBLE, game.Lane.myState);
     }
+
+    [Fact]
+    public void The_panel_opens_and_sells_during_a_pause()
+    {
+        var tower = game.Build(game.Aside);
+        var expected = game.Energy + tower.GetSellCost();
+        game.Battle.SetSpeed(0);
+
+        game.Battle.Click(tower).Run(0.5f);
+        Assert.Equal(1, game.Panel.myWidget!.Alpha);
+
+        game.Battle.Click("TowerPanel/Sell").Run(0.5f);
+        Assert.Equal(expected, game.Energy);
+        Assert.False(game.Panel.SceneObject.ActiveSelf);
+    }
 }
