@@ -38,6 +38,7 @@ global using Orvane.Game.Maps.Building;
 global using Orvane.Game.Maps.Levels;
 global using Orvane.Game.Maps.Paths;
 global using Orvane.Game.Maps.Teleports;
+global using Orvane.Game.Menu.Main;
 global using Orvane.Game.Menu.Main.Credits;
 global using Orvane.Game.Menu.Workshop;
 global using Orvane.Game.Modules;
