@@ -36,9 +36,6 @@ public sealed partial class MenuPanelManager : Component
     /// <summary>The day number of the internet time, 0 or less while no answer has come.</summary>
     public Func<int> currentDay = () => 0;
 
-    /// <summary>The stars behind the map, switched off while any window covers it.</summary>
-    public SceneObject? starsParticles;
-
     public static MenuPanelManager? Link { get => field.OrNull(); private set; }
 
     public IPanelControl? Top => panelsStack.Count > 0 ? panelsStack[^1] : null;
@@ -49,7 +46,7 @@ public sealed partial class MenuPanelManager : Component
         ModuleTooltip.HideStatic();
         if (!IsMap(ipc))
         {
-            starsParticles?.SetActive(false);
+            Stars(false);
         }
 
         if (depth == 0)
@@ -78,7 +75,7 @@ public sealed partial class MenuPanelManager : Component
 
         if (panelsStack.Count == 0)
         {
-            starsParticles?.SetActive(true);
+            Stars(true);
         }
     }
 
@@ -181,9 +178,12 @@ public sealed partial class MenuPanelManager : Component
         }
     }
 
+    /// <summary>The stars drifting over the map, switched off while any window covers it.</summary>
+    private void Stars(bool on) => mapPanel?.ShowParticles(on);
+
     partial void OnCreateMore();
 
     partial void OnDestroyMore();
 
-    private bool IsMap(IPanelControl ipc) => ipc is Component { SceneObject.Name: "Map" };
+    private bool IsMap(IPanelControl ipc) => ipc == mapPanel;
 }

@@ -9,8 +9,13 @@ public sealed class MenuPanelManagerTests : IDisposable
     public MenuPanelManagerTests()
     {
         var root = Scene.Create("Menu");
-        tutorial = root.AddChild("Tutorial").Add<MainMenuTutorialPanel>();
+        tutorial = MenuOverlaysScreen.Tutorial(root.Canvas());
+        tutorial.Hide();
         manager = root.Add<MenuPanelManager>(found => found.tutorialPanel = tutorial);
+
+        // The start-up closes every window once, and the tutorial page with them.
+        game.Step();
+        Assert.True(manager.IsStarted);
     }
 
     public void Dispose() => game.Dispose();
@@ -42,21 +47,45 @@ public sealed class MenuPanelManagerTests : IDisposable
     }
 
     [Fact]
-    public void The_first_opening_of_a_window_with_a_page_starts_it_once_and_after_the_window_has_grown()
+    public void The_first_opening_of_a_window_with_a_page_shows_it_once_when_the_window_has_grown_and_closing_it_is_told()
     {
         var skills = new SkillPanel();
         Open(skills);
-        Assert.Equal(("skills", StaticWindowShower.GetTimeBeforMainContentShowen), (tutorial.Page, tutorial.delay));
         Assert.Equal(1, Settings.GetInt(AllPlayerPreffKeys.TUTORIAL_SKILL));
+        game.Run(StaticWindowShower.GetTimeBeforMainContentShowen - 0.1f);
+        Assert.False(tutorial.IsShowing);
+        game.Run(0.2f);
+        Assert.True(tutorial.IsShowing);
+        Assert.True(tutorial.pages["skills"].ActiveSelf);
 
-        tutorial.Hide();
+        var told = 0;
+        Messenger.AddListener(GameEvents.CloseTutorial, () => told++);
+        game.Click("Tutorial/Pages/Skills/Got it").Run(MainMenuTutorialPanel.timeToHide + 0.1f);
+        Assert.False(tutorial.IsShowing);
+        Assert.Equal(1, told);
+
         Close(skills);
         Open(skills);
-        Assert.False(manager.needShowTutorial);
-        Assert.False(tutorial.SceneObject.ActiveSelf);
+        game.Run(1);
+        Assert.False(tutorial.IsShowing);
 
         manager.ShowTutorial();
-        Assert.Equal(("skills", 0f), (tutorial.Page, tutorial.delay));
+        game.Step();
+        Assert.True(tutorial.pages["skills"].ActiveSelf);
+    }
+
+    [Fact]
+    public void The_help_button_on_the_bare_map_shows_the_maps_page_and_a_window_without_a_page_shows_nothing()
+    {
+        manager.ShowTutorial();
+        game.Step();
+        Assert.True(tutorial.pages[MenuTutorial.MapPage].ActiveSelf);
+        tutorial.SimpleHide();
+
+        Open(new Window());
+        manager.ShowTutorial();
+        game.Step();
+        Assert.False(tutorial.IsShowing);
     }
 
     [Theory]

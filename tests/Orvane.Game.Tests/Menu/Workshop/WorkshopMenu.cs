@@ -103,8 +103,14 @@ public sealed class WorkshopMenu : IDisposable
         Messenger<object[]?>.AddListener(GameEvents.ShowGiftPanel, gift => Gifts.AddRange(gift!.OfType<TransactionData>()));
         Messenger<string>.AddListener(GameEvents.ShowToast, Toasts.Add);
         Messenger<string, Action?>.AddListener(GameEvents.ShowConfirmWindow, (question, yes) => (Question, pending) = (question, yes));
+        // On the bare map, with the curtain lifted.
+        Settings.SetInt(AllPlayerPreffKeys.LAST_PLANET_ID, -1);
         Scene.Load(Mission.MainMenuScene);
         Game.Step(2);
+        if (Scene.FindOfType<LoadingPanel>() is { } curtain)
+        {
+            Game.RunUntil(() => !curtain.SceneObject.ActiveSelf, timeout: 5);
+        }
 
         // Until the menu brings its own stack, the test stands in for its start-up.
         if (MenuPanelManager.Link is null)
