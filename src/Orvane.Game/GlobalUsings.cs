@@ -63,6 +63,8 @@ global using Orvane.Game.Visuals.Towers.Basic;
 global using Orvane.Game.Visuals.Towers.Gatling;
 global using Orvane.Game.Visuals.Towers.Gauss;
 global using Orvane.Game.Visuals.Towers.Legacy;
+global using Orvane.Game.Visuals.Towers.Mortars;
+global using Orvane.Game.Visuals.Towers.Rockets;
 global using Orvane.Game.Visuals.Units;
 global using Orvane.Game.Visuals.Units.Abilities;
 global using Orvane.Game.Visuals.Units.Bars;
