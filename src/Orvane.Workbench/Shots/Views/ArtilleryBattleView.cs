@@ -5,10 +5,14 @@ public sealed class ArtilleryBattleView : BattleTowersView
 {
     public override IEnumerable<string> Names => ["battle-artillery", "battle-artillery-close"];
 
+    // When the first shells are landing.
+    protected override float Moment => 3.9f;
+
     protected override IReadOnlyList<(TowerType Type, ElementType Element, float X, float Z)> Towers =>
     [
-        (TowerType.Mortar, ElementType.None, -20, 5), (TowerType.VacuumMortar, ElementType.Air, -10, -5),
-        (TowerType.Mortar, ElementType.Fire, 0, 5), (TowerType.VacuumMortar, ElementType.Water, 10, -5),
-        (TowerType.Mortar, ElementType.Earth, 20, 5), (TowerType.VacuumMortar, ElementType.Fire, -15, -5.5f),
+        (TowerType.Mortar, ElementType.None, -22, 5), (TowerType.VacuumMortar, ElementType.Air, -16, -5),
+        (TowerType.Rocket, ElementType.Fire, -10, 5), (TowerType.Mortar, ElementType.Water, -2, 5),
+        (TowerType.Rocket, ElementType.Earth, 6, 5), (TowerType.VacuumMortar, ElementType.Fire, 0, -5),
+        (TowerType.Rocket, ElementType.Water, 12, -5), (TowerType.Rocket, ElementType.Air, 18, 5),
     ];
 }

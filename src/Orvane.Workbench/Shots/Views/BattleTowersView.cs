@@ -33,6 +33,9 @@ public class BattleTowersView : ShotView
     /// <summary>Which weapons stand where, in which element.</summary>
     protected virtual IReadOnlyList<(TowerType Type, ElementType Element, float X, float Z)> Towers => FirstMission;
 
+    /// <summary>Seconds of battle before the picture.</summary>
+    protected virtual float Moment => 3.05f;
+
     public override void Stage(ShotContext shot)
     {
         close = shot.View.EndsWith("-close", StringComparison.Ordinal);
@@ -69,7 +72,7 @@ public class BattleTowersView : ShotView
                 false, false, false);
         }
 
-        shot.Run(3.05f);
+        shot.Run(Moment);
     }
 
     private static void Build(ShotContext shot, TowerType type, ElementType element, Vector3 place)
