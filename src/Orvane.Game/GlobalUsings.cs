@@ -60,6 +60,7 @@ global using Orvane.Game.Visuals.Effects.Manager;
 global using Orvane.Game.Visuals.Effects.Markers;
 global using Orvane.Game.Visuals.Towers;
 global using Orvane.Game.Visuals.Towers.Basic;
+global using Orvane.Game.Visuals.Towers.Flamethrower;
 global using Orvane.Game.Visuals.Towers.Gatling;
 global using Orvane.Game.Visuals.Towers.Gauss;
 global using Orvane.Game.Visuals.Towers.Legacy;

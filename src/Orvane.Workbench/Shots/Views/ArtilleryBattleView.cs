@@ -13,6 +13,7 @@ public sealed class ArtilleryBattleView : BattleTowersView
         (TowerType.Mortar, ElementType.None, -22, 5), (TowerType.VacuumMortar, ElementType.Air, -16, -5),
         (TowerType.Rocket, ElementType.Fire, -10, 5), (TowerType.Mortar, ElementType.Water, -2, 5),
         (TowerType.Rocket, ElementType.Earth, 6, 5), (TowerType.VacuumMortar, ElementType.Fire, 0, -5),
-        (TowerType.Rocket, ElementType.Water, 12, -5), (TowerType.Rocket, ElementType.Air, 18, 5),
+        (TowerType.Rocket, ElementType.Water, 12, -5), (TowerType.Flamethrower, ElementType.Air, 18, 5),
+        (TowerType.Flamethrower, ElementType.None, -9, -4.5f), (TowerType.Flamethrower, ElementType.Earth, 24, -4.5f),
     ];
 }

@@ -13,9 +13,14 @@ public sealed class ArtilleryShareTests
         { TowerType.Mortar, typeof(MortarTowerVisual), 1 }, { TowerType.Mortar, typeof(MortarTowerVisual), 3 },
         { TowerType.VacuumMortar, typeof(MortarV2TowerVisual), 1 }, { TowerType.VacuumMortar, typeof(MortarV2TowerVisual), 3 },
         { TowerType.Rocket, typeof(SingleRocketTowerVisual), 1 }, { TowerType.Rocket, typeof(SingleRocketTowerVisual), 3 },
+        { TowerType.Flamethrower, typeof(FlamethrowerTowerVisual), 1 },
+        { TowerType.Flamethrower, typeof(FlamethrowerTowerVisual), 3 },
     };
 
     public static TheoryData<TowerType> Types => [.. Shipped.Select(row => (TowerType)row[0]).Distinct()];
+
+    // A flame has nothing in flight: its hurt is spread over the burn.
+    public static TheoryData<TowerType> Thrown => [.. Shipped.Select(row => (TowerType)row[0]).Distinct().Where(type => type != TowerType.Flamethrower)];
 
     [Theory]
     [MemberData(nameof(Shipped))]
@@ -68,7 +73,7 @@ public sealed class ArtilleryShareTests
     }
 
     [Theory]
-    [MemberData(nameof(Types))]
+    [MemberData(nameof(Thrown))]
     public void A_shot_in_flight_waits_out_a_pause_and_lands_once(TowerType type)
     {
         using var battle = new TestBattle(equipEnemy: WithShippedModels);
