@@ -66,6 +66,26 @@ public class MissionOneTests
         Assert.True(left.Availiable);
     }
 
+    [Fact]
+    public void The_route_guide_laps_from_the_gate_by_the_core_to_the_exit_also_after_the_battle_resumes()
+    {
+        using var game = TestGame.InMission(1);
+        var guide = Scene.FindOfType<PathShower>()!;
+        ReadTheTutorial(game);
+        List<string> legs = [];
+
+        for (var i = 0; i < 600 && legs.Count < 5; i++)
+        {
+            game.Step(5);
+            if (legs.LastOrDefault() != guide.toPosition?.SceneObject.Name)
+            {
+                legs.Add(guide.toPosition!.SceneObject.Name);
+            }
+        }
+
+        Assert.Equal([LevelText.CoreWaypoint, LevelText.ExitWaypoint, LevelText.CoreWaypoint, LevelText.ExitWaypoint, LevelText.CoreWaypoint], legs);
+    }
+
     /// <summary>The first mission opens its tutorial a moment in, and holds the battle until the player closes it.</summary>
     private static void ReadTheTutorial(TestGame game)
     {

@@ -55,6 +55,25 @@ public class TouchCameraTests
         Assert.True(view.Camera.aRightPoint < right - 1, $"{view.Camera.aRightPoint} {right}");
     }
 
+    [Fact]
+    public void The_zoom_panel_starts_tucked_away_ignores_a_toggle_mid_slide_and_its_buttons_zoom()
+    {
+        using var view = new View(height: 30);
+        var panel = ZoomPanel.Build(Scene.Create("Canvas").Add<UiRoot>());
+        var shown = panel.bg!.LocalPosition.X;
+        view.Run(0.5f);
+        Assert.Equal((false, shown - 103), (panel.isShown, panel.bg.LocalPosition.X));
+
+        panel.ToggleHide();
+        view.Step(3);
+        panel.ToggleHide();
+        view.Run(0.5f);
+        Assert.Equal((true, shown), (panel.isShown, panel.bg.LocalPosition.X));
+
+        view.Click("Zoom out").Run(1);
+        Assert.Equal(40, view.Camera.Transform.Position.Y, 0.01f);
+    }
+
     private sealed class View : HeadlessHost
     {
         public View(float height)

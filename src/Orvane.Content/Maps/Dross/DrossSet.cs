@@ -140,7 +140,7 @@ public static class DrossSet
         var root = new SceneObject("RouteGuide");
         root.AddRoundTrigger(0.3f);
         var agent = root.Add<NavAgent>(walker => (walker.Speed, walker.Avoids, walker.BaseOffset) = (7, false, 0.6f));
-        var trail = Fx.Looping("Guide").Halo(Theme.Amber, 1.1f).Trail(Theme.Amber, 0.35f).SceneObject;
+        var trail = Fx.Looping("Guide").Halo(Theme.Amber, 1.6f).Trail(Theme.Amber, 0.5f, 0.9f).SceneObject;
         root.AddChild(trail).Transform.LocalPosition = Vector3.Up * 0.6f;
         root.Add<PathShower>(guide => (guide.agent, guide.particleSystem, guide.showExit) = (agent, trail, true));
         return root;

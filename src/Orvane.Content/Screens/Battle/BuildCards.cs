@@ -31,7 +31,7 @@ public static class BuildCards
         bg.AsButton();
         var border = bg.Sprite("Border", "highlight", 0, 0).Stretch();
         // A weapon not yet discovered is a black silhouette: the light behind it lets its shape read.
-        bg.Glow(Theme.Accent.WithAlpha(0.45f), 144, 120).Dock(Align.Top, 0, 0);
+        bg.Icon("Backlight", "disc", 112).Tinted(Theme.Accent.WithAlpha(0.22f)).Dock(Align.Top, 0, 8);
         var picture = bg.Icon("Tower", "Default", 112).Dock(Align.Top, 0, 8);
         var element = bg.Icon("Element", "none_element_icon", 40).Dock(Align.TopLeft, 8, 8);
         var separator = bg.Sprite("Separator", "separator", CardWidth - 24, 4).Dock(Align.Bottom, 0, 56);

@@ -1,8 +1,8 @@
 namespace Orvane.Content.Screens.Battle;
 
 /// <summary>
-/// The look of a build spot: a lit hexagonal socket with turning rings, a bonus sign standing over it, and a bright
-/// wash when its cards are open. The map builder copies it for each spot, and the tower panel's range circle.
+/// A build spot drawn in light alone: a hexagonal socket with turning rings, a bonus sign over it and a bright wash
+/// while its cards are open, for a stage that has no planet's own sockets. Also the tower panel's range circle.
 /// </summary>
 public sealed class BuildSpot : IResourceSet
 {

@@ -16,7 +16,7 @@ public static class TowerPanelGauge
 
     public static StabilityShower Build(ScenePart parent, float width)
     {
-        var gauge = parent.Box("Stability", width, 88);
+        var gauge = parent.Box("Stability", width, 88).Blocking();
         var bg = gauge.Sprite("Background", "card", 0, 0).Stretch();
         var indicator = gauge.Icon("Indicator", StabilityShower.StableIcon, 48).Dock(Align.Left, 12);
         var cells = gauge.Box("Cells", CellsWidth, CellsHeight).Dock(Align.Left, 72, -8);

@@ -21,9 +21,9 @@ public static class LaboratoryScreen
         var left = page.Box("Bench", leftWidth, page.Height).Dock(Align.Left);
 
         var tabs = left.Row("Modes", 8).At(0, page.Height / 2 - 40);
-        var fuseTab = tabs.Tab("Fusion", "Panels/Lab_fusion", 272, "glyph_flask");
-        var atomizeTab = tabs.Tab("Atomize", "Panels/Lab_atomize", 272, Icons.Dust);
-        var stableTab = tabs.Tab("Stabilize", "Panels/Lab_stabilize", 272, "glyph_shield");
+        var fuseTab = tabs.Tab("Fusion", "Panels/Lab_fusion", 272, "glyph_flask").Faded(0.5f);
+        var atomizeTab = tabs.Tab("Atomize", "Panels/Lab_atomize", 272, Icons.Dust).Faded(0.5f);
+        var stableTab = tabs.Tab("Stabilize", "Panels/Lab_stabilize", 272, "glyph_shield").Faded(0.5f);
         tabs.Reposition();
 
         var bench = left.Inset("Table", leftWidth, page.Height - 96).Dock(Align.Bottom);
@@ -106,7 +106,7 @@ public static class LaboratoryScreen
     private static FusionParts Fusion(UiWidget bench, float width)
     {
         var content = Mode(bench, "Fusion", width);
-        var top = bench.Height / 2 - 160;
+        var top = bench.Height / 2 - 128;
         var centre = content.Group("Centre").Transform;
         centre.LocalPosition = new Vector3(0, top, 0);
         var (progress, effect) = Ring(content, SlotSize, Theme.Accent);
@@ -115,18 +115,20 @@ public static class LaboratoryScreen
         var plus = content.Icon("Plus", "glyph_plus", 56).Tinted(Theme.Muted).At(0, top).SceneObject;
         var first = Slot(content, "First", SlotSize, true).At(-170, top);
         var second = Slot(content, "Second", SlotSize, true).At(170, top);
-        var arrow = content.Icon("Arrow", "glyph_down", 56).Tinted(Theme.Accent).At(0, top - 150).SceneObject;
+        var arrow = content.Icon("Arrow", "glyph_down", 56).Tinted(Theme.Accent).At(0, top - 132).SceneObject;
 
-        var results = content.Box("Results", width, SlotSize).At(0, top - 300);
+        var results = content.Box("Results", width, SlotSize).At(0, top - 244);
         var firstResult = Slot(results, "Result 1", 136, false).At(-100, 0);
         var secondResult = Slot(results, "Result 2", 136, false).At(100, 0);
         var unknown = results.Icon("Unknown", "unknown_mod", 136).Faded(0.6f).SceneObject;
-        var chance = results.Small("Chance", 400).Term("Panels/Lab_fusion_chance").At(0, -96);
 
-        var price = PriceLine(content, "Panels/Lab_fusion_price", -bench.Height / 2 + 160);
+        // Only two different kinds leave the result to chance, and only then is the second result shown.
+        secondResult.SceneObject.Small("Chance", width - 96).Term("Panels/Lab_fusion_chance").At(-100, -96);
+
+        var price = PriceLine(content, "Panels/Lab_fusion_price", -bench.Height / 2 + 144);
         var button = content.HoldButton("Fuse", "Panels/Lab_hold_to_fuse", HoldSeconds, 440).At(0, -bench.Height / 2 + 80);
         return new FusionParts(
-            content, first, second, firstResult, secondResult, unknown, price, button, progress, effect, [centre.SceneObject, plus, arrow, chance.SceneObject], centre);
+            content, first, second, firstResult, secondResult, unknown, price, button, progress, effect, [centre.SceneObject, plus, arrow], centre);
     }
 
     private static AtomizeParts Atomize(UiWidget bench, float width)

@@ -23,8 +23,8 @@ public static class UpgradeScreen
 
         var buttons = page.Row("Buttons", 48).At(0, -page.Height / 2 + 56);
         var reset = buttons.LongButton("Reset", "Panels/Reset_upgrades", 320);
-        var reroll = buttons.LongButton("Reroll", "Panels/Reroll_upgrades", 320, Icons.Crystal);
-        var buy = buttons.LongButton("Buy", "Panels/Buy_upgrade", 320, Icons.Gold);
+        var reroll = buttons.LongButton("Reroll", "Panels/Reroll_upgrades", 384, Icons.Crystal);
+        var buy = buttons.LongButton("Buy", "Panels/Buy_upgrade", 384, Icons.Gold);
         buttons.Reposition();
 
         return window.Root.Add<SelectUpgradePanel>(panel =>

@@ -6,7 +6,7 @@ namespace Orvane.Game.BattleUi.Building;
 /// </summary>
 public class TowerCreator : Component, ITowerCreator
 {
-    public const string BuildSound = "Abstract_Game_Item_Hit_2";
+    public const string BuildSound = AudioManager.ModActivation;
 
     public TowerCreatorView? view;
     public List<Prototype> prototypeList = [];

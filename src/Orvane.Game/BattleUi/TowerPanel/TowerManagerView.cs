@@ -281,7 +281,7 @@ public sealed class TowerManagerView : Component
             return;
         }
 
-        Messenger<string, float>.Announce(GameEvents.PlaySound, "Game_Water_Pressure_Burst", 0.2f);
+        Messenger<string, float>.Announce(GameEvents.PlaySound, AudioManager.ActivateBuff, 0.2f);
         TowerManager.AddConsumableBuff(selectBase);
         selectBase.GetInChildren<TowerVisual>()?.ActivateConsumableBuff();
         DataHolder.Link?.UseConsumableItem();

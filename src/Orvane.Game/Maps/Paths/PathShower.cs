@@ -156,7 +156,9 @@ public sealed class PathShower : Component
         agent.IsStopped = true;
         yield return Wait.EndOfFrame;
         yield return Wait.EndOfFrame;
-        var goal = showExit ? exitPosition : corePosition;
+        // Towards the leg's own end: heading for the exit while on the way to the core would skip the core and leave
+        // the guide standing at the exit for good, since only a guide bound for the exit moves on from there.
+        var goal = toPosition;
         if (!agent.Enabled || goal is null)
         {
             yield break;
@@ -182,10 +184,19 @@ public sealed class PathShower : Component
         SetPosition();
     }
 
+    // A warp rather than a switch off and on: the agent keeps its place on the lanes, and the trail is cut, not drawn back.
     private void BackToStart()
     {
-        SceneObject.SetActive(false);
-        Transform.Position = startPosition;
-        SceneObject.SetActive(true);
+        particleSystem?.SetActive(false);
+        if (agent is { IsOnMesh: true })
+        {
+            agent.Warp(startPosition);
+        }
+        else
+        {
+            Transform.Position = startPosition;
+        }
+
+        particleSystem?.SetActive(true);
     }
 }

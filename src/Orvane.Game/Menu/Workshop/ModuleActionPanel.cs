@@ -65,6 +65,7 @@ public sealed class ModuleActionPanel : Component, IPanelControl
 
     private Tween? tw1;
     private Tween? tw2;
+    private UiWidget? shownContent;
 
     public int Depth => myPanel.Depth;
 
@@ -116,15 +117,15 @@ public sealed class ModuleActionPanel : Component, IPanelControl
 
     public void OnClickOnModOnSelecter(string name, int level, int prototypeIndex)
     {
-        if (craftContainer.SceneObject.ActiveInScene)
+        if (IsShown(craftContainer))
         {
             PutModuleToCraftSlot(lastClickedSlot == mod1Slot, name, level, prototypeIndex);
         }
-        else if (recycleContainer.SceneObject.ActiveInScene)
+        else if (IsShown(recycleContainer))
         {
             PutModuleToAtomizeModSlot(name, level, prototypeIndex);
         }
-        else if (stabilizationContainer.SceneObject.ActiveInScene)
+        else if (IsShown(stabilizationContainer))
         {
             PutModuleToStabilizationSlot(name, level, prototypeIndex);
         }
@@ -220,15 +221,15 @@ public sealed class ModuleActionPanel : Component, IPanelControl
         }
 
         var (name, level, source) = (cell.GetName, cell.GetLevel, cell.PrototypeIndex);
-        if (stabilizationContainer.SceneObject.ActiveInScene && Distance(stableSlot, position) < DistanceToSlot)
+        if (IsShown(stabilizationContainer) && Distance(stableSlot, position) < DistanceToSlot)
         {
             PutModuleToStabilizationSlot(name, level, source);
         }
-        else if (recycleContainer.SceneObject.ActiveInScene && Distance(atomizeModSlot, position) < DistanceToSlot)
+        else if (IsShown(recycleContainer) && Distance(atomizeModSlot, position) < DistanceToSlot)
         {
             PutModuleToAtomizeModSlot(name, level, source);
         }
-        else if (craftContainer.SceneObject.ActiveInScene)
+        else if (IsShown(craftContainer))
         {
             var (d1, d2) = (Distance(mod1Slot, position), Distance(mod2Slot, position));
             if (d1 < d2 && d1 < DistanceToSlot)
@@ -251,14 +252,14 @@ public sealed class ModuleActionPanel : Component, IPanelControl
             return;
         }
 
-        if (stabilizationContainer.SceneObject.ActiveInScene)
+        if (IsShown(stabilizationContainer))
         {
             if (Distance(stableSlot, position) > DistanceToSlot)
             {
                 OnStabilizationModClick();
             }
         }
-        else if (recycleContainer.SceneObject.ActiveInScene)
+        else if (IsShown(recycleContainer))
         {
             if (Distance(atomizeModSlot, position) > DistanceToSlot)
             {
@@ -635,6 +636,9 @@ public sealed class ModuleActionPanel : Component, IPanelControl
         }
     }
 
+    // The mode that is fading out still stands in the scene for a moment, but takes nothing more.
+    private bool IsShown(UiWidget content) => content == shownContent && content.SceneObject.ActiveInScene;
+
     private bool TakeOut(ModulePresenterOnLaboratory slot)
     {
         if (slot.ModName == "")
@@ -653,6 +657,7 @@ public sealed class ModuleActionPanel : Component, IPanelControl
     {
         tw1?.Complete();
         tw2?.Complete();
+        shownContent = content;
         foreach (var (otherTab, other) in new[] { (craftButton, craftContainer), (recycleButton, recycleContainer), (stabilizationButton, stabilizationContainer) })
         {
             if (other != content && other.SceneObject.ActiveSelf)

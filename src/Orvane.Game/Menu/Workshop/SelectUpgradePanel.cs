@@ -128,7 +128,7 @@ public sealed class SelectUpgradePanel : Component, IPanelControl
 
         var question = Localization.Get("Panels/Confirm_reroll")
             .Replace("%reroll_cost%", costReRoll.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
-        Messenger<string, Action>.Announce(GameEvents.ShowConfirmWindow, question, Reroll);
+        Messenger<string, Action?>.Announce(GameEvents.ShowConfirmWindow, question, Reroll);
     }
 
     public void Reroll()
@@ -180,7 +180,7 @@ public sealed class SelectUpgradePanel : Component, IPanelControl
 
         var question = Localization.Get("Panels/Confirm_degrade")
             .Replace("%cost%", (percent * 100).ToString("0", CultureInfo.InvariantCulture) + "%", StringComparison.Ordinal);
-        Messenger<string, Action>.Announce(GameEvents.ShowConfirmWindow, question, Degrade);
+        Messenger<string, Action?>.Announce(GameEvents.ShowConfirmWindow, question, Degrade);
     }
 
     public void Degrade()

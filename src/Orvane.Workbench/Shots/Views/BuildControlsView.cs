@@ -23,8 +23,8 @@ public sealed class BuildControlsView : ShotView
     public override void Stage(ShotContext shot)
     {
         GameSetup.StartMission(1);
-        shot.Step();
-        if (Scene.Find("Map") is null)
+        shot.Step(2);
+        if (DropZonesController.Link!.dropAreaList.Count == 0 && Scene.FindOfType<MapCreator>() is null)
         {
             StandIn();
             Scene.FindOfType<BattlePresenter>()?.StartGame();

@@ -7,7 +7,7 @@ namespace Orvane.Workbench.Shots.Views;
 public sealed class WorkshopView : ShotView
 {
     public override IEnumerable<string> Names =>
-        ["workshop", "prototype-editor", "prototype-upgrades", "laboratory-fusion", "laboratory-atomize", "laboratory-stabilize"];
+        ["workshop", "prototype-editor", "prototype-upgrades", "laboratory-fusion", "laboratory-fusing", "laboratory-atomize", "laboratory-stabilize"];
 
     public override void Stage(ShotContext shot)
     {
@@ -49,6 +49,12 @@ public sealed class WorkshopView : ShotView
                 Open(lab);
                 shot.Run(1.6f);
                 Stage(lab, shot.View);
+                if (shot.View == "laboratory-fusing")
+                {
+                    shot.Press(lab.fusionButton).Run(0.9f);
+                    return;
+                }
+
                 break;
         }
 
@@ -73,6 +79,7 @@ public sealed class WorkshopView : ShotView
         else
         {
             lab.OnClickOnModOnSelecter("DamageUp", 2, -1);
+            lab.OnModSlotClick(lab.mod2Slot);
             lab.OnClickOnModOnSelecter("RangeUp", 1, -1);
         }
     }

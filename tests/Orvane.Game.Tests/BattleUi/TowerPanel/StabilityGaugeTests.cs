@@ -39,6 +39,10 @@ public sealed class StabilityGaugeTests
         gauge.UpdateValues(false, unstable, 0, 0, true);
         Assert.Equal((Localization.Get("Panels/Tower_is_unstable"), true), (gauge.textLabel.Text, gauge.lines.ActiveSelf));
 
+        var tooltip = Orvane.Content.Screens.TooltipScreen.Build(Scene.Find("BattleUI")!);
+        game.Battle.Step().Hold(gauge, 1.5f);
+        Assert.Equal(Localization.Get("Tutorial/Unstable_Explanation"), tooltip.Label.Text);
+
         game.Battle.Click(game.Lane);
         Assert.False(gauge.lines.ActiveSelf);
     }

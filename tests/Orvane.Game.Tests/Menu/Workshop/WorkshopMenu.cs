@@ -5,7 +5,18 @@ namespace Orvane.Game.Tests.Menu.Workshop;
 /// <summary>The main menu on a fresh profile, with its windows hidden as at start-up and their first-time pages seen.</summary>
 public sealed class WorkshopMenu : IDisposable
 {
+    private Action? pending;
+
     private WorkshopMenu(TestGame game) => Game = game;
+
+    /// <summary>The last question that a window asked, until the menu's own confirmation window is there to show it.</summary>
+    public string? Question { get; private set; }
+
+    /// <summary>What the windows have handed to the gift window.</summary>
+    public List<TransactionData> Gifts { get; } = [];
+
+    /// <summary>What the windows have said in a toast.</summary>
+    public List<string> Toasts { get; } = [];
 
     public TestGame Game { get; }
 
@@ -63,6 +74,16 @@ public sealed class WorkshopMenu : IDisposable
             .First(cell => cell.SceneObject.ActiveInScene && cell.GetName + "_" + cell.GetLevel == id
                 && (cell.PrototypeIndex >= 0) == inTowers && cell.SceneObject.Transform.Parent?.SceneObject.Name == (inTowers ? "In towers" : "Inventory"));
 
+    /// <summary>Says yes to the question that is asked.</summary>
+    public WorkshopMenu Agree()
+    {
+        var yes = pending ?? throw new InvalidOperationException("Nothing was asked.");
+        pending = null;
+        yes();
+        Game.Run(1.5f);
+        return this;
+    }
+
     public void Dispose() => Game.Dispose();
 
     private static T Window<T>()
@@ -79,6 +100,9 @@ public sealed class WorkshopMenu : IDisposable
             Settings.SetInt(key, 1);
         }
 
+        Messenger<object[]?>.AddListener(GameEvents.ShowGiftPanel, gift => Gifts.AddRange(gift!.OfType<TransactionData>()));
+        Messenger<string>.AddListener(GameEvents.ShowToast, Toasts.Add);
+        Messenger<string, Action?>.AddListener(GameEvents.ShowConfirmWindow, (question, yes) => (Question, pending) = (question, yes));
         // On the bare map, with the curtain lifted.
         Settings.SetInt(AllPlayerPreffKeys.LAST_PLANET_ID, -1);
         Scene.Load(Mission.MainMenuScene);
