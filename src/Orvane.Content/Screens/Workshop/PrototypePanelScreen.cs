@@ -65,7 +65,7 @@ public static class PrototypePanelScreen
             (preview.levelLabel, preview.damageLabel, preview.attackSpeedLabel, preview.rangeLabel) = (level, labels[0], labels[1], labels[2]);
             (preview.LockLabel, preview.modsImages, preview.modsLevels, preview.crackSprites, preview.unstableLines) = (lockLabel, images, levels, cracks, lines);
             (preview.towerSprite, preview.unstableIcon, preview.lockSprite) = (tower, unstable, lockIcon);
-            (preview.myCollider, preview.container) = (card.SceneObject.Get<UiHitArea>()!, content);
+            (preview.myCollider, preview.container, preview.statCaptions) = (card.SceneObject.Get<UiHitArea>()!, content, stats.SceneObject);
         });
     }
 }

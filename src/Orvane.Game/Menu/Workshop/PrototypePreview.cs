@@ -24,6 +24,9 @@ public sealed class PrototypePreview : Component, IClickHandler
     public UiHitArea myCollider = null!;
     public UiWidget container = null!;
 
+    /// <summary>The captions of the three bonuses, which a locked card has none of.</summary>
+    public SceneObject? statCaptions;
+
     public int myIndex;
     public TowerStats? stat;
     public string separator = "%level%";
@@ -37,6 +40,7 @@ public sealed class PrototypePreview : Component, IClickHandler
         if (data.isLock)
         {
             lockSprite.SetActive(true);
+            statCaptions?.SetActive(false);
             container.Alpha = 0.3f;
             levelLabel.Text = Localization.Get("Level") + ": 0";
             damageLabel.Text = attackSpeedLabel.Text = rangeLabel.Text = "";
@@ -47,6 +51,7 @@ public sealed class PrototypePreview : Component, IClickHandler
         {
             LockLabel.Text = "";
             lockSprite.SetActive(false);
+            statCaptions?.SetActive(true);
             container.Alpha = 1;
             levelLabel.Text = Localization.Get("Level") + ": " + (data.MyUpgrades.Count + 1).ToString(CultureInfo.InvariantCulture);
             stat = ModuleIds.DisplayStats(data);

@@ -14,22 +14,25 @@ public sealed class WorkshopView : ShotView
         GameSetup.StartServices();
         var profile = PlayerDataHolder.Link!;
         Prepare(profile);
-        var scene = new SceneObject("Menu");
-        new MainMenuScene().Build(scene);
-        var stack = scene.GetInChildren<MenuPanelManager>() ?? scene.Add<MenuPanelManager>();
-        Scene.Add(scene);
-        foreach (var window in scene.GetAllInChildren<IPanelControl>(includeInactive: true))
+        foreach (var key in new[]
         {
-            window.Hide(false);
+            AllPlayerPreffKeys.TUTORIAL_PLANET, AllPlayerPreffKeys.TUTORIAL_SELECT_PROTOTYPE, AllPlayerPreffKeys.TUTORIAL_PROTOTYPE,
+            AllPlayerPreffKeys.TUTORIAL_UPGRADE_PROTOTYPE, AllPlayerPreffKeys.TUTORIAL_LABORATORY,
+        })
+        {
+            Settings.SetInt(key, 1);
         }
 
-        shot.Step();
-        Settings.SetInt(AllPlayerPreffKeys.TUTORIAL_SELECT_PROTOTYPE, 1);
-        Settings.SetInt(AllPlayerPreffKeys.TUTORIAL_PROTOTYPE, 1);
-        Settings.SetInt(AllPlayerPreffKeys.TUTORIAL_UPGRADE_PROTOTYPE, 1);
-        Settings.SetInt(AllPlayerPreffKeys.TUTORIAL_LABORATORY, 1);
-        var cards = scene.GetInChildren<PrototypePanel>(includeInactive: true)!;
-        var lab = scene.GetInChildren<ModuleActionPanel>(includeInactive: true)!;
+        Settings.SetInt(AllPlayerPreffKeys.LAST_PLANET_ID, -1);
+        Scene.Load(Mission.MainMenuScene);
+        shot.Step(2);
+        if (Scene.FindOfType<LoadingPanel>() is { } curtain)
+        {
+            shot.RunUntil(() => !curtain.SceneObject.ActiveSelf, timeout: 5);
+        }
+
+        var cards = Scene.FindOfType<PrototypePanel>(includeInactive: true)!;
+        var lab = Scene.FindOfType<ModuleActionPanel>(includeInactive: true)!;
         switch (shot.View)
         {
             case "workshop":

@@ -21,7 +21,7 @@ public sealed class LaboratoryTests : IDisposable
     [Fact]
     public void A_fusion_held_too_briefly_changes_nothing_and_held_to_the_end_makes_one_module_a_level_up()
     {
-        menu.Open(menu.Lab);
+        menu.OpenFromBar("Laboratory");
         menu.Game.Click(menu.Cell("Laboratory", "DamageUp_2")).Step();
         menu.Game.Click("Laboratory/Second").Step();
         menu.Game.Click(menu.Cell("Laboratory", "DamageUp_3")).Step();
@@ -47,19 +47,20 @@ public sealed class LaboratoryTests : IDisposable
     [Fact]
     public void Atomizing_pays_dust_and_shows_it_and_stabilizing_a_prototype_s_module_keeps_it_in_its_slot()
     {
-        menu.Open(menu.Lab);
+        menu.OpenFromBar("Laboratory");
         menu.Game.Click("Laboratory/Atomize").Run(0.5f);
         menu.Game.Drag(menu.Cell("Laboratory", "Burn_2"), menu.Lab.atomizeModSlot).Step();
         Assert.Equal(("Burn", "125"), (menu.Lab.atomizeModSlot.ModName, menu.Lab.atomizeDustCost.Text));
         menu.Game.Hold("Laboratory/Atomize/Atomize", Held).Step();
         Assert.Equal((1125, false), (menu.Profile.Dust, Hold.ContainsKey("Burn_2")));
         Assert.Equal((TransactionType.DUST, 125), (menu.Gifts.Single().type, menu.Gifts.Single().IntValue));
+        menu.TakeGift();
 
         // A stable module is refused; the prototype's unstable one comes back stable into the same slot.
         menu.Game.Click("Laboratory/Stabilize").Run(0.5f);
         menu.Game.Click(menu.Cell("Laboratory", "DamageUp_2")).Step();
         Assert.Equal(("", Localization.Get("Panels/Need_unstable_mode")), (menu.Lab.stableSlot.ModName, menu.Toasts[^1]));
-        menu.Game.Click("Laboratory/Towers switch").Run(0.3f);
+        menu.Game.Run(3).Click("Laboratory/Towers switch").Run(0.3f);
         menu.Game.Click(menu.Cell("Laboratory", "BurnUnstable_1", inTowers: true)).Step();
         Assert.Equal(("Burn_1", "100"), (menu.Lab.stableResultSlot.ModuleId, menu.Lab.stableCostLabel.Text));
         menu.Game.Hold("Laboratory/Stabilize/Stabilize", Held).Step();
@@ -70,7 +71,7 @@ public sealed class LaboratoryTests : IDisposable
     [Fact]
     public void A_drop_halfway_between_the_fusion_inputs_does_nothing_and_a_module_dragged_off_its_input_goes_back()
     {
-        menu.Open(menu.Lab);
+        menu.OpenFromBar("Laboratory");
         var halfway = (HeadlessHost.PixelOf(menu.Lab.mod1Slot) + HeadlessHost.PixelOf(menu.Lab.mod2Slot)) / 2;
         var start = HeadlessHost.PixelOf(menu.Cell("Laboratory", "DamageUp_2"));
         menu.Game.Press(start).MoveTo(start + new Vector2(-20, 0)).SlideTo(halfway).Release().Step();

@@ -16,7 +16,7 @@ public sealed class PrototypeEditorTests : IDisposable
     [Fact]
     public void A_card_opens_its_editor_on_slot_0_and_a_locked_card_opens_nothing()
     {
-        menu.Open(menu.Cards);
+        menu.OpenFromBar("Workshop");
         menu.Game.Click("Workshop/Prototype 3").Run(2);
         Assert.Equal([menu.Cards], menu.Stack.panelsStack);
 
@@ -40,7 +40,7 @@ public sealed class PrototypeEditorTests : IDisposable
     public void Modules_dragged_in_between_and_out_of_slots_and_across_prototypes_are_never_made_or_lost()
     {
         var owned = WorkshopMenu.Owned(menu.Profile);
-        menu.Open(menu.Cards);
+        menu.OpenFromBar("Workshop");
         menu.Game.Click("Workshop/Prototype 1").Run(2);
         var slots = menu.Profile.Prototypes[0].MyModes;
 
@@ -82,7 +82,7 @@ public sealed class PrototypeEditorTests : IDisposable
     [Fact]
     public void A_tap_on_the_chosen_slot_takes_its_module_out_and_a_tap_on_a_cell_fills_the_chosen_slot()
     {
-        menu.Open(menu.Cards);
+        menu.OpenFromBar("Workshop");
         menu.Game.Click("Workshop/Prototype 1").Run(2);
         menu.Game.Click(menu.Cell("Prototype", "DamageUp_2")).Run(0.3f);
         Assert.Equal("DamageUp_2", menu.Profile.Prototypes[0].MyModes[0]);

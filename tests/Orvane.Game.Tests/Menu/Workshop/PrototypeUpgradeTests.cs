@@ -16,7 +16,7 @@ public sealed class PrototypeUpgradeTests : IDisposable
     [Fact]
     public void Rerolls_cost_crystals_a_purchase_opens_a_slot_and_a_reset_refunds_most_and_locks_it_again()
     {
-        menu.Open(menu.Cards);
+        menu.OpenFromBar("Workshop");
         menu.Game.Click("Workshop/Prototype 1").Run(2);
         menu.Game.Click("Prototype/Upgrade").Run(2.5f);
         Assert.Equal([menu.Cards, menu.Editor, menu.Upgrades], menu.Stack.panelsStack);
@@ -34,6 +34,8 @@ public sealed class PrototypeUpgradeTests : IDisposable
         var chosen = Design.NexLevelUpgrades[2];
         menu.Game.Click("Upgrade/Buy").Run(1.5f);
         Assert.Equal((2000 - price, chosen, ""), (menu.Profile.Gold, Design.MyUpgrades.Single(), Design.MyModes[2]));
+        Assert.DoesNotContain(menu.Upgrades, menu.Stack.panelsStack);
+        menu.TakeGift();
         Assert.Equal([menu.Cards, menu.Editor], menu.Stack.panelsStack);
         Assert.Equal((TransactionType.TOWER, 2), (menu.Gifts.Single().type, menu.Gifts.Single().IntValue));
         Assert.Equal(Localization.Get("Level") + ": 2", menu.Editor.levelLabel.Text);

@@ -5,11 +5,9 @@ namespace Orvane.Game.Tests.Menu.Workshop;
 /// <summary>The main menu on a fresh profile, with its windows hidden as at start-up and their first-time pages seen.</summary>
 public sealed class WorkshopMenu : IDisposable
 {
-    private Action? pending;
-
     private WorkshopMenu(TestGame game) => Game = game;
 
-    /// <summary>The last question that a window asked, until the menu's own confirmation window is there to show it.</summary>
+    /// <summary>The last question that a window asked.</summary>
     public string? Question { get; private set; }
 
     /// <summary>What the windows have handed to the gift window.</summary>
@@ -74,13 +72,24 @@ public sealed class WorkshopMenu : IDisposable
             .First(cell => cell.SceneObject.ActiveInScene && cell.GetName + "_" + cell.GetLevel == id
                 && (cell.PrototypeIndex >= 0) == inTowers && cell.SceneObject.Transform.Parent?.SceneObject.Name == (inTowers ? "In towers" : "Inventory"));
 
-    /// <summary>Says yes to the question that is asked.</summary>
+    /// <summary>Says yes to the question that the menu asks, once its window has opened.</summary>
     public WorkshopMenu Agree()
     {
-        var yes = pending ?? throw new InvalidOperationException("Nothing was asked.");
-        pending = null;
-        yes();
-        Game.Run(1.5f);
+        Game.Run(1.5f).Click("Confirm/Yes").Run(1.5f);
+        return this;
+    }
+
+    /// <summary>Takes what the gift window shows, and waits for it to close.</summary>
+    public WorkshopMenu TakeGift()
+    {
+        Game.Run(1.5f).Click("Gift/Take").Run(1.5f);
+        return this;
+    }
+
+    /// <summary>Opens the workshop or the laboratory from the menu's button bar.</summary>
+    public WorkshopMenu OpenFromBar(string item)
+    {
+        Game.Click($"Buttons/{item}/Button").Run(2);
         return this;
     }
 
@@ -102,7 +111,8 @@ public sealed class WorkshopMenu : IDisposable
 
         Messenger<object[]?>.AddListener(GameEvents.ShowGiftPanel, gift => Gifts.AddRange(gift!.OfType<TransactionData>()));
         Messenger<string>.AddListener(GameEvents.ShowToast, Toasts.Add);
-        Messenger<string, Action?>.AddListener(GameEvents.ShowConfirmWindow, (question, yes) => (Question, pending) = (question, yes));
+        Messenger<string, Action?>.AddListener(GameEvents.ShowConfirmWindow, (question, yes) => Question = question);
+
         // On the bare map, with the curtain lifted.
         Settings.SetInt(AllPlayerPreffKeys.LAST_PLANET_ID, -1);
         Scene.Load(Mission.MainMenuScene);
@@ -110,18 +120,6 @@ public sealed class WorkshopMenu : IDisposable
         if (Scene.FindOfType<LoadingPanel>() is { } curtain)
         {
             Game.RunUntil(() => !curtain.SceneObject.ActiveSelf, timeout: 5);
-        }
-
-        // Until the menu brings its own stack, the test stands in for its start-up.
-        if (MenuPanelManager.Link is null)
-        {
-            Scene.Create("Stack").Add<MenuPanelManager>();
-            foreach (var window in Scene.FindAllOfType<IPanelControl>(includeInactive: true))
-            {
-                window.Hide(false);
-            }
-
-            Game.Step();
         }
     }
 }
