@@ -5,7 +5,7 @@ public sealed class MenuView : ShotView
 {
     private const int MissionsWon = 13;
 
-    public override IEnumerable<string> Names => ["menu", "menu-planet", "menu-mission", "menu-gift", "menu-confirm", "menu-toast", "menu-tutorial", "menu-skills"];
+    public override IEnumerable<string> Names => ["menu", "menu-planet", "menu-mission", "menu-gift", "menu-confirm", "menu-toast", "menu-tutorial", "menu-skills", "menu-workshop"];
 
     public override void Stage(ShotContext shot)
     {
@@ -46,6 +46,10 @@ public sealed class MenuView : ShotView
                 break;
             case "menu-skills":
                 shot.Click("Buttons/Bar/Row/Skills/Button").Run(2.5f);
+                break;
+            case "menu-workshop":
+                Settings.SetInt(AllPlayerPreffKeys.TUTORIAL_SELECT_PROTOTYPE, 1);
+                shot.Click("Buttons/Bar/Row/Workshop/Button").Run(2.5f);
                 break;
             case "menu-toast":
                 Messenger<string>.Broadcast(GameEvents.ShowToast, "Not enough dust");

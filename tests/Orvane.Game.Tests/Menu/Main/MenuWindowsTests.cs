@@ -123,5 +123,26 @@ public sealed class MenuWindowsTests
         Assert.Equal(PlanetPresenter.LockedTint, planets[^1].myPlanetSprite.Color);
     }
 
+    [Fact]
+    public void The_hard_mode_switch_appears_after_forty_wins_and_turns_the_map_and_the_top_bar_to_hard_mode()
+    {
+        using var game = MainMenu.Start(missionsWon: 39);
+        var map = MainMenu.Window<MapPanel>();
+        Assert.False(map.changeWorldButton.SceneObject.ActiveSelf);
+        game.Quit().StartServices().WinMissions(40);
+        game.Holder.mission = null;
+        Scene.Load(Mission.MainMenuScene);
+        game.RunUntil(() => Scene.FindOfType<LoadingPanel>() is null && MainMenu.Stack is { IsStarted: true }, timeout: 10);
+        map = MainMenu.Window<MapPanel>();
+        Assert.Equal(Localization.Get("Panels/Hard_mode"), map.modeLabel.Text);
+        Assert.Equal(4, map.missions.Count(planet => !planet.IsLocked));
+
+        game.Click("Map/Mode/Switch").Run(1.1f);
+        Assert.True(game.Profile.HardModIsActiv);
+        Assert.Equal(Localization.Get("Panels/Normal_mode"), map.modeLabel.Text);
+        Assert.Equal(1, map.missions.Count(planet => !planet.IsLocked));
+        Assert.Equal(1f, MainMenu.Window<TopFixedPanel>().hardBorder.Alpha);
+    }
+
     private static void Ask(string question, Action? yes) => Messenger<string, Action?>.Broadcast(GameEvents.ShowConfirmWindow, question, yes);
 }
