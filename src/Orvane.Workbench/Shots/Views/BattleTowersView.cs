@@ -4,7 +4,7 @@ namespace Orvane.Workbench.Shots.Views;
 /// The first mission's towers at work on a real battle: the rules choose targets, the visuals fire and land the hits, and
 /// the Legion walks, flinches and dies. Nothing is staged but the lane itself.
 /// </summary>
-public sealed class BattleTowersView : ShotView
+public class BattleTowersView : ShotView
 {
     private const string SceneName = "BattleTowersShot";
     private const float GateX = -34;
@@ -27,6 +27,12 @@ public sealed class BattleTowersView : ShotView
     private SpawnManager waves = null!;
     private bool close;
 
+    /// <summary>How long the battle has run when the picture is taken.</summary>
+    protected virtual float Moment => 3.05f;
+
+    /// <summary>The towers along the lane, and where they stand.</summary>
+    protected virtual IReadOnlyList<(TowerType Type, ElementType Element, float X, float Z)> Line => Towers;
+
     /// <summary>The whole lane, and a close look at its first stretch.</summary>
     public override IEnumerable<string> Names => ["battle-towers", "battle-towers-close"];
 
@@ -45,7 +51,7 @@ public sealed class BattleTowersView : ShotView
         Messenger.Announce(GameEvents.GAME_START);
         Messenger<int>.Announce(GameEvents.SetStartEnergy, holder.GetStartEnergy());
 
-        foreach (var (type, element, x, z) in Towers)
+        foreach (var (type, element, x, z) in Line)
         {
             Build(shot, type, element, new Vector3(x, 0, z));
         }
@@ -66,7 +72,7 @@ public sealed class BattleTowersView : ShotView
                 false, false, false);
         }
 
-        shot.Run(3.05f);
+        shot.Run(Moment);
     }
 
     private static void Build(ShotContext shot, TowerType type, ElementType element, Vector3 place)
