@@ -10,7 +10,7 @@ public class BattleTowersView : ShotView
     private const float GateX = -34;
     private const float CoreX = 34;
 
-    private static readonly (TowerType Type, ElementType Element, float X, float Z)[] Towers =
+    private static readonly (TowerType Type, ElementType Element, float X, float Z)[] FirstMission =
     [
         (TowerType.Default, ElementType.None, -20, 5), (TowerType.Gatling, ElementType.Air, -10, -5),
         (TowerType.Gauss, ElementType.Fire, 0, 5), (TowerType.Default, ElementType.Water, 10, -5),
@@ -35,6 +35,12 @@ public class BattleTowersView : ShotView
 
     /// <summary>The whole lane, and a close look at its first stretch.</summary>
     public override IEnumerable<string> Names => ["battle-towers", "battle-towers-close"];
+
+    /// <summary>Which weapons stand where, in which element.</summary>
+    protected virtual IReadOnlyList<(TowerType Type, ElementType Element, float X, float Z)> Towers => FirstMission;
+
+    /// <summary>Seconds of battle before the picture.</summary>
+    protected virtual float Moment => 3.05f;
 
     public override void Stage(ShotContext shot)
     {
