@@ -27,12 +27,6 @@ public class BattleTowersView : ShotView
     private SpawnManager waves = null!;
     private bool close;
 
-    /// <summary>How long the battle has run when the picture is taken.</summary>
-    protected virtual float Moment => 3.05f;
-
-    /// <summary>The towers along the lane, and where they stand.</summary>
-    protected virtual IReadOnlyList<(TowerType Type, ElementType Element, float X, float Z)> Line => Towers;
-
     /// <summary>The whole lane, and a close look at its first stretch.</summary>
     public override IEnumerable<string> Names => ["battle-towers", "battle-towers-close"];
 
@@ -57,7 +51,7 @@ public class BattleTowersView : ShotView
         Messenger.Announce(GameEvents.GAME_START);
         Messenger<int>.Announce(GameEvents.SetStartEnergy, holder.GetStartEnergy());
 
-        foreach (var (type, element, x, z) in Line)
+        foreach (var (type, element, x, z) in Towers)
         {
             Build(shot, type, element, new Vector3(x, 0, z));
         }

@@ -6,7 +6,7 @@ namespace Orvane.Workbench.Shots.Views;
 /// </summary>
 public sealed class EnergyTowersView : BattleTowersView
 {
-    private static readonly (TowerType Type, ElementType Element, float X, float Z)[] Towers =
+    private static readonly (TowerType Type, ElementType Element, float X, float Z)[] EnergyLine =
     [
         (TowerType.Laser, ElementType.None, -20, 5), (TowerType.LaserV2, ElementType.Air, -10, -5),
         (TowerType.SolidStateLaser, ElementType.Fire, 0, 5), (TowerType.LiquidStateLaser, ElementType.Water, 10, -5),
@@ -19,5 +19,5 @@ public sealed class EnergyTowersView : BattleTowersView
     // A moment at which the Teslas' arcs and jumps are on the screen: they show for only a tenth of a second.
     protected override float Moment => 3.5f;
 
-    protected override IReadOnlyList<(TowerType Type, ElementType Element, float X, float Z)> Line => Towers;
+    protected override IReadOnlyList<(TowerType Type, ElementType Element, float X, float Z)> Towers => EnergyLine;
 }
