@@ -14,6 +14,7 @@ global using Orvane.Content.Scenes.Battle;
 global using Orvane.Content.Scenes.Menu;
 global using Orvane.Content.Screens;
 global using Orvane.Content.Screens.Kit;
+global using Orvane.Content.Screens.Menu;
 global using Orvane.Content.Sounds;
 global using Orvane.Content.Sounds.Kit;
 global using Orvane.Content.Sounds.Music;

@@ -4,7 +4,7 @@ namespace Orvane.Content.Models.Towers;
 
 /// <summary>
 /// The guns that throw metal: the Gatling, a squat drum of barrels on a square slab, and the Gauss, one long rail on a round
-/// plinth whose coils light up as it charges. From above, the one is a stub with a wheel and the other a needle.
+/// plinth whose coils light up as it charges. From above, the one is a squat block with a wheel and the other a needle.
 /// </summary>
 public static class KineticModels
 {

@@ -11,11 +11,12 @@ public sealed partial class TowerManager : Component
     public static void AddConsumableBuff(TowerBase tower)
     {
         var buff = Buff.AddBuff(tower, tower, typeof(ConsumableBuffButton), float.PositiveInfinity, 0, BuffTag.Consumable);
-        if (buff is null || tower.IsAura)
+        if (buff is null)
         {
             return;
         }
 
+        // An aura tower has no gun to strengthen, but the battery still switches it back on.
         Boost(tower);
         tower.CancelShutdowns();
         buff.OnLevelUpOf(tower, Boost);
@@ -23,6 +24,11 @@ public sealed partial class TowerManager : Component
 
     private static void Boost(TowerBase tower)
     {
+        if (tower.IsAura)
+        {
+            return;
+        }
+
         foreach (var gun in tower.myAttackers)
         {
             new GunBonus(DamageFactor * gun.BaseDamage, SpeedFactor * gun.BaseAttackSpeed).AddTo(gun);

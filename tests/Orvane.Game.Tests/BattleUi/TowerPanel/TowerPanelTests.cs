@@ -140,6 +140,22 @@ public sealed class TowerPanelTests : IDisposable
     }
 
     [Fact]
+    public void A_battery_switches_a_shut_aura_tower_on_without_touching_its_gun()
+    {
+        var tower = game.Battle.Build(12, TestBattle.Recipe(TowerType.DamageAuraTower));
+        var gun = tower.MyAttackers[0];
+        var (damage, speed) = (gun.Damage, gun.AttackSpeed);
+        tower.ShutDown(this);
+
+        TowerManager.AddConsumableBuff(tower);
+
+        Assert.True(tower.IsAura);
+        Assert.True(TowerManager.HasConsumableBuff(tower));
+        Assert.False(tower.IsShutDown);
+        Assert.Equal((damage, speed), (gun.Damage, gun.AttackSpeed));
+    }
+
+    [Fact]
     public void The_buff_row_counts_heat_ups_shows_a_charge_as_a_share_and_an_aura_once()
     {
         var tower = game.Build(game.Aside);

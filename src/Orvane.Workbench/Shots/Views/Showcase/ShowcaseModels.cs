@@ -1,14 +1,14 @@
 namespace Orvane.Workbench.Shots.Views.Showcase;
 
-/// <summary>The showcase's own pieces beside the first planet's kit: a long pipeline and a stand-in tower.</summary>
+/// <summary>The showcase's own pieces beside the first planet's kit, in its paints: a long pipeline and a stand-in tower.</summary>
 internal static class ShowcaseModels
 {
-    private static readonly Paint Deck = Paint.Hex("4f596c");
-    private static readonly Paint Iron = Paint.Hex("323846");
-    private static readonly Paint Soot = Paint.Hex("232733");
-    private static readonly Paint Rust = Paint.Hex("6e4230");
-    private static readonly Paint Hull = Paint.Hex("c9d3df");
-    private static readonly Paint Lamp = Paint.Hex("ff8812").Glowing();
+    private static readonly Paint Deck = DrossModels.Deck;
+    private static readonly Paint Iron = DrossModels.Iron;
+    private static readonly Paint Soot = DrossModels.Soot;
+    private static readonly Paint Rust = DrossModels.Rust;
+    private static readonly Paint Hull = DrossModels.Hull;
+    private static readonly Paint Lamp = DrossModels.Lamp;
 
     public static Model Tower { get; } = new("Tower", root =>
     {

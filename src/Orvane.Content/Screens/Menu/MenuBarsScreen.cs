@@ -1,0 +1,66 @@
+namespace Orvane.Content.Screens.Menu;
+
+/// <summary>The top bar with the player's balances, and the button bar that leads to the workshop, laboratory and skills.</summary>
+public static class MenuBarsScreen
+{
+    public static TopFixedPanel TopBar(ScenePart canvas)
+    {
+        var layer = canvas.Layer("Top bar", MenuPanelManager.topPanelDepth);
+        var border = layer.Sprite("Hard border", "window_border", 0, 0).StretchToScreen().Tinted(Theme.Danger).Faded(0);
+        border.Glow(Theme.Danger, 2600, 200).Faded(0.5f).DockToScreen(Align.Top, 0, 0);
+        var bar = layer.Sprite("Bar", "panel", 1040, 88).DockToScreen(Align.TopRight, Theme.Margin, Theme.Gap).Blocking();
+        var row = bar.Row("Balances", Theme.Margin);
+        var gold = row.Price("Gold", Icons.Gold, 200);
+        var crystal = row.Price("Crystals", Icons.Crystal, 200);
+        var dust = row.Price("Dust", Icons.Dust, 200);
+        var battery = row.Price("Batteries", Icons.Battery, 200);
+        row.Reposition();
+        layer.Title("Game title", 560).Saying("ORVANE").Strong().Outlined().Tinted(Theme.Accent).Aligned(Align.Left)
+            .DockToScreen(Align.TopLeft, Theme.Margin, Theme.Gap + 12);
+
+        return layer.SceneObject.Add<TopFixedPanel>(top =>
+        {
+            (top.myPanel, top.goldLabel, top.crystalLabel, top.dustLabel, top.batteryLabel) = (layer, gold.Amount, crystal.Amount, dust.Amount, battery.Amount);
+            top.hardBorder = border;
+        });
+    }
+
+    public static ButtonsPanel ButtonBar(ScenePart canvas)
+    {
+        var layer = canvas.Layer("Buttons", MenuPanelManager.buttonsDepth);
+        var bar = layer.Box("Bar", 1040, 200).DockToScreen(Align.Bottom, 0, Theme.Gap);
+        bar.Glow(Theme.Accent, 1400, 260).Faded(0.12f).At(0, -40).Set(glow => glow.Additive = true);
+        var row = bar.Row("Row", 56);
+        var workshop = Item(row, "Workshop", "glyph_tower", "Panels/Workshop");
+        var laboratory = Item(row, "Laboratory", "glyph_flask", "Panels/Laboratory");
+        var skills = Item(row, "Skills", "skill_dd_icon", "Panels/Skills");
+        var help = Item(row, "Help", "glyph_help", "Panels/Help");
+        var video = Item(row, "Video", "glyph_video", "Panels/Video");
+        row.Reposition();
+
+        var panel = layer.SceneObject.Add<ButtonsPanel>(buttons =>
+        {
+            (buttons.myPanel, buttons.AdsButton) = (layer, video.Item.SceneObject);
+            buttons.skillSprite = skills.Button.Transform.Find("Icon")!.SceneObject.Require<UiSprite>();
+            buttons.windowButtons = new()
+            {
+                [ButtonsPanel.WorkshopWindow] = workshop.Item.SceneObject,
+                [ButtonsPanel.LaboratoryWindow] = laboratory.Item.SceneObject,
+                [ButtonsPanel.SkillWindow] = skills.Item.SceneObject,
+            };
+        });
+        workshop.Button.OnClick(panel.OpenWorkshop);
+        laboratory.Button.OnClick(panel.OpenLaboratory);
+        skills.Button.OnClick(panel.OpenSkills);
+        help.Button.OnClick(panel.ShowHelp);
+        return panel;
+    }
+
+    private static (UiWidget Item, UiSprite Button) Item(ScenePart row, string name, string icon, string term)
+    {
+        var item = row.Box(name, 160, 200);
+        var button = item.RoundButton("Button", icon, 144).Dock(Align.Top);
+        item.Small("Caption", 200).Term(term).Strong().Outlined().Dock(Align.Bottom, 0, 8);
+        return (item, button);
+    }
+}

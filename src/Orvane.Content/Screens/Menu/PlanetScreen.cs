@@ -1,0 +1,118 @@
+namespace Orvane.Content.Screens.Menu;
+
+/// <summary>The planet seen close: its missions around it, a plate about the planet and its race, the mission card and the way back.</summary>
+public static class PlanetScreen
+{
+    public const float PictureSize = 800;
+    private const int Markers = 10;
+
+    public static PlanetPanel Build(ScenePart canvas)
+    {
+        var layer = canvas.Layer("Planet", MenuPanelManager.planetDepth);
+        var bg = layer.Box("Backdrop", 0, 0).StretchToScreen();
+        bg.Sprite("Space", "space", 2560, UiRoot.Height).Set(space => space.Brightness = 0.7f);
+        StarMapScreen.Stars(bg, 60, 11);
+        bg.Blocking();
+
+        var stage = layer.Group("Stage").Add<UiWidget>().Sized(PictureSize, PictureSize).At(-120, -20);
+        stage.Glow(Theme.Accent, PictureSize * 1.5f, PictureSize * 1.5f).Faded(0.12f).Set(glow => glow.Additive = true);
+        var picture = stage.Sprite("Picture", PlanetColors.Sprite(0), PictureSize, PictureSize);
+        var markers = stage.Group("Missions");
+        var pool = Enumerable.Range(1, Markers).Select(n => Marker(markers, n)).ToList();
+
+        var back = layer.IconButton("Back", "glyph_left", 96).DockToScreen(Align.TopLeft, Theme.Margin, 136);
+        var desc = Description(layer);
+        var card = MissionCard(layer);
+
+        var panel = layer.SceneObject.Add<PlanetPanel>(planet =>
+        {
+            (planet.myPanel, planet.myPlanet, planet.myBg, planet.backButton) = (layer, picture, bg, back.SceneObject);
+            (planet.desc, planet.missionViewPool, planet.missionDesc) = (desc, pool, card);
+            planet.backButtonX = back.Transform.LocalPosition.X;
+        });
+        back.OnClick(panel.ExitClick);
+        return panel;
+    }
+
+    private static MissionView Marker(SceneObject parent, int number)
+    {
+        var marker = parent.AddChild("Mission " + number);
+        var widget = marker.Add<UiWidget>().Sized(72, 72);
+        widget.Glow(Theme.Accent, 120, 120).Faded(0.6f).Set(glow => glow.Additive = true);
+        widget.Icon("Dot", "disc", 28).Tinted(Theme.Accent);
+        var line = widget.Sprite("Line", "white", 3, 3);
+        // Drawn towards the upper left; each corner's layout mirrors it.
+        line.Sprite("Stroke", "white", 84, 3).Tinted(Theme.Accent).Faded(0.8f)
+            .Set(stroke => stroke.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Atan2(-34, 72)))
+            .At(-36, 17);
+        var label = widget.Card("Label", 136, 88);
+        var number2 = label.Title("Number", 120, 52).Saying(number.ToString(System.Globalization.CultureInfo.InvariantCulture)).Strong().At(0, 14);
+        var stars = label.Row("Stars", 0).At(0, -24);
+        UiSprite[] icons = [stars.Icon("Star 1", Icons.EmptyStar, 36), stars.Icon("Star 2", Icons.EmptyStar, 36), stars.Icon("Star 3", Icons.EmptyStar, 36)];
+        stars.Reposition();
+
+        var view = marker.Add<MissionView>(mission =>
+        {
+            (mission.stars, mission.container, mission.line, mission.myWidget, mission.missionLabel) = (icons, label.SceneObject, line, widget, number2);
+        });
+        label.OnClick(view.OnClick);
+        widget.OnClick(view.OnClick);
+        return view;
+    }
+
+    private static PlanetDescription Description(UiPanel layer)
+    {
+        const float width = 560;
+        var slot = layer.Box("About", width, 600).DockToScreen(Align.Right, Theme.Margin, -20);
+        var plate = slot.Glass("Plate", width, 600);
+        var face = plate.Box("Face", width, 600);
+        var race = face.Icon("Race", "terran_icon", 120).Dock(Align.Top, 0, Theme.Margin);
+        var title = face.Body("Title", width - (2 * Theme.Margin), 96).Strong().Aligned(Align.Center).Dock(Align.Top, 0, 168);
+        face.Separator(width - (2 * Theme.Margin)).Dock(Align.Top, 0, 280);
+        var text = face.Body("Description", width - (2 * Theme.Margin), 280).Tinted(Theme.Muted).Aligned(Align.TopLeft).Dock(Align.Top, 0, 304);
+        return slot.SceneObject.Add<PlanetDescription>(desc =>
+        {
+            (desc.mainWidget, desc.transparentWidget, desc.raceSprite, desc.titleLabel, desc.descriptionLabel) = (plate, face, race, title, text);
+            desc.shownX = 0;
+        });
+    }
+
+    private static MissionDescription MissionCard(UiPanel layer)
+    {
+        const float width = 560;
+        const float height = 640;
+        var card = layer.Glass("Mission card", width, height).DockToScreen(Align.Left, Theme.Margin, -40);
+        var title = card.Title("Title", width - 96).Strong().Tinted(Theme.Accent).Dock(Align.Top, 0, 32);
+        var close = card.IconButton("Close", "glyph_close", 64).Dock(Align.TopRight, 24, 24);
+
+        var rows = card.Column("Stars", Theme.Gap).Dock(Align.Top, 0, 112);
+        var (icons, rewards, gained) = (new UiSprite[3], new UiWidget[3], new SceneObject[3]);
+        string[] terms = ["Panels/Star_win", "Panels/Star_souls", "Panels/Star_perfect"];
+        for (var i = 0; i < 3; i++)
+        {
+            var row = rows.Inset("Star " + (i + 1), width - 64, 72);
+            icons[i] = row.Icon("Icon", Icons.Star, 48).Dock(Align.Left, 16);
+            rewards[i] = row.Body("Goal", width - 200).Term(terms[i]).Aligned(Align.Left).Dock(Align.Left, 80);
+            gained[i] = row.Icon("Gained", "glyph_check", 40).Tinted(Theme.Good).Dock(Align.Right, 20).SceneObject;
+        }
+
+        rows.Reposition();
+        card.Small("Rewards", width - 64).Term("Panels/Rewards").Tinted(Theme.Muted).Dock(Align.TopLeft, 32, 392);
+        var pay = card.Row("Pay", Theme.Margin).Dock(Align.TopLeft, 32, 440);
+        var dust = pay.Price("Dust", Icons.Dust, 150);
+        var crystal = pay.Price("Crystals", Icons.Crystal, 150);
+        pay.Reposition();
+        var module = card.Module("Module", 104);
+        module.Box.Dock(Align.TopRight, 48, 384);
+
+        var start = card.Button("Start", "Panels/Start", 360, look: ButtonLook.Primary).Dock(Align.Bottom, 0, 40);
+        var mission = card.SceneObject.Add<MissionDescription>(view =>
+        {
+            (view.titleLabel, view.starIcons, view.starRewards, view.starGained) = (title, icons, rewards, gained);
+            (view.dustText, view.crystalText, view.modImage, view.modIcon, view.modCrack) = (dust.Amount, crystal.Amount, module.Box.SceneObject, module.Icon, module.Crack.SceneObject);
+        });
+        start.OnClick(mission.StarMission);
+        close.OnClick(() => card.SceneObject.SetActive(false));
+        return mission;
+    }
+}

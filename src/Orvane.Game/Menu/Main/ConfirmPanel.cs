@@ -1,0 +1,116 @@
+namespace Orvane.Game.Menu.Main;
+
+/// <summary>
+/// The yes-or-no question before a spending step, and the short notice that slides up and away. Both stand above every
+/// window and outside the stack; while one is on screen, further requests of either kind are dropped.
+/// </summary>
+public sealed class ConfirmPanel : Component, IPanelControl
+{
+    public const int depth = 800;
+    public const float timeToAnimate = 0.5f;
+    public const float timeToToast = 1.5f;
+    public const float toastTravel = 300;
+
+    public UiPanel myPanel = null!;
+    public Transform leftBoreder = null!;
+    public Transform rightBorder = null!;
+    public UiWidget blackBg = null!;
+    public UiWidget container = null!;
+    public SceneObject panelBg = null!;
+    public UiLabel titleLabel = null!;
+    public UiWidget tostContianer = null!;
+    public UiHitArea exitCollider = null!;
+    public SceneObject windowObject = null!;
+    public UiLabel toastLabel = null!;
+
+    public int absBorderPosition;
+    public Action? onYesClick;
+    public bool isShow;
+
+    public int Depth => myPanel.Depth;
+
+    public void InitConfirm(string text, Action? action)
+    {
+        if (isShow)
+        {
+            return;
+        }
+
+        isShow = true;
+        titleLabel.Text = text;
+        onYesClick = action;
+        Show(depth, null);
+    }
+
+    public void InitToast(string text)
+    {
+        if (isShow)
+        {
+            return;
+        }
+
+        isShow = true;
+        Tween.KillAllOf(tostContianer);
+        windowObject.SetActive(false);
+        tostContianer.Alpha = 0;
+        tostContianer.Transform.LocalPosition = new Vector3(0, -toastTravel, 0);
+        toastLabel.Text = text;
+        myPanel.Depth = depth;
+        SceneObject.SetActive(true);
+        tostContianer.SceneObject.SetActive(true);
+        tostContianer.Transform.TweenLocalY(0, timeToAnimate).WithEase(Ease.OutCubic);
+        tostContianer.TweenAlpha(1, timeToAnimate).OnComplete(() =>
+        {
+            tostContianer.Transform.TweenLocalY(toastTravel, timeToAnimate).WithDelay(timeToToast).WithEase(Ease.InCubic);
+            tostContianer.TweenAlpha(0, timeToAnimate).WithDelay(timeToToast).OnComplete(() =>
+            {
+                isShow = false;
+                tostContianer.SceneObject.SetActive(false);
+                windowObject.SetActive(false);
+                SceneObject.SetActive(false);
+            });
+        });
+    }
+
+    public void Show(int widgetDepth, object[]? parametres)
+    {
+        tostContianer.SceneObject.SetActive(false);
+        windowObject.SetActive(true);
+        myPanel.Depth = widgetDepth;
+        SceneObject.SetActive(true);
+        StaticWindowShower.ShowOpenAnimation(this, SceneObject, leftBoreder, rightBorder, absBorderPosition, blackBg, panelBg, container, exitCollider);
+    }
+
+    public void Hide(bool withAnimation)
+    {
+        StaticWindowShower.ShowCloseAnimation(this, SceneObject, withAnimation, leftBoreder, rightBorder, blackBg, panelBg, container, exitCollider);
+        isShow = false;
+        if (!withAnimation)
+        {
+            tostContianer.SceneObject.SetActive(false);
+            windowObject.SetActive(false);
+        }
+    }
+
+    public void OnYesClick()
+    {
+        onYesClick?.Invoke();
+        Hide(false);
+    }
+
+    public void NoButtonClick() => Hide(true);
+
+    protected override void OnFirstFrame()
+    {
+        Messenger<string, Action?>.AddListener(GameEvents.ShowConfirmWindow, InitConfirm);
+        Messenger<string>.AddListener(GameEvents.ShowToast, InitToast);
+        absBorderPosition = (int)rightBorder.LocalPosition.X;
+        Hide(false);
+    }
+
+    protected override void OnDestroy()
+    {
+        Messenger<string, Action?>.RemoveListener(GameEvents.ShowConfirmWindow, InitConfirm);
+        Messenger<string>.RemoveListener(GameEvents.ShowToast, InitToast);
+    }
+}

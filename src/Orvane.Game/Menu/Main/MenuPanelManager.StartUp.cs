@@ -1,0 +1,156 @@
+namespace Orvane.Game.Menu.Main;
+
+/// <summary>The menu's start-up, the planet map's hand-offs and the rewards that open the gift window.</summary>
+public sealed partial class MenuPanelManager
+{
+    public const float planetOpenWait = 1;
+    public const string MenuMusic = "menu_music";
+
+    /// <summary>The order in which start-up closes the windows; any other window of the menu follows.</summary>
+    public static readonly string[] HideOrder =
+    [
+        "ShopPanel", "PlanetPanel", "ModuleActionPanel", "SkillPanel", "PrototypePanel", "KnowledgePanel", "SettingsPanel",
+        "PrototypeInfoPanel", "SelectUpgradePanel", "GiftPanel", "VotePanel", "AppUpdatePanel", "SelectComboPanel",
+        "DailyRewardPanel", "MoreGamePanel",
+    ];
+
+    public MapPanel? mapPanel;
+    public PlanetPanel? planetPanel;
+    public TopFixedPanel? topPanel;
+    public ButtonsPanel? buttonsPanel;
+    public LoadingPanel? loadingPanel;
+    public GiftPanel? giftPanel;
+    public IPanelControl? votePanel;
+
+    /// <summary>Where the menu's windows are, for the start-up to close them all.</summary>
+    public SceneObject? windowsRoot;
+
+    /// <summary>Whether the start-up has run, and so every window has been closed once and measured itself.</summary>
+    public bool IsStarted { get; private set; }
+
+    public void OnPlanetClick(PlanetPresenter planet)
+    {
+        if (mapPanel is null || planetPanel is null)
+        {
+            return;
+        }
+
+        Settings.SetInt(AllPlayerPreffKeys.LAST_PLANET_ID, mapPanel.missions.IndexOf(planet));
+        planetPanel.SetPlanet(planet);
+        mapPanel.Hide(false);
+        ShowPanel(planetPanel, planetDepth, null);
+    }
+
+    public void OnPlanetClose()
+    {
+        if (planetPanel is not null)
+        {
+            ClosePanel(planetPanel);
+        }
+
+        mapPanel?.Show(mapDepth, null);
+        CheckTutorial(null);
+    }
+
+    public void UpdateMap()
+    {
+        mapPanel?.Init();
+        topPanel?.UpdateTopPanel();
+    }
+
+    /// <summary>A reward to show. While the gift window is already showing, it joins the rewards still to come.</summary>
+    public void ShowGiftWindowByEvent(object[]? parametres)
+    {
+        if (giftPanel is null)
+        {
+            return;
+        }
+
+        if (giftPanel.isVisible && panelsStack.Contains(giftPanel))
+        {
+            giftPanel.Append(parametres);
+            return;
+        }
+
+        ShowPanel(giftPanel, 0, parametres);
+    }
+
+    public void ShowGiftWindowModule(string moduleId, int count) =>
+        ShowGiftWindowByEvent([new TransactionData { type = TransactionType.MODULE_MANAGER, StringValue = moduleId, IntValue = count }]);
+
+    partial void OnCreateMore()
+    {
+        mapPanel?.PlanetClick += OnPlanetClick;
+        planetPanel?.CloseEvent += OnPlanetClose;
+        Messenger<object[]?>.AddListener(GameEvents.ShowGiftPanel, ShowGiftWindowByEvent);
+        Messenger<string, int>.AddListener(GameEvents.AddNewModule, ShowGiftWindowModule);
+        Messenger.AddListener(GameEvents.HardLevelIsUpdated, UpdateMap);
+    }
+
+    partial void OnDestroyMore()
+    {
+        mapPanel?.PlanetClick -= OnPlanetClick;
+        planetPanel?.CloseEvent -= OnPlanetClose;
+        Messenger<object[]?>.RemoveListener(GameEvents.ShowGiftPanel, ShowGiftWindowByEvent);
+        Messenger<string, int>.RemoveListener(GameEvents.AddNewModule, ShowGiftWindowModule);
+        Messenger.RemoveListener(GameEvents.HardLevelIsUpdated, UpdateMap);
+    }
+
+    protected override void OnFirstFrame() => StartRoutine(StartUp());
+
+    private IEnumerator<Wait> StartUp()
+    {
+        yield return Wait.EndOfFrame;
+        while (PlayerDataHolder.Link is not { IsLoaded: true })
+        {
+            yield return Wait.Frame;
+        }
+
+        // A new player is on the way into the first mission: the planet's first page waits for the return.
+        if (DataHolder.Link is { mission: not null, goToMainMenu: false } && Scene.ActiveName != Mission.MainMenuScene)
+        {
+            yield break;
+        }
+
+        foreach (var window in WindowsInHideOrder())
+        {
+            window.Hide(false);
+        }
+
+        tutorialPanel?.Hide();
+        mapPanel?.Init();
+        IsStarted = true;
+
+        var planet = Settings.GetInt(AllPlayerPreffKeys.LAST_PLANET_ID, -1);
+        if (mapPanel is not null && planet >= 0 && planet < mapPanel.missions.Count && !mapPanel.missions[planet].IsLocked)
+        {
+            OnPlanetClick(mapPanel.missions[planet]);
+            yield return Wait.Seconds(planetOpenWait);
+        }
+
+        loadingPanel?.Hide(true);
+        AudioManager.Music(MenuMusic, true, 0.1f);
+        if (needShowTutorial)
+        {
+            yield break;
+        }
+
+        if (votePanel is not null && PlayerDataHolder.Link.CanVote())
+        {
+            ShowPanel(votePanel, 0, null);
+        }
+        else
+        {
+            CheckDailyQuest();
+        }
+    }
+
+    /// <summary>Every window of the menu but the map and the bars, which stay, in the order of <see cref="HideOrder"/>.</summary>
+    private IEnumerable<IPanelControl> WindowsInHideOrder()
+    {
+        IPanelControl?[] stay = [mapPanel, topPanel, buttonsPanel, loadingPanel];
+        var windows = (windowsRoot ?? Transform.Root.SceneObject).GetAllInChildren<IPanelControl>(includeInactive: true).Where(window => !stay.Contains(window)).ToList();
+        int Rank(IPanelControl window) => Array.FindIndex(HideOrder, name => new MenuTutorial(name, "", "").Matches(window)) is var at and >= 0 ? at : HideOrder.Length;
+        return windows.OrderBy(Rank);
+    }
+}

@@ -1,0 +1,93 @@
+namespace Orvane.Game.Menu.Workshop;
+
+/// <summary>The workshop's entry: the five prototypes side by side. A tap on an open one opens its editor.</summary>
+public sealed class PrototypePanel : Component, IPanelControl
+{
+    public UiPanel myPanel = null!;
+    public Transform leftBoreder = null!;
+    public Transform rightBorder = null!;
+    public UiWidget blackBg = null!;
+    public UiWidget container = null!;
+    public SceneObject panelBg = null!;
+    public UiHitArea exitCollider = null!;
+    public PrototypePreview[] prototypePreviews = [];
+    public PrototypeInfoPanel prototypeInfoPanel = null!;
+    public int absBorderPosition;
+
+    public int Depth => myPanel.Depth;
+
+    public void Show(int widgetDepth, object[]? parametres)
+    {
+        AnalyticsHook.SetScreen("Prototype Panel");
+        myPanel.Depth = widgetDepth;
+        Init();
+        StaticWindowShower.ShowOpenAnimation(
+            this, SceneObject, leftBoreder, rightBorder, absBorderPosition, blackBg, panelBg, container, exitCollider);
+    }
+
+    public void Hide(bool withAnimation)
+    {
+        AnalyticsHook.SetScreen("MainMenu");
+        if (!withAnimation)
+        {
+            absBorderPosition = (int)rightBorder.LocalPosition.X;
+        }
+
+        StaticWindowShower.ShowCloseAnimation(
+            this, SceneObject, withAnimation, leftBoreder, rightBorder, blackBg, panelBg, container, exitCollider);
+    }
+
+    public void Init()
+    {
+        if (PlayerDataHolder.Link is not { } profile)
+        {
+            return;
+        }
+
+        foreach (var (index, prototype) in profile.Prototypes)
+        {
+            if (index < prototypePreviews.Length)
+            {
+                prototypePreviews[index].Init(prototype, index);
+            }
+        }
+    }
+
+    public void PrototypeIsModified(int index)
+    {
+        if (index < prototypePreviews.Length && PlayerDataHolder.Link?.Prototypes.GetValueOrDefault(index) is { } prototype)
+        {
+            prototypePreviews[index].Init(prototype, index);
+        }
+    }
+
+    public void OnPreviewClick(int index, TowerStats? stat)
+    {
+        if (PlayerDataHolder.Link?.Prototypes.GetValueOrDefault(index) is not { isLock: false })
+        {
+            return;
+        }
+
+        AudioManager.Play(AudioManager.ButtonClick, 1);
+        Messenger<IPanelControl, object[]?>.Announce(GameEvents.ShowPanel, prototypeInfoPanel, [index, stat!]);
+    }
+
+    protected override void OnCreate() => Messenger<int>.AddListener(GameEvents.PrototypeIsModified, PrototypeIsModified);
+
+    protected override void OnFirstFrame()
+    {
+        foreach (var preview in prototypePreviews)
+        {
+            preview.OnPrototypeClick += OnPreviewClick;
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        Messenger<int>.RemoveListener(GameEvents.PrototypeIsModified, PrototypeIsModified);
+        foreach (var preview in prototypePreviews)
+        {
+            preview.OnPrototypeClick -= OnPreviewClick;
+        }
+    }
+}

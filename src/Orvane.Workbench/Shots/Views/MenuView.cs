@@ -1,0 +1,52 @@
+namespace Orvane.Workbench.Shots.Views;
+
+/// <summary>The main menu through the real scene: the star map, a planet with its missions, the mission card and the overlays.</summary>
+public sealed class MenuView : ShotView
+{
+    private const int MissionsWon = 13;
+
+    public override IEnumerable<string> Names => ["menu", "menu-planet", "menu-mission", "menu-gift", "menu-confirm", "menu-toast", "menu-tutorial"];
+
+    public override void Stage(ShotContext shot)
+    {
+        GameSetup.StartServices();
+        shot.Step();
+        var holder = DataHolder.Link!;
+        for (var level = 1; level <= MissionsWon; level++)
+        {
+            holder.PrepareMission(GameDatabase.Link.GetMission(level));
+            Messenger<int, int>.Broadcast(GameEvents.EndGameEvent, 10, level % 4 == 0 ? 6 : 10);
+        }
+
+        holder.mission = null;
+        var opensPlanet = shot.View is "menu-planet" or "menu-mission";
+        Settings.SetInt(AllPlayerPreffKeys.LAST_PLANET_ID, opensPlanet ? 1 : -1);
+        Settings.SetInt(AllPlayerPreffKeys.TUTORIAL_PLANET, shot.View == "menu-tutorial" ? 0 : 1);
+        Scene.Load(Mission.MainMenuScene);
+        shot.Run(4);
+        switch (shot.View)
+        {
+            case "menu-mission":
+                shot.Run(2);
+                shot.Click("Mission 4").Run(0.5f);
+                break;
+            case "menu-tutorial":
+                Settings.SetInt(AllPlayerPreffKeys.LAST_PLANET_ID, 0);
+                Scene.FindOfType<MenuPanelManager>()!.OnPlanetClick(Scene.FindOfType<MapPanel>()!.missions[0]);
+                shot.Run(3);
+                break;
+            case "menu-gift":
+                Messenger<object[]?>.Broadcast(GameEvents.ShowGiftPanel, [new TransactionData { type = TransactionType.MODULE, StringValue = "AOEBurnUnstable_2", IntValue = 3 }]);
+                shot.Run(0.6f);
+                break;
+            case "menu-confirm":
+                Messenger<string, Action?>.Broadcast(GameEvents.ShowConfirmWindow, "Roll three new upgrades for [ffc44d]20[-] crystals?", () => { });
+                shot.Run(2);
+                break;
+            case "menu-toast":
+                Messenger<string>.Broadcast(GameEvents.ShowToast, "Not enough dust");
+                shot.Run(0.8f);
+                break;
+        }
+    }
+}

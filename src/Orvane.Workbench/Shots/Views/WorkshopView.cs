@@ -1,0 +1,111 @@
+using Orvane.Content.Scenes.Menu;
+using Orvane.Game.Menu.Main;
+
+namespace Orvane.Workbench.Shots.Views;
+
+/// <summary>The workshop's windows and the laboratory's three modes, over the main menu, for a player some missions in.</summary>
+public sealed class WorkshopView : ShotView
+{
+    public override IEnumerable<string> Names =>
+        ["workshop", "prototype-editor", "prototype-upgrades", "laboratory-fusion", "laboratory-fusing", "laboratory-atomize", "laboratory-stabilize"];
+
+    public override void Stage(ShotContext shot)
+    {
+        GameSetup.StartServices();
+        var profile = PlayerDataHolder.Link!;
+        Prepare(profile);
+        var scene = new SceneObject("Menu");
+        new MainMenuScene().Build(scene);
+        var stack = scene.GetInChildren<MenuPanelManager>() ?? scene.Add<MenuPanelManager>();
+        Scene.Add(scene);
+        foreach (var window in scene.GetAllInChildren<IPanelControl>(includeInactive: true))
+        {
+            window.Hide(false);
+        }
+
+        shot.Step();
+        Settings.SetInt(AllPlayerPreffKeys.TUTORIAL_SELECT_PROTOTYPE, 1);
+        Settings.SetInt(AllPlayerPreffKeys.TUTORIAL_PROTOTYPE, 1);
+        Settings.SetInt(AllPlayerPreffKeys.TUTORIAL_UPGRADE_PROTOTYPE, 1);
+        Settings.SetInt(AllPlayerPreffKeys.TUTORIAL_LABORATORY, 1);
+        var cards = scene.GetInChildren<PrototypePanel>(includeInactive: true)!;
+        var lab = scene.GetInChildren<ModuleActionPanel>(includeInactive: true)!;
+        switch (shot.View)
+        {
+            case "workshop":
+                Open(cards);
+                break;
+            case "prototype-editor":
+                Open(cards);
+                shot.Run(1.5f);
+                Open(cards.prototypeInfoPanel, 0);
+                break;
+            case "prototype-upgrades":
+                Open(cards.prototypeInfoPanel, 0);
+                shot.Run(1.5f);
+                Open(cards.prototypeInfoPanel.sup, 0);
+                break;
+            default:
+                Open(lab);
+                shot.Run(1.6f);
+                Stage(lab, shot.View);
+                if (shot.View == "laboratory-fusing")
+                {
+                    shot.Press(lab.fusionButton).Run(0.9f);
+                    return;
+                }
+
+                break;
+        }
+
+        shot.Run(2.2f);
+    }
+
+    private static void Open(IPanelControl window, params object[] parametres) =>
+        Messenger<IPanelControl, object[]?>.Broadcast(GameEvents.ShowPanel, window, parametres);
+
+    private static void Stage(ModuleActionPanel lab, string view)
+    {
+        if (view == "laboratory-atomize")
+        {
+            lab.OnRecycleButtonClick();
+            lab.OnClickOnModOnSelecter("Burn", 3, -1);
+        }
+        else if (view == "laboratory-stabilize")
+        {
+            lab.OnStabilizationButtonClick();
+            lab.OnClickOnModOnSelecter("CriticalStrikeUnstable", 2, -1);
+        }
+        else
+        {
+            lab.OnClickOnModOnSelecter("DamageUp", 2, -1);
+            lab.OnModSlotClick(lab.mod2Slot);
+            lab.OnClickOnModOnSelecter("RangeUp", 1, -1);
+        }
+    }
+
+    private static void Prepare(PlayerDataHolder profile)
+    {
+        foreach (var index in new[] { 1, 2 })
+        {
+            profile.UnlockPrototype(index);
+        }
+
+        foreach (var (id, count) in new[]
+        {
+            ("DamageUp_2", 2), ("DamageUp_1", 1), ("RangeUp_1", 3), ("AttackSpeedUpUnstable_2", 1), ("Burn_3", 1),
+            ("BurnUnstable_1", 1), ("CriticalStrikeUnstable_2", 1), ("SlowOnHit_1", 2), ("Income_1", 1), ("Mirror_1", 1),
+            ("AOEDamageOnKill_2", 1), ("EnergyOnHit_1", 1), ("ChainAttack_1", 1),
+        })
+        {
+            profile.AddModule(id, count, false);
+        }
+
+        profile.SetModuleToPrototype(0, 0, "DamageUp_1");
+        profile.SetModuleToPrototype(0, 1, "BurnUnstable_1");
+        profile.SetModuleToPrototype(1, 0, "SlowOnHit_1");
+        profile.AddGold(900);
+        profile.AddCrystals(120);
+        profile.AddDust(600);
+    }
+}

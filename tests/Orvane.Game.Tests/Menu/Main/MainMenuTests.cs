@@ -1,0 +1,20 @@
+namespace Orvane.Game.Tests.Menu.Main;
+
+public sealed class MainMenuTests
+{
+    [Fact]
+    public void A_returning_player_sees_the_map_with_the_curtain_lifted_and_no_window_open()
+    {
+        using var game = TestGame.WithProfile().WinMissions(3);
+        game.Holder.mission = null;
+        Settings.SetInt(AllPlayerPreffKeys.LAST_PLANET_ID, -1);
+        Scene.Load(Mission.MainMenuScene);
+        game.Run(3.5f);
+
+        var manager = Scene.FindOfType<MenuPanelManager>()!;
+        Assert.True(manager.IsStarted);
+        Assert.Empty(manager.panelsStack);
+        Assert.False(Scene.FindOfType<LoadingPanel>(includeInactive: true)!.SceneObject.ActiveSelf);
+        Assert.Equal("9/30", Scene.FindOfType<MapPanel>()!.missions[0].progress.Text);
+    }
+}

@@ -1,0 +1,85 @@
+namespace Orvane.Game.Tests.Menu.Workshop;
+
+public sealed class LaboratoryTests : IDisposable
+{
+    private const float Held = 1.7f;
+
+    private readonly WorkshopMenu menu = WorkshopMenu.Start(profile =>
+    {
+        profile.AddDust(1000 - profile.Dust);
+        profile.AddModule("DamageUp_2", 1, false);
+        profile.AddModule("DamageUp_3", 1, false);
+        profile.AddModule("Burn_2", 1, false);
+        profile.AddModule("BurnUnstable_1", 1, false);
+        profile.SetModuleToPrototype(0, 1, "BurnUnstable_1");
+    });
+
+    public void Dispose() => menu.Dispose();
+
+    private Dictionary<string, int> Hold => menu.Profile.Modules;
+
+    [Fact]
+    public void A_fusion_held_too_briefly_changes_nothing_and_held_to_the_end_makes_one_module_a_level_up()
+    {
+        menu.Open(menu.Lab);
+        menu.Game.Click(menu.Cell("Laboratory", "DamageUp_2")).Step();
+        menu.Game.Click("Laboratory/Second").Step();
+        menu.Game.Click(menu.Cell("Laboratory", "DamageUp_3")).Step();
+        Assert.Equal(("DamageUp", 2, "DamageUp", 3), (menu.Lab.mod1Slot.ModName, menu.Lab.mod1Slot.ModLevel, menu.Lab.mod2Slot.ModName, menu.Lab.mod2Slot.ModLevel));
+        Assert.Equal(("DamageUp_4", "400"), (menu.Lab.mod1result.ModuleId, menu.Lab.fusionDustCost.Text));
+
+        // The list shows what is left; the profile has not changed.
+        Assert.DoesNotContain(menu.Lab.modSelecter.allElements, cell => cell.SceneObject.ActiveSelf && cell.GetName == "DamageUp" && cell.GetLevel > 1);
+        Assert.Equal(1, Hold["DamageUp_3"]);
+
+        var before = WorkshopMenu.Owned(menu.Profile);
+        menu.Game.Hold("Laboratory/Fuse", 0.6f).Step();
+        Assert.Equal(before, WorkshopMenu.Owned(menu.Profile));
+        Assert.Equal(1000, menu.Profile.Dust);
+        Assert.Equal(menu.Lab.mod1StartPos, menu.Lab.mod1Slot.Transform.LocalPosition);
+
+        menu.Game.Hold("Laboratory/Fuse", Held).Step();
+        Assert.Equal((1, 600), (Hold["DamageUp_4"], menu.Profile.Dust));
+        Assert.False(Hold.ContainsKey("DamageUp_2") || Hold.ContainsKey("DamageUp_3"));
+        Assert.Equal("", menu.Lab.mod1Slot.ModName);
+    }
+
+    [Fact]
+    public void Atomizing_pays_dust_and_shows_it_and_stabilizing_a_prototype_s_module_keeps_it_in_its_slot()
+    {
+        menu.Open(menu.Lab);
+        menu.Game.Click("Laboratory/Atomize").Run(0.5f);
+        menu.Game.Drag(menu.Cell("Laboratory", "Burn_2"), menu.Lab.atomizeModSlot).Step();
+        Assert.Equal(("Burn", "125"), (menu.Lab.atomizeModSlot.ModName, menu.Lab.atomizeDustCost.Text));
+        menu.Game.Hold("Laboratory/Atomize/Atomize", Held).Step();
+        Assert.Equal((1125, false), (menu.Profile.Dust, Hold.ContainsKey("Burn_2")));
+        Assert.Equal((TransactionType.DUST, 125), (menu.Gifts.Single().type, menu.Gifts.Single().IntValue));
+
+        // A stable module is refused; the prototype's unstable one comes back stable into the same slot.
+        menu.Game.Click("Laboratory/Stabilize").Run(0.5f);
+        menu.Game.Click(menu.Cell("Laboratory", "DamageUp_2")).Step();
+        Assert.Equal(("", Localization.Get("Panels/Need_unstable_mode")), (menu.Lab.stableSlot.ModName, menu.Toasts[^1]));
+        menu.Game.Click("Laboratory/Towers switch").Run(0.3f);
+        menu.Game.Click(menu.Cell("Laboratory", "BurnUnstable_1", inTowers: true)).Step();
+        Assert.Equal(("Burn_1", "100"), (menu.Lab.stableResultSlot.ModuleId, menu.Lab.stableCostLabel.Text));
+        menu.Game.Hold("Laboratory/Stabilize/Stabilize", Held).Step();
+        Assert.Equal(("Burn_1", 1025), (menu.Profile.Prototypes[0].MyModes[1], menu.Profile.Dust));
+        Assert.False(Hold.ContainsKey("BurnUnstable_1") || Hold.ContainsKey("Burn_1"));
+    }
+
+    [Fact]
+    public void A_drop_halfway_between_the_fusion_inputs_does_nothing_and_a_module_dragged_off_its_input_goes_back()
+    {
+        menu.Open(menu.Lab);
+        var halfway = (HeadlessHost.PixelOf(menu.Lab.mod1Slot) + HeadlessHost.PixelOf(menu.Lab.mod2Slot)) / 2;
+        var start = HeadlessHost.PixelOf(menu.Cell("Laboratory", "DamageUp_2"));
+        menu.Game.Press(start).MoveTo(start + new Vector2(-20, 0)).SlideTo(halfway).Release().Step();
+        Assert.Equal(("", ""), (menu.Lab.mod1Slot.ModName, menu.Lab.mod2Slot.ModName));
+
+        menu.Game.Drag(menu.Cell("Laboratory", "DamageUp_2"), menu.Lab.mod2Slot).Step();
+        Assert.Equal("DamageUp", menu.Lab.mod2Slot.ModName);
+        menu.Game.Drag(menu.Lab.mod2Slot, menu.Lab.modSelecter.myWidget).Step();
+        Assert.Equal("", menu.Lab.mod2Slot.ModName);
+        Assert.NotNull(menu.Cell("Laboratory", "DamageUp_2"));
+    }
+}

@@ -1,0 +1,100 @@
+namespace Orvane.Game.Tests.Menu.Workshop;
+
+public sealed class PrototypeEditorTests : IDisposable
+{
+    private readonly WorkshopMenu menu = WorkshopMenu.Start(profile =>
+    {
+        profile.SetModuleToPrototype(0, 0, "");
+        profile.AddModule("DamageUp_2", 1, false);
+        profile.AddModule("BurnUnstable_1", 1, false);
+        profile.UnlockPrototype(1);
+        profile.SetModuleToPrototype(1, 0, "RangeUp_1");
+    });
+
+    public void Dispose() => menu.Dispose();
+
+    [Fact]
+    public void A_card_opens_its_editor_on_slot_0_and_a_locked_card_opens_nothing()
+    {
+        menu.Open(menu.Cards);
+        menu.Game.Click("Workshop/Prototype 3").Run(2);
+        Assert.Equal([menu.Cards], menu.Stack.panelsStack);
+
+        menu.Game.Click("Workshop/Prototype 1").Run(2);
+        Assert.Equal([menu.Cards, menu.Editor], menu.Stack.panelsStack);
+        Assert.Equal((0, menu.Editor.myModules[0]), (menu.Editor.selectIndex, menu.Editor.lastClicked));
+        Assert.Equal(Localization.Get("Modules/No_module"), menu.Editor.modDesc.Text);
+
+        // Closed and at once reopened, it is whole again; closing all leaves the stack empty.
+        menu.Game.Click("Prototype/Close").Step(3);
+        menu.Open(menu.Editor, 0);
+        menu.Game.Click(menu.Cell("Prototype", "DamageUp_2")).Run(0.3f);
+        Assert.Equal("DamageUp_2", menu.Profile.Prototypes[0].MyModes[0]);
+        menu.Game.Click("Prototype/Close").Run(1.5f);
+        menu.Game.Click("Workshop/Close").Run(1.5f);
+        Assert.Empty(menu.Stack.panelsStack);
+        Assert.False(menu.Cards.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void Modules_dragged_in_between_and_out_of_slots_and_across_prototypes_are_never_made_or_lost()
+    {
+        var owned = WorkshopMenu.Owned(menu.Profile);
+        menu.Open(menu.Cards);
+        menu.Game.Click("Workshop/Prototype 1").Run(2);
+        var slots = menu.Profile.Prototypes[0].MyModes;
+
+        menu.Game.Drag(menu.Cell("Prototype", "DamageUp_2"), menu.Editor.myModules[1]).Run(0.5f);
+        Assert.Equal("DamageUp_2", slots[1]);
+        Assert.False(menu.Profile.Modules.ContainsKey("DamageUp_2"));
+
+        // A module dragged onto a filled slot leaves its own slot empty and sends the one that was there to the hold.
+        menu.Game.Drag(menu.Cell("Prototype", "BurnUnstable_1"), menu.Editor.myModules[0]).Run(0.5f);
+        menu.Game.Drag(menu.Editor.myModules[0], menu.Editor.myModules[1]).Run(0.5f);
+        Assert.Equal(["", "BurnUnstable_1"], slots[..2]);
+        Assert.Equal(1, menu.Profile.Modules["DamageUp_2"]);
+        Assert.True(menu.Editor.towerIsUnstableNotice.ActiveSelf);
+
+        // Dropped on the list, it goes back to the hold.
+        menu.Game.Drag(menu.Editor.myModules[1], menu.Editor.modSelecter.myWidget).Run(0.5f);
+        Assert.Equal("", slots[1]);
+        Assert.False(menu.Editor.towerIsUnstableNotice.ActiveSelf);
+
+        // From the other prototype's slot, through the grid of the prototypes' modules.
+        menu.Game.Click("Prototype/Towers switch").Run(0.5f);
+        menu.Game.Drag(menu.Cell("Prototype", "RangeUp_1", inTowers: true), menu.Editor.myModules[0]).Run(0.5f);
+        Assert.Equal("RangeUp_1", slots[0]);
+        Assert.Equal("", menu.Profile.Prototypes[1].MyModes[0]);
+        Assert.Equal(owned, WorkshopMenu.Owned(menu.Profile));
+
+        // The next battle, also after a restart, fits its tower with what the editor left.
+        menu.Game.Drag(menu.Cell("Prototype", "DamageUp_2"), menu.Editor.myModules[1]).Run(0.5f);
+        menu.Restart();
+        Assert.Equal(owned, WorkshopMenu.Owned(menu.Profile));
+        GameSetup.StartMission(1);
+        menu.Game.Step(3);
+        var design = menu.Game.Holder.GetPrototype(0)!;
+        Assert.Equal(
+            ["RangeUp_1", "DamageUp_2"],
+            design.MyModes.Take(2).Select(slot => slot.module!.SpriteName + "_" + slot.level));
+    }
+
+    [Fact]
+    public void A_tap_on_the_chosen_slot_takes_its_module_out_and_a_tap_on_a_cell_fills_the_chosen_slot()
+    {
+        menu.Open(menu.Cards);
+        menu.Game.Click("Workshop/Prototype 1").Run(2);
+        menu.Game.Click(menu.Cell("Prototype", "DamageUp_2")).Run(0.3f);
+        Assert.Equal("DamageUp_2", menu.Profile.Prototypes[0].MyModes[0]);
+        Assert.Equal(Localization.Get("Modules/module_title_DamageUp"), menu.Editor.modName.Text);
+
+        menu.Game.Click(menu.Editor.myModules[0]).Run(0.3f);
+        menu.Game.Click(menu.Editor.myModules[0]).Run(0.3f);
+        Assert.Equal("", menu.Profile.Prototypes[0].MyModes[0]);
+        Assert.Equal(1, menu.Profile.Modules["DamageUp_2"]);
+
+        // A locked slot cannot be chosen.
+        menu.Game.Click(menu.Editor.myModules[3]).Run(0.3f);
+        Assert.Equal(menu.Editor.myModules[0], menu.Editor.lastClicked);
+    }
+}
