@@ -66,4 +66,19 @@ public sealed class SalvoTests
         Assert.All(visual.rocketsPull, rocket =>
             Assert.DoesNotContain(rocket.SceneObject.GetAllInChildren<ParticleSystem>(), effect => effect.SceneObject.ActiveInScene && effect.IsPlaying));
     }
+
+    [Fact]
+    public void The_first_kill_by_a_salvo_rocket_is_recorded_once()
+    {
+        using var battle = new TestBattle(equipEnemy: ArtilleryShareTests.WithShippedModels);
+        Settings.SetInt(RocketTowerProjectile.KillRecordKey, 0);
+        var tower = ArtilleryShareTests.Build(battle, TowerType.MultiRocket);
+        var target = battle.Spawn(TestBattle.Dummy(hp: 1), x: TowerX + 30).myTarget!;
+
+        ((Attacker)tower.MyAttackers[0]).Attack(target);
+        battle.Run(3);
+
+        Assert.True(target.HP <= 0);
+        Assert.Equal(1, Settings.GetInt(RocketTowerProjectile.KillRecordKey));
+    }
 }
