@@ -107,6 +107,8 @@ public sealed class WorkshopView : ShotView
         profile.SetModuleToPrototype(0, 0, "DamageUp_1");
         profile.SetModuleToPrototype(0, 1, "BurnUnstable_1");
         profile.SetModuleToPrototype(1, 0, "SlowOnHit_1");
+        // The player has met the first combos already; the others stay silhouettes.
+        Messenger<string>.Broadcast(GameEvents.EncyclopediaTower, nameof(TowerType.Laser), MessengerMode.DONT_REQUIRE_LISTENER);
         profile.AddGold(900);
         profile.AddCrystals(120);
         profile.AddDust(600);
