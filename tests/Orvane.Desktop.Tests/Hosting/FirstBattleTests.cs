@@ -27,19 +27,21 @@ public sealed class FirstBattleTests(WindowFixture.Shared shared) : IDisposable
         {
             var pointer = new RealPointer(window);
             GameSetup.Start();
-            pointer.RunUntil(() => Scene.ActiveName == Mission.TerranScene && TutorialNext() is not null, Patience, "the tutorial");
+            pointer.RunUntil(
+                () => Scene.ActiveName == Mission.TerranScene && TutorialNext() is not null && Time.Scale == 0, Patience, "the tutorial over a paused battle");
 
             // Every page waits for its button; the battle stands still meanwhile.
             var pages = 0;
             while (TutorialNext() is { } next)
             {
-                Assert.Empty(LiveEnemies());
+                Assert.Equal(0, Time.Scale);
                 pointer.Click(next);
                 pointer.RunUntil(() => TutorialNext() != next || !next.SceneObject.ActiveInScene, Patience, "the next page");
                 pages++;
             }
 
             Assert.InRange(pages, 2, 10);
+            Assert.Equal(1, Time.Scale);
 
             var spot = SpotBesideTheLanes();
             pointer.Click(spot);
@@ -48,10 +50,14 @@ public sealed class FirstBattleTests(WindowFixture.Shared shared) : IDisposable
             pointer.RunUntil(() => TowerOn(spot) is not null, Patience, "the tower");
             var tower = TowerOn(spot)!;
 
-            // Three times the speed, by the HUD's own button, keeps the wait for the first kill short.
+            // The first wave called at once and three times the speed, by the HUD's own buttons, keep the wait short.
             pointer.Click("MainView/Speed");
             pointer.Click("MainView/Speed");
             Assert.Equal(3, Time.Scale, 0.01f);
+            if (HeadlessHost.CanClick(HeadlessHost.Find("MainView/Next wave")))
+            {
+                pointer.Click("MainView/Next wave");
+            }
 
             pointer.RunUntil(() => kills > 0, Patience, "a kill");
             Assert.Same(tower, Scene.FindAllOfType<TowerBase>().Single(built => built.isSpawned && !built.IsRemoved));
@@ -79,8 +85,6 @@ public sealed class FirstBattleTests(WindowFixture.Shared shared) : IDisposable
 
     private static TowerBase? TowerOn(DropArea spot) =>
         Scene.FindAllOfType<TowerBase>().FirstOrDefault(tower => tower.isSpawned && tower.MyDropArea == spot);
-
-    private static List<UnitBase> LiveEnemies() => [.. Scene.FindAllOfType<UnitBase>().Where(unit => unit.HP > 0)];
 
     /// <summary>The free spot that sees the most of the lanes, as a player would choose it.</summary>
     private static DropArea SpotBesideTheLanes()

@@ -40,7 +40,7 @@ public static class MenuBarsScreen
 
         var panel = layer.SceneObject.Add<ButtonsPanel>(buttons =>
         {
-            (buttons.myPanel, buttons.AdsButton) = (layer, video.Item.SceneObject);
+            (buttons.myPanel, buttons.AdsButton, buttons.row) = (layer, video.Item.SceneObject, row);
             buttons.skillSprite = skills.Button.Transform.Find("Icon")!.SceneObject.Require<UiSprite>();
             buttons.windowButtons = new()
             {

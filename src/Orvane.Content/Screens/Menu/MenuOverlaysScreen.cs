@@ -43,7 +43,8 @@ public static class MenuOverlaysScreen
         var yes = buttons.Button("Yes", "Panels/Yes", 320);
         buttons.Reposition();
 
-        var toast = window.Panel.Sprite("Toast", "pill", 960, 112).At(0, 0);
+        var toast = window.Panel.Sprite("Toast", "panel", 960, 112).At(0, 0);
+        toast.Glow(Theme.Accent, 1100, 240).Faded(0.15f).Set(glow => glow.Additive = true);
         var toastText = toast.Body("Text", 880).Strong();
 
         var panel = window.Root.Add<ConfirmPanel>(confirm =>

@@ -14,7 +14,7 @@ public static class PlanetScreen
         StarMapScreen.Stars(bg, 60, 11);
         bg.Blocking();
 
-        var stage = layer.Group("Stage").Add<UiWidget>().Sized(PictureSize, PictureSize).At(-120, -20);
+        var stage = layer.Group("Stage").Add<UiWidget>().Sized(PictureSize, PictureSize).At(-200, -20);
         stage.Glow(Theme.Accent, PictureSize * 1.5f, PictureSize * 1.5f).Faded(0.12f).Set(glow => glow.Additive = true);
         var picture = stage.Sprite("Picture", PlanetColors.Sprite(0), PictureSize, PictureSize);
         var markers = stage.Group("Missions");
@@ -22,7 +22,7 @@ public static class PlanetScreen
 
         var back = layer.IconButton("Back", "glyph_left", 96).DockToScreen(Align.TopLeft, Theme.Margin, 136);
         var desc = Description(layer);
-        var card = MissionCard(layer);
+        var card = MissionCard(layer, out var closeCard);
 
         var panel = layer.SceneObject.Add<PlanetPanel>(planet =>
         {
@@ -31,6 +31,7 @@ public static class PlanetScreen
             planet.backButtonX = back.Transform.LocalPosition.X;
         });
         back.OnClick(panel.ExitClick);
+        closeCard.OnClick(panel.CloseMissionCard);
         return panel;
     }
 
@@ -42,9 +43,9 @@ public static class PlanetScreen
         widget.Icon("Dot", "disc", 28).Tinted(Theme.Accent);
         var line = widget.Sprite("Line", "white", 3, 3);
         // Drawn towards the upper left; each corner's layout mirrors it.
-        line.Sprite("Stroke", "white", 84, 3).Tinted(Theme.Accent).Faded(0.8f)
+        line.Sprite("Stroke", "white", 120, 3).Tinted(Theme.Accent).Faded(0.8f)
             .Set(stroke => stroke.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Atan2(-34, 72)))
-            .At(-36, 17);
+            .At(-54, 26);
         var label = widget.Card("Label", 136, 88);
         var number2 = label.Title("Number", 120, 52).Saying(number.ToString(System.Globalization.CultureInfo.InvariantCulture)).Strong().At(0, 14);
         var stars = label.Row("Stars", 0).At(0, -24);
@@ -54,6 +55,7 @@ public static class PlanetScreen
         var view = marker.Add<MissionView>(mission =>
         {
             (mission.stars, mission.container, mission.line, mission.myWidget, mission.missionLabel) = (icons, label.SceneObject, line, widget, number2);
+            mission.layoutScale = 1.5f;
         });
         label.OnClick(view.OnClick);
         widget.OnClick(view.OnClick);
@@ -77,13 +79,13 @@ public static class PlanetScreen
         });
     }
 
-    private static MissionDescription MissionCard(UiPanel layer)
+    private static MissionDescription MissionCard(UiPanel layer, out UiSprite close)
     {
         const float width = 560;
         const float height = 640;
-        var card = layer.Glass("Mission card", width, height).DockToScreen(Align.Left, Theme.Margin, -40);
+        var card = layer.Glass("Mission card", width, height).DockToScreen(Align.Right, Theme.Margin, -20);
         var title = card.Title("Title", width - 96).Strong().Tinted(Theme.Accent).Dock(Align.Top, 0, 32);
-        var close = card.IconButton("Close", "glyph_close", 64).Dock(Align.TopRight, 24, 24);
+        close = card.IconButton("Close", "glyph_close", 64).Dock(Align.TopRight, 24, 24);
 
         var rows = card.Column("Stars", Theme.Gap).Dock(Align.Top, 0, 112);
         var (icons, rewards, gained) = (new UiSprite[3], new UiWidget[3], new SceneObject[3]);
@@ -112,7 +114,6 @@ public static class PlanetScreen
             (view.dustText, view.crystalText, view.modImage, view.modIcon, view.modCrack) = (dust.Amount, crystal.Amount, module.Box.SceneObject, module.Icon, module.Crack.SceneObject);
         });
         start.OnClick(mission.StarMission);
-        close.OnClick(() => card.SceneObject.SetActive(false));
         return mission;
     }
 }

@@ -94,7 +94,10 @@ public sealed class TowerCreatorView : Component
         }
     }
 
-    // Above the spot when there is room, else below it, and never past the edge of the screen.
+    // The souls, the energy and the buttons along the top of the screen: the cards never slide under them.
+    private const float HudBand = 192;
+
+    // Above the spot when there is room, else below it, and never past the edge of the screen or under the HUD.
     private void Follow()
     {
         if (Camera.Main is not { } camera || Get<UiWidget>() is not { } row)
@@ -104,10 +107,12 @@ public sealed class TowerCreatorView : Component
 
         var spot = UiRoot.ScreenToCanvas(camera.WorldToScreen(anchor).AsVector2());
         var half = UiRoot.Size / 2 - row.Size / 2 - new Vector2(16);
-        var y = spot.Y + Lift + row.Height / 2 > UiRoot.Size.Y / 2 - 96 ? spot.Y - Lift : spot.Y + Lift;
+        var top = UiRoot.Size.Y / 2 - HudBand - row.Height / 2;
+        var y = spot.Y + Lift + row.Height / 2 > UiRoot.Size.Y / 2 - HudBand ? spot.Y - Lift : spot.Y + Lift;
+        var bottom = -MathF.Max(half.Y, 0);
         Transform.LocalPosition = new Vector3(
             Math.Clamp(spot.X, -MathF.Max(half.X, 0), MathF.Max(half.X, 0)),
-            Math.Clamp(y, -MathF.Max(half.Y, 0), MathF.Max(half.Y, 0)),
+            Math.Clamp(y, bottom, MathF.Max(top, bottom)),
             0);
     }
 }

@@ -17,6 +17,9 @@ public sealed class ButtonsPanel : Component, IPanelControl
     /// <summary>The buttons of windows that another layer builds, shown once such a window is in the scene.</summary>
     public Dictionary<string, SceneObject> windowButtons = [];
 
+    /// <summary>The row of buttons, laid out again when some of them are hidden.</summary>
+    public UiTable? row;
+
     public int Depth => myPanel.Depth;
 
     /// <summary>The menu window of the named class, wherever a layer of the menu has put it.</summary>
@@ -69,6 +72,8 @@ public sealed class ButtonsPanel : Component, IPanelControl
         {
             button.SetActive(FindWindow(windowClass) is not null);
         }
+
+        row?.Reposition();
     }
 
     protected override void OnDestroy() => Messenger.RemoveListener(GameEvents.SkillIsModified, SkillIsModified);

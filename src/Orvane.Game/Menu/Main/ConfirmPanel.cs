@@ -52,6 +52,11 @@ public sealed class ConfirmPanel : Component, IPanelControl
         isShow = true;
         Tween.KillAllOf(tostContianer);
         windowObject.SetActive(false);
+        foreach (var part in new[] { leftBoreder.SceneObject, rightBorder.SceneObject, panelBg, blackBg.SceneObject })
+        {
+            part.SetActive(false);
+        }
+
         tostContianer.Alpha = 0;
         tostContianer.Transform.LocalPosition = new Vector3(0, -toastTravel, 0);
         toastLabel.Text = text;

@@ -15,6 +15,9 @@ public sealed class MissionView : Component
     public float timeToAnimation = 1.5f;
     public int starsCount;
 
+    /// <summary>How much larger than the table below the marker's layout is drawn.</summary>
+    public float layoutScale = 1;
+
     public event Action<MissionView>? OnMissionClick;
 
     public void Init(Mission mission, Vector3 position, MissionLinePosition mp, int starsCount)
@@ -55,6 +58,11 @@ public sealed class MissionView : Component
             MissionLinePosition.BOTTOM_LEFT => (new Vector3(1, -1, 1), new Vector3(5, 5, 0), new Vector3(-80, -10, 0)),
             _ => (line.Transform.LocalScale, line.Transform.LocalPosition, container.Transform.LocalPosition),
         };
+        if (LinePosition is >= MissionLinePosition.TOP_RIGHT and <= MissionLinePosition.BOTTOM_LEFT)
+        {
+            (at, label) = (at * layoutScale, label * layoutScale);
+        }
+
         (line.Transform.LocalScale, line.Transform.LocalPosition, container.Transform.LocalPosition) = (scale, at, label);
     }
 }

@@ -99,7 +99,19 @@ public sealed class PlanetPanel : Component, IPanelControl
         });
     }
 
-    public void ShowMissionDesc(MissionView view) => missionDesc.Show(view);
+    /// <summary>The card takes the place of the planet's plate while it is open.</summary>
+    public void ShowMissionDesc(MissionView view)
+    {
+        missionDesc.Show(view);
+        desc.SceneObject.SetActive(false);
+    }
+
+    /// <summary>The card's own close button: the planet's plate comes back.</summary>
+    public void CloseMissionCard()
+    {
+        HideMissionDesc();
+        desc.SceneObject.SetActive(true);
+    }
 
     public void HideMissionDesc() => missionDesc.SceneObject.SetActive(false);
 

@@ -4,13 +4,13 @@ namespace Orvane.Workbench.Shots.Views;
 /// The first mission's towers at work on a real battle: the rules choose targets, the visuals fire and land the hits, and
 /// the Legion walks, flinches and dies. Nothing is staged but the lane itself.
 /// </summary>
-public sealed class BattleTowersView : ShotView
+public class BattleTowersView : ShotView
 {
     private const string SceneName = "BattleTowersShot";
     private const float GateX = -34;
     private const float CoreX = 34;
 
-    private static readonly (TowerType Type, ElementType Element, float X, float Z)[] Towers =
+    private static readonly (TowerType Type, ElementType Element, float X, float Z)[] FirstMission =
     [
         (TowerType.Default, ElementType.None, -20, 5), (TowerType.Gatling, ElementType.Air, -10, -5),
         (TowerType.Gauss, ElementType.Fire, 0, 5), (TowerType.Default, ElementType.Water, 10, -5),
@@ -29,6 +29,12 @@ public sealed class BattleTowersView : ShotView
 
     /// <summary>The whole lane, and a close look at its first stretch.</summary>
     public override IEnumerable<string> Names => ["battle-towers", "battle-towers-close"];
+
+    /// <summary>Which weapons stand where, in which element.</summary>
+    protected virtual IReadOnlyList<(TowerType Type, ElementType Element, float X, float Z)> Towers => FirstMission;
+
+    /// <summary>Seconds of battle before the picture.</summary>
+    protected virtual float Moment => 3.05f;
 
     public override void Stage(ShotContext shot)
     {
@@ -66,7 +72,7 @@ public sealed class BattleTowersView : ShotView
                 false, false, false);
         }
 
-        shot.Run(3.05f);
+        shot.Run(Moment);
     }
 
     private static void Build(ShotContext shot, TowerType type, ElementType element, Vector3 place)

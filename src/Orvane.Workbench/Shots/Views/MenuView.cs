@@ -5,7 +5,7 @@ public sealed class MenuView : ShotView
 {
     private const int MissionsWon = 13;
 
-    public override IEnumerable<string> Names => ["menu", "menu-planet", "menu-mission", "menu-gift", "menu-confirm", "menu-toast", "menu-tutorial"];
+    public override IEnumerable<string> Names => ["menu", "menu-planet", "menu-mission", "menu-gift", "menu-confirm", "menu-toast", "menu-tutorial", "menu-skills", "menu-workshop"];
 
     public override void Stage(ShotContext shot)
     {
@@ -22,6 +22,7 @@ public sealed class MenuView : ShotView
         var opensPlanet = shot.View is "menu-planet" or "menu-mission";
         Settings.SetInt(AllPlayerPreffKeys.LAST_PLANET_ID, opensPlanet ? 1 : -1);
         Settings.SetInt(AllPlayerPreffKeys.TUTORIAL_PLANET, shot.View == "menu-tutorial" ? 0 : 1);
+        Settings.SetInt(AllPlayerPreffKeys.TUTORIAL_SKILL, 1);
         Scene.Load(Mission.MainMenuScene);
         shot.Run(4);
         switch (shot.View)
@@ -42,6 +43,13 @@ public sealed class MenuView : ShotView
             case "menu-confirm":
                 Messenger<string, Action?>.Broadcast(GameEvents.ShowConfirmWindow, "Roll three new upgrades for [ffc44d]20[-] crystals?", () => { });
                 shot.Run(2);
+                break;
+            case "menu-skills":
+                shot.Click("Buttons/Bar/Row/Skills/Button").Run(2.5f);
+                break;
+            case "menu-workshop":
+                Settings.SetInt(AllPlayerPreffKeys.TUTORIAL_SELECT_PROTOTYPE, 1);
+                shot.Click("Buttons/Bar/Row/Workshop/Button").Run(2.5f);
                 break;
             case "menu-toast":
                 Messenger<string>.Broadcast(GameEvents.ShowToast, "Not enough dust");

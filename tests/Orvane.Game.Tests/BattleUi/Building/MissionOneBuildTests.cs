@@ -27,4 +27,30 @@ public sealed class MissionOneBuildTests
         Assert.Equal(TowerType.Gauss, ControlsBattle.TowerOn(spot)!.MyTowerType);
         Assert.Equal(ControlsBattle.TowerOn(spot), Scene.FindOfType<TowerManager>()!.saveTower);
     }
+
+    [Fact]
+    public void The_cards_of_any_socket_stay_on_the_screen_and_clear_of_the_status_panel()
+    {
+        using var game = TestGame.InMission(1);
+        game.RunUntil(() => EnergyGenerator.Link is { Energy: > 0 } && DropZonesController.Link!.dropAreaList.Count > 0);
+        Scene.FindOfType<GameSceneButtons>()!.StopRoutines();
+        game.Run(LoadingPanelView.OpenDelay + LoadingPanelView.TimeToFullOpen + 0.05f);
+        var status = HeadlessHost.Find("MainView/Status").Require<UiWidget>();
+
+        foreach (var spot in DropZonesController.Link!.dropAreaList.Where(area => area.Availiable && HeadlessHost.CanClick(area)))
+        {
+            game.Click(spot).Step();
+            var cards = HeadlessHost.Find("TowerCreatorView").Require<UiWidget>();
+            var (row, panel) = (Bounds(cards), Bounds(status));
+            Assert.True(row.Top <= UiRoot.Size.Y / 2 && row.Bottom >= -UiRoot.Size.Y / 2, $"The cards of {spot.SceneObject.Name} leave the screen.");
+            Assert.True(row.Top <= panel.Bottom || row.Left >= panel.Right, $"The cards of {spot.SceneObject.Name} slide under the status panel.");
+            game.Click(spot).Step();
+        }
+    }
+
+    private static (float Left, float Right, float Bottom, float Top) Bounds(UiWidget widget)
+    {
+        var centre = UiRoot.ScreenToCanvas(HeadlessHost.PixelOf(widget));
+        return (centre.X - widget.Width / 2, centre.X + widget.Width / 2, centre.Y - widget.Height / 2, centre.Y + widget.Height / 2);
+    }
 }

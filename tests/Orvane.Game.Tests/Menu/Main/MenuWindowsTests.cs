@@ -1,0 +1,148 @@
+namespace Orvane.Game.Tests.Menu.Main;
+
+public sealed class MenuWindowsTests
+{
+    private static readonly TransactionData Dust = new() { type = TransactionType.DUST, IntValue = 120 };
+
+    [Fact]
+    public void A_gift_during_a_showing_joins_the_rewards_to_come_and_the_window_stands_on_the_stack_once()
+    {
+        using var game = MainMenu.Start();
+        var gift = MainMenu.Window<GiftPanel>();
+        var array = new TransactionData { type = TransactionType.ARRAY };
+        array.dataList.AddRange([Dust, new TransactionData { type = TransactionType.MODULE, StringValue = "BurnUnstable_2", IntValue = 1 }]);
+        Messenger<object[]?>.Broadcast(GameEvents.ShowGiftPanel, [array]);
+        game.Run(0.5f);
+        Assert.Equal(("dust_icon", "x 120", Localization.Get("Panels/Dust")), (gift.giftImage.SpriteName, gift.quantity.Text, gift.giftDesc.Text));
+
+        Messenger<string, int>.Broadcast(GameEvents.AddNewModule, "DamageUp_3", 2);
+        Assert.Equal([gift], MainMenu.Stack.panelsStack);
+
+        game.Click("Gift/Window/Take").Step();
+        Assert.Equal(("Burn", "", "2"), (gift.giftImage.SpriteName, gift.quantity.Text, gift.modLevel.Text));
+        Assert.True(gift.crack.ActiveSelf);
+        game.Click("Gift/Window/Take").Step();
+        Assert.Equal(("DamageUp", "x 2", false), (gift.giftImage.SpriteName, gift.quantity.Text, gift.crack.ActiveSelf));
+        game.Click("Gift/Window/Take").Run(0.5f);
+        Assert.Empty(MainMenu.Stack.panelsStack);
+        Assert.False(gift.SceneObject.ActiveSelf);
+
+        // Closed and at once asked for again, it opens whole.
+        Messenger<object[]?>.Broadcast(GameEvents.ShowGiftPanel, [Dust]);
+        game.Run(0.3f).Click("Gift/Window/Take");
+        Messenger<object[]?>.Broadcast(GameEvents.ShowGiftPanel, [Dust]);
+        game.Run(0.5f);
+        Assert.Equal((true, 1f), (gift.SceneObject.ActiveSelf, gift.bg.Alpha));
+        Assert.Equal([gift], MainMenu.Stack.panelsStack);
+    }
+
+    [Fact]
+    public void A_question_asked_again_while_it_closes_opens_whole_and_a_notice_waits_for_no_question()
+    {
+        using var game = MainMenu.Start();
+        var confirm = MainMenu.Window<ConfirmPanel>();
+        var yes = 0;
+        Ask("First?", null);
+        game.Run(2);
+        Messenger<string>.Broadcast(GameEvents.ShowToast, "Dropped");
+        Assert.False(confirm.tostContianer.SceneObject.ActiveSelf);
+
+        game.Click("Confirm/Frame/Container/Dialog/Answers/No").Step();
+        Ask("Second?", () => yes++);
+        game.Run(2);
+        Assert.Equal((true, 1f, "Second?"), (confirm.windowObject.ActiveInScene, confirm.container.Alpha, confirm.titleLabel.Text));
+        game.Click("Confirm/Frame/Container/Dialog/Answers/Yes").Step();
+        Assert.Equal((1, false), (yes, confirm.SceneObject.ActiveSelf));
+
+        Messenger<string>.Broadcast(GameEvents.ShowToast, "Not enough dust");
+        Messenger<string>.Broadcast(GameEvents.ShowToast, "Dropped too");
+        game.Run(1);
+        Assert.Equal(("Not enough dust", true), (confirm.toastLabel.Text, confirm.tostContianer.SceneObject.ActiveInScene));
+        game.Run(ConfirmPanel.timeToToast + (2 * ConfirmPanel.timeToAnimate));
+        Assert.False(confirm.isShow);
+        Assert.False(confirm.SceneObject.ActiveSelf);
+        Assert.Empty(MainMenu.Stack.panelsStack);
+    }
+
+    [Fact]
+    public void A_planet_closed_and_at_once_reopened_shows_its_missions_and_the_map_comes_back_when_it_is_left()
+    {
+        using var game = MainMenu.Start(missionsWon: 3);
+        var planet = MainMenu.Window<PlanetPanel>();
+        var map = MainMenu.Window<MapPanel>();
+        game.Click("Map/Planet 1").Run(3);
+        Assert.Equal([planet], MainMenu.Stack.panelsStack);
+        Assert.Equal(4, planet.counter);
+        Assert.Equal(0, Settings.GetInt(AllPlayerPreffKeys.LAST_PLANET_ID, -1));
+        game.Click("Tutorial/Pages/Planet/Got it").Run(0.5f);
+
+        game.Click("Planet/Back").Step();
+        MainMenu.Stack.OnPlanetClick(map.missions[0]);
+        game.Run(3.5f);
+        Assert.Equal([planet], MainMenu.Stack.panelsStack);
+        Assert.True(planet.SceneObject.ActiveSelf);
+        Assert.Equal((Vector3.One, 1f), (planet.myPlanet.Transform.LocalScale, planet.myBg.Alpha));
+        Assert.All(planet.missionViewPool.Take(4), view => Assert.Equal(1f, view.myWidget.Alpha));
+        Assert.True(planet.backButton.ActiveSelf);
+
+        game.Click("Planet/Back").Run(2);
+        Assert.Empty(MainMenu.Stack.panelsStack);
+        Assert.False(planet.SceneObject.ActiveSelf);
+        Assert.True(map.missions[0].SceneObject.ActiveSelf);
+        Assert.True(map.starsParticles!.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_mission_without_a_reward_module_hides_the_last_missions_picture()
+    {
+        using var game = MainMenu.Start(missionsWon: 3, planet: 0);
+        game.Run(2);
+        var card = MainMenu.Window<PlanetPanel>().missionDesc;
+        game.Click("Tutorial/Pages/Planet/Got it").Run(0.5f);
+        game.Click("Planet/Stage/Missions/Mission 2").Step();
+        Assert.Equal(("Panels/Mission", true), ("Panels/Mission", card.modImage.ActiveSelf));
+        Assert.Equal("AttackSpeedUp", card.modIcon.SpriteName);
+
+        var bare = Scene.Create("Bare").Add<MissionView>(view => (view.MyMission, view.starsCount) = (new Mission { Level = 99 }, 2));
+        card.Show(bare);
+        Assert.False(card.modImage.ActiveSelf);
+        Assert.Equal([true, true, false], card.starGained.Select(mark => mark.ActiveSelf));
+        Assert.Equal([0.5f, 0.5f, 1f], card.starRewards.Select(row => row.Alpha));
+    }
+
+    [Theory]
+    [InlineData(9, 1)]
+    [InlineData(10, 2)]
+    [InlineData(25, 3)]
+    public void Planets_open_ten_won_missions_apart(int won, int open)
+    {
+        using var game = MainMenu.Start(missionsWon: won);
+        var planets = MainMenu.Window<MapPanel>().missions;
+        Assert.Equal(open, planets.Count(planet => !planet.IsLocked));
+        Assert.All(planets.Skip(open), planet => Assert.Equal(("0/30", false), (planet.progress.Text, planet.myCollider.Enabled)));
+        Assert.Equal(PlanetPresenter.LockedTint, planets[^1].myPlanetSprite.Color);
+    }
+
+    [Fact]
+    public void The_hard_mode_switch_appears_after_forty_wins_and_turns_the_map_and_the_top_bar_to_hard_mode()
+    {
+        using var game = MainMenu.Start(missionsWon: 39);
+        var map = MainMenu.Window<MapPanel>();
+        Assert.False(map.changeWorldButton.SceneObject.ActiveSelf);
+        game.Quit().StartServices().WinMissions(40);
+        game.Holder.mission = null;
+        Scene.Load(Mission.MainMenuScene);
+        game.RunUntil(() => Scene.FindOfType<LoadingPanel>() is null && MainMenu.Stack is { IsStarted: true }, timeout: 10);
+        map = MainMenu.Window<MapPanel>();
+        Assert.Equal(Localization.Get("Panels/Hard_mode"), map.modeLabel.Text);
+        Assert.Equal(4, map.missions.Count(planet => !planet.IsLocked));
+
+        game.Click("Map/Mode/Switch").Run(1.1f);
+        Assert.True(game.Profile.HardModIsActiv);
+        Assert.Equal(Localization.Get("Panels/Normal_mode"), map.modeLabel.Text);
+        Assert.Equal(1, map.missions.Count(planet => !planet.IsLocked));
+        Assert.Equal(1f, MainMenu.Window<TopFixedPanel>().hardBorder.Alpha);
+    }
+
+    private static void Ask(string question, Action? yes) => Messenger<string, Action?>.Broadcast(GameEvents.ShowConfirmWindow, question, yes);
+}

@@ -1,0 +1,81 @@
+namespace Orvane.Game.Tests.Visuals.Towers.Mortars;
+
+public sealed class MortarTests
+{
+    [Fact]
+    public void The_mortar_fires_when_it_has_turned_the_vacuum_mortar_at_its_clips_moment_and_both_land_a_flight_later()
+    {
+        var mortar = Timed(TowerType.Mortar);
+        var vacuum = Timed(TowerType.VacuumMortar);
+
+        // The vacuum mortar's clip lets go 0.42 of the way through its 0.8 s.
+        Assert.InRange(vacuum.Shot - mortar.Shot, 0.3f, 0.38f);
+        Assert.All((float[])[mortar.Flight, vacuum.Flight], flight => Assert.InRange(flight, 1.08f, 1.14f));
+    }
+
+    [Theory]
+    [InlineData(0, 0.3f, 0.3f)]
+    [InlineData(2, 0, 0)]
+    [InlineData(3, 0.075f, 0)]
+    [InlineData(4, 0.075f, 0.075f)]
+    [InlineData(5, 0.15f, 0.075f)]
+    [InlineData(9, 0.3f, 0.225f)]
+    [InlineData(10, 0.3f, 0.3f)]
+    [InlineData(11, 0.3f, 0.3f)]
+    public void The_damage_levels_of_a_mortar_combo_raise_damage_and_then_area(int levels, float damage, float area)
+    {
+        var bonus = MortarTowerVisual.DamageBonus(levels);
+        Assert.Equal(damage, bonus.Damage, 1e-5f);
+        Assert.Equal(area, bonus.Area, 1e-5f);
+    }
+
+    [Theory]
+    [InlineData(0, 0.3f)]
+    [InlineData(1, 0)]
+    [InlineData(3, 0.15f)]
+    [InlineData(5, 0.3f)]
+    [InlineData(6, 0.3f)]
+    public void The_vacuum_mortar_rewards_its_last_attack_speed_module(int level, float bonus) =>
+        Assert.Equal(bonus, MortarV2TowerVisual.AttackSpeedBonus(level), 1e-5f);
+
+    [Fact]
+    public void A_mortars_bonus_lands_on_fresh_stats_at_every_level_up()
+    {
+        using var battle = new TestBattle(equipEnemy: ArtilleryShareTests.WithShippedModels);
+
+        // Five damage levels: +15 % damage and +7.5 % area.
+        var tower = ArtilleryShareTests.Build(battle, TowerType.Mortar, "DamageUp_3", "DamageUp_2");
+        Assert.Equal(TowerType.Mortar, tower.MyTowerType);
+        var first = Gun(tower);
+        Assert.Equal(2.4f * 1.075f, first.AOERange, 1e-3f);
+        for (var level = 0; level < 2; level++)
+        {
+            tower = battle.LevelUp(tower);
+            var gun = Gun(tower);
+            Assert.Equal(first.Damage / first.BaseDamage, gun.Damage / gun.BaseDamage, 1e-4f);
+            Assert.Equal(first.AOERange, gun.AOERange, 1e-4f);
+        }
+    }
+
+    private static (float Damage, float BaseDamage, float AOERange) Gun(TowerBase tower)
+    {
+        var gun = tower.MyAttackers[0];
+        return (gun.Damage, gun.BaseDamage, gun.AOERange);
+    }
+
+    // From the attack to the shell leaving, and from there to the hit.
+    private static (float Shot, float Flight) Timed(TowerType type)
+    {
+        using var battle = new TestBattle(equipEnemy: ArtilleryShareTests.WithShippedModels);
+        var tower = ArtilleryShareTests.Build(battle, type);
+        var target = battle.Spawn(TestBattle.Dummy(), x: 65).myTarget!;
+        var (shot, hit) = (0f, 0f);
+        Messenger<string, float>.AddListener(GameEvents.PlaySound, (clip, _) => shot = clip == "mystic_shoot_nuke" ? Time.Now : shot);
+        target.TakeDamageEvent += (_, _) => hit = Time.Now;
+
+        var start = Time.Now;
+        ((Attacker)tower.MyAttackers[0]).Attack(target);
+        battle.RunUntil(() => hit > 0);
+        return (shot - start, hit - shot);
+    }
+}

@@ -1,0 +1,71 @@
+using Orvane.Game.Tests.Visuals.Towers.Mortars;
+
+namespace Orvane.Game.Tests.Visuals.Towers.Rockets;
+
+public sealed class SingleRocketTests
+{
+    private const float TowerX = 30;
+
+    [Fact]
+    public void The_first_rocket_on_a_unit_takes_a_share_of_its_health_and_later_ones_do_not()
+    {
+        using var battle = new TestBattle(equipEnemy: ArtilleryShareTests.WithShippedModels);
+        var tower = ArtilleryShareTests.Build(battle, TowerType.Rocket);
+        var gun = (Attacker)tower.MyAttackers[0];
+        var target = battle.Spawn(TestBattle.Dummy(hp: 100_000), x: TowerX + 35).myTarget!;
+        var losses = new List<float>();
+        target.TakeDamageEvent += (damage, _) => losses.Add(damage);
+
+        for (var shot = 0; shot < 3; shot++)
+        {
+            gun.Attack(target);
+            battle.Run(gun.AttackDelay);
+        }
+
+        battle.Run(3);
+
+        // A fifth of 100,000 once, and the gun's own hit each time; the module's own share falls on the same mark.
+        Assert.Single(losses, loss => loss > 15_000);
+        Assert.True(losses.Count >= 4, $"{losses.Count} losses");
+    }
+
+    [Fact]
+    public void A_second_rocket_fired_before_the_first_lands_loses_neither_hit()
+    {
+        using var battle = new TestBattle(equipEnemy: ArtilleryShareTests.WithShippedModels);
+        var tower = ArtilleryShareTests.Build(battle, TowerType.Rocket);
+        var gun = (Attacker)tower.MyAttackers[0];
+        var far = battle.Spawn(TestBattle.Dummy(), x: TowerX + 42).myTarget!;
+        var near = battle.Spawn(TestBattle.Dummy(), x: TowerX + 30).myTarget!;
+        var (farHits, nearHits) = (0, 0);
+        far.TakeDamageEvent += (_, _) => farHits++;
+        near.TakeDamageEvent += (_, _) => nearHits++;
+
+        // The second goes as soon as the gun is ready, while the first is still on its way.
+        gun.Attack(far);
+        battle.Run(gun.AttackDelay + 0.05f);
+        Assert.Equal(0, farHits);
+        gun.Attack(near);
+        battle.Run(4);
+
+        Assert.True(farHits >= 1 && nearHits >= 1, $"far {farHits}, near {nearHits}");
+    }
+
+    [Fact]
+    public void The_area_bonus_lands_on_fresh_stats_and_the_percent_bonus_follows_the_module_level()
+    {
+        using var battle = new TestBattle(equipEnemy: ArtilleryShareTests.WithShippedModels);
+        var tower = ArtilleryShareTests.Build(battle, TowerType.Rocket, "PercentDamage_3", "AOEDamageOnKill_3");
+        Assert.Equal(TowerType.Rocket, tower.MyTowerType);
+        var visual = tower.SceneObject.GetAllInChildren<SingleRocketTowerVisual>().Single();
+        Assert.Equal(0.33f, visual.actualPercent, 1e-5f);
+        Assert.True(visual.HasAttackAction);
+        var area = tower.MyAttackers[0].AOERange;
+
+        for (var level = 0; level < 2; level++)
+        {
+            tower = battle.LevelUp(tower);
+            Assert.Equal(area, tower.MyAttackers[0].AOERange, 1e-4f);
+        }
+    }
+}
