@@ -4,7 +4,7 @@ namespace Orvane.Content.Models.Towers;
 
 /// <summary>
 /// The guns that lob shells: the Mortar, a fat short tube between two cheeks on a legged drum, and the Vacuum Mortar, a
-/// wider bore ringed with lit coils and two tall tanks at its back. From above, the one is a stub in a yoke and the other a
+/// wider bore ringed with lit coils and two tall tanks at its back. From above, the one is a short tube in a yoke and the other a
 /// ringed cask between two pillars. Both barrels lie level at rest and rise about the pivot "gun".
 /// </summary>
 public static class ArtilleryModels
