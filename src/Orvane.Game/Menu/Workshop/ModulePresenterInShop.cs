@@ -75,14 +75,19 @@ public sealed class ModulePresenterInShop : Component, IClickHandler, ILongPress
         var radar = radarSprite!;
         while (true)
         {
-            var w = radar.Size.Y;
+            // The travel and the share of the fill follow the sweep's width; its height only breathes.
+            var w = radar.Size.X;
             var share = 0.5f * w / (w + 142);
             radar.FillAmount = 0;
+            radar.InvertFill = true;
             radar.Transform.LocalPosition = new Vector3(0, 71, 0);
             radar.Size = radar.Size with { Y = 84 };
             radar.SceneObject.SetActive(true);
             radar.Transform.TweenLocalY(-w - 71, timeToRadar).WithEase(Ease.Linear).OnComplete(() => radar.SceneObject.SetActive(false));
-            Tween.Value(radar, 0f, 1f, share, fill => radar.FillAmount = fill).WithEase(Ease.Linear);
+            Tween.Value(radar, 0f, 1f, share, fill => radar.FillAmount = fill).WithEase(Ease.Linear).OnComplete(() => radar.InvertFill = false);
+            Tween.Value(radar, 84f, 160f, timeToRadar / 2, height => radar.Size = radar.Size with { Y = height }).WithEase(Ease.Linear)
+                .OnComplete(() => Tween.Value(radar, 160f, 84f, timeToRadar / 2, height => radar.Size = radar.Size with { Y = height })
+                    .WithEase(Ease.Linear));
             yield return Wait.UnscaledSeconds(71 / (w + 142));
             Tween.Value(radar, 1f, 0f, share, fill => radar.FillAmount = fill).WithEase(Ease.Linear);
             yield return Wait.UnscaledSeconds(timeToRadar);
