@@ -595,7 +595,9 @@ public sealed class ModuleActionPanel : Component, IPanelControl
         atomizeModSlot.Activate(true);
         atomizeButton.Init(false);
 
+        // A price that was too high leaves no red zero behind.
         stableCostLabel.Text = "0";
+        stableCostLabel.Color = Color.White;
         stableSlot.Init(-1, "", 0);
         stableResultSlot.Init(-1, "", 0);
         stableSlot.Activate(true);

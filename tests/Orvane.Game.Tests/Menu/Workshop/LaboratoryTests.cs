@@ -87,4 +87,18 @@ public sealed class LaboratoryTests : IDisposable
         Assert.Equal("", menu.Lab.mod2Slot.ModName);
         Assert.NotNull(menu.Cell("Laboratory", "DamageUp_2"));
     }
+
+    [Fact]
+    public void A_stabilization_too_dear_shows_its_price_in_red_and_an_emptied_stabilizer_reads_a_plain_zero()
+    {
+        menu.Profile.SpendDust(menu.Profile.Dust - 50);
+        menu.OpenFromBar("Laboratory");
+        menu.Game.Click("Laboratory/Stabilize").Run(0.5f);
+        menu.Game.Click("Laboratory/Towers switch").Run(0.3f);
+        menu.Game.Click(menu.Cell("Laboratory", "BurnUnstable_1", inTowers: true)).Step();
+        Assert.Equal(("100", new Color(1, 0, 0, 1)), (menu.Lab.stableCostLabel.Text, menu.Lab.stableCostLabel.Color));
+
+        menu.Game.Click("Laboratory/Atomize").Run(0.5f).Click("Laboratory/Stabilize").Run(0.5f);
+        Assert.Equal(("0", Color.White), (menu.Lab.stableCostLabel.Text, menu.Lab.stableCostLabel.Color));
+    }
 }
