@@ -7,7 +7,7 @@ namespace Orvane.Content.Effects;
 public static class DisruptorEffects
 {
     public static SceneObject Ball(Color color) => Fx.Looping("ball")
-        .Halo(color, 1.5f).Halo(Color.Lerp(color, Color.White, 0.8f), 0.55f)
+        .Halo(color, 2.4f).Halo(Color.Lerp(color, Color.White, 0.8f), 0.9f)
         .Layered(ParticleLook.Spark, color, layer =>
             layer.Stream(24).Sphere(0.5f).Speed(2, drag: 3).Life(0.2f).Size(0.22f, 1, 0.3f).Vary(0.5f).Stretched(0.04f))
         .SceneObject;
@@ -25,5 +25,5 @@ public static class DisruptorEffects
         .SceneObject;
 
     /// <summary>The arc from the coil to the attacked unit; its texture comes from the element at the end of the spawn.</summary>
-    public static LineRenderer Arc() => Fx.Lightning(Color.White, 1.6f);
+    public static LineRenderer Arc() => Fx.Lightning(Color.White, 2.2f);
 }

@@ -17,6 +17,20 @@ public sealed class RocketEffects : IEffectSet
     public static ParticleSystem Strike(Color color, float size) =>
         Fx.Once("rocket strike").Blast(color, size).Debris(Color.Hex("4a4440"), 5, 6);
 
+    /// <summary>A rocket of a salvo, with its body and its blast in each element, all hidden until it is launched.</summary>
+    public static SceneObject SalvoRocket()
+    {
+        var root = new SceneObject("salvo rocket");
+        var bodies = Fx.PerElement(color => root.Hang(Body(color).SceneObject).Hidden());
+        var blasts = Fx.PerElement(color => root.Hang(Strike(color, 1.5f).SceneObject).Hidden());
+        root.Add<RocketTowerProjectile>(rocket =>
+        {
+            (rocket.noneBullet, rocket.airBullet, rocket.fireBullet, rocket.waterBullet, rocket.earthBullet) = bodies.ByElement();
+            (rocket.noneExp, rocket.airExp, rocket.fireExp, rocket.waterExp, rocket.earthExp) = blasts.ByElement();
+        });
+        return root;
+    }
+
     public void AddTo(EffectBook book)
     {
         book.Muzzle(TowerType.Rocket, Launch);

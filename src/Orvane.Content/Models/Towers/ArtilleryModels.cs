@@ -4,8 +4,8 @@ namespace Orvane.Content.Models.Towers;
 
 /// <summary>
 /// The guns that lob shells: the Mortar, a fat short tube between two cheeks on a legged drum, and the Vacuum Mortar, a
-/// wider bore ringed with lit coils and two tanks at its back. From above, the one is a stub in a yoke and the other a
-/// ringed cask flanked by cylinders. Both barrels lie level at rest and rise about the pivot "gun".
+/// wider bore ringed with lit coils and two tall tanks at its back. From above, the one is a short tube in a yoke and the other a
+/// ringed cask between two pillars. Both barrels lie level at rest and rise about the pivot "gun".
 /// </summary>
 public static class ArtilleryModels
 {
@@ -48,10 +48,10 @@ public static class ArtilleryModels
         var mount = root.Part("mount", y: 1.35f);
         mount.Cylinder(Steel, 1.15f, 0.24f, 10, 0.06f).At(0, 1.2f, 0);
 
-        // Two vacuum tanks lie along the back, piped into the breech.
-        mount.Cylinder(Hull, 0.3f, 1.1f, 8, 0.06f).Forward().At(0.8f, 1.72f, -1.05f).Mirror();
-        mount.Cylinder(Glow, 0.31f, 0.08f, 8).Forward().At(0.8f, 1.72f, -0.55f).Mirror();
-        mount.Tube(Iron, 5, (0.8f, 1.72f, -0.2f, 0.1f), (0.6f, 1.95f, 0.1f, 0.1f), (0.35f, VacuumPivot, -0.1f, 0.1f)).Mirror();
+        // Two vacuum tanks stand at the back corners, taller than the barrel, piped into the breech.
+        mount.Cylinder(Hull, 0.27f, 1.35f, 8, 0.08f).Top(Teal).At(0.95f, 1.35f, -0.7f).Mirror();
+        mount.Cylinder(Glow, 0.28f, 0.08f, 8).At(0.95f, 2.3f, -0.7f).Mirror();
+        mount.Tube(Iron, 5, (0.95f, 1.9f, -0.45f, 0.09f), (0.6f, 1.95f, -0.4f, 0.09f), (0.35f, VacuumPivot, -0.3f, 0.09f)).Mirror();
         mount.Profile(Teal, 0.2f, 0.05f, (-0.6f, 1.4f), (0.8f, 1.4f), (0.5f, 2.35f), (-0.4f, 2.35f)).At(0.78f, 0, 0).Mirror();
         mount.Trunnions(Teal, 0.88f, VacuumPivot, 0.1f, 0.4f);
 

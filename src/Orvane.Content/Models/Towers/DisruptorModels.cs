@@ -21,10 +21,10 @@ public static class DisruptorModels
         Coil(mount, 0.42f, 1.6f, 5);
 
         // A fork that leans towards the target, so that the coil's turning shows.
-        mount.Box(Iron, 0.3f, 0.3f, 0.9f).At(0, StrikerHeight - 0.35f, 0.55f);
-        mount.Cone(Steel, 0.09f, 0.55f, 4).At(0.14f, StrikerHeight - 0.3f, 1).Mirror();
-        mount.Crystal(Glow, 0.1f, 0.3f, 4).At(0.14f, StrikerHeight + 0.2f, 1).Mirror();
-        mount.Point("muzzle", 0, StrikerHeight, 1.05f);
+        mount.Box(Iron, 0.3f, 0.3f, 1.3f).At(0, StrikerHeight - 0.35f, 0.75f);
+        mount.Cone(Steel, 0.1f, 0.7f, 4).At(0.16f, StrikerHeight - 0.35f, 1.35f).Mirror();
+        mount.Crystal(Glow, 0.12f, 0.35f, 4).At(0.16f, StrikerHeight + 0.3f, 1.35f).Mirror();
+        mount.Point("muzzle", 0, StrikerHeight, 1.4f);
         root.Point("orb", 0, 0, 0);
     });
 

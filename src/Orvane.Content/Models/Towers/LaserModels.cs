@@ -23,7 +23,7 @@ public static class LaserModels
         mount.Cylinder(Iron, 0.27f, 0.08f, 8).Forward().At(0, Axis, 0.6f).Repeat(3, z: 0.3f);
 
         // A prism on the housing's back, which from above reads as the laser's diamond.
-        mount.Crystal(Glow, 0.32f, 0.9f, 4).At(0, Axis + 0.45f, -0.45f);
+        mount.Crystal(Glow, 0.3f, 1.4f, 4).At(0, Axis + 0.4f, -0.45f);
         mount.Point("muzzle", 0, Axis, 2.25f);
     });
 

@@ -139,8 +139,11 @@ public static class LaboratoryScreen
         var clip = content.Layer("Wipe").Set(layer => layer.ClipSize = new Vector2(SlotSize + 8, SlotSize + 8));
         clip.Transform.LocalPosition = new Vector3(0, top, 0);
         var slot = Slot(clip, "Module", SlotSize, true);
-        var (progress, effect) = Ring(content, SlotSize, Theme.Amber);
-        progress.At(0, top);
+
+        // The sparks sweep across the module, so they stand where it does.
+        var spot = content.Group("Spot");
+        spot.Transform.LocalPosition = new Vector3(0, top, 0);
+        var (progress, effect) = Ring(spot, SlotSize, Theme.Amber);
         var hint = content.Small("Hint", width - 96, 80).Term("Panels/Lab_atomize_hint").At(0, top - 180).SceneObject;
         var price = PriceLine(content, "Panels/Lab_atomize_yield", -bench.Height / 2 + 160);
         var button = content.HoldButton("Atomize", "Panels/Lab_hold_to_atomize", HoldSeconds, 440).At(0, -bench.Height / 2 + 80);

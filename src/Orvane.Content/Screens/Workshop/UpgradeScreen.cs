@@ -21,10 +21,10 @@ public static class UpgradeScreen
         notice.Icon("Icon", "glyph_plus", 40).Tinted(Theme.Amber).Dock(Align.Left);
         notice.Body("Text", 580).Term("Panels/Upgrade_opens_slot").Tinted(Theme.Amber).At(28, 0);
 
-        var buttons = page.Row("Buttons", 48).At(0, -page.Height / 2 + 56);
-        var reset = buttons.LongButton("Reset", "Panels/Reset_upgrades", 320);
-        var reroll = buttons.LongButton("Reroll", "Panels/Reroll_upgrades", 384, Icons.Crystal);
-        var buy = buttons.LongButton("Buy", "Panels/Buy_upgrade", 384, Icons.Gold);
+        var buttons = page.Row("Buttons", 40).At(0, -page.Height / 2 + 56);
+        var reset = buttons.LongButton("Reset", "Panels/Reset_upgrades", 288);
+        var reroll = buttons.LongButton("Reroll", "Panels/Reroll_upgrades", 352, Icons.Crystal);
+        var buy = buttons.LongButton("Buy", "Panels/Buy_upgrade", 352, Icons.Gold);
         buttons.Reposition();
 
         return window.Root.Add<SelectUpgradePanel>(panel =>
@@ -32,7 +32,7 @@ public static class UpgradeScreen
             (panel.myPanel, panel.leftBoreder, panel.rightBorder, panel.blackBg) = (window.Panel, window.LeftBorder, window.RightBorder, window.BlackBg);
             (panel.container, panel.panelBg, panel.exitCollider, panel.absBorderPosition) = (window.Container, window.PanelBg, window.ExitCollider, window.HalfWidth);
             (panel.upgradeViews, panel.newSlotOpen) = (views, notice.SceneObject);
-            (panel.upgradeButton, panel.degradeButton, panel.rerollButton) = (buy, reset, reroll);
+            (panel.upgradeButton, panel.degradeButton, panel.rerollButton, panel.buttonsRow) = (buy, reset, reroll, buttons);
             buy.OnClick(panel.OnUpgradeButtonClick);
             reset.OnClick(panel.OnDegradeButtonClick);
             reroll.OnClick(panel.OnRerollClick);

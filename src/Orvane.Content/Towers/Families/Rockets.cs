@@ -13,5 +13,10 @@ public sealed class Rockets : ITowerFamily
             visual.barrel = parts["barrel"];
             visual.AttackPoint = parts["muzzle"];
         })),
+        new(TowerType.MultiRocket, RocketModels.MultiRocket, (tower, parts) => tower.Visual<RocketTowerVisual>(visual =>
+        {
+            visual.rocketPrefab = RocketEffects.SalvoRocket();
+            visual.RoketsStartPoints = [.. Enumerable.Range(0, RocketModels.PodTubes.Length).Select(i => parts[$"tube{i}"].SceneObject)];
+        })),
     ];
 }

@@ -57,6 +57,9 @@ public sealed class ConfirmPanel : Component, IPanelControl
             part.SetActive(false);
         }
 
+        // A notice only informs: the backdrop's exit area belongs to the question, and would swallow the menu's clicks.
+        Tween.KillAllOf(exitCollider);
+        exitCollider.Enabled = false;
         tostContianer.Alpha = 0;
         tostContianer.Transform.LocalPosition = new Vector3(0, -toastTravel, 0);
         toastLabel.Text = text;

@@ -26,6 +26,9 @@ public sealed class SelectUpgradePanel : Component, IPanelControl
     public LongButton degradeButton = null!;
     public LongButton rerollButton = null!;
 
+    /// <summary>Lays the buttons out again when the reset shows or hides.</summary>
+    public UiLayout? buttonsRow;
+
     public int selectIndex;
     public int absBorderPosition;
     public UpgradeView? lastClicked;
@@ -81,6 +84,7 @@ public sealed class SelectUpgradePanel : Component, IPanelControl
         costReRoll = profile.GetReRollCost(prototype.CountReRoll);
         var price = Upgrade.GetUpgradeCost(prototype.MyUpgrades.Count + 1);
         degradeButton.SceneObject.SetActive(prototype.MyUpgrades.Count > 0);
+        buttonsRow?.Reposition();
         upgradeButton.Init(profile.Gold >= price, price.ToString(CultureInfo.InvariantCulture));
         rerollButton.Init(profile.Crystals >= costReRoll, costReRoll.ToString(CultureInfo.InvariantCulture));
         for (var i = 0; i < upgradesList.Length && i < upgradeViews.Length; i++)

@@ -15,5 +15,7 @@ public sealed class ArtilleryBattleView : BattleTowersView
         (TowerType.Rocket, ElementType.Earth, 6, 5), (TowerType.VacuumMortar, ElementType.Fire, 0, -5),
         (TowerType.Rocket, ElementType.Water, 12, -5), (TowerType.Flamethrower, ElementType.Air, 18, 5),
         (TowerType.Flamethrower, ElementType.None, -9, -4.5f), (TowerType.Flamethrower, ElementType.Earth, 24, -4.5f),
+        (TowerType.MultiRocket, ElementType.Fire, -28, -5), (TowerType.MultiRocket, ElementType.Water, 26, 5),
+        (TowerType.MultiRocket, ElementType.Air, 6, -5),
     ];
 }

@@ -7,7 +7,7 @@ namespace Orvane.Workbench.Shots.Views;
 public sealed class WorkshopView : ShotView
 {
     public override IEnumerable<string> Names =>
-        ["workshop", "prototype-editor", "prototype-upgrades", "laboratory-fusion", "laboratory-fusing", "laboratory-atomize", "laboratory-stabilize"];
+        ["workshop", "prototype-editor", "prototype-upgrades", "laboratory-fusion", "laboratory-fusing", "laboratory-atomize", "laboratory-atomizing", "laboratory-stabilize"];
 
     public override void Stage(ShotContext shot)
     {
@@ -52,9 +52,9 @@ public sealed class WorkshopView : ShotView
                 Open(lab);
                 shot.Run(1.6f);
                 Stage(lab, shot.View);
-                if (shot.View == "laboratory-fusing")
+                if (shot.View is "laboratory-fusing" or "laboratory-atomizing")
                 {
-                    shot.Press(lab.fusionButton).Run(0.9f);
+                    shot.Run(0.5f).Press(shot.View == "laboratory-fusing" ? lab.fusionButton : lab.atomizeButton).Run(0.9f);
                     return;
                 }
 
@@ -69,7 +69,7 @@ public sealed class WorkshopView : ShotView
 
     private static void Stage(ModuleActionPanel lab, string view)
     {
-        if (view == "laboratory-atomize")
+        if (view.StartsWith("laboratory-atomiz", StringComparison.Ordinal))
         {
             lab.OnRecycleButtonClick();
             lab.OnClickOnModOnSelecter("Burn", 3, -1);
@@ -107,6 +107,8 @@ public sealed class WorkshopView : ShotView
         profile.SetModuleToPrototype(0, 0, "DamageUp_1");
         profile.SetModuleToPrototype(0, 1, "BurnUnstable_1");
         profile.SetModuleToPrototype(1, 0, "SlowOnHit_1");
+        // The player has met the first combos already; the others stay silhouettes.
+        Messenger<string>.Broadcast(GameEvents.EncyclopediaTower, nameof(TowerType.Laser), MessengerMode.DONT_REQUIRE_LISTENER);
         profile.AddGold(900);
         profile.AddCrystals(120);
         profile.AddDust(600);

@@ -1,3 +1,4 @@
+using Orvane.Game.BattleUi.EndGame;
 using Orvane.Game.BattleUi.Hud;
 
 namespace Orvane.Game.Tests.BattleUi.Hud;
@@ -44,6 +45,39 @@ public sealed class BattleHud : IDisposable
         // Until the curtain has opened, it takes every click.
         battle.Game.Run(LoadingPanelView.OpenDelay + LoadingPanelView.TimeToFullOpen + 0.05f);
         return battle;
+    }
+
+    /// <summary>
+    /// Plays the battle to its end screen as a hurried player would: at triple speed, a tower from the first card on each
+    /// spot beside the lanes as energy allows, and every wave called early. Spots on a lane may be refused, so it skips them.
+    /// </summary>
+    public static EndGameView DefendByPointer(TestGame game)
+    {
+        var view = Scene.FindOfType<EndGameView>(includeInactive: true)!;
+        var hud = Hud;
+        var spots = new Queue<DropArea>(Scene.FindAllOfType<DropArea>()
+            .Where(spot => spot != Scene.FindOfType<TowerCreator>()?.defaultDropArea && spot.lockPathPoint is null)
+            .OrderBy(spot => spot.Transform.Position.Z));
+        game.Click("Speed").Click("Speed");
+        game.RunUntil(
+            () =>
+            {
+                if (spots.Count > 0 && EnergyGenerator.Link!.Energy >= 60 && HeadlessHost.CanClick(spots.Peek()))
+                {
+                    game.Click(spots.Dequeue()).Step();
+                    game.Click("TowerCreatorView/Card 0").Step();
+                }
+
+                if (hud.nextWaveButton.IsActiv)
+                {
+                    game.Click("Next wave");
+                }
+
+                return view.SceneObject.ActiveInScene;
+            },
+            timeout: 600);
+        game.Run(StaticWindowShower.GetTimeBeforMainContentShowen + (3 * StarCounter.Interval) + 0.1f);
+        return view;
     }
 
     /// <summary>Records broadcasts of events without a payload.</summary>

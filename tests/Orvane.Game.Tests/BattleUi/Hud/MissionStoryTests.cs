@@ -46,32 +46,9 @@ public sealed class MissionStoryTests
     {
         using var battle = BattleHud.InMission();
         var game = battle.Game;
-        var hud = BattleHud.Hud;
-        var view = Scene.FindOfType<EndGameView>(includeInactive: true)!;
-        // Spots beside the lanes, and not the open ground that only deselects: one on a lane may be refused.
-        var spots = new Queue<DropArea>(Scene.FindAllOfType<DropArea>()
-            .Where(spot => spot != Scene.FindOfType<TowerCreator>()?.defaultDropArea && spot.lockPathPoint is null).OrderBy(spot => spot.Transform.Position.Z));
         var gold = game.Profile.Gold;
-        game.Click("Speed").Click("Speed");
 
-        game.RunUntil(
-            () =>
-            {
-                if (spots.Count > 0 && EnergyGenerator.Link!.Energy >= 60 && HeadlessHost.CanClick(spots.Peek()))
-                {
-                    game.Click(spots.Dequeue()).Step();
-                    game.Click("TowerCreatorView/Card 0").Step();
-                }
-
-                if (hud.nextWaveButton.IsActiv)
-                {
-                    game.Click("Next wave");
-                }
-
-                return view.SceneObject.ActiveInScene;
-            },
-            timeout: 600);
-        game.Run(StaticWindowShower.GetTimeBeforMainContentShowen + (3 * StarCounter.Interval) + 0.1f);
+        var view = BattleHud.DefendByPointer(game);
 
         var stars = game.Holder.stars;
         Assert.InRange(stars, 1, 3);

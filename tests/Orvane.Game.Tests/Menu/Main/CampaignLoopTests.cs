@@ -11,7 +11,8 @@ public sealed class CampaignLoopTests
         using var battle = BattleHud.InMission();
         var game = battle.Game;
         Assert.Equal(0, Settings.GetInt(AllPlayerPreffKeys.LAST_PLANET_ID, -1));
-        WinByPointer(game);
+        BattleHud.DefendByPointer(game);
+        Assert.True(game.Profile.GetMissionStarsByLevel(1) > 0);
 
         game.Click("End game/Menu");
         game.RunUntil(() => Scene.ActiveName == Mission.MainMenuScene && Scene.FindOfType<MenuPanelManager>() is { IsStarted: true }, timeout: 20);
@@ -42,33 +43,5 @@ public sealed class CampaignLoopTests
         game.Click("Planet/Mission card/Start");
         game.RunUntil(() => Scene.ActiveName is Mission.TerranScene or Mission.ZergScene or Mission.ProtossScene, timeout: 20);
         Assert.Equal(2, game.Holder.CurrentMission.Level);
-    }
-
-    private static void WinByPointer(TestGame game)
-    {
-        var hud = BattleHud.Hud;
-        var view = Scene.FindOfType<EndGameView>(includeInactive: true)!;
-        var spots = new Queue<DropArea>(Scene.FindAllOfType<DropArea>()
-            .Where(spot => spot != Scene.FindOfType<TowerCreator>()?.defaultDropArea && spot.lockPathPoint is null).OrderBy(spot => spot.Transform.Position.Z));
-        game.Click("Speed").Click("Speed");
-        game.RunUntil(
-            () =>
-            {
-                if (spots.Count > 0 && EnergyGenerator.Link!.Energy >= 60 && HeadlessHost.CanClick(spots.Peek()))
-                {
-                    game.Click(spots.Dequeue()).Step();
-                    game.Click("TowerCreatorView/Card 0").Step();
-                }
-
-                if (hud.nextWaveButton.IsActiv)
-                {
-                    game.Click("Next wave");
-                }
-
-                return view.SceneObject.ActiveInScene;
-            },
-            timeout: 600);
-        game.Run(StaticWindowShower.GetTimeBeforMainContentShowen + (3 * StarCounter.Interval) + 0.1f);
-        Assert.True(game.Profile.GetMissionStarsByLevel(1) > 0);
     }
 }

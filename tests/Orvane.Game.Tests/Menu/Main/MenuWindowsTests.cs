@@ -65,6 +65,19 @@ public sealed class MenuWindowsTests
     }
 
     [Fact]
+    public void A_notice_leaves_the_menu_under_it_clickable()
+    {
+        using var game = MainMenu.Start(missionsWon: 3);
+        Messenger<string>.Broadcast(GameEvents.ShowToast, "Not enough dust");
+        game.Run(1);
+        Assert.True(MainMenu.Window<ConfirmPanel>().tostContianer.SceneObject.ActiveInScene);
+
+        game.Click("Map/Planet 1").Run(3);
+
+        Assert.Equal([MainMenu.Window<PlanetPanel>()], MainMenu.Stack.panelsStack);
+    }
+
+    [Fact]
     public void A_planet_closed_and_at_once_reopened_shows_its_missions_and_the_map_comes_back_when_it_is_left()
     {
         using var game = MainMenu.Start(missionsWon: 3);

@@ -66,6 +66,10 @@ public sealed class LaboratoryTests : IDisposable
         menu.Game.Hold("Laboratory/Stabilize/Stabilize", Held).Step();
         Assert.Equal(("Burn_1", 1025), (menu.Profile.Prototypes[0].MyModes[1], menu.Profile.Dust));
         Assert.False(Hold.ContainsKey("BurnUnstable_1") || Hold.ContainsKey("Burn_1"));
+
+        // The workshop's card follows, although it is not open.
+        var card = menu.Cards.prototypePreviews[0];
+        Assert.Equal(("Burn", false, false), (card.modsImages[1].SpriteName, card.crackSprites[1].ActiveSelf, card.unstableIcon.ActiveSelf));
     }
 
     [Fact]

@@ -47,4 +47,17 @@ public sealed class ModuleListTests : IDisposable
         Assert.Equal(slots, menu.Profile.Prototypes[0].MyModes);
         Assert.Equal(1, menu.Profile.Modules["Fear_1"]);
     }
+
+    [Fact]
+    public void A_long_press_on_a_cell_explains_its_kind_and_leaves_the_slots_alone()
+    {
+        menu.OpenFromBar("Workshop");
+        menu.Game.Click("Workshop/Prototype 1").Run(2);
+        var slots = menu.Profile.Prototypes[0].MyModes.ToArray();
+        menu.Game.Hold(menu.Cell("Prototype", "BurnUnstable_1"), 0.8f);
+        var tooltip = Scene.FindOfType<ModuleTooltip>()!;
+        Assert.Equal(("Burn", Localization.Get("Modules/module_description_Burn")), (tooltip.Sprite.SpriteName, tooltip.Label.Text));
+        Assert.True(tooltip.panel.Alpha > 0);
+        Assert.Equal(slots, menu.Profile.Prototypes[0].MyModes);
+    }
 }

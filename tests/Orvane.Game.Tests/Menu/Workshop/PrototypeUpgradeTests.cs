@@ -68,4 +68,16 @@ public sealed class PrototypeUpgradeTests : IDisposable
         Assert.Equal([Localization.Get("Panels/Not_enough_metamaterials")], menu.Toasts);
         Assert.Contains(menu.Upgrades, menu.Stack.panelsStack);
     }
+
+    [Fact]
+    public void A_purchase_that_the_profile_refuses_after_all_shows_no_gift_and_still_leaves_the_stack()
+    {
+        menu.Open(menu.Editor, 0).Open(menu.Upgrades, 0);
+
+        // Spent elsewhere while the window stood open: the button still looks affordable.
+        menu.Profile.SpendGold(menu.Profile.Gold);
+        menu.Game.Click("Upgrade/Buy").Run(1.5f);
+        Assert.Equal((0, 0), (Design.MyUpgrades.Count, menu.Gifts.Count));
+        Assert.Equal([menu.Editor], menu.Stack.panelsStack);
+    }
 }

@@ -12,6 +12,8 @@ public sealed class FlamethrowerTowerVisual : SynergyTowerVisual
     /// <summary>The flame of each element; the one of the tower's element is lit.</summary>
     public ParticleSystem[] Flames = [];
 
+    private const float TrackDegreesPerSecond = 200;
+
     private readonly LoopSound loop = new("fireloop", 0.2f);
     private Routine? crt;
     private float lastRange;
@@ -98,8 +100,13 @@ public sealed class FlamethrowerTowerVisual : SynergyTowerVisual
         base.OnUpdate();
         if (mTarget.Exists())
         {
-            var aim = mTarget.GlobalPosition;
-            LookAt(new Vector3(aim.X, MoveTower.Position.Y, aim.Z), true);
+            // Turned by hand rather than by a fresh tween each frame; an attack's own turn goes first.
+            var aim = mTarget.GlobalPosition - MoveTower.Position;
+            if (!IsTurning && new Vector2(aim.X, aim.Z).Length() > epsilon)
+            {
+                var heading = Quaternion.LookRotation(new Vector3(aim.X, 0, aim.Z), Vector3.Up);
+                MoveTower.Rotation = Quaternion.RotateTowards(MoveTower.Rotation, heading, TrackDegreesPerSecond * Time.Delta);
+            }
         }
         else if (isActiv)
         {

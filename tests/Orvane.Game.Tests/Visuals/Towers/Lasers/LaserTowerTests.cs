@@ -54,6 +54,31 @@ public sealed class LaserTowerTests
     }
 
     [Fact]
+    public void A_new_target_in_mid_beam_restarts_the_hum_and_a_tower_with_an_area_fires_from_the_sky()
+    {
+        using var bench = new ShippedTowerBench();
+        var tower = bench.Build(TowerType.Laser);
+        ShippedTowerStrikes.Hold(tower);
+        var visual = tower.SceneObject.GetAllInChildren<LaserTowerVisual>().Single();
+        var first = bench.Spawn(ShippedTowerBench.TowerX - 3).myTarget!;
+        var second = bench.Spawn(ShippedTowerBench.TowerX + 3).myTarget!;
+
+        ShippedTowerStrikes.Strike(tower, first);
+        bench.Battle.Run(0.1f);
+        Assert.Equal(first.AttackPoint.Position, visual.lineRender!.GetPosition(1));
+        ShippedTowerStrikes.Strike(tower, second);
+        bench.Battle.Run(0.1f);
+        Assert.Equal([true, false, true], bench.LoopSwitches);
+        Assert.Equal(visual.AttackPoint.Position, visual.lineRender.GetPosition(0));
+        Assert.Equal(second.AttackPoint.Position, visual.lineRender.GetPosition(1));
+
+        visual.AOE = 2;
+        bench.Battle.Run(0.05f);
+        var sky = visual.lineRender.GetPosition(0);
+        Assert.Equal((second.AttackPoint.Position.X, LaserTowerVisual.SkyHeight, second.AttackPoint.Position.Z), (sky.X, sky.Y, sky.Z));
+    }
+
+    [Fact]
     public void A_beam_holds_through_a_pause_and_its_damage_waits_with_it()
     {
         using var bench = new ShippedTowerBench();

@@ -26,6 +26,7 @@ internal sealed class ShippedTowerBench : IDisposable
         {
             Clips.Add(clip);
             loops[clip] = loops.GetValueOrDefault(clip) + (on ? 1 : -1);
+            LoopSwitches.Add(on);
         });
         Log.Written += KeepMissing;
     }
@@ -33,6 +34,9 @@ internal sealed class ShippedTowerBench : IDisposable
     public TestBattle Battle { get; }
 
     public List<string> Clips { get; } = [];
+
+    /// <summary>Every start (true) and stop (false) of a looping clip, in order.</summary>
+    public List<bool> LoopSwitches { get; } = [];
 
     /// <summary>Effect keys that had none of their own.</summary>
     public List<string> Borrowed { get; } = [];

@@ -13,6 +13,7 @@ public sealed class ArtilleryShareTests
         { TowerType.Mortar, typeof(MortarTowerVisual), 1 }, { TowerType.Mortar, typeof(MortarTowerVisual), 3 },
         { TowerType.VacuumMortar, typeof(MortarV2TowerVisual), 1 }, { TowerType.VacuumMortar, typeof(MortarV2TowerVisual), 3 },
         { TowerType.Rocket, typeof(SingleRocketTowerVisual), 1 }, { TowerType.Rocket, typeof(SingleRocketTowerVisual), 3 },
+        { TowerType.MultiRocket, typeof(RocketTowerVisual), 1 }, { TowerType.MultiRocket, typeof(RocketTowerVisual), 3 },
         { TowerType.Flamethrower, typeof(FlamethrowerTowerVisual), 1 },
         { TowerType.Flamethrower, typeof(FlamethrowerTowerVisual), 3 },
     };
@@ -90,9 +91,10 @@ public sealed class ArtilleryShareTests
         battle.Run(3);
         Assert.Empty(landings);
 
+        // A salvo is six rockets, each its own area hit.
         battle.SetSpeed(3);
         battle.Run(2);
-        Assert.Single(landings);
+        Assert.Equal(type == TowerType.MultiRocket ? 6 : 1, landings.Count);
     }
 
     internal static TowerBase Build(TestBattle battle, TowerType type, params string[] recipe)

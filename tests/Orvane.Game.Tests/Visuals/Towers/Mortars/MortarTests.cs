@@ -57,6 +57,29 @@ public sealed class MortarTests
         }
     }
 
+    [Fact]
+    public void A_mortar_firing_on_and_on_keeps_its_shell_pool_at_the_shells_busy_at_once()
+    {
+        using var battle = new TestBattle(equipEnemy: ArtilleryShareTests.WithShippedModels);
+        var tower = ArtilleryShareTests.Build(battle, TowerType.Mortar);
+        var gun = (Attacker)tower.MyAttackers[0];
+        var visual = tower.SceneObject.GetAllInChildren<MortarTowerVisual>().Single();
+        var target = battle.Spawn(TestBattle.Dummy(), x: 40).myTarget!;
+
+        var sizes = new List<int>();
+        for (var shot = 0; shot < 10; shot++)
+        {
+            gun.Attack(target);
+            battle.Run(gun.AttackDelay);
+            sizes.Add(visual.Projectiles.Count);
+        }
+
+        // A shell and its blast are busy for their flight and 2.5 s more.
+        Assert.Equal(sizes[3], sizes[^1]);
+        Assert.Equal(visual.Projectiles.Count, visual.Explosions.Count);
+        Assert.InRange(sizes[^1], 2, 3);
+    }
+
     private static (float Damage, float BaseDamage, float AOERange) Gun(TowerBase tower)
     {
         var gun = tower.MyAttackers[0];
