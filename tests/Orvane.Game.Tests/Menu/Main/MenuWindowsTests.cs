@@ -181,6 +181,11 @@ public sealed class MenuWindowsTests
         game.Run(0.8f);
         Assert.Equal((false, StatusPanelView.DisappearState), (bubble.ActiveSelf, status.BubbleState));
 
+        // Clicked again while it fades away, it comes back whole.
+        game.Click("Top bar/Bar/Balances/Gold").Run(status.timeToHide + (StatusPanelView.bubbleSeconds / 2));
+        game.Click("Top bar/Bar/Balances/Gold").Run(0.5f);
+        Assert.Equal((true, 1f), (bubble.ActiveSelf, status.bubble.Alpha));
+
         game.Profile.SpendCrystals(game.Profile.Crystals - 20);
         game.Profile.AddGold(1000);
         Assert.Equal(("20", game.Profile.Gold.ToString("N0", CultureInfo.InvariantCulture)), (status.vipMoneyLabel.Text, status.goldLabel.Text));
