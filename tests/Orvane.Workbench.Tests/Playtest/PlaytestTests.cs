@@ -4,11 +4,14 @@ namespace Orvane.Workbench.Tests.Playtest;
 
 public sealed class PlaytestTests
 {
-    [Fact]
-    public void A_new_player_who_builds_wins_the_first_mission_and_one_who_only_watches_loses_it()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void A_player_who_builds_wins_the_mission_and_one_who_only_watches_loses_it(int mission)
     {
-        var played = MissionRun.Play(1, seed: 1, hard: false, idle: false);
-        var watched = MissionRun.Play(1, seed: 1, hard: false, idle: true);
+        var played = MissionRun.Play(mission, seed: 1, hard: false, idle: false);
+        var watched = MissionRun.Play(mission, seed: 1, hard: false, idle: true);
 
         Assert.Equal((true, false, 0), (played.Won, played.Stalled, played.Exceptions));
         Assert.InRange(played.Stars, 1, 3);
