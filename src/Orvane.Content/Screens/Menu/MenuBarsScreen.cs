@@ -18,11 +18,30 @@ public static class MenuBarsScreen
         layer.Title("Game title", 560).Saying("ORVANE").Strong().Outlined().Tinted(Theme.Accent).Aligned(Align.Left)
             .DockToScreen(Align.TopLeft, Theme.Margin, Theme.Gap + 12);
 
-        return layer.SceneObject.Add<TopFixedPanel>(top =>
+        var top = layer.SceneObject.Add<TopFixedPanel>(top =>
         {
             (top.myPanel, top.goldLabel, top.crystalLabel, top.dustLabel, top.batteryLabel) = (layer, gold.Amount, crystal.Amount, dust.Amount, battery.Amount);
             top.hardBorder = border;
         });
+        Status(bar, gold, crystal);
+        return top;
+    }
+
+    /// <summary>Clicking the gold or the crystal balance opens a bubble under it that tells what the currency buys.</summary>
+    private static StatusPanelView Status(UiSprite bar, PriceTag gold, PriceTag crystal)
+    {
+        var bubble = bar.Glass("Description", 420, 150).At(0, -130);
+        bubble.Sprite("Tail", "white", 24, 24).Tinted(Theme.Accent).Faded(0.8f).At(0, 75).Set(tail => tail.Transform.LocalEulerAngles = new Vector3(0, 0, 45));
+        var text = bubble.Body("Text", 380, 130).Aligned(Align.Left);
+        var status = bar.SceneObject.Add<StatusPanelView>(status =>
+        {
+            (status.goldLabel, status.vipMoneyLabel, status.descriptionLabel) = (gold.Amount, crystal.Amount, text);
+            (status.DescriptionObject, status.bubble) = (bubble.SceneObject, bubble);
+            (status.positionX1, status.positionX2) = (crystal.Box.Transform.LocalPosition.X, gold.Box.Transform.LocalPosition.X);
+        });
+        gold.Box.OnClick(status.ShowGoldDescription);
+        crystal.Box.OnClick(status.ShowCrystalDescription);
+        return status;
     }
 
     public static ButtonsPanel ButtonBar(ScenePart canvas)
@@ -37,6 +56,9 @@ public static class MenuBarsScreen
         var help = Item(row, "Help", "glyph_help", "Panels/Help");
         var video = Item(row, "Video", "glyph_video", "Panels/Video");
         row.Reposition();
+        layer.SceneObject.Add<NoticeManager>(notices =>
+            (notices.workshopNotice, notices.laboratoryNotice, notices.skillNotice) =
+            (workshop.Button.Badge().SceneObject, laboratory.Button.Badge().SceneObject, skills.Button.Badge().SceneObject));
 
         var panel = layer.SceneObject.Add<ButtonsPanel>(buttons =>
         {

@@ -5,7 +5,7 @@ public sealed class MenuView : ShotView
 {
     private const int MissionsWon = 13;
 
-    public override IEnumerable<string> Names => ["menu", "menu-planet", "menu-mission", "menu-gift", "menu-confirm", "menu-toast", "menu-tutorial", "menu-skills", "menu-workshop"];
+    public override IEnumerable<string> Names => ["menu", "menu-planet", "menu-mission", "menu-gift", "menu-confirm", "menu-toast", "menu-tutorial", "menu-skills", "menu-workshop", "menu-status"];
 
     public override void Stage(ShotContext shot)
     {
@@ -50,6 +50,9 @@ public sealed class MenuView : ShotView
             case "menu-workshop":
                 Settings.SetInt(AllPlayerPreffKeys.TUTORIAL_SELECT_PROTOTYPE, 1);
                 shot.Click("Buttons/Bar/Row/Workshop/Button").Run(2.5f);
+                break;
+            case "menu-status":
+                shot.Click("Top bar/Bar/Balances/Crystals").Run(0.5f);
                 break;
             case "menu-toast":
                 Messenger<string>.Broadcast(GameEvents.ShowToast, "Not enough dust");

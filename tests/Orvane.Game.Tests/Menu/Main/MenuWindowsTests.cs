@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Orvane.Game.Tests.Menu.Main;
 
 public sealed class MenuWindowsTests
@@ -155,6 +157,38 @@ public sealed class MenuWindowsTests
         Assert.Equal(Localization.Get("Panels/Normal_mode"), map.modeLabel.Text);
         Assert.Equal(1, map.missions.Count(planet => !planet.IsLocked));
         Assert.Equal(1f, MainMenu.Window<TopFixedPanel>().hardBorder.Alpha);
+    }
+
+    [Fact]
+    public void A_balance_clicked_twice_shows_its_bubble_under_it_for_a_fresh_two_seconds()
+    {
+        using var game = MainMenu.Start();
+        var status = MainMenu.Window<StatusPanelView>();
+        var bubble = status.DescriptionObject;
+        Assert.False(bubble.ActiveSelf);
+        var notices = MainMenu.Window<NoticeManager>();
+        Assert.All(new[] { notices.workshopNotice, notices.laboratoryNotice, notices.skillNotice }, badge => Assert.False(badge!.ActiveSelf));
+
+        game.Click("Top bar/Bar/Balances/Crystals").Run(0.5f);
+        Assert.Equal((true, Localization.Get("cristal_description"), status.positionX1), (bubble.ActiveSelf, status.descriptionLabel.Text, bubble.Transform.LocalPosition.X));
+
+        game.Click("Top bar/Bar/Balances/Gold").Run(1.5f);
+        Assert.Equal((Localization.Get("gold_description"), status.positionX2), (status.descriptionLabel.Text, bubble.Transform.LocalPosition.X));
+        Assert.NotEqual(status.positionX1, status.positionX2);
+        game.Click("Top bar/Bar/Balances/Gold").Run(1.5f);
+        Assert.Equal((true, StatusPanelView.AppearState, 1f), (bubble.ActiveSelf, status.BubbleState, status.bubble.Alpha));
+
+        game.Run(0.8f);
+        Assert.Equal((false, StatusPanelView.DisappearState), (bubble.ActiveSelf, status.BubbleState));
+
+        // Clicked again while it fades away, it comes back whole.
+        game.Click("Top bar/Bar/Balances/Gold").Run(status.timeToHide + (StatusPanelView.bubbleSeconds / 2));
+        game.Click("Top bar/Bar/Balances/Gold").Run(0.5f);
+        Assert.Equal((true, 1f), (bubble.ActiveSelf, status.bubble.Alpha));
+
+        game.Profile.SpendCrystals(game.Profile.Crystals - 20);
+        game.Profile.AddGold(1000);
+        Assert.Equal(("20", game.Profile.Gold.ToString("N0", CultureInfo.InvariantCulture)), (status.vipMoneyLabel.Text, status.goldLabel.Text));
     }
 
     private static void Ask(string question, Action? yes) => Messenger<string, Action?>.Broadcast(GameEvents.ShowConfirmWindow, question, yes);
