@@ -6,7 +6,7 @@ namespace Orvane.Game.Menu.Workshop;
 /// The laboratory: fuse two modules into a higher one, atomize one into dust, or stabilize an unstable one. The slots hold
 /// a choice taken out of the list's own copy of the counts; the profile changes only when a held button completes.
 /// </summary>
-public sealed class ModuleActionPanel : Component, IPanelControl
+public sealed class ModuleActionPanel : WorkshopWindow
 {
     public const float fadeAnimationTime = 0.3f;
 
@@ -14,12 +14,6 @@ public sealed class ModuleActionPanel : Component, IPanelControl
     private const float AtomizeSweep = 180;
 
     public float DistanceToSlot = 0.2f;
-    public UiPanel myPanel = null!;
-    public Transform leftBoreder = null!;
-    public Transform rightBorder = null!;
-    public UiWidget blackBg = null!;
-    public UiWidget container = null!;
-    public SceneObject panelBg = null!;
     public SelectModHelper modSelecter = null!;
     public UiWidget modSelectorContainer = null!;
     public UiWidget craftButton = null!;
@@ -38,7 +32,6 @@ public sealed class ModuleActionPanel : Component, IPanelControl
     public LongClickButton atomizeLongButton = null!;
     public UiLabel atomizeDustCost = null!;
     public ModulePresenterOnLaboratory atomizeModSlot = null!;
-    public UiHitArea exitCollider = null!;
     public UiSprite progressFuseSprite = null!;
     public UiSprite progressAtomizeSprite = null!;
     public SceneObject fusionParticles = null!;
@@ -61,35 +54,30 @@ public sealed class ModuleActionPanel : Component, IPanelControl
     public Vector3 mod1StartPos;
     public Vector3 mod2StartPos;
     public ModulePresenterOnLaboratory? lastClickedSlot;
-    public int absBorderPosition;
 
     private Tween? tw1;
     private Tween? tw2;
     private UiWidget? shownContent;
 
-    public int Depth => myPanel.Depth;
-
     private static PlayerDataHolder? Profile => PlayerDataHolder.Link;
 
     public static int AtomizeCount(bool isStable, int level) => (25 * level) + (isStable ? 75 : 25);
 
-    public void Show(int widgetDepth, object[]? parametres)
+    public override void Show(int widgetDepth, object[]? parametres)
     {
         AnalyticsHook.SetScreen("Labaratory");
         Refresh(true);
         myPanel.Depth = widgetDepth;
         modSelecter.Depth = widgetDepth + 1;
         atomizePanel.Depth = widgetDepth + 2;
-        StaticWindowShower.ShowOpenAnimation(
-            this, SceneObject, leftBoreder, rightBorder, absBorderPosition, blackBg, panelBg, container, exitCollider, modSelecter.Show);
+        OpenFramed(modSelecter.Show);
     }
 
-    public void Hide(bool withAnimation)
+    public override void Hide(bool withAnimation)
     {
         AnalyticsHook.SetScreen("MainMenu");
         if (!withAnimation)
         {
-            absBorderPosition = (int)rightBorder.LocalPosition.X;
             mod1StartPos = mod1Slot.Transform.LocalPosition;
             mod2StartPos = mod2Slot.Transform.LocalPosition;
             progressFuseSprite.SceneObject.SetActive(false);
@@ -97,8 +85,7 @@ public sealed class ModuleActionPanel : Component, IPanelControl
             progressStableSprite.SceneObject.SetActive(false);
         }
 
-        StaticWindowShower.ShowCloseAnimation(
-            this, SceneObject, withAnimation, leftBoreder, rightBorder, blackBg, panelBg, container, exitCollider, modSelecter.Hide);
+        CloseFramed(withAnimation, modSelecter.Hide);
     }
 
     /// <summary>The dust that a fusion of the two inputs costs.</summary>

@@ -6,18 +6,10 @@ namespace Orvane.Game.Menu.Workshop;
 /// The editor of one prototype: its element, level and bonuses, five module slots, the selected module's description,
 /// the tower that the modules make, and the module list beside them. Every change goes straight into the profile.
 /// </summary>
-public sealed class PrototypeInfoPanel : Component, IPanelControl
+public sealed class PrototypeInfoPanel : WorkshopWindow
 {
     public const string ComboNotificatorKey = "cobmo_inserter_notificator";
 
-    public UiPanel myPanel = null!;
-    public Transform leftBoreder = null!;
-    public Transform rightBorder = null!;
-    public UiWidget blackBg = null!;
-    public UiWidget container = null!;
-    public SceneObject panelBg = null!;
-    public UiHitArea exitCollider = null!;
-    public int absBorderPosition;
 
     public LongButton upgradeButton = null!;
     public UiLabel rangeLabel = null!;
@@ -45,11 +37,9 @@ public sealed class PrototypeInfoPanel : Component, IPanelControl
     public int selectIndex;
     public RoundButtonForModule? lastClicked;
 
-    public int Depth => myPanel.Depth;
-
     private static PlayerDataHolder? Profile => PlayerDataHolder.Link;
 
-    public void Show(int widgetDepth, object[]? parametres)
+    public override void Show(int widgetDepth, object[]? parametres)
     {
         AnalyticsHook.SetScreen("PrototypeInfo Panel");
         var index = parametres?.ElementAtOrDefault(0) is int given ? given : 0;
@@ -61,8 +51,7 @@ public sealed class PrototypeInfoPanel : Component, IPanelControl
         myPanel.Depth = widgetDepth;
         modSelecter.Depth = widgetDepth + 1;
         comboNotificator?.SetActive(false);
-        StaticWindowShower.ShowOpenAnimation(
-            this, SceneObject, leftBoreder, rightBorder, absBorderPosition, blackBg, panelBg, container, exitCollider, modSelecter.Show);
+        OpenFramed(modSelecter.Show);
         for (var slot = 1; slot < myModules.Length; slot++)
         {
             myModules[slot].Activate(false);
@@ -71,16 +60,10 @@ public sealed class PrototypeInfoPanel : Component, IPanelControl
         OnModClick(myModules[0]);
     }
 
-    public void Hide(bool withAnimation)
+    public override void Hide(bool withAnimation)
     {
         AnalyticsHook.SetScreen("Prototype Panel");
-        if (!withAnimation)
-        {
-            absBorderPosition = (int)rightBorder.LocalPosition.X;
-        }
-
-        StaticWindowShower.ShowCloseAnimation(
-            this, SceneObject, withAnimation, leftBoreder, rightBorder, blackBg, panelBg, container, exitCollider, modSelecter.Hide);
+        CloseFramed(withAnimation, modSelecter.Hide);
     }
 
     public void Init(int indexOfPrototype, TowerStats stat)

@@ -1,40 +1,23 @@
 namespace Orvane.Game.Menu.Workshop;
 
 /// <summary>The workshop's entry: the five prototypes side by side. A tap on an open one opens its editor.</summary>
-public sealed class PrototypePanel : Component, IPanelControl
+public sealed class PrototypePanel : WorkshopWindow
 {
-    public UiPanel myPanel = null!;
-    public Transform leftBoreder = null!;
-    public Transform rightBorder = null!;
-    public UiWidget blackBg = null!;
-    public UiWidget container = null!;
-    public SceneObject panelBg = null!;
-    public UiHitArea exitCollider = null!;
     public PrototypePreview[] prototypePreviews = [];
     public PrototypeInfoPanel prototypeInfoPanel = null!;
-    public int absBorderPosition;
 
-    public int Depth => myPanel.Depth;
-
-    public void Show(int widgetDepth, object[]? parametres)
+    public override void Show(int widgetDepth, object[]? parametres)
     {
         AnalyticsHook.SetScreen("Prototype Panel");
         myPanel.Depth = widgetDepth;
         Init();
-        StaticWindowShower.ShowOpenAnimation(
-            this, SceneObject, leftBoreder, rightBorder, absBorderPosition, blackBg, panelBg, container, exitCollider);
+        OpenFramed();
     }
 
-    public void Hide(bool withAnimation)
+    public override void Hide(bool withAnimation)
     {
         AnalyticsHook.SetScreen("MainMenu");
-        if (!withAnimation)
-        {
-            absBorderPosition = (int)rightBorder.LocalPosition.X;
-        }
-
-        StaticWindowShower.ShowCloseAnimation(
-            this, SceneObject, withAnimation, leftBoreder, rightBorder, blackBg, panelBg, container, exitCollider);
+        CloseFramed(withAnimation);
     }
 
     public void Init()

@@ -6,20 +6,13 @@ namespace Orvane.Game.Menu.Workshop;
 /// Raises a prototype by a level: three upgrades on offer, bought with metamaterials; new offers for crystals; or a reset
 /// to level 1 for most of the price back. The profile decides prices and rolls; this window shows and asks.
 /// </summary>
-public sealed class SelectUpgradePanel : Component, IPanelControl
+public sealed class SelectUpgradePanel : WorkshopWindow
 {
     /// <summary>Told after a reset, so that the editor leaves a slot that has locked again.</summary>
     public const string TrySelectFirst = "TRY_SELECT_FIRST";
 
     public const float TimeToAnimate = 0.5f;
 
-    public UiPanel myPanel = null!;
-    public Transform leftBoreder = null!;
-    public Transform rightBorder = null!;
-    public UiWidget blackBg = null!;
-    public UiWidget container = null!;
-    public SceneObject panelBg = null!;
-    public UiHitArea exitCollider = null!;
     public UpgradeView[] upgradeViews = [];
     public SceneObject newSlotOpen = null!;
     public LongButton upgradeButton = null!;
@@ -30,19 +23,16 @@ public sealed class SelectUpgradePanel : Component, IPanelControl
     public UiLayout? buttonsRow;
 
     public int selectIndex;
-    public int absBorderPosition;
     public UpgradeView? lastClicked;
     public UpgradeData[] upgradesList = [];
     public int costReRoll;
     public float percent = 0.85f;
 
-    public int Depth => myPanel.Depth;
-
     private static PlayerDataHolder? Profile => PlayerDataHolder.Link;
 
     private PrototypeData? Prototype => Profile?.Prototypes.GetValueOrDefault(selectIndex);
 
-    public void Show(int widgetDepth, object[]? parametres)
+    public override void Show(int widgetDepth, object[]? parametres)
     {
         AnalyticsHook.SetScreen("Select Upgrade Panel");
         selectIndex = parametres?.ElementAtOrDefault(0) is int index ? index : 0;
@@ -56,20 +46,13 @@ public sealed class SelectUpgradePanel : Component, IPanelControl
         ReloadUpgrades();
         Init();
         myPanel.Depth = widgetDepth;
-        StaticWindowShower.ShowOpenAnimation(
-            this, SceneObject, leftBoreder, rightBorder, absBorderPosition, blackBg, panelBg, container, exitCollider, action);
+        OpenFramed(action);
     }
 
-    public void Hide(bool withAnimation)
+    public override void Hide(bool withAnimation)
     {
         AnalyticsHook.SetScreen("PrototypeInfo Panel");
-        if (!withAnimation)
-        {
-            absBorderPosition = (int)rightBorder.LocalPosition.X;
-        }
-
-        StaticWindowShower.ShowCloseAnimation(
-            this, SceneObject, withAnimation, leftBoreder, rightBorder, blackBg, panelBg, container, exitCollider);
+        CloseFramed(withAnimation);
     }
 
     public void ReloadUpgrades() => upgradesList = [.. Prototype?.NexLevelUpgrades ?? []];
