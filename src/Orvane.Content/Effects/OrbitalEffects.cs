@@ -10,11 +10,14 @@ namespace Orvane.Content.Effects;
 public sealed class OrbitalEffects : IEffectSet
 {
     /// <summary>The width of the prism's column when hot, as the code's width is scaled by the line.</summary>
-    private const float PrismWidthScale = 0.14f;
+    private const float PrismWidthScale = 0.2f;
+
+    /// <summary>How far below a unit's aim point the ground lies, for the marks and burns that lie on it.</summary>
+    private const float GroundDrop = 0.9f;
 
     public void AddTo(EffectBook book)
     {
-        book.Special(TowerType.OrbitalPlatform, color => Circle(color, 1.1f));
+        book.Special(TowerType.OrbitalPlatform, color => Circle(color, 2.2f));
         book.Special(TowerType.OrbitalPlatform, StandingLine, variant: 1);
 
         book.Special(TowerType.OrbitalLaser, SkyBeam);
@@ -41,7 +44,7 @@ public sealed class OrbitalEffects : IEffectSet
         var root = new SceneObject("targeting circle");
         return root.Add<TargetingCircle>(circle =>
         {
-            circle.arrows = Mark(root, "fx_aim_arrows", color, size * 1.1f);
+            circle.arrows = Mark(root, "fx_aim_arrows", color, size * 1.4f);
             circle.circle = Mark(root, "fx_aim_ring", color, size);
         });
     }
@@ -52,7 +55,7 @@ public sealed class OrbitalEffects : IEffectSet
         var mark = parent.AddChild(sprite).Add<SpriteRenderer>(look =>
             (look.SpriteName, look.Color, look.Size, look.Facing) = (sprite, color, new Vector2(size), Facing.Ground));
         mark.SharedMaterial = Material.Additive(Color.White);
-        mark.Transform.LocalPosition = new Vector3(0, -0.9f, 0);
+        mark.Transform.LocalPosition = new Vector3(0, -GroundDrop, 0);
         return mark;
     }
 
@@ -95,12 +98,14 @@ public sealed class OrbitalEffects : IEffectSet
         (line.UseWorldSpace, line.WidthScale) = (false, PrismWidthScale);
         root.Hang(line.SceneObject);
 
+        // The burn is one metre across at scale 1, so that the beam scales it to its area.
         var ground = Fx.Looping("prism burn", playOnEnable: false)
-            .Halo(color, 1.6f).Halo(core, 0.7f).Spray(color, 40, 4)
-            .Layered(ParticleLook.Ring, color, layer => layer.Burst(1).Every(0.4f).Life(0.4f).Size(2, 0.6f, 1).Fading(0, 0.8f).Flat());
-        ground.SceneObject.Hang(Fx.Glow(color.WithAlpha(0.55f), 2, Texture.Ring, flat: true), 0.05f);
+            .Halo(color, 1.2f).Halo(core, 0.6f).Spray(color, 50, 5).Smoke(0.5f, 2)
+            .Layered(ParticleLook.Ring, color, layer => layer.Burst(1).Every(0.35f).Life(0.35f).Size(2, 0.4f, 1).Fading(0, 0.8f).Flat());
+        ground.SceneObject.Hang(Fx.Glow(color.WithAlpha(0.7f), 2, Texture.Ring, flat: true), 0.05f);
+        ground.SceneObject.Hang(Fx.Glow(core.WithAlpha(0.35f), 1.6f, Texture.Disc, flat: true), 0.04f);
         ground.Transform.LocalScale = Vector3.Zero;
-        root.Hang(ground.SceneObject, 0.1f);
+        root.Hang(ground.SceneObject, -GroundDrop);
 
         var around = Fx.Looping("prism motes", playOnEnable: false).Motes(core, 30, 0.8f, 0.35f).Motes(color, 20, 1.2f, 0.5f);
         around.Transform.LocalScale = new Vector3(0, 0, 1);

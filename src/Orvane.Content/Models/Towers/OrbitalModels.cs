@@ -4,7 +4,7 @@ namespace Orvane.Content.Models.Towers;
 
 /// <summary>
 /// The uplinks: navy masts that call strikes down from orbit, so none of them carries a barrel. From above, the platform is
-/// a wide dish on three spokes, the laser a floating ring round a lens, the rocket platform a hexagon of silos, the blaster
+/// a long radar bar, the laser a floating ring round a lens, the rocket platform a crown of rockets, the blaster
 /// three tilted dishes, and the prism a tall four-finned spire under its crystal. Each mount turns slowly for ever.
 /// </summary>
 public static class OrbitalModels
@@ -18,15 +18,18 @@ public static class OrbitalModels
         root.Neck(0.7f, Deck, 0.45f);
         var mount = root.Part("mount", y: Deck);
 
-        // A shallow dish on three spokes, with a feed horn over its middle.
-        mount.Lathe(Hull, 10, (0.35f, Deck), (1.35f, Deck + 0.35f), (1.45f, Deck + 0.5f), (1.3f, Deck + 0.5f), (0.3f, Deck + 0.2f))
-            .Band(Deck + 0.4f, Deck + 0.55f, Navy);
-        mount.Ring(Glow, 1.2f, 0.06f, 0.06f, 10).At(0, Deck + 0.44f, 0);
-        mount.Block(Steel, 0.16f, 0.12f, 1.3f).Turn(x: -28).At(0, Deck + 0.85f, 0.55f).Radial(3);
-        mount.Cylinder(Iron, 0.2f, 0.5f, 6, 0.04f).At(0, Deck + 1.2f, 0);
-        mount.Cone(Glow, 0.22f, 0.3f, 6).At(0, Deck + 1.7f, 0);
-        mount.Box(Navy, 0.5f, 0.3f, 0.5f).At(0, Deck + 0.15f, 0);
-        mount.Point("muzzle", 0, Deck + 1.9f, 0);
+        // A long radar array tipped back on a short mast, wider than the footing, with a lit uplink dome behind it.
+        mount.Cylinder(Iron, 0.75f, 0.3f, 8, 0.06f).At(0, Deck, 0);
+        mount.Box(Navy, 0.5f, 0.9f, 0.5f).Taper(0.7f, 0.7f).At(0, Deck + 0.6f, 0);
+        var array = mount.Group(bar =>
+        {
+            bar.Box(Hull, 3.9f, 0.8f, 0.24f).Front(Iron).At(0, 0, 0);
+            bar.Block(Glow, 3.4f, 0.1f, 0.05f).At(0, 0.18f, 0.13f).Repeat(3, y: -0.18f);
+            bar.Box(Navy, 0.3f, 1.0f, 0.4f).At(2.05f, 0, 0).Mirror();
+        });
+        array.Turn(x: -25).At(0, Deck + 1.3f, 0.1f);
+        mount.Dome(Glow, 0.32f, 8).At(0, Deck + 0.3f, -0.6f);
+        mount.Point("muzzle", 0, Deck + 1.8f, 0.1f);
     });
 
     public static Model OrbitalLaser { get; } = new("OrbitalLaser", root =>
@@ -47,18 +50,22 @@ public static class OrbitalModels
 
     public static Model OrbitalRocket { get; } = new("OrbitalRocket", root =>
     {
-        root.SquareFooting(Navy);
+        root.LeggedFooting(Navy, legs: 6);
         root.Neck(0.7f, Deck, 0.5f);
         var mount = root.Part("mount", y: Deck);
 
-        // Six silos stand round an uplink mast, their lids open to the sky.
-        mount.Cylinder(Iron, 1.05f, 0.22f, 6, 0.05f).At(0, Deck, 0);
-        mount.Cylinder(Hull, 0.28f, 0.95f, 6, 0.05f).Top(Soot).At(0, Deck + 0.2f, 0.78f).Radial(6);
-        mount.Cylinder(Copper, 0.3f, 0.12f, 6).At(0, Deck + 0.85f, 0.78f).Radial(6);
-        mount.Cone(Glow, 0.13f, 0.22f, 4).At(0, Deck + 1.08f, 0.78f).Radial(6);
-        mount.Cylinder(Steel, 0.18f, 1.5f, 6).At(0, Deck + 0.2f, 0);
-        mount.Dome(Navy, 0.42f, 8).Scale(1, 0.45f, 1).Turn(x: 180).At(0, Deck + 1.95f, 0);
-        mount.Point("muzzle", 0, Deck + 1.9f, 0);
+        // A crown of six rockets that lean out from an uplink mast, noses to the sky.
+        mount.Cylinder(Iron, 1.0f, 0.24f, 6, 0.05f).At(0, Deck, 0);
+        var rocket = mount.Group(body =>
+        {
+            body.Cylinder(Hull, 0.22f, 1.25f, 6, 0.04f).At(0, 0, 0);
+            body.Cylinder(Copper, 0.24f, 0.12f, 6).At(0, 0.2f, 0);
+            body.Cone(Glow, 0.22f, 0.45f, 6).At(0, 1.25f, 0);
+        });
+        rocket.Turn(x: 14).At(0, Deck + 0.24f, 0.78f).Radial(6);
+        mount.Cylinder(Steel, 0.16f, 1.9f, 6).At(0, Deck + 0.2f, 0);
+        mount.Dome(Navy, 0.4f, 8).Scale(1, 0.45f, 1).Turn(x: 180).At(0, Deck + 2.25f, 0);
+        mount.Point("muzzle", 0, Deck + 2.2f, 0);
     });
 
     public static Model OrbitalBlaster { get; } = new("OrbitalBlaster", root =>
@@ -86,10 +93,10 @@ public static class OrbitalModels
 
         // A tall spire with four swept fins, and over it a crystal that splits the light from orbit.
         mount.Lathe(Hull, 4, (0.6f, Deck), (0.42f, Deck + 1.4f), (0.2f, Deck + 2.3f)).Turn(y: 45);
-        mount.Profile(Navy, 0.12f, 0.03f, (0.35f, 0), (1.1f, 0), (0.55f, 1.2f), (0.3f, 1.9f)).At(0, Deck, 0).Radial(4);
+        mount.Profile(Navy, 0.12f, 0.03f, (0.35f, -0.2f), (1.45f, -0.2f), (0.6f, 1.2f), (0.3f, 1.9f)).At(0, Deck, 0).Radial(4);
         mount.Block(Glow, 0.06f, 1.2f, 0.06f).At(0.38f, Deck + 0.9f, 0).Radial(4);
         mount.Ring(Steel, 0.5f, 0.1f, 0.1f, 8).At(0, Deck + 2.35f, 0);
-        mount.Crystal(Glow, 0.38f, 1.3f, 4, 0.4f).At(0, Deck + 2.95f, 0);
-        mount.Point("muzzle", 0, Deck + 3.2f, 0);
+        mount.Crystal(Glow, 0.48f, 1.6f, 4, 0.4f).At(0, Deck + 3.1f, 0);
+        mount.Point("muzzle", 0, Deck + 3.4f, 0);
     });
 }

@@ -64,13 +64,14 @@ public sealed class Orbitals : ITowerFamily
         var root = look.AddChild($"aim{slot}");
         return root.Add<OrbitalPlatformAimController>(aim =>
         {
-            aim.arrows = Hidden(OrbitalEffects.Mark(root, "fx_aim_arrows", Color.White, 1.2f));
-            aim.circle = Hidden(OrbitalEffects.Mark(root, "fx_aim_ring", Color.White, 1.1f));
+            aim.arrows = Hidden(OrbitalEffects.Mark(root, "fx_aim_arrows", Color.White, 3));
+            aim.circle = Hidden(OrbitalEffects.Mark(root, "fx_aim_ring", Color.White, 2.2f));
             aim.line = Hidden(root.Hang(Fx.Beam(Color.White, 0, name: "uplink").SceneObject).Require<LineRenderer>());
             var missile = root.AddChild("missile");
-            missile.Hang(Fx.Glow(Color.White, 1.1f));
+            missile.Hang(Fx.Glow(Color.White, 1.8f));
+            missile.Hang(Fx.Glow(Color.Hex("ffd9a0"), 0.8f));
             aim.missle = missile.Add<TrailRenderer>(trail =>
-                (trail.SharedMaterial, trail.StartWidth, trail.EndWidth, trail.Lifetime) = (Material.Additive(Color.White), 0.5f, 0, 0.35f));
+                (trail.SharedMaterial, trail.StartWidth, trail.EndWidth, trail.Lifetime) = (Material.Additive(Color.White), 0.8f, 0, 0.3f));
             missile.SetActive(false);
         });
     }
