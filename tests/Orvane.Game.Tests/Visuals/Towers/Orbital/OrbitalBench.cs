@@ -1,3 +1,4 @@
+using System.Reflection;
 using Orvane.Game.Visuals.Towers.Orbital;
 using Orvane.Game.Visuals.Towers.Prism;
 
@@ -49,6 +50,13 @@ internal sealed class OrbitalBench : IDisposable
         Scene.FindAllOfType<TargetingCircle>().Count(circle => circle.SceneObject.ActiveInScene) +
         Scene.FindAllOfType<OrbitalPlatformAimController>().Count(aim => aim.isNavigateNow) +
         Scene.FindAllOfType<OrbitalPrismEffectVisual>().Count(beam => !beam.IsCold);
+
+    /// <summary>The objects that listen to the deaths and changes of the units on the map.</summary>
+    public static IEnumerable<object?> UnitListeners() => Scene.FindAllOfType<BasicTarget>(includeInactive: true)
+        .SelectMany(target => new[] { "DieStartEvent", "StateChangedEvent" }.Select(name =>
+            typeof(BasicTarget).GetField(name, BindingFlags.NonPublic | BindingFlags.Instance)?.GetValue(target) as Delegate))
+        .SelectMany(handlers => handlers?.GetInvocationList() ?? [])
+        .Select(handler => handler.Target);
 
     public TowerBase Build(TowerType type) => Battle.Build(TowerX, TestBattle.Recipe(type));
 

@@ -65,6 +65,10 @@ public sealed class ShippedOrbitalTowerTests
             // Well into the strike: marks are down and the beams, if any, are burning.
             battle.Run(0.4f);
             Assert.True(bench.Shown > 0, $"{type} shows nothing mid-shot");
+            if (type is TowerType.OrbitalPlatform or TowerType.OrbitalLaser)
+            {
+                Assert.Contains(OrbitalBench.UnitListeners(), listener => listener is TowerVisual or IUnitAI);
+            }
         }
 
         if (ending.StartsWith("upgraded", StringComparison.Ordinal))
@@ -78,6 +82,7 @@ public sealed class ShippedOrbitalTowerTests
         Assert.Empty(Scene.FindAllOfType<TowerVisual>());
         Assert.Equal(0, bench.Shown);
         Assert.Empty(bench.OpenLoops);
+        Assert.DoesNotContain(OrbitalBench.UnitListeners(), listener => listener is TowerVisual or IUnitAI);
         bench.AssertShipped();
     }
 
