@@ -22,7 +22,8 @@ public static class DroneModels
     public static Model Drones { get; } = new("Drones", root =>
     {
         root.Plate(Iron, 0.55f, 0.1f, Polygon(6, 1.6f, 30)).At(0, 0, 0);
-        root.Plate(Hull, 0.2f, 0.06f, Polygon(6, 1.45f, 30)).Top(Ochre).At(0, 0.55f, 0);
+        root.Plate(Hull, 0.2f, 0.06f, Polygon(6, 1.45f, 30)).At(0, 0.55f, 0);
+        root.Block(Ochre, 0.9f, 0.04f, 0.16f).At(0, 0.77f, 1.2f).Radial(6, 30);
         Deck(root, Ochre);
         Mast(root, Ochre, height: 2.4f, head: mount => mount.Box(Hull, 0.9f, 0.22f, 0.4f).Top(Ochre).At(0, 2.45f, 0.05f));
     });

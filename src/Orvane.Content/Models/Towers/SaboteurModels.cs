@@ -13,7 +13,7 @@ public static class SaboteurModels
     public const int Mortars = 3;
 
     /// <summary>How far each tube leans out from upright.</summary>
-    public const float Lean = 40;
+    public const float Lean = 50;
 
     public static Model Saboteur { get; } = new("Saboteur", root =>
     {
@@ -26,7 +26,7 @@ public static class SaboteurModels
         mount.Point("muzzle", 0, 2.1f, 0);
         for (var j = 0; j < Mortars; j++)
         {
-            Mortar(mount, j, radius: 0.3f, length: 1.0f, trim: Brick);
+            Mortar(mount, j, radius: 0.3f, length: 1.35f, trim: Brick);
         }
     });
 
@@ -46,12 +46,12 @@ public static class SaboteurModels
         }).Radial(Mortars, 60);
 
         // A mast with a lit tip marks the middle.
-        mount.Cylinder(Soot, 0.09f, 1.3f, 6).At(0, 2.0f, 0);
-        mount.Crystal(Glow, 0.14f, 0.35f, 4).At(0, 3.3f, 0);
+        mount.Cylinder(Soot, 0.09f, 1.9f, 6).At(0, 2.0f, 0);
+        mount.Crystal(Glow, 0.16f, 0.45f, 4).At(0, 3.9f, 0);
         mount.Point("muzzle", 0, 2.1f, 0);
         for (var j = 0; j < Mortars; j++)
         {
-            Mortar(mount, j, radius: 0.36f, length: 1.25f, trim: Ochre);
+            Mortar(mount, j, radius: 0.36f, length: 1.6f, trim: Ochre);
         }
     });
 

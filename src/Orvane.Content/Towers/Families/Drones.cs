@@ -9,6 +9,9 @@ public sealed class DroneHangars : ITowerFamily
 {
     private const float HoverHeight = 0.12f;
 
+    // Big enough to be followed over the lane from the battle camera.
+    private const float DroneScale = 1.3f;
+
     public IEnumerable<TowerDesign> Designs =>
     [
         Hangar<DroneUnit>(TowerType.Drones, DroneModels.Drones, DroneModels.Striker, range: 3.5f, bulletSpeed: 34),
@@ -39,6 +42,7 @@ public sealed class DroneHangars : ITowerFamily
             var body = new SceneObject($"Drone{i}");
             body.Transform.LocalPosition = DroneModels.Pad(i);
             body.Transform.LocalEulerAngles = new Vector3(0, i * 360f / DroneModels.Pads + 180, 0);
+            body.Transform.LocalScale = new Vector3(DroneScale);
             var parts = drone.Build(body, TowerSkins.Plain);
             var unit = tower.AddDrone<TDrone>(body, graph);
             (unit.BarrelEndLeft, unit.BarrelEndRight) = (parts["barrelL"], parts["barrelR"]);
