@@ -30,8 +30,9 @@ public class SabateurTowerVisual : TowerVisual
 
     private readonly List<Tween> flights = [];
     private bool isDie;
+    private bool isThrowing;
 
-    /// <summary>Volleys that are still turning or firing.</summary>
+    /// <summary>Volleys that are waiting for the core, turning or firing.</summary>
     public int VolleysUnderWay { get; private set; }
 
     /// <summary>
@@ -111,7 +112,14 @@ public class SabateurTowerVisual : TowerVisual
 
     private IEnumerator<Wait> SpawnMines(Vector3[] spots, SimpleMine[] mines)
     {
+        // One core serves one volley at a time; two turning it at once would aim neither.
         VolleysUnderWay++;
+        while (isThrowing)
+        {
+            yield return Wait.EndOfFrame;
+        }
+
+        isThrowing = true;
         CounterClockwise = !CounterClockwise;
         var sense = CounterClockwise;
         var centre = Transform.Position;
@@ -151,6 +159,7 @@ public class SabateurTowerVisual : TowerVisual
             used[chosen] = true;
         }
 
+        isThrowing = false;
         VolleysUnderWay--;
     }
 
