@@ -6,6 +6,9 @@ namespace Orvane.Game.Visuals.Towers.CommandPoints;
 /// </summary>
 public sealed class StrategicPointTowerVisual : DualAttackerTowerVisual
 {
+    /// <summary>The effects of the blaster; those of the beam are the tower's first.</summary>
+    public const int BlasterVariant = 1;
+
     public float BreakRange = 1;
     public Transform LaserStartPoint = null!;
     public Transform[] BlasterBarrelEnd = [];
@@ -33,7 +36,7 @@ public sealed class StrategicPointTowerVisual : DualAttackerTowerVisual
         EndBeam();
         Action? stop = null;
         stop = EffectsVisualManager.Link?.DrawBeam(
-            LaserStartPoint, target, myElement, atk1.AttackDelay, atk1.MaxRange, TowerType.Laser, () =>
+            LaserStartPoint, target, myElement, atk1.AttackDelay, atk1.MaxRange, TowerType.StrategicPoint, () =>
             {
                 atk1.IsAnimating = false;
                 if (StopBeam == stop)
@@ -60,7 +63,7 @@ public sealed class StrategicPointTowerVisual : DualAttackerTowerVisual
 
         var barrel = BlasterBarrelEnd[atkNum % BlasterBarrelEnd.Length];
         atkNum++;
-        ShowMuzzle(barrel, TowerType.StrategicPoint);
+        ShowMuzzle(barrel, TowerType.StrategicPoint, BlasterVariant);
         Launch(barrel, target, BlasterSpeed, () =>
         {
             // A bolt lands through the gun's latest attack, as the rockets of the other points do.
@@ -69,9 +72,9 @@ public sealed class StrategicPointTowerVisual : DualAttackerTowerVisual
             if (target.Exists())
             {
                 EffectsVisualManager.Link?.SetImpact(
-                    target.AttackPoint.Position, Quaternion.Identity, TowerType.StrategicPoint, myElement);
+                    target.AttackPoint.Position, Quaternion.Identity, TowerType.StrategicPoint, myElement, BlasterVariant);
             }
-        }, TowerType.StrategicPoint);
+        }, TowerType.StrategicPoint, BlasterVariant);
     }
 
     private void EndBeam()

@@ -41,10 +41,10 @@ public sealed class TacticalPointVisual : RocketPodTowerVisual
         if (!IsBeaming && EffectsVisualManager.Link is { } effects)
         {
             hum.Start();
-            lineRender = effects.GetEffect(TowerType.Laser, myElement).Get<LineRenderer>();
-            LaserStart = effects.SetMuzzle(LaserStartPoint.Position, LaserStartPoint.Rotation, TowerType.Laser, myElement);
+            lineRender = effects.GetEffect(TowerType.TacticalPoint, myElement).Get<LineRenderer>();
+            LaserStart = effects.SetMuzzle(LaserStartPoint.Position, LaserStartPoint.Rotation, TowerType.TacticalPoint, myElement);
             var end = mTarget.AttackPoint.Position;
-            LaserEnd = effects.SetImpact(end, FacingFrom(end), TowerType.Laser, myElement);
+            LaserEnd = effects.SetImpact(end, FacingFrom(end), TowerType.TacticalPoint, myElement);
         }
 
         beam = StartRoutine(HoldBeam(atk1.AttackDelay));
