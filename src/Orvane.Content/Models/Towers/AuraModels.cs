@@ -16,10 +16,10 @@ public static class AuraModels
     {
         Mast(root, Brick);
         var crown = root.Part("mount", y: MastTop);
-        crown.Crystal(Glow, 0.42f, 1.3f, 4, 0.4f).At(0, MastTop + 0.75f, 0);
-        crown.Tube(Hull, 5, (0.25f, MastTop, 0, 0.11f), (0.62f, MastTop + 0.5f, 0, 0.09f), (0.5f, MastTop + 1.15f, 0, 0.06f),
-            (0.28f, MastTop + 1.4f, 0, 0.03f)).Radial(3);
-        crown.Cone(Brick, 0.12f, 0.3f, 4).At(0.62f, MastTop + 0.35f, 0).Radial(3);
+        crown.Crystal(Glow, 0.6f, 1.7f, 4, 0.4f).At(0, MastTop + 0.85f, 0);
+        crown.Tube(Hull, 5, (0.25f, MastTop, 0, 0.13f), (0.85f, MastTop + 0.55f, 0, 0.11f), (0.72f, MastTop + 1.3f, 0, 0.07f),
+            (0.4f, MastTop + 1.65f, 0, 0.03f)).Radial(3);
+        crown.Cone(Brick, 0.16f, 0.4f, 4).At(0.85f, MastTop + 0.4f, 0).Radial(3);
     });
 
     public static Model SpeedAura { get; } = new("SpeedAuraTower", root =>

@@ -25,10 +25,10 @@ public static class PlasmaModels
         mount.Ring(Glow, 0.84f, 0.05f, 0.08f, 12).At(0, OrbHeight, -0.1f);
         mount.Ring(Iron, 0.62f, 0.12f, 0.12f, 10).Turn(x: 90).At(0, OrbHeight, -0.35f);
 
-        // Two radiator fins swept back, which give the orb its tail.
-        mount.Profile(Violet, 0.12f, 0.04f, (-0.2f, 0), (0.35f, 0.05f), (-0.95f, 0.75f), (-1.3f, 0.7f))
-            .Turn(z: -18).At(0.72f, OrbHeight - 0.15f, -0.3f).Mirror();
-        mount.Block(Glow, 0.05f, 0.08f, 0.8f).Turn(z: -18).At(0.8f, OrbHeight + 0.05f, -0.75f).Mirror();
+        // Two radiator wings swept back, which give the orb its tail.
+        mount.Plate(Violet, 0.1f, 0.03f, (0, 0.35f), (0.85f, -0.15f), (1.15f, -0.85f), (0.25f, -0.75f))
+            .Turn(z: 14).At(0.55f, OrbHeight - 0.25f, -0.15f).Mirror();
+        mount.Block(Glow, 0.7f, 0.04f, 0.06f).Turn(y: 30, z: 14).At(0.95f, OrbHeight - 0.1f, -0.45f).Mirror();
         mount.Box(Iron, 0.55f, 0.35f, 0.5f).At(0, OrbHeight - 0.1f, -0.95f);
 
         var barrel = mount.Part("barrel", y: OrbHeight, z: 1.8f);
@@ -53,12 +53,12 @@ public static class PlasmaModels
         var mount = root.Part("mount");
         mount.Cylinder(Steel, 0.95f, 0.24f, 10, 0.06f).At(0, 1.1f, 0);
 
-        // A wide armoured bulb, with a ring of vents round its crown.
-        mount.Sphere(Hull, 0.9f, 10).Scale(1.25f, 0.85f, 1.1f).Band(2.55f, 3, Violet).At(0, 1.95f, -0.2f);
-        mount.Ring(Iron, 1.05f, 0.16f, 0.2f, 12).Scale(1.08f, 1, 0.98f).At(0, 1.8f, -0.2f);
-        mount.Ring(Glow, 1.1f, 0.05f, 0.08f, 12).Scale(1.08f, 1, 0.98f).At(0, 1.8f, -0.2f);
-        mount.Box(Iron, 0.22f, 0.18f, 0.5f).Turn(y: 0).At(0, 2.72f, -0.5f);
-        mount.Block(Glow, 0.1f, 0.1f, 0.42f).At(0, 2.82f, -0.5f);
+        // A wide armoured drum under a violet dome, with a ring of vents round its crown.
+        mount.Cylinder(Hull, 1.0f, 0.62f, 10, 0.1f).Band(1.6f, 2, Violet).At(0, 1.32f, -0.1f);
+        mount.Dome(Violet, 0.92f, 10).Scale(1, 0.55f, 1).At(0, 1.93f, -0.1f);
+        mount.Ring(Iron, 1.02f, 0.14f, 0.16f, 12).At(0, 1.5f, -0.1f);
+        mount.Ring(Glow, 1.06f, 0.05f, 0.08f, 12).At(0, 1.5f, -0.1f);
+        mount.Block(Glow, 0.12f, 0.08f, 0.4f).At(0, 2.28f, -0.55f);
         mount.Box(Violet, 1.1f, 0.45f, 0.45f).At(0, 1.75f, -1.15f);
 
         for (var i = 0; i < Barrels.Length; i++)

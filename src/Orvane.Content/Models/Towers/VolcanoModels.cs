@@ -63,10 +63,10 @@ public static class VolcanoModels
             var petal = root.Part($"petal{i}", hinge.X, hinge.Y, hinge.Z);
 
             // A leaf of armour: its length along +z, its breadth along y, its back (local -x) lined with a lit vein.
-            petal.Profile(Hull, 0.12f, 0.04f, (0, -0.22f), (0.5f, -0.42f), (1.05f, -0.3f), (1.35f, 0), (1.05f, 0.3f), (0.5f, 0.42f),
-                    (0, 0.22f))
-                .Where((centre, _) => centre.Z > 0.95f, Brick).At(hinge);
-            petal.Block(Glow, 0.04f, 0.08f, 0.95f).At(hinge + new Vector3(-0.08f, 0, 0.55f));
+            petal.Profile(Hull, 0.12f, 0.04f, (0, -0.26f), (0.6f, -0.58f), (1.35f, -0.42f), (1.75f, 0), (1.35f, 0.42f), (0.6f, 0.58f),
+                    (0, 0.26f))
+                .Where((centre, _) => centre.Z > 1.25f, Brick).At(hinge);
+            petal.Block(Glow, 0.04f, 0.08f, 1.25f).At(hinge + new Vector3(-0.08f, 0, 0.7f));
             petal.Cylinder(Steel, 0.12f, 0.5f, 6).At(hinge + new Vector3(0, -0.25f, 0));
         }
     }
