@@ -6,7 +6,7 @@ namespace Orvane.Content.Maps.Vellow;
 /// </summary>
 public static class VellowModels
 {
-    public static readonly Paint Bone = Paint.Hex("6f6460");
+    public static readonly Paint Bone = Paint.Hex("5e5552");
     public static readonly Paint Ivory = Paint.Hex("a39684");
     public static readonly Paint Chitin = Paint.Hex("3a2438");
     public static readonly Paint Plum = Paint.Hex("57304f");
