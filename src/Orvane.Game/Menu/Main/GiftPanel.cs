@@ -173,7 +173,7 @@ public sealed class GiftPanel : Component, IPanelControl
                 Place(quantity, 90, -60);
                 giftImage.SpriteName = word + "_icon";
                 quantity.Text = "x " + Number(reward.IntValue);
-                giftDesc.Text = Localization.Get("Panels/" + ModImageFiller.ToTitleCase(word));
+                giftDesc.Text = Localization.Get(ModImageFiller.ToTitleCase(word));
                 break;
         }
     }

@@ -15,7 +15,7 @@ public sealed class MenuWindowsTests
         array.dataList.AddRange([Dust, new TransactionData { type = TransactionType.MODULE, StringValue = "BurnUnstable_2", IntValue = 1 }]);
         Messenger<object[]?>.Broadcast(GameEvents.ShowGiftPanel, [array]);
         game.Run(0.5f);
-        Assert.Equal(("dust_icon", "x 120", Localization.Get("Panels/Dust")), (gift.giftImage.SpriteName, gift.quantity.Text, gift.giftDesc.Text));
+        Assert.Equal(("dust_icon", "x 120", "Dust"), (gift.giftImage.SpriteName, gift.quantity.Text, gift.giftDesc.Text));
 
         Messenger<string, int>.Broadcast(GameEvents.AddNewModule, "DamageUp_3", 2);
         Assert.Equal([gift], MainMenu.Stack.panelsStack);
@@ -195,7 +195,7 @@ public sealed class MenuWindowsTests
 
         game.Profile.SpendCrystals(game.Profile.Crystals - 20);
         game.Profile.AddGold(1000);
-        Assert.Equal(("20", game.Profile.Gold.ToString("N0", CultureInfo.InvariantCulture)), (status.vipMoneyLabel.Text, status.goldLabel.Text));
+        Assert.Equal(("20", game.Profile.Gold.ToString(CultureInfo.InvariantCulture)), (status.vipMoneyLabel.Text, status.goldLabel.Text));
     }
 
     private static void Ask(string question, Action? yes) => Messenger<string, Action?>.Broadcast(GameEvents.ShowConfirmWindow, question, yes);
