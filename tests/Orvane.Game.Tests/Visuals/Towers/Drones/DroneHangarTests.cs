@@ -66,11 +66,11 @@ public sealed class DroneHangarTests
         bench.Spawn(DroneTowerBench.TowerX - 6);
 
         bench.Battle.Run(10);
-        var pooled = Scene.FindAllOfType<LineRenderer>(includeInactive: true).Length;
+        var pooled = Beams();
         bench.Battle.Run(60);
 
         Assert.InRange(pooled, 1, beams);
-        Assert.Equal(pooled, Scene.FindAllOfType<LineRenderer>(includeInactive: true).Length);
+        Assert.Equal(pooled, Beams());
     }
 
     [Fact]
@@ -88,6 +88,9 @@ public sealed class DroneHangarTests
         Assert.Equal(0, DroneTowerBench.ShownLines());
         Assert.Empty(bench.OpenLoops);
     }
+
+    private static int Beams() => Scene.FindAllOfType<LineRenderer>(includeInactive: true)
+        .Count(line => line.SceneObject.Name.StartsWith("drone laser", StringComparison.Ordinal));
 
     private static int Pooled(string effect) =>
         Scene.FindAllOfType<ParticleSystem>(includeInactive: true).Count(system => system.SceneObject.Name == effect);
