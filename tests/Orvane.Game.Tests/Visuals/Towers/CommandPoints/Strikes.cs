@@ -23,16 +23,22 @@ internal sealed class Strikes
     /// passed on to.</summary>
     public List<(int Gun, float At, float Duration, float Share, ITarget? Instead)> Hits { get; } = [];
 
-    public void Strike(int gun, ITarget target)
-    {
-        var attacker = (DualAttacker)tower.MyAttackers[gun];
+    public void Strike(int gun, ITarget target) => Strike(gun, target, target.GlobalPosition);
 
-        // As the gun itself does before it hands on the attack.
-        attacker.LastTarget = target;
-        attacker.IsAnimating = true;
+    public void Strike(int gun, ITarget? target, Vector3 point)
+    {
+        var attacker = tower.MyAttackers[gun];
+
+        // As a two-gun tower's gun does before it hands on the attack.
+        if (attacker is DualAttacker dual)
+        {
+            dual.LastTarget = target;
+            dual.IsAnimating = true;
+        }
+
         OnAttackConnected hit = (duration, share, _, instead) => Hits.Add((gun, Time.Now, duration, share, instead));
-        AttackStart.Invoke(tower, [attacker, target.GlobalPosition, target, hit]);
+        AttackStart.Invoke(tower, [attacker, point, target, hit]);
     }
 
-    public IEnumerable<float> Shares(int gun) => Hits.Where(hit => hit.Gun == gun).Select(hit => hit.Share);
+    public IEnumerable<float> Shares(int gun = 0) => Hits.Where(hit => hit.Gun == gun).Select(hit => hit.Share);
 }
