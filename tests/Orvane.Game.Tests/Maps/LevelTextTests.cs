@@ -55,7 +55,36 @@ public class LevelTextTests
         Assert.Equal(ObjectListItem.GridSize * ObjectListItem.GridSize, level.terrainHightmap.Count);
     }
 
+    [Fact]
+    public void A_map_object_stands_on_its_lane_or_beside_it_and_carries_its_settings()
+    {
+        var level = LevelText.Parse("""
+            id Level_9
+            object 1 Door price=30
+            object + Switch place=ground yaw=90
+            route A X
+            map
+            A = 1 = @ = X
+            . . + . . . .
+            """, "Level_9.txt");
+
+        var door = Assert.Single(level.items, item => item.objectName == "Door");
+        var points = level.dopPaths.ToDictionary(point => point.name);
+        Assert.Equal("30", door.settings!["price"]);
+        Assert.Equal(points[door.settings["point"]].position, door.position);
+        Assert.Equal(("3", "1"), (door.settings["column"], door.settings["row"]));
+        Assert.Contains(level.items, item => item.objectName == LevelText.Deck && item.position == door.position);
+
+        var lever = Assert.Single(level.items, item => item.objectName == "Switch");
+        Assert.False(lever.settings!.ContainsKey("point"));
+        Assert.True(lever.position.Y < 0);
+        Assert.Equal(90, lever.rotation.EulerAngles.Y, 0.1f);
+    }
+
     [Theory]
+    [InlineData("id Level_9\nobject k Door\nroute A X\nmap\nA = @ = X", "Level_9.txt:2: \"k\" cannot stand for a map object")]
+    [InlineData("id Level_9\nobject 1 Door price\nroute A X\nmap\nA = @ = X", "Level_9.txt:2: \"price\" is not a setting")]
+    [InlineData("id Level_9\nobject 1 Door place=air\nroute A X\nmap\nA = @ = X", "Level_9.txt:2: \"place=air\"")]
     [InlineData("id Level_9\nroute A X\nmap\nA = = X", "Level_9.txt:4: no core \"@\"")]
     [InlineData("id Level_9\nroute A X\nmap\nA = @ = X\n. z . . .", "Level_9.txt:5: \"z\" is no tile and no item")]
     [InlineData("id Level_9\nroute A X\nmap\nA = @ = X\n. . . . .\n. Q = = =", "Level_9.txt:6: the gate Q is on no route")]

@@ -14,7 +14,8 @@ public sealed class MapSection : IBattleSection
     {
         // The end screen hides the world behind it by this name.
         var map = parts.Scene.AddChild("MapCreator");
-        map.Add<Atmosphere>(DrossSet.Dress);
+        var planet = PlanetSet.For(DataHolder.Link?.StringId);
+        map.Add<Atmosphere>(planet.Dress);
 
         var lanes = map.Add<NavSurface>();
         var sky = map.Add<NavSurface>(open => (open.Kind, open.CellSize) = (NavKind.Open, 2));
@@ -25,7 +26,7 @@ public sealed class MapSection : IBattleSection
         ground.Add<NavFloor>(open => (open.Kind, open.Size) = (NavKind.Open, new Vector2(LevelGrid.TerrainSize.X, LevelGrid.TerrainSize.Z)));
 
         var terrain = map.AddChild("Terrain", LevelGrid.TerrainOrigin).Add<Terrain>(land =>
-            (land.Resolution, land.Size, land.Paint) = (LevelGrid.TerrainSamples, LevelGrid.TerrainSize, DrossSet.Ground));
+            (land.Resolution, land.Size, land.Paint) = (LevelGrid.TerrainSamples, LevelGrid.TerrainSize, planet.Ground));
         var heights = terrain.SceneObject.Add<TerrainGenerator>(generator => generator.terrain = terrain);
 
         var view = parts.Scene.AddChild("Main Camera");
@@ -35,10 +36,10 @@ public sealed class MapSection : IBattleSection
         ZoomPanel.Build(parts.Canvas);
         var finder = map.Add<FindPrefabRoot>(links =>
         {
-            links.DopPathPointPrefab = DrossSet.PathPointTemplate();
-            links.DropAreaPrefab = DrossSet.Spot();
-            links.HighQualityPrefabs = DrossSet.Templates();
-            links.PathPrefabs = DrossSet.Waypoints();
+            links.DopPathPointPrefab = planet.PathPointTemplate();
+            links.DropAreaPrefab = planet.Spot();
+            links.HighQualityPrefabs = planet.Templates();
+            links.PathPrefabs = planet.Waypoints();
             links.spawnManager = parts.Waves;
             links.tCamera = touch;
             links.surface = lanes;

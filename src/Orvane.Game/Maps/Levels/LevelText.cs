@@ -35,6 +35,9 @@ public static class LevelText
         ['r'] = CurrentDropAreaBonus.Range,
     };
 
+    /// <summary>Characters that the grid itself uses, so that no map object may stand for them.</summary>
+    private const string Reserved = ".=@*#";
+
     private static readonly (int Column, int Row, float Yaw)[] Sides = [(0, -1, 0), (1, 0, 90), (0, 1, 180), (-1, 0, 270)];
 
     /// <summary>Every level file in content/levels, in the order of their names.</summary>
@@ -107,6 +110,7 @@ public static class LevelText
         private readonly Dictionary<char, (string Template, float Yaw)> props = [];
         private readonly List<(char Spawn, char Exit)> routes = [];
         private readonly List<(char Prop, int Clusters)> scatters = [];
+        private readonly Dictionary<char, MapObject> objects = [];
         private string id = "";
         private float pitch = 55;
         private float height = 34;
@@ -135,6 +139,9 @@ public static class LevelText
                 case ["route", [var spawn], [var exit]] when char.IsUpper(spawn) && char.IsUpper(exit):
                     routes.Add((spawn, exit));
                     break;
+                case ["object", [var key], var template, .. var rest]:
+                    objects[key] = ObjectLine(key, template, rest);
+                    break;
                 default:
                     throw Fault($"cannot read \"{string.Join(' ', words)}\"");
             }
@@ -156,7 +163,8 @@ public static class LevelText
             var width = rows.Max(row => row.Length);
             char At(int column, int row) =>
                 row >= 0 && row < rows.Count && column >= 0 && column < rows[row].Length ? rows[row][column] : Empty;
-            bool Walkable(int column, int row) => At(column, row) is Lane or CoreTile or LaneSpot || char.IsUpper(At(column, row));
+            bool Walkable(int column, int row) => At(column, row) is Lane or CoreTile or LaneSpot || char.IsUpper(At(column, row))
+                || (objects.TryGetValue(At(column, row), out var thing) && thing.OnLane);
             Vector3 Centre(int column, int row) => LevelGrid.TileCentre(column, row, rows.Count);
 
             var record = new ObjectListItem { StringId = id, items = [], paths = [], dopPaths = [], dropAreas = [], linePoints = [] };
@@ -192,7 +200,7 @@ public static class LevelText
                             }
                         }
                     }
-                    else if (!SideSpots.ContainsKey(tile) && !props.ContainsKey(tile))
+                    else if (!SideSpots.ContainsKey(tile) && !props.ContainsKey(tile) && !objects.ContainsKey(tile))
                     {
                         throw Fault($"\"{tile}\" is no tile and no item of this level");
                     }
@@ -243,6 +251,7 @@ public static class LevelText
 
             var names = AddGraph(record, tiles, gates, core.Value, Walkable);
             AddSpotsAndProps(record, rows, names, heights, Centre);
+            AddObjects(record, rows, names, heights, Centre, Walkable);
             AddCamera(record, width, rows.Count);
             Scatter(record, used, heights);
             return record;
@@ -353,6 +362,73 @@ public static class LevelText
         }
 
         /// <summary>
+        /// "object 1 Door price=30 yaw=90": the character stands for a map object. On a lane (the default) its tile is a
+        /// lane tile as well, and the object learns the name of the path point under it; "place=ground" sets it on the
+        /// ground beside the decks instead. Every key reaches the object's settings; "yaw" turns it, which by default
+        /// looks along its lane.
+        /// </summary>
+        private MapObject ObjectLine(char key, string template, string[] rest)
+        {
+            if (char.IsLetter(key) || char.IsWhiteSpace(key) || Reserved.Contains(key))
+            {
+                throw Fault($"\"{key}\" cannot stand for a map object: use a digit or a sign the grid does not use");
+            }
+
+            var settings = new Dictionary<string, string>(StringComparer.Ordinal);
+            foreach (var pair in rest)
+            {
+                var equals = pair.IndexOf('=');
+                if (equals <= 0 || equals == pair.Length - 1)
+                {
+                    throw Fault($"\"{pair}\" is not a setting: write key=value");
+                }
+
+                if (!settings.TryAdd(pair[..equals], pair[(equals + 1)..]))
+                {
+                    throw Fault($"the setting \"{pair[..equals]}\" is given twice");
+                }
+            }
+
+            var onLane = !settings.TryGetValue("place", out var place) || place == "lane"
+                || (place == "ground" ? false : throw Fault($"\"place={place}\": a map object stands on the lane or the ground"));
+            float? yaw = settings.TryGetValue("yaw", out var turn) ? Number(turn) : null;
+            return new MapObject(template, onLane, yaw, settings);
+        }
+
+        private void AddObjects(
+            ObjectListItem record, List<string> rows, Dictionary<(int, int), string> names, float[,] heights,
+            Func<int, int, Vector3> centre, Func<int, int, bool> walkable)
+        {
+            for (var row = 0; row < rows.Count; row++)
+            {
+                for (var column = 0; column < rows[row].Length; column++)
+                {
+                    if (!objects.TryGetValue(rows[row][column], out var thing))
+                    {
+                        continue;
+                    }
+
+                    var place = centre(column, row);
+                    var settings = new Dictionary<string, string>(thing.Settings, StringComparer.Ordinal)
+                    {
+                        ["column"] = (column + 1).ToString(CultureInfo.InvariantCulture),
+                        ["row"] = (row + 1).ToString(CultureInfo.InvariantCulture),
+                    };
+                    if (thing.OnLane)
+                    {
+                        settings["point"] = names[(column, row)];
+                    }
+                    else
+                    {
+                        place = place.WithY(GroundAt(heights, place));
+                    }
+
+                    record.items.Add(Item(thing.Template, place, thing.Yaw ?? Facing(column, row, walkable)) with { settings = settings });
+                }
+            }
+        }
+
+        /// <summary>
         /// The camera starts over the map's middle. The ground it may show is the map with a border wide enough that even
         /// the far edge of the widest window at the highest zoom fits inside, so that the limits never cross and pull the
         /// view off centre.
@@ -450,6 +526,8 @@ public static class LevelText
             position = place,
             rotation = Quaternion.Euler(0, yaw, 0),
         };
+
+        private sealed record MapObject(string Template, bool OnLane, float? Yaw, Dictionary<string, string> Settings);
 
         private float Number(string word) => float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out var value)
             ? value : throw Fault($"\"{word}\" is not a number");
