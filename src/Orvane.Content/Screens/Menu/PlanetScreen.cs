@@ -16,6 +16,7 @@ public static class PlanetScreen
 
         var stage = layer.Group("Stage").Add<UiWidget>().Sized(PictureSize, PictureSize).At(-200, -20);
         stage.Glow(Theme.Accent, PictureSize * 1.5f, PictureSize * 1.5f).Faded(0.12f).Set(glow => glow.Additive = true);
+        var (toStars, fromStars) = MovingStars(stage);
         var picture = stage.Sprite("Picture", PlanetColors.Sprite(0), PictureSize, PictureSize);
         var markers = stage.Group("Missions");
         var pool = Enumerable.Range(1, Markers).Select(n => Marker(markers, n)).ToList();
@@ -29,10 +30,31 @@ public static class PlanetScreen
             (planet.myPanel, planet.myPlanet, planet.myBg, planet.backButton) = (layer, picture, bg, back.SceneObject);
             (planet.desc, planet.missionViewPool, planet.missionDesc) = (desc, pool, card);
             planet.backButtonX = back.Transform.LocalPosition.X;
+            (planet.toPlanetMovedStars, planet.fromPlanetMovedStars) = (toStars, fromStars);
         });
         back.OnClick(panel.ExitClick);
         closeCard.OnClick(panel.CloseMissionCard);
         return panel;
+    }
+
+    /// <summary>
+    /// Two emitters behind the planet, in units of a quarter of its picture, so that radius 2 is its rim: streaks that fly
+    /// out of its middle, as if the view were diving towards it, and a slow pale dust leaving its edge.
+    /// </summary>
+    private static (ParticleSystem To, ParticleSystem From) MovingStars(UiWidget stage)
+    {
+        var unit = PictureSize / 4;
+        var to = stage.SceneObject.AddChild("ToPlanetStars").Particles(ParticleLook.Spark, Color.Hex("cfe6ff"))
+            .Stream(40).Sphere(0).Speed(3.2f).Life(1.6f).Size(0.05f, 0.4f, 1.4f).Vary(0.6f).Stretched(0.12f).Fading(0.2f, 0.5f);
+        var from = stage.SceneObject.AddChild("FromPlanetStars").Particles(ParticleLook.Star, Color.Hex("ffe3b0"))
+            .Stream(14).Sphere(2).Speed(0.35f).Life(4).Size(0.07f, 0.6f, 0.2f).Vary(0.5f).Spinning(40).Fading(0.3f, 0.6f);
+        foreach (var system in new[] { to, from })
+        {
+            system.Transform.LocalScale = new Vector3(unit);
+            system.Unscaled = true;
+        }
+
+        return (to, from);
     }
 
     private static MissionView Marker(SceneObject parent, int number)
@@ -105,13 +127,21 @@ public static class PlanetScreen
         var crystal = pay.Price("Crystals", Icons.Crystal, 150);
         pay.Reposition();
         var module = card.Module("Module", 104);
-        module.Box.Dock(Align.TopRight, 48, 384);
+        module.Box.Dock(Align.TopRight, 48, 384).Blocking();
+        var reward = module.Box.SceneObject.Add<ModulePresenterInShop>(cell =>
+        {
+            (cell.myModeSprite, cell.quantityLabel, cell.levelLabel, cell.frameSprite) = (module.Icon, module.Count, module.Level, module.Frame);
+            cell.crackSprite = module.Crack.SceneObject;
+        });
 
         var start = card.Button("Start", "Panels/Start", 360, look: ButtonLook.Primary).Dock(Align.Bottom, 0, 40);
         var mission = card.SceneObject.Add<MissionDescription>(view =>
         {
-            (view.titleLabel, view.starIcons, view.starRewards, view.starGained) = (title, icons, rewards, gained);
-            (view.dustText, view.crystalText, view.modImage, view.modIcon, view.modCrack) = (dust.Amount, crystal.Amount, module.Box.SceneObject, module.Icon, module.Crack.SceneObject);
+            view.titleLabel = title;
+            (view.star1, view.star2, view.star3) = (icons[0], icons[1], icons[2]);
+            (view.star1Reward, view.star2Reward, view.star3Reward) = (rewards[0], rewards[1], rewards[2]);
+            (view.star1Gained, view.star2Gained, view.star3Gained) = (gained[0], gained[1], gained[2]);
+            (view.dustText, view.crystalText, view.modImage) = (dust.Amount, crystal.Amount, reward);
         });
         start.OnClick(mission.StarMission);
         return mission;

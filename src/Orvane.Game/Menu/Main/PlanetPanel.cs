@@ -14,6 +14,10 @@ public sealed class PlanetPanel : Component, IPanelControl
     public UiPanel myPanel = null!;
     public UiSprite myPlanet = null!;
     public UiWidget myBg = null!;
+
+    /// <summary>Stars streaming out of the planet's middle as the view dives in, and a slow drift off its rim.</summary>
+    public ParticleSystem? toPlanetMovedStars;
+    public ParticleSystem? fromPlanetMovedStars;
     public SceneObject backButton = null!;
     public PlanetDescription desc = null!;
     public List<MissionView> missionViewPool = [];
@@ -50,6 +54,15 @@ public sealed class PlanetPanel : Component, IPanelControl
         startPosition = planet.Transform.LocalPosition;
         myPlanet.Transform.LocalPosition = startPosition;
         myPlanet.Transform.LocalScale = Vector3.Zero;
+        if (toPlanetMovedStars != null)
+        {
+            toPlanetMovedStars.ShapeRadius = 0;
+        }
+
+        if (fromPlanetMovedStars != null)
+        {
+            fromPlanetMovedStars.ShapeRadius = 2;
+        }
     }
 
     public void Show(int widgetDepth, object[]? parametres)

@@ -60,4 +60,31 @@ public sealed class ModuleListTests : IDisposable
         Assert.True(tooltip.panel.Alpha > 0);
         Assert.Equal(slots, menu.Profile.Prototypes[0].MyModes);
     }
+
+    [Fact]
+    public void Browsing_shows_each_unlocked_kind_once_by_name_then_a_locked_cell_for_every_other_kind_and_a_tap_marks_one()
+    {
+        menu.OpenFromBar("Workshop");
+        menu.Game.Click("Workshop/Prototype 1").Run(2);
+        var chosen = new List<(string Kind, int Level)>();
+        var unlocked = new Dictionary<string, int> { ["StunOnHit_1"] = 0, ["Fear_2"] = 0, ["Burn_3"] = 0, ["Burn_1"] = 0 };
+        var (at, size) = (List.myWidget.Transform.LocalPosition, List.myWidget.Size);
+        List.Init((int)at.X, (int)at.Y, (int)size.X, (int)size.Y, (kind, level, _) => chosen.Add((kind, level)), unlocked, inventoryShow: false, isDrag: false, null);
+        List.Show(0);
+        menu.Game.Run(0.1f);
+        menu.Game.Click("Prototype/Categories/Debuff").Step();
+
+        var cells = List.allElements.Where(cell => cell.SceneObject.ActiveSelf).ToList();
+        Assert.Equal(["Burn", "Fear", "StunOnHit"], cells.Take(3).Select(cell => cell.GetName));
+        Assert.Equal(6, cells.Skip(3).Count(cell => cell.GetName == SelectModHelper.lockedModSpriteName));
+        Assert.Equal(9, cells.Count);
+
+        menu.Game.Click(cells[1]).Step();
+        menu.Game.Click(cells[5]).Step();
+        menu.Game.Click(cells[0]).Run(0.2f);
+        Assert.Equal([("Fear", 0), ("Burn", 0)], chosen);
+        Assert.Equal(("mod_border", "mod_border_active"), (cells[1].frameSprite.SpriteName, cells[0].frameSprite.SpriteName));
+        Assert.True(cells[0].radarSprite!.SceneObject.ActiveSelf);
+        Assert.False(cells[1].radarSprite!.SceneObject.ActiveSelf);
+    }
 }
