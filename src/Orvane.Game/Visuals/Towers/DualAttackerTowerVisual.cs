@@ -7,7 +7,7 @@ namespace Orvane.Game.Visuals.Towers;
 public class DualAttackerTowerVisual : TowerVisual
 {
     /// <summary>How far beyond the longer range the turret still follows its last target.</summary>
-    private const float WatchMargin = 4;
+    public const float WatchMargin = 4;
 
     public DualAttacker atk1 = null!;
     public DualAttacker atk2 = null!;
@@ -19,6 +19,8 @@ public class DualAttackerTowerVisual : TowerVisual
     protected Transform? LookTarget;
 
     private Routine? watching;
+
+    public bool IsWatching => watching is { IsRunning: true };
 
     /// <summary>Plays the second gun's shot. This one only keeps the turret on the target.</summary>
     protected virtual void StartAnimationFor2(ITarget target) => Watch(target);
@@ -45,9 +47,11 @@ public class DualAttackerTowerVisual : TowerVisual
 
         var aim = target.AttackPoint;
 
-        // A second attack on the target of a running turn joins that turn.
+        // A second attack on the target of a running turn joins that turn. A turn toward another target would drop the
+        // shot that waits on the running one, so that shot goes first.
         if (!(aim == LookTarget && IsTurning))
         {
+            FinishTurn();
             LookAt(aim.Position, true);
         }
 
@@ -93,7 +97,7 @@ public class DualAttackerTowerVisual : TowerVisual
     /// <summary>Starts following the target's aim point, unless the turret already follows one.</summary>
     protected void Watch(ITarget target)
     {
-        if (watching is not { IsRunning: true } && target.Exists())
+        if (!IsWatching && target.Exists())
         {
             watching = StartRoutine(Follow(target.AttackPoint));
         }
@@ -108,9 +112,14 @@ public class DualAttackerTowerVisual : TowerVisual
     private IEnumerator<Wait> Follow(Transform point)
     {
         var reach = MathF.Max(atk1?.MaxRange ?? 0, atk2?.MaxRange ?? 0) + WatchMargin;
-        while (point.Exists() && (point.Position - Transform.Position).Flat().Length() <= reach)
+        while (point.Exists() && MoveTower.Exists() && (point.Position - Transform.Position).Flat().Length() <= reach)
         {
-            MoveTower.LookAt(point.Position.WithY(MoveTower.Position.Y), Vector3.Up);
+            var aim = point.Position.WithY(MoveTower.Position.Y);
+            if ((aim - MoveTower.Position).LengthSquared() > 1e-6f)
+            {
+                MoveTower.LookAt(aim, Vector3.Up);
+            }
+
             yield return Wait.EndOfFrame;
         }
 

@@ -177,7 +177,7 @@ public sealed class TowersAllView : ShotView
 
     private static void Dusk(Atmosphere air)
     {
-        DrossSet.Dress(air);
+        new DrossSet().Dress(air);
         (air.FogStart, air.FogEnd) = (160, 400);
     }
 
