@@ -25,6 +25,8 @@ public class DefaultUnitVisual : UnitVisual
 
     protected override Transform AimPoint => AttackPoint;
 
+    private Race currentRace;
+
     private bool IsInvisible => MyBase?.myTarget is { IsInvisible: true };
 
     private int ShieldCharges => (MyBase?.myTarget as UnitTarget)?.ShieldCount ?? 0;
@@ -47,6 +49,7 @@ public class DefaultUnitVisual : UnitVisual
         }
 
         CurrentModelData = entry.model;
+        currentRace = entry.race;
         HpCanvas?.LocalScale = new Vector3(entry.HpCanvasModifer);
         entry.model.Transform.LocalScale = new Vector3(entry.modelModifer);
         entry.model.Level = find ? level : entry.Level;
@@ -165,7 +168,7 @@ public class DefaultUnitVisual : UnitVisual
     {
         if (AudioManager.Link.Exists() && MyBase is UnitBase { ReachedTheExit: false } unit)
         {
-            PlayRaceDeathSound(unit.MyRace);
+            PlayRaceDeathSound(currentRace == Race.NONE ? unit.MyRace : currentRace);
         }
 
         CurrentModelData?.StopDamageFlash();

@@ -11,6 +11,9 @@ public sealed class DopUnitModelData
     public float HpCanvasModifer = 1;
     public float modelModifer = 1;
 
+    /// <summary>The race whose death cry the model gives; none leaves it to the unit's own.</summary>
+    public Race race;
+
     /// <summary>The skin shown when this entry stands in for a kind that has no model.</summary>
     public int Level;
 }
