@@ -17,7 +17,7 @@ public static class UpgradeScreen
         var views = Enumerable.Range(0, 3).Select(i => Offer(cards, i)).ToArray();
         cards.Reposition();
 
-        var notice = page.Box("New slot", 640, 48).At(0, -160);
+        var notice = page.Box("New slot", 640, 48).At(0, -178);
         notice.Icon("Icon", "glyph_plus", 40).Tinted(Theme.Amber).Dock(Align.Left);
         notice.Body("Text", 580).Term("Panels/Upgrade_opens_slot").Tinted(Theme.Amber).At(28, 0);
 
