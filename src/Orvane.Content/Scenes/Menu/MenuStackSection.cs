@@ -16,6 +16,8 @@ public sealed class MenuStackSection : IMenuSection
             manager.windowsRoot = canvas;
             (manager.mapPanel, manager.planetPanel, manager.topPanel, manager.buttonsPanel) = (Find<MapPanel>(), Find<PlanetPanel>(), Find<TopFixedPanel>(), Find<ButtonsPanel>());
             (manager.loadingPanel, manager.giftPanel, manager.tutorialPanel) = (Find<LoadingPanel>(), Find<GiftPanel>(), Find<MainMenuTutorialPanel>());
+            (manager.moduleActionPanel, manager.skillPanel, manager.prototypePanel) = (Find<ModuleActionPanel>(), Find<SkillPanel>(), Find<PrototypePanel>());
+            (manager.prototypeInfoPanel, manager.selectUpgradePanel) = (Find<PrototypeInfoPanel>(), Find<SelectUpgradePanel>());
         });
     }
 }

@@ -65,7 +65,7 @@ public static class MenuOverlaysScreen
         var layer = canvas.Layer("Tutorial", 700);
         var dim = layer.Backdrop();
         var root = layer.Group("Pages");
-        var pages = new Dictionary<string, SceneObject>();
+        var pages = new List<(string Name, SceneObject Page)>();
         MainMenuTutorialPanel? panel = null;
         foreach (var page in MenuTutorial.All.Select(tutorial => tutorial.Page).Prepend(MenuTutorial.MapPage))
         {
@@ -75,10 +75,17 @@ public static class MenuOverlaysScreen
             card.Title("Title", 640).Term($"MenuTutorial/{page}_title").Strong().Tinted(Theme.Accent).Aligned(Align.Left).Dock(Align.TopLeft, 136, 44);
             card.Body("Text", 800, 180).Term($"MenuTutorial/{page}_text").Aligned(Align.TopLeft).Dock(Align.Top, 0, 136);
             card.Button("Got it", "Panels/Got_it", 280).Dock(Align.Bottom, 0, 32).OnClick(() => panel?.Hide());
-            pages[page] = card.SceneObject;
+            pages.Add((page, card.SceneObject));
         }
 
-        panel = layer.SceneObject.Add<MainMenuTutorialPanel>(tutorial => (tutorial.pages, tutorial.blackBg, tutorial.rootObject) = (pages, dim, root.Transform));
+        panel = layer.SceneObject.Add<MainMenuTutorialPanel>(tutorial =>
+        {
+            (tutorial.blackBg, tutorial.rootObject) = (dim, root.Transform);
+            foreach (var (name, page) in pages)
+            {
+                tutorial.SetPage(name, page);
+            }
+        });
         return panel;
     }
 

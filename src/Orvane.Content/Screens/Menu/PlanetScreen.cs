@@ -127,13 +127,21 @@ public static class PlanetScreen
         var crystal = pay.Price("Crystals", Icons.Crystal, 150);
         pay.Reposition();
         var module = card.Module("Module", 104);
-        module.Box.Dock(Align.TopRight, 48, 384);
+        module.Box.Dock(Align.TopRight, 48, 384).Blocking();
+        var reward = module.Box.SceneObject.Add<ModulePresenterInShop>(cell =>
+        {
+            (cell.myModeSprite, cell.quantityLabel, cell.levelLabel, cell.frameSprite) = (module.Icon, module.Count, module.Level, module.Frame);
+            cell.crackSprite = module.Crack.SceneObject;
+        });
 
         var start = card.Button("Start", "Panels/Start", 360, look: ButtonLook.Primary).Dock(Align.Bottom, 0, 40);
         var mission = card.SceneObject.Add<MissionDescription>(view =>
         {
-            (view.titleLabel, view.starIcons, view.starRewards, view.starGained) = (title, icons, rewards, gained);
-            (view.dustText, view.crystalText, view.modImage, view.modIcon, view.modCrack) = (dust.Amount, crystal.Amount, module.Box.SceneObject, module.Icon, module.Crack.SceneObject);
+            view.titleLabel = title;
+            (view.star1, view.star2, view.star3) = (icons[0], icons[1], icons[2]);
+            (view.star1Reward, view.star2Reward, view.star3Reward) = (rewards[0], rewards[1], rewards[2]);
+            (view.star1Gained, view.star2Gained, view.star3Gained) = (gained[0], gained[1], gained[2]);
+            (view.dustText, view.crystalText, view.modImage) = (dust.Amount, crystal.Amount, reward);
         });
         start.OnClick(mission.StarMission);
         return mission;

@@ -13,12 +13,20 @@ public class GlobalEnemyWatcher : Component
     private short indexOfTheLastSpawnedWave = -2;
     private bool gameEnd;
 
+    /// <summary>Enemies that are still to come outside the waves, such as those in a side room that has begun to open.</summary>
+    private int expected;
+
     public static GlobalEnemyWatcher? Link { get => field.OrNull(); private set; }
 
     public bool AllUnitsAreDead
     {
         get
         {
+            if (expected > 0)
+            {
+                return false;
+            }
+
             foreach (var alive in unitsSpawnCount.Values)
             {
                 if (alive > 0)
@@ -43,6 +51,9 @@ public class GlobalEnemyWatcher : Component
     }
 
     public void UpdateSouls() => CheckGameResult();
+
+    /// <summary>Holds victory back for so many more enemies outside the waves, or lets go of as many with a negative count.</summary>
+    public void Expect(int count) => expected = Math.Max(0, expected + count);
 
     /// <summary>A debugging aid.</summary>
     public void PrintCounts()

@@ -117,6 +117,9 @@ public partial class SpawnManager : Component
         CanSendNextWave = false;
         waveIndex++;
         StopWaiting();
+
+        // Map objects that change with the waves (bridges, hints) hear the wave's number, counted from 1.
+        Messenger<int, bool>.Announce(GameEvents.WaveStart, waveIndex + 1, isLastWave);
         currentWave = StartRoutine(MainSpawn(CurrentLevelData[waveIndex], waveIndex));
     }
 

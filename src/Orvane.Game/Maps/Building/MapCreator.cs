@@ -11,6 +11,8 @@ public sealed class MapCreator : Component
 
     private static readonly string[] LightNames = ["Light", "AreaLigh", "GreenLigh", "BlueLigh", "RedLigh", "SimpleLigh"];
 
+    private readonly List<(SceneObject Copy, string Point)> placedOnLanes = [];
+
     public LineRenderer? lineRenderer;
     public FindPrefabRoot? finder;
     public string StringId = "Level_1";
@@ -36,6 +38,9 @@ public sealed class MapCreator : Component
     public List<PathPoint> StartPoints { get; } = [];
 
     public List<PathPoint> BasePoints { get; } = [];
+
+    /// <summary>The spots under doors and bridges, which no tower may take; each is in the keeper's list for the route check.</summary>
+    public List<PathBlockerDropArea> BlockerSpots { get; } = [];
 
     public void CreateMapById()
     {
@@ -136,6 +141,7 @@ public sealed class MapCreator : Component
 
         BuildPathPoints(record);
         BuildDropAreas(record);
+        BindBlockerSpots();
         RebuildNavigation();
         if (finder.terrain.Exists() && record.terrainHightmap.Count > 0)
         {
@@ -251,6 +257,7 @@ public sealed class MapCreator : Component
 
     private void PlaceObjects(ObjectListItem record)
     {
+        placedOnLanes.Clear();
         foreach (var item in record.items)
         {
             if (finder!.HighQualityPrefabs.Find(template => template.Name == item.objectName) is not { } template)
@@ -267,6 +274,11 @@ public sealed class MapCreator : Component
                 foreach (var reader in copy.GetAllInChildren<IMapObjectSettings>())
                 {
                     reader.Apply(settings);
+                }
+
+                if (settings.TryGetValue("point", out var point))
+                {
+                    placedOnLanes.Add((copy, point));
                 }
             }
 
@@ -433,6 +445,27 @@ public sealed class MapCreator : Component
             keeper?.dropAreaList.Add(area);
             DropAreas.Add(area);
         }
+    }
+
+    /// <summary>
+    /// A door or a bridge shuts the path point under it, so its spot locks that point and joins the route check like any
+    /// other: a door that would seal the map with the towers standing is refused, and so is a tower while a door is shut.
+    /// </summary>
+    private void BindBlockerSpots()
+    {
+        BlockerSpots.Clear();
+        foreach (var (copy, point) in placedOnLanes)
+        {
+            foreach (var area in copy.GetAllInChildren<PathBlockerDropArea>(includeInactive: true))
+            {
+                area.lockPathPoint = pointList.Find(candidate => candidate.SceneObject.Name == point);
+                area.IsDefaultDropZone = true;
+                DropZonesController.Link?.dropAreaList.Add(area);
+                BlockerSpots.Add(area);
+            }
+        }
+
+        placedOnLanes.Clear();
     }
 
     private void RebuildNavigation()

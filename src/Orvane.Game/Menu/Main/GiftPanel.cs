@@ -137,8 +137,9 @@ public sealed class GiftPanel : Component, IPanelControl
                 break;
             case TransactionType.TOWER:
                 var element = (ElementType)reward.IntDopValue;
-                Place(giftImageAdditional, 0, 26, 280, 280);
-                Place(giftImage, 0, 26, 150, 160);
+                // Our holder fills its whole box, where the ring of a skill leaves a margin: the same outer size for both.
+                Place(giftImageAdditional, 0, 26, 250, 250);
+                Place(giftImage, 0, 26, 140, 140);
                 giftImage.SpriteName = element.ToString().ToLowerInvariant() + "_element_icon";
                 giftImageAdditional.SpriteName = "element_holder_big";
                 giftImageAdditional.Color = ElementGlow(element);
@@ -173,7 +174,7 @@ public sealed class GiftPanel : Component, IPanelControl
                 Place(quantity, 90, -60);
                 giftImage.SpriteName = word + "_icon";
                 quantity.Text = "x " + Number(reward.IntValue);
-                giftDesc.Text = Localization.Get("Panels/" + ModImageFiller.ToTitleCase(word));
+                giftDesc.Text = Localization.Get(ModImageFiller.ToTitleCase(word));
                 break;
         }
     }

@@ -8,9 +8,16 @@ public sealed class MainMenuTutorialPanel : Component
 {
     public const float timeToHide = 0.3f;
 
-    /// <summary>The pages by the name that <see cref="MenuTutorial"/> gives them.</summary>
-    public Dictionary<string, SceneObject> pages = [];
+    // The pages of the planet window and of the map, the backdrop, then the other windows' pages.
+    public SceneObject? planetTutorial;
+    public SceneObject? mapTutortial;
     public UiWidget blackBg = null!;
+    public SceneObject? selectPrototypeTutorial;
+    public SceneObject? prototypeInfoTutorial;
+    public SceneObject? prototypeUpgradeTutorial;
+    public SceneObject? moduleActionTutorial;
+    public SceneObject? skillTutorial;
+    public SceneObject? shopTutorial;
     public Transform rootObject = null!;
 
     /// <summary>No page has been closed since the menu started: the start-up's hide tells nobody.</summary>
@@ -23,10 +30,45 @@ public sealed class MainMenuTutorialPanel : Component
 
     public bool IsShowing => blackBg.SceneObject.ActiveSelf && SceneObject.ActiveSelf;
 
+    /// <summary>Every page there is, in the order of the fields.</summary>
+    public IEnumerable<SceneObject> Pages =>
+        new[] { planetTutorial, mapTutortial, selectPrototypeTutorial, prototypeInfoTutorial, prototypeUpgradeTutorial, moduleActionTutorial, skillTutorial, shopTutorial }.OfType<SceneObject>();
+
+    /// <summary>The page that <see cref="MenuTutorial"/> names, or none for a name without one.</summary>
+    public SceneObject? PageNamed(string page) => page switch
+    {
+        MenuTutorial.MapPage => mapTutortial,
+        "planet" => planetTutorial,
+        "prototype_selection" => selectPrototypeTutorial,
+        "prototype_editor" => prototypeInfoTutorial,
+        "prototype_upgrades" => prototypeUpgradeTutorial,
+        "laboratory" => moduleActionTutorial,
+        "skills" => skillTutorial,
+        "shop" => shopTutorial,
+        _ => null,
+    };
+
+    /// <summary>Sets the page of a name that <see cref="MenuTutorial"/> gives, as the menu is built.</summary>
+    public void SetPage(string page, SceneObject shown)
+    {
+        switch (page)
+        {
+            case MenuTutorial.MapPage: mapTutortial = shown; break;
+            case "planet": planetTutorial = shown; break;
+            case "prototype_selection": selectPrototypeTutorial = shown; break;
+            case "prototype_editor": prototypeInfoTutorial = shown; break;
+            case "prototype_upgrades": prototypeUpgradeTutorial = shown; break;
+            case "laboratory": moduleActionTutorial = shown; break;
+            case "skills": skillTutorial = shown; break;
+            case "shop": shopTutorial = shown; break;
+            default: throw new ArgumentException($"no tutorial page is called '{page}'", nameof(page));
+        }
+    }
+
     public void Show(IPanelControl? target, float delayBeforeShow)
     {
         var page = target is null ? MenuTutorial.MapPage : MenuTutorial.All.FirstOrDefault(tutorial => tutorial.Matches(target))?.Page;
-        if (page is null || !pages.TryGetValue(page, out var shown))
+        if (page is null || PageNamed(page) is not { } shown)
         {
             return;
         }
@@ -56,7 +98,7 @@ public sealed class MainMenuTutorialPanel : Component
 
     public void SimpleHide()
     {
-        foreach (var page in pages.Values)
+        foreach (var page in Pages)
         {
             page.SetActive(false);
         }

@@ -6,19 +6,16 @@ public sealed partial class MenuPanelManager
     public const float planetOpenWait = 1;
     public const string MenuMusic = "menu_music";
 
-    /// <summary>The order in which start-up closes the windows; any other window of the menu follows.</summary>
-    public static readonly string[] HideOrder =
-    [
-        "ShopPanel", "PlanetPanel", "ModuleActionPanel", "SkillPanel", "PrototypePanel", "KnowledgePanel", "SettingsPanel",
-        "PrototypeInfoPanel", "SelectUpgradePanel", "GiftPanel", "VotePanel", "AppUpdatePanel", "SelectComboPanel",
-        "DailyRewardPanel", "MoreGamePanel",
-    ];
-
     public MapPanel? mapPanel;
-    public PlanetPanel? planetPanel;
     public TopFixedPanel? topPanel;
     public ButtonsPanel? buttonsPanel;
+    public PlanetPanel? planetPanel;
     public LoadingPanel? loadingPanel;
+    public ModuleActionPanel? moduleActionPanel;
+    public SkillPanel? skillPanel;
+    public PrototypePanel? prototypePanel;
+    public PrototypeInfoPanel? prototypeInfoPanel;
+    public SelectUpgradePanel? selectUpgradePanel;
     public GiftPanel? giftPanel;
     public IPanelControl? votePanel;
 
@@ -145,12 +142,16 @@ public sealed partial class MenuPanelManager
         }
     }
 
-    /// <summary>Every window of the menu but the map and the bars, which stay, in the order of <see cref="HideOrder"/>.</summary>
+    /// <summary>
+    /// Every window of the menu but the map and the bars, which stay: the known ones in the order in which they are
+    /// closed, then any other window of the scene in the order in which it was built.
+    /// </summary>
     private IEnumerable<IPanelControl> WindowsInHideOrder()
     {
         IPanelControl?[] stay = [mapPanel, topPanel, buttonsPanel, loadingPanel];
-        var windows = (windowsRoot ?? Transform.Root.SceneObject).GetAllInChildren<IPanelControl>(includeInactive: true).Where(window => !stay.Contains(window)).ToList();
-        int Rank(IPanelControl window) => Array.FindIndex(HideOrder, name => new MenuTutorial(name, "", "").Matches(window)) is var at and >= 0 ? at : HideOrder.Length;
-        return windows.OrderBy(Rank);
+        IPanelControl?[] known = [planetPanel, moduleActionPanel, skillPanel, prototypePanel, prototypeInfoPanel, selectUpgradePanel, giftPanel, votePanel, appUpdatePanel, DailyRewardPanel];
+        var first = known.OfType<IPanelControl>().Distinct().ToList();
+        var others = (windowsRoot ?? Transform.Root.SceneObject).GetAllInChildren<IPanelControl>(includeInactive: true).Where(window => !stay.Contains(window) && !first.Contains(window));
+        return first.Concat(others).ToList();
     }
 }

@@ -8,16 +8,20 @@ public sealed class MissionDescription : Component
     public const string ClickSound = "Modern_App_UI_Button_1";
 
     public UiLabel titleLabel = null!;
-    public UiSprite[] starIcons = [];
-    public UiWidget[] starRewards = [];
-    public SceneObject[] starGained = [];
+    public UiSprite star1 = null!;
+    public UiSprite star2 = null!;
+    public UiSprite star3 = null!;
+    public UiWidget star1Reward = null!;
+    public UiWidget star2Reward = null!;
+    public UiWidget star3Reward = null!;
+    public SceneObject star1Gained = null!;
+    public SceneObject star2Gained = null!;
+    public SceneObject star3Gained = null!;
     public UiLabel dustText = null!;
     public UiLabel crystalText = null!;
 
-    /// <summary>The first reward module's picture, and the sprite that shows its kind.</summary>
-    public SceneObject modImage = null!;
-    public UiSprite modIcon = null!;
-    public SceneObject modCrack = null!;
+    /// <summary>The first reward module, and the line under it that names its kind.</summary>
+    public ModulePresenterInShop modImage = null!;
     public UiLabel? modTitle;
     public Mission? MyMission;
 
@@ -30,24 +34,32 @@ public sealed class MissionDescription : Component
         crystalText.Text = mission.Crystals.ToString(CultureInfo.InvariantCulture);
 
         // A mission without a module must not show the last one's.
-        modImage.SetActive(mission.modules is { Count: > 0 });
         if (mission.modules is [var first, ..])
         {
             var kind = ModImageFiller.ParseModuleObjectName(first);
-            ModImageFiller.SliceAndFill(modIcon, modCrack, kind);
+            modImage.Init(kind, true, 0, "", -1);
             modTitle?.Text = Localization.Get("Modules/module_title_" + ModImageFiller.GetStableModName(kind));
         }
-
-        for (var i = 0; i < starRewards.Length; i++)
+        else
         {
-            var earned = miv.starsCount > i;
-            starIcons[i].Alpha = earned ? 1 : 0.5f;
-            starRewards[i].Alpha = earned ? 0.5f : 1;
-            starGained[i].SetActive(earned);
+            modImage.SceneObject.SetActive(false);
         }
+
+        var c = miv.starsCount;
+        Star(star1, star1Reward, star1Gained, c > 0);
+        Star(star2, star2Reward, star2Gained, c >= 2);
+        Star(star3, star3Reward, star3Gained, c == 3);
 
         MyMission = mission;
         SceneObject.SetActive(true);
+    }
+
+    /// <summary>An earned star lights its icon and dims its row, whose mark then shows.</summary>
+    private static void Star(UiSprite icon, UiWidget reward, SceneObject gained, bool earned)
+    {
+        icon.Alpha = earned ? 1 : 0.5f;
+        reward.Alpha = earned ? 0.5f : 1;
+        gained.SetActive(reward.Alpha == 0.5f);
     }
 
     public void StarMission()

@@ -79,5 +79,5 @@ public sealed class StatusPanelView : Component
         HidDescription();
     }
 
-    private static string Text(int value) => value.ToString("N0", CultureInfo.InvariantCulture);
+    private static string Text(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

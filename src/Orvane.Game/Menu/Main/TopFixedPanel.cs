@@ -63,5 +63,5 @@ public sealed class TopFixedPanel : Component, IPanelControl
         Messenger<int>.RemoveListener(GameEvents.UpdateConsumableItems, UpdatePowerUp);
     }
 
-    private static string Text(int value) => value.ToString("N0", CultureInfo.InvariantCulture);
+    private static string Text(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

@@ -21,7 +21,8 @@ public sealed class Fear : OnHitBuffModule
         };
     }
 
-    private static void FleeWhile(Buff buff, IMovement movement, TowerBase tower, ITarget target, float duration)
+    /// <summary>Turns the unit back while the buff lasts, and lets it resist control for twice as long afterwards.</summary>
+    internal static void FleeWhile(Buff buff, IMovement movement, TowerBase tower, ITarget target, float duration)
     {
         if (movement.MoveToExit)
         {

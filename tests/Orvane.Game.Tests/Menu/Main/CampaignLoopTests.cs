@@ -24,7 +24,7 @@ public sealed class CampaignLoopTests
         Assert.Equal([planet], manager.panelsStack);
         Assert.Equal(1, Settings.GetInt(AllPlayerPreffKeys.TUTORIAL_PLANET));
         game.Run(LoadingPanel.openDelay + LoadingPanel.timeToFullOpen + (2 * PlanetPanel.markerInterval));
-        Assert.True(manager.tutorialPanel!.pages["planet"].ActiveInScene);
+        Assert.True(manager.tutorialPanel!.planetTutorial!.ActiveInScene);
         game.Click("Tutorial/Pages/Planet/Got it").Run(MainMenuTutorialPanel.timeToHide + 0.1f);
 
         // Mission 1 is marked with its stars, mission 2 is offered, and no third.

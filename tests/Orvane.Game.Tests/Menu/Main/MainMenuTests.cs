@@ -16,5 +16,11 @@ public sealed class MainMenuTests
         Assert.Empty(manager.panelsStack);
         Assert.False(Scene.FindOfType<LoadingPanel>(includeInactive: true)!.SceneObject.ActiveSelf);
         Assert.Equal("9/30", Scene.FindOfType<MapPanel>()!.missions[0].progress.Text);
+
+        // The stack knows each of the menu's windows, and the start-up has closed them all and every tutorial page.
+        IPanelControl?[] windows = [manager.planetPanel, manager.moduleActionPanel, manager.skillPanel, manager.prototypePanel, manager.prototypeInfoPanel, manager.selectUpgradePanel, manager.giftPanel];
+        Assert.All(windows, window => Assert.False(Assert.IsAssignableFrom<Component>(window).SceneObject.ActiveSelf));
+        Assert.Equal(8, manager.tutorialPanel!.Pages.Count());
+        Assert.All(manager.tutorialPanel.Pages, page => Assert.False(page.ActiveSelf));
     }
 }

@@ -56,7 +56,7 @@ public sealed class MenuPanelManagerTests : IDisposable
         Assert.False(tutorial.IsShowing);
         game.Run(0.2f);
         Assert.True(tutorial.IsShowing);
-        Assert.True(tutorial.pages["skills"].ActiveSelf);
+        Assert.True(tutorial.skillTutorial!.ActiveSelf);
 
         var told = 0;
         Messenger.AddListener(GameEvents.CloseTutorial, () => told++);
@@ -71,7 +71,7 @@ public sealed class MenuPanelManagerTests : IDisposable
 
         manager.ShowTutorial();
         game.Step();
-        Assert.True(tutorial.pages["skills"].ActiveSelf);
+        Assert.True(tutorial.skillTutorial!.ActiveSelf);
     }
 
     [Fact]
@@ -79,7 +79,7 @@ public sealed class MenuPanelManagerTests : IDisposable
     {
         manager.ShowTutorial();
         game.Step();
-        Assert.True(tutorial.pages[MenuTutorial.MapPage].ActiveSelf);
+        Assert.True(tutorial.mapTutortial!.ActiveSelf);
         tutorial.SimpleHide();
 
         Open(new Window());

@@ -15,7 +15,7 @@ public sealed class MenuWindowsTests
         array.dataList.AddRange([Dust, new TransactionData { type = TransactionType.MODULE, StringValue = "BurnUnstable_2", IntValue = 1 }]);
         Messenger<object[]?>.Broadcast(GameEvents.ShowGiftPanel, [array]);
         game.Run(0.5f);
-        Assert.Equal(("dust_icon", "x 120", Localization.Get("Panels/Dust")), (gift.giftImage.SpriteName, gift.quantity.Text, gift.giftDesc.Text));
+        Assert.Equal(("dust_icon", "x 120", "Dust"), (gift.giftImage.SpriteName, gift.quantity.Text, gift.giftDesc.Text));
 
         Messenger<string, int>.Broadcast(GameEvents.AddNewModule, "DamageUp_3", 2);
         Assert.Equal([gift], MainMenu.Stack.panelsStack);
@@ -115,14 +115,21 @@ public sealed class MenuWindowsTests
         var card = MainMenu.Window<PlanetPanel>().missionDesc;
         game.Click("Tutorial/Pages/Planet/Got it").Run(0.5f);
         game.Click("Planet/Stage/Missions/Mission 2").Step();
-        Assert.Equal(("Panels/Mission", true), ("Panels/Mission", card.modImage.ActiveSelf));
-        Assert.Equal("AttackSpeedUp", card.modIcon.SpriteName);
+        Assert.Equal(("Panels/Mission", true), ("Panels/Mission", card.modImage.SceneObject.ActiveSelf));
+        Assert.Equal("AttackSpeedUp", card.modImage.myModeSprite.SpriteName);
+        var second = card.MyMission;
 
         var bare = Scene.Create("Bare").Add<MissionView>(view => (view.MyMission, view.starsCount) = (new Mission { Level = 99 }, 2));
         card.Show(bare);
-        Assert.False(card.modImage.ActiveSelf);
-        Assert.Equal([true, true, false], card.starGained.Select(mark => mark.ActiveSelf));
-        Assert.Equal([0.5f, 0.5f, 1f], card.starRewards.Select(row => row.Alpha));
+        Assert.False(card.modImage.SceneObject.ActiveSelf);
+        Assert.Equal([true, true, false], new[] { card.star1Gained, card.star2Gained, card.star3Gained }.Select(mark => mark.ActiveSelf));
+        Assert.Equal([0.5f, 0.5f, 1f], new[] { card.star1Reward, card.star2Reward, card.star3Reward }.Select(row => row.Alpha));
+        Assert.Equal([1f, 1f, 0.5f], new[] { card.star1, card.star2, card.star3 }.Select(star => star.Alpha));
+
+        // Back on a mission with a module, its picture is back, and the start button starts that mission.
+        game.Click("Planet/Stage/Missions/Mission 2").Step();
+        Assert.True(card.modImage.SceneObject.ActiveSelf);
+        Assert.Same(second, card.MyMission);
     }
 
     [Theory]
@@ -188,7 +195,7 @@ public sealed class MenuWindowsTests
 
         game.Profile.SpendCrystals(game.Profile.Crystals - 20);
         game.Profile.AddGold(1000);
-        Assert.Equal(("20", game.Profile.Gold.ToString("N0", CultureInfo.InvariantCulture)), (status.vipMoneyLabel.Text, status.goldLabel.Text));
+        Assert.Equal(("20", game.Profile.Gold.ToString(CultureInfo.InvariantCulture)), (status.vipMoneyLabel.Text, status.goldLabel.Text));
     }
 
     private static void Ask(string question, Action? yes) => Messenger<string, Action?>.Broadcast(GameEvents.ShowConfirmWindow, question, yes);

@@ -57,12 +57,23 @@ public sealed class OlderModuleWidgetTests : IDisposable
         cell.Init(null, selected: true);
         Assert.Equal(("mod_out", "", "mod_out"), (cell.sprite.SpriteName, cell.levelLabel.Text, cell.borderSprite.SpriteName));
 
-        var slot = root.Group("Slot").Add<ModuleItemView>(item => (item.modeSprite, item.borderSprite) = (root.Sprite("M", "", 8, 8), root.Sprite("F", "", 8, 8)));
+        var (good, bad) = (new Material { Name = "Good" }, new Material { Name = "Bad" });
+        var glow = root.Group("Glow").Add<ParticleSystem>();
+        var slot = root.Group("Slot").Add<ModuleItemView>(item =>
+        {
+            (item.modeSprite, item.borderSprite) = (root.Sprite("M", "", 8, 8), root.Sprite("F", "", 8, 8));
+            (item.ps, item.positiveMaterial, item.negativeMaterial) = (glow, good, bad);
+        });
         var updates = new List<(int, int)>();
         Messenger<int, int, ModulePrototype?>.AddListener(GameEvents.ModuleInPrototypeUpdated, (prototype, index, _) => updates.Add((prototype, index)));
         slot.InitModule(null, 3, 1);
+        Assert.False(glow.SceneObject.ActiveSelf);
         slot.SetNewModule(damage);
         Assert.Equal(("DamageUp", (1, 3)), (slot.modeSprite.SpriteName, updates.Single()));
+        slot.SetCompound(false);
+        Assert.Equal(("negative_mod_frame", bad, true), (slot.borderSprite.SpriteName, glow.SharedMaterial, glow.SceneObject.ActiveSelf));
+        slot.SetCompound(true);
+        Assert.Equal(("positive_mod_frame", good), (slot.borderSprite.SpriteName, glow.SharedMaterial));
         slot.Select = true;
         slot.SetCompound(false);
         Assert.Equal("stw_active_mod_frame", slot.borderSprite.SpriteName);

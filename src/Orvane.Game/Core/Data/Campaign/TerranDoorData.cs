@@ -4,5 +4,5 @@ namespace Orvane.Game.Core.Data.Campaign;
 public sealed class TerranDoorData
 {
     public List<int> costs = [];
-    public float duration;
+    public float duration = 40;
 }

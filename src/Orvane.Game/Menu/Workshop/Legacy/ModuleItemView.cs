@@ -5,7 +5,9 @@ public sealed class ModuleItemView : Component, IClickHandler
 {
     public UiSprite modeSprite = null!;
     public UiSprite borderSprite = null!;
-    public SceneObject? ps;
+    public ParticleSystem? ps;
+    public Material? positiveMaterial;
+    public Material? negativeMaterial;
     public ModulePrototype? module;
     public int moduleIndex = -1;
     public int index;
@@ -27,7 +29,7 @@ public sealed class ModuleItemView : Component, IClickHandler
 
     public void InitModule(ModulePrototype? module, int moduleIndex, int prototypeIndex)
     {
-        ps?.SetActive(false);
+        ps?.SceneObject.SetActive(false);
         (this.module, this.moduleIndex, index) = (module, moduleIndex, prototypeIndex);
         modeSprite.SpriteName = module?.SpriteName ?? "mod_empty";
     }
@@ -44,7 +46,12 @@ public sealed class ModuleItemView : Component, IClickHandler
     {
         if (!selected)
         {
-            ps?.SetActive(true);
+            if (ps is not null)
+            {
+                ps.SharedMaterial = positive ? positiveMaterial : negativeMaterial;
+                ps.SceneObject.SetActive(true);
+            }
+
             borderSprite.SpriteName = positive ? "positive_mod_frame" : "negative_mod_frame";
         }
     }

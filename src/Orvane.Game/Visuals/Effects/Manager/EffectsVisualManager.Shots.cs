@@ -14,7 +14,8 @@ public sealed partial class EffectsVisualManager
         TowerType type, ElementType element, int additionalID = 0)
     {
         var projectile = Shoot(new Key(type, element, additionalID), position, rotation);
-        StartRoutine(projectile.DoShoot(target, speed, Arrival(projectile, onComplete)));
+        // The shot stops its own flight loop when it lands.
+        StartRoutine(projectile.DoShoot(target, speed, onComplete));
     }
 
     public void ShootProjectile(
@@ -22,7 +23,7 @@ public sealed partial class EffectsVisualManager
         TowerType type, ElementType element, int additionalID = 0)
     {
         var projectile = Shoot(new Key(type, element, additionalID), position, rotation);
-        StartRoutine(projectile.DoShoot(destPosition, speed, Arrival(projectile, onComplete)));
+        StartRoutine(projectile.DoShoot(destPosition, speed, onComplete));
     }
 
     /// <summary>
@@ -41,16 +42,6 @@ public sealed partial class EffectsVisualManager
             SetImpact(end, Quaternion.LookRotation(end - Muzzle.Position, Vector3.Up), effectType, elementType));
         StartRoutine(HoldBeam(beam, Muzzle, target, shotDuration, maxRange + BeamBreakRange, onComplete));
         return () => BeamStop(beam);
-    }
-
-    private static Action? Arrival(Projectile projectile, Action? onComplete)
-    {
-        var sound = projectile.Sound;
-        return sound.Length == 0 ? onComplete : () =>
-        {
-            AudioManager.Loop(sound, LoopVolume, false);
-            onComplete?.Invoke();
-        };
     }
 
     private static IEnumerator<Wait> HoldBeam(

@@ -1,0 +1,89 @@
+using Orvane.Game.Maps.Zerg;
+
+namespace Orvane.Content.Maps.Objects;
+
+/// <summary>
+/// What the swarm's storms look like: three cards under the status panel that count the waves to each coming storm and
+/// then its time, a sand storm of ochre streaks and grit blowing across the map, and an electromagnetic storm of violet
+/// haze with sparks and flashes. The eclipse dims the sun itself.
+/// </summary>
+public static class ZergStorms
+{
+    private const float CardWidth = 330;
+    private const float CardHeight = 88;
+    private const float Edge = 24;
+
+    /// <summary>The storms and the cards, for a map whose decks reach from (0, 0) to <paramref name="size"/> on the ground.</summary>
+    public static ZergMapEffects Build(SceneObject scene, ScenePart canvas, Vector2 size)
+    {
+        var layer = canvas.Layer("Storms", 110);
+        var cards = layer.Column("Cards", 10).DockToScreen(Align.TopLeft, Edge, Edge + 144 + 16);
+        var (first, second, third) = (Card(cards, 1), Card(cards, 2), Card(cards, 3));
+        cards.Reposition();
+
+        var middle = new Vector3(size.X / 2, 0, size.Y / 2);
+        var sand = scene.AddChild(SandStorm(size));
+        sand.Transform.Position = middle;
+        var electro = scene.AddChild(ElectroStorm(size));
+        electro.Transform.Position = middle;
+        return scene.AddChild("ZergMapEffects").Add<ZergMapEffects>(effects =>
+        {
+            (effects.effect1, effects.effect2, effects.effect3) = (first, second, third);
+            (effects.sandStorm, effects.electroStorm) = (sand, electro);
+        });
+    }
+
+    private static ZergMapEffect Card(ScenePart cards, int number)
+    {
+        var card = cards.Glass($"Storm {number}", CardWidth, CardHeight);
+        var icon = card.Icon("Icon", "Eclipse_icon", 68).Dock(Align.Left, 12);
+        var label = card.Label("Waves", Theme.BodySize, CardWidth - 110, 48).Strong().Outlined().Tinted(Theme.Text)
+            .Aligned(Align.Left).Dock(Align.Left, 96, 6);
+        var track = card.Sprite("Track", "bar_track", CardWidth - 120, 12).Dock(Align.BottomLeft, 96, 12);
+        var fill = card.Sprite("Fill", "bar_fill", CardWidth - 120, 12).Tinted(Theme.Danger).Filled(FillMode.Horizontal, 0)
+            .Dock(Align.BottomLeft, 96, 12);
+        card.SceneObject.SetActive(false);
+        return card.SceneObject.Add<ZergMapEffect>(effect =>
+            (effect.debuffIcon, effect.wavesCounter, effect.backgound, effect.foreground) = (icon, label, track, fill));
+    }
+
+    /// <summary>Streaks of sand driven along +x over the whole map, with grit low over the decks and an ochre haze above.</summary>
+    private static SceneObject SandStorm(Vector2 size)
+    {
+        var storm = new SceneObject("SandStorm");
+        var (width, depth) = (size.X + 40, size.Y + 30);
+        storm.AddChild("Haze", new Vector3(0, 9, 0)).Particles(ParticleLook.Smoke, Color.Hex("c8964a50"))
+            .Stream(26).Box(4, width, depth).Speed(7).Life(4).Size(14, 0.6f, 1.3f).Vary(0.4f).Fading(0.3f, 0.5f)
+            .With(Across).InWorld();
+        storm.AddChild("Streaks", new Vector3(0, 3, 0)).Particles(ParticleLook.Smoke, Color.Hex("f0c27890"))
+            .Stream(60).Box(3, width, depth).Speed(18).Life(1.6f).Size(1.2f, 1, 1).Stretched(0.14f).Vary(0.3f)
+            .Fading(0.2f, 0.4f).With(Across).InWorld();
+        storm.AddChild("Grit", new Vector3(0, 1, 0)).Particles(ParticleLook.Smoke, Color.Hex("a0703890"))
+            .Stream(30).Box(1, width, depth).Speed(10).Life(2.4f).Size(4, 0.5f, 1.6f).Vary(0.5f).Fading(0.3f, 0.6f)
+            .With(Across).InWorld();
+        storm.AddChild("Dust light", new Vector3(0, 14, 0)).Add<Light>(light =>
+            (light.Color, light.Range, light.Intensity) = (Color.Hex("ffb050"), Math.Max(width, depth), 0.8f));
+        storm.SetActive(false);
+        return storm;
+    }
+
+    /// <summary>The sand blows along x: the emitters, which blow along their own +y, lie on their side.</summary>
+    private static void Across(ParticleSystem system) => system.Transform.LocalRotation = Quaternion.Euler(0, 0, -90);
+
+    /// <summary>A violet haze, sparks that crackle over the decks and flashes that light the map now and then.</summary>
+    private static SceneObject ElectroStorm(Vector2 size)
+    {
+        var storm = new SceneObject("ElectroStorm");
+        var (width, depth) = (size.X + 30, size.Y + 24);
+        storm.AddChild("Haze", new Vector3(0, 8, 0)).Particles(ParticleLook.Smoke, Color.Hex("6a4cff40"))
+            .Stream(20).Box(width, 4, depth).Speed(1.5f).Life(5).Size(16, 0.6f, 1.2f).Vary(0.4f).Fading(0.4f, 0.5f).InWorld();
+        storm.AddChild("Sparks", new Vector3(0, 1.5f, 0)).Particles(ParticleLook.Glow, Color.Hex("b8a8ff"))
+            .Stream(70).Box(width, 2, depth).Speed(6).Life(0.35f).Size(0.5f, 1, 0.2f).Stretched(0.05f).Vary(0.5f).InWorld();
+        storm.AddChild("Flashes", new Vector3(0, 6, 0)).Particles(ParticleLook.Glow, Color.Hex("9d8cff70"))
+            .Stream(3).Box(width, 1, depth).Life(0.25f).Size(26, 0.6f, 1.4f).Fading(0.05f, 0.8f).InWorld();
+        storm.AddChild("Storm light", new Vector3(0, 14, 0)).Add<Light>(light =>
+            (light.Color, light.Range, light.Intensity) = (Color.Hex("7a5cff"), Math.Max(width, depth), 1));
+        storm.SetActive(false);
+        return storm;
+    }
+}

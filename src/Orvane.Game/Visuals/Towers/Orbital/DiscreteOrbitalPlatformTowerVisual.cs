@@ -1,0 +1,225 @@
+namespace Orvane.Game.Visuals.Towers.Orbital;
+
+/// <summary>
+/// An orbital platform whose AI picks the units of each volley. Each picked unit is marked by a circle and a line for a
+/// little over half the attack delay, staggered by its place in the volley, and a projectile falls from the sky to arrive
+/// as the marks end. The relay gun lands the hit: an area hit where the circle stands, or a direct hit on the unit.
+/// </summary>
+public class DiscreteOrbitalPlatformTowerVisual : TowerVisual
+{
+    /// <summary>Share of the attack delay over which the marks of one volley are staggered.</summary>
+    public const float StaggerShare = 0.24f;
+
+    /// <summary>Share of the attack delay for which a unit is marked before the strike arrives.</summary>
+    public const float MarkShare = 0.55f;
+
+    public ParticleSystem? RadarPS1;
+    public ParticleSystem? RadarPS2;
+    /// <summary>The relay gun that lands the strikes; it stands in for the last attack's gun of other visuals.</summary>
+    public new RelayAttacker attacker = null!;
+    public TowerType ProjectilesType;
+    public float Height = 24;
+    public float Speed = 40;
+
+    // The marks in use, so that a tower that goes takes them all back.
+    private readonly List<(TargetingCircle Circle, TargetingLine Line)> marks = [];
+
+    // Set as the tower fades out: it marks nothing more.
+    private bool isRetired;
+
+    /// <summary>Circles and lines shown now.</summary>
+    public int MarksShown => marks.Count;
+
+    protected float Delay => attacker.Exists() ? attacker.AttackDelay : 0;
+
+    /// <summary>Marks the picked units, one after another. The damage factors are this platform's to use or ignore.</summary>
+    protected virtual void OnTargetsPicked(List<ITarget> targets, List<float> damages)
+    {
+        var step = Step(targets.Count);
+        for (var i = 0; i < targets.Count; i++)
+        {
+            StartRoutine(ShowTargeting(targets[i], i * step, ProjectilesType, 0, 1));
+        }
+    }
+
+    protected float Step(int count) => count > 1 ? Delay * StaggerShare / (count - 1) : 0;
+
+    protected IEnumerator<Wait> ShowTargeting(ITarget target, float delay, TowerType type, int AddID, float DamagePercent)
+    {
+        if (delay > 0)
+        {
+            yield return Wait.Seconds(delay);
+        }
+
+        if (isRetired || !target.Exists() || EffectsVisualManager.Link is not { } effects)
+        {
+            yield break;
+        }
+
+        var marking = Delay * MarkShare;
+        var circle = effects.GetEffect(TowerType.OrbitalPlatform, myElement, 0).Require<TargetingCircle>();
+        circle.Follow(target.AttackPoint, marking);
+        circle.SceneObject.SetActive(true);
+        var line = effects.GetEffect(TowerType.OrbitalPlatform, myElement, 1).Require<TargetingLine>();
+        line.Follow(target.AttackPoint, marking);
+        line.SceneObject.SetActive(true);
+        marks.Add((circle, line));
+        StartRoutine(ShootAfterDelay(MathF.Max(0, marking - (Height / Speed)), target, type, AddID, DamagePercent, line, circle));
+    }
+
+    protected virtual IEnumerator<Wait> ShootAfterDelay(
+        float delay, ITarget target, TowerType type, int AddID, float DamagePercent, TargetingLine line, TargetingCircle circle)
+    {
+        yield return Wait.Seconds(delay);
+        if (!Holds(circle, line) || EffectsVisualManager.Link is not { } effects)
+        {
+            Unmark(circle, line);
+            yield break;
+        }
+
+        if (attacker.AOERange > 0)
+        {
+            OnLaunch();
+            var start = circle.Transform.Position + (Vector3.Up * Height);
+            effects.ShootProjectile(start, Downwards, circle.Transform, Speed, () =>
+            {
+                if (!Holds(circle, line))
+                {
+                    return;
+                }
+
+                var spot = circle.Transform.Position;
+                effects.SetImpact(spot, Quaternion.Identity, type, myElement, AddID);
+                Unmark(circle, line);
+                Strike(null, DamagePercent, spot);
+            }, type, myElement, AddID);
+        }
+        else if (target.Exists() && target.HP > 0 && target.GameobjectIsAlive)
+        {
+            OnLaunch();
+            var start = target.AttackPoint.Position + (Vector3.Up * Height);
+            var aim = target.AttackPoint;
+            effects.ShootProjectile(start, Downwards, aim, Speed, () =>
+            {
+                if (Holds(circle, line))
+                {
+                    OnArrival(target, type, AddID, DamagePercent, line, circle);
+                }
+            }, type, myElement, AddID);
+        }
+        else
+        {
+            Unmark(circle, line);
+        }
+    }
+
+    /// <summary>A direct shot has arrived at its unit.</summary>
+    protected virtual void OnArrival(ITarget target, TowerType type, int AddID, float DamagePercent, TargetingLine line, TargetingCircle circle)
+    {
+        Unmark(circle, line);
+        if (target.Exists())
+        {
+            EffectsVisualManager.Link?.SetImpact(target.AttackPoint.Position, Quaternion.Identity, type, myElement, AddID);
+        }
+
+        Strike(target, DamagePercent, Vector3.Zero);
+    }
+
+    /// <summary>What a kind of platform adds to each launch.</summary>
+    protected virtual void OnLaunch()
+    {
+    }
+
+    /// <summary>Lands a hit through the relay gun, unless the tower is gone.</summary>
+    protected void Strike(ITarget? target, float share, Vector3 point)
+    {
+        if (attacker.Exists() && (target is null || target.Exists()))
+        {
+            attacker.SimpleAttack(target, 0, share, point);
+        }
+    }
+
+    /// <summary>Whether a strike's marks are still this tower's: a tower that went has taken them back, and its shots land nothing.</summary>
+    protected bool Holds(TargetingCircle circle, TargetingLine line) => marks.Contains((circle, line));
+
+    protected void Unmark(TargetingCircle circle, TargetingLine line)
+    {
+        if (marks.Remove((circle, line)))
+        {
+            Free(circle, line);
+        }
+    }
+
+    protected override void AddEvents()
+    {
+        base.AddEvents();
+        if (Tower is OrbitalPlatformBase platform)
+        {
+            platform.TargetsPickedEvent += OnTargetsPicked;
+        }
+    }
+
+    protected override void UnSubscribe()
+    {
+        base.UnSubscribe();
+        if (Tower is OrbitalPlatformBase platform)
+        {
+            platform.TargetsPickedEvent -= OnTargetsPicked;
+        }
+    }
+
+    // The relay gun's own strikes are announced as attacks too; the picks have already been shown.
+    protected override void OnAttackEvent(IAttacker gun, Vector3 point, ITarget? target, OnAttackConnected? hit)
+    {
+    }
+
+    protected override void OnUpdate() => OrbitalPlatformTowerVisual.Spin(MoveTower);
+
+    protected override void SetUpEffects()
+    {
+        OrbitalPlatformTowerVisual.ShowRadar(RadarPS1, myElement);
+        OrbitalPlatformTowerVisual.ShowRadar(RadarPS2, myElement);
+    }
+
+    protected override void DisableEffects()
+    {
+        isRetired = true;
+        RadarPS1.OrNull()?.Stop();
+        RadarPS2.OrNull()?.Stop();
+        ReleaseMarks();
+    }
+
+    protected override void TearDown()
+    {
+        base.TearDown();
+        ReleaseMarks();
+    }
+
+    private static Quaternion Downwards => Quaternion.LookRotation(Vector3.Down, Vector3.UnitZ);
+
+    private static void Free(TargetingCircle circle, TargetingLine line)
+    {
+        if (circle.Exists())
+        {
+            circle.Disable();
+            circle.SceneObject.SetActive(false);
+        }
+
+        if (line.Exists())
+        {
+            line.Disable();
+            line.SceneObject.SetActive(false);
+        }
+    }
+
+    // Shots already falling fly on, and vanish where they arrive.
+    private void ReleaseMarks()
+    {
+        foreach (var (circle, line) in marks)
+        {
+            Free(circle, line);
+        }
+
+        marks.Clear();
+    }
+}
