@@ -155,7 +155,7 @@ public static class UnitAbilities
                 break;
             case ModelEnum.HealerZerg:
                 var spores = Ability<ZergHealerUnit>(root);
-                (spores.unitBase, spores.unitData, spores.hpPercent) = (owner, data, 0.04f);
+                (spores.unitBase, spores.unitData, spores.hpPercent) = (owner, data, 0.03f);
                 break;
         }
 
