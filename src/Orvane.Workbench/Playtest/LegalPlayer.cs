@@ -12,7 +12,8 @@ public sealed class LegalPlayer(HeadlessHost host, bool idle)
 
     private static TowerManager? Panel => Scene.FindOfType<TowerManager>(includeInactive: true);
 
-    private static float Energy => EnergyGenerator.Link?.Energy ?? 0;
+    /// <summary>As the prices show it: red while the energy is short or a storm blocks all spending.</summary>
+    private static bool CanPay(float cost) => EnergyGenerator.Link?.CanBuy(cost) ?? false;
 
     public void Think()
     {
@@ -57,7 +58,7 @@ public sealed class LegalPlayer(HeadlessHost host, bool idle)
             .Where(entry => entry.prototype is { IsClosed: false, MyBasis: not null })
             .OrderBy(entry => entry.prototype.GetBaseCost())
             .FirstOrDefault();
-        if (cheapest?.prototype is not { } design || Energy < design.GetBaseCost())
+        if (cheapest?.prototype is not { } design || !CanPay(design.GetBaseCost()))
         {
             return false;
         }
@@ -83,7 +84,7 @@ public sealed class LegalPlayer(HeadlessHost host, bool idle)
         foreach (var tower in towers.Where(tower => !tower.IsMaxLevel).OrderBy(tower => tower.Level))
         {
             var slot = NextModuleSlot(tower);
-            if (Energy < tower.GetUpgradeCostWithSelectedModule(slot) || !HeadlessHost.CanClick(tower))
+            if (!CanPay(tower.GetUpgradeCostWithSelectedModule(slot)) || !HeadlessHost.CanClick(tower))
             {
                 continue;
             }

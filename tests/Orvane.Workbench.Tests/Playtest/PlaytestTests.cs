@@ -12,6 +12,9 @@ public sealed class PlaytestTests
     [InlineData(5)]
     [InlineData(6)]
     [InlineData(7)]
+    [InlineData(13)]
+    [InlineData(15)]
+    [InlineData(19)]
     public void A_player_who_builds_wins_the_mission_and_one_who_only_watches_loses_it(int mission)
     {
         var played = MissionRun.Play(mission, seed: 1, hard: false, idle: false);
