@@ -46,7 +46,7 @@ public sealed class ProtossObjects : IMapObjectSet
         root.Add<TpDublicator>(duplicator => duplicator.link = [way, copy]);
         Well(root, VioletLight);
         Arc(root, way, AzureLight, alwaysShown: false);
-        Arc(root, copy, VioletLight with { A = 0.7f }, alwaysShown: true);
+        Arc(root, copy, VioletLight, alwaysShown: true);
         return root;
     }
 
@@ -139,7 +139,7 @@ public sealed class ProtossObjects : IMapObjectSet
 
     private static void Arc(SceneObject pad, NavLink link, Color color, bool alwaysShown)
     {
-        var line = Fx.Beam(color with { A = color.A * 0.6f }, 0.3f, name: "link arc");
+        var line = Fx.Beam(color with { A = color.A * 0.75f }, 0.45f, name: "link arc");
         pad.AddChild(line.SceneObject);
         pad.Add<LinkArc>(arc => (arc.link, arc.line, arc.alwaysShown) = (link, line, alwaysShown));
     }
