@@ -78,7 +78,8 @@ public sealed class MapMechanicsCheck : ContentCheck
         }
 
         var links = pads.Where(pad => pad.DopId >= 0).Select(pad => (pad.MyId, Link: pad.link))
-            .Concat(duplicators.SelectMany(duplicator => duplicator.link.Select(link => (duplicator.MyId, Link: link))));
+            .Concat(duplicators.SelectMany(duplicator => duplicator.link.Select(link => (duplicator.MyId, Link: link))))
+            .Concat(map.GetAllInChildren<TeleportSwitcher>().SelectMany(switcher => switcher.teleports.Select(link => (-1, Link: link))));
         foreach (var (id, link) in links)
         {
             if (link is not { Start: { } start, End: { } end })
