@@ -34,8 +34,8 @@ public static class VolcanoModels
         // A collar that turns on the kiln's waist and carries the rack to the target.
         var mount = root.Part("mount");
         mount.Ring(Steel, 1.12f, 0.24f, 0.3f, 12).At(0, 1.2f, 0);
-        mount.Ring(Glow, 1.25f, 0.05f, 0.08f, 12).At(0, 1.2f, 0);
-        mount.Box(Hull, 0.34f, 0.7f, 0.5f).Top(Brick).At(0.78f, 1.35f, 0.72f).Mirror();
+        mount.Ring(Glow, 1.25f, 0.05f, 0.08f, 10).At(0, 1.2f, 0);
+        mount.Block(Hull, 0.34f, 0.7f, 0.5f).Top(Brick).At(0.78f, 1.35f, 0.72f).Mirror();
         mount.Box(Hull, 1.25f, 0.7f, 0.95f).Top(Brick).At(0, 1.85f, 1.25f);
         mount.Cylinder(Soot, 0.15f, 0.1f, 6).Forward().At(0.3f, 2.02f, 1.7f).Mirror();
         mount.Cylinder(Soot, 0.15f, 0.1f, 6).Forward().At(0.3f, 1.68f, 1.7f).Mirror();
