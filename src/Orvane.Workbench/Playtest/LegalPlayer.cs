@@ -81,6 +81,11 @@ public sealed class LegalPlayer(HeadlessHost host, bool idle)
         {
             host.Click(card);
         }
+        else if (HeadlessHost.CanClick(spot))
+        {
+            // Something lies over the cards, such as the curtain that is still opening: close them and try again later.
+            host.Click(spot);
+        }
 
         return true;
     }
