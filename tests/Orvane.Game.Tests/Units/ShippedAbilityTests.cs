@@ -64,6 +64,15 @@ public sealed class ShippedAbilityTests : IDisposable
         battle.Run(1.2f);
         Assert.Equal((1, 0, 0), (Charges(neighbour), Charges(far), Charges(caster)));
 
+        // A caster that is stunned when its next cast comes due lets it pass, and does not cast it late when it comes to.
+        neighbour.Require<UnitTarget>().ShieldCount = 0;
+        Model<ProtosHealerModelData>(caster).SetStun();
+        battle.Run(caster.GetInChildren<ProtossShieldCreatorUnit>()!.CDDuration + 1);
+        Assert.Equal((0, "stunned"), (Charges(neighbour), animator.CurrentState));
+        Model<ProtosHealerModelData>(caster).ReloadModel(1);
+        battle.Run(1.5f);
+        Assert.Equal(0, Charges(neighbour));
+
         static int Charges(UnitBase unit) => unit.Require<UnitTarget>().ShieldCount;
     }
 
