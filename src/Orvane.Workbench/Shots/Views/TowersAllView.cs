@@ -18,7 +18,7 @@ public sealed class TowersAllView : ShotView
 
     private SpawnManager waves = null!;
 
-    public override IEnumerable<string> Names => ["towers-all", "towers-all-firing"];
+    public override IEnumerable<string> Names => ["towers-all", "towers-all-firing", "towers-all-silhouettes"];
 
     private static TowerType[] Types => Enum.GetValues<TowerType>();
 
@@ -33,7 +33,7 @@ public sealed class TowersAllView : ShotView
         }
         else
         {
-            StageSheet(shot);
+            StageSheet(shot, silhouettes: shot.View.EndsWith("-silhouettes", StringComparison.Ordinal));
         }
     }
 
@@ -42,19 +42,39 @@ public sealed class TowersAllView : ShotView
 
     private static bool IsDesigned(TowerType type) => TowerCatalogue.All.Any(design => design.Type == type);
 
-    private static void StageSheet(ShotContext shot)
+    // As black shapes on white, each must still be told from every other.
+    private static void StageSheet(ShotContext shot, bool silhouettes)
     {
         var sheet = Scene.Create("Sheet");
         sheet.Add<Atmosphere>(Dusk);
-        AddGround(sheet);
+        var ink = new Material { Name = "Ink", Color = Color.Black, Unlit = true };
+        if (silhouettes)
+        {
+            new Model("Paper", root => root.Block(Paint.Hex("ffffff"), 160, 0.1f, 90).At(0, -0.1f, 0)) { Occlusion = 0 }
+                .Build(sheet, new Material { Name = "Paper", Color = Color.White, Unlit = true });
+        }
+        else
+        {
+            AddGround(sheet);
+        }
+
         for (var i = 0; i < Types.Length; i++)
         {
             var type = Types[i];
             var place = Cell(i);
-            DrossModels.SocketModel.Place(sheet, place);
+            if (!silhouettes)
+            {
+                DrossModels.SocketModel.Place(sheet, place);
+            }
+
             if (IsDesigned(type))
             {
                 var figure = TowerCatalogue.Of(type).MakeFigure();
+                if (silhouettes)
+                {
+                    Array.ForEach(figure.GetAllInChildren<MeshRenderer>(), renderer => renderer.SharedMaterial = ink);
+                }
+
                 figure.Transform.Position = place;
                 figure.Transform.EulerAngles = new Vector3(0, 200, 0);
                 sheet.AddChild(figure);
