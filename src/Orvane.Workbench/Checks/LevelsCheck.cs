@@ -1,3 +1,5 @@
+using Orvane.Game.Maps.Terran;
+
 namespace Orvane.Workbench.Checks;
 
 /// <summary>
@@ -69,7 +71,106 @@ public sealed class LevelsCheck : ContentCheck
         faults.AddRange(SpotFaults(name, spots));
         faults.AddRange(CuttingFaults(name, host, routes, spots));
         faults.AddRange(ViewFaults(name, builder.finder!.tCamera!));
+        faults.AddRange(DoorFaults(name, builder));
+        faults.AddRange(RaceFaults(record, mission, routes.Count));
         return faults;
+    }
+
+    /// <summary>A door stands on a path point of the route graph, and never alone cuts a route, or it could never shut.</summary>
+    private static IEnumerable<string> DoorFaults(string name, MapCreator builder)
+    {
+        var creator = Scene.FindOfType<TowerCreator>()!;
+        foreach (var spot in builder.BlockerSpots)
+        {
+            var place = spot.Transform.Position;
+            if (spot.lockPathPoint is not { } point)
+            {
+                yield return $"{name}: the door or bridge at {place} stands on no path point";
+                continue;
+            }
+
+            point.IsBusy = true;
+            var open = creator.CheckCalculete();
+            point.IsBusy = false;
+            if (!open)
+            {
+                yield return $"{name}: the door or bridge at {place} alone cuts a route, so it could never shut";
+            }
+        }
+    }
+
+    /// <summary>The rooms and doors of the Legion and the storms of the swarm fit the level's map and waves.</summary>
+    private static IEnumerable<string> RaceFaults(ObjectListItem record, Mission mission, int routes)
+    {
+        var waves = Assets.All<WaveItemObject>().Find(data => data.StringId == record.StringId)?.WaveList.Count ?? 0;
+        var rooms = Scene.FindAllOfType<TerranRoom>();
+        var doors = Scene.FindAllOfType<PathBlocker>();
+        if (Assets.All<TerranLevelData>().Find(data => data.LevelId == record.StringId) is { } terran)
+        {
+            if (mission.levelRace == MapRaceType.Zerg && terran.roomData.Count > 0)
+            {
+                yield return Fault(terran, "roomData: rooms never open on a map of the swarm");
+            }
+
+            foreach (var (index, room) in terran.roomData.Index())
+            {
+                if (room.level < 0 || room.level >= waves)
+                {
+                    yield return Fault(terran, $"roomData[{index}]: level {room.level}, but the waves are numbered 0 to {waves - 1}");
+                }
+
+                if (room.pathIndex < 0 || room.pathIndex >= routes)
+                {
+                    yield return Fault(terran, $"roomData[{index}]: pathIndex {room.pathIndex}, but the level has {routes} routes");
+                }
+
+                if (room.count < 1 || room.stat is null || room.duration < 0)
+                {
+                    yield return Fault(terran, $"roomData[{index}]: a room lets out at least one unit of a kind, after no negative wait");
+                }
+
+                if (!rooms.Any(placed => placed.index == index))
+                {
+                    yield return Fault(terran, $"roomData[{index}]: the level has no room with index={index}");
+                }
+            }
+
+            if (doors.Length > 0 && (terran.doorCost.costs.Count == 0 || terran.doorCost.costs.Any(cost => cost <= 0) || terran.doorCost.duration <= 0))
+            {
+                yield return Fault(terran, "doorCost: a door needs a positive price for its first use and a positive time");
+            }
+        }
+
+        foreach (var room in rooms.Where(room => room.Level == -1))
+        {
+            yield return $"levels/{record.StringId}.txt: the room with index={room.index} has no entry in the Legion's room data";
+        }
+
+        if (Assets.All<ZergLevelData>().Find(data => data.LevelId == record.StringId) is { } zerg)
+        {
+            if (mission.levelRace != MapRaceType.Zerg && zerg.data.Count > 0)
+            {
+                yield return Fault(zerg, "data: storms strike only on a map of the swarm");
+            }
+
+            foreach (var (index, storm) in zerg.data.Index())
+            {
+                if (storm.level < 1 || storm.level > waves)
+                {
+                    yield return Fault(zerg, $"data[{index}]: level {storm.level}, but the waves are numbered 1 to {waves}");
+                }
+
+                if (storm.debuffType == ZergGlobalDebuffType.None || storm.duration <= 0)
+                {
+                    yield return Fault(zerg, $"data[{index}]: a storm needs a kind and a positive duration");
+                }
+            }
+
+            foreach (var repeated in zerg.data.GroupBy(storm => storm.level).Where(group => group.Count() > 1))
+            {
+                yield return Fault(zerg, $"data: two storms at wave {repeated.Key}; only the first would strike");
+            }
+        }
     }
 
     private static IEnumerable<string> WaveFaults(string name, ObjectListItem record, Mission mission)

@@ -33,8 +33,19 @@ public sealed class LegalPlayer(HeadlessHost host, bool idle)
             return;
         }
 
-        if (Panel is { IsOpen: true } || Scene.FindAllOfType<TowerCreatorView>().Any(cards => cards.SceneObject.ActiveInScene))
+        if (Panel is { IsOpen: true })
         {
+            return;
+        }
+
+        // The cards may still be sliding in when the spot is clicked; the player picks one once it can be reached.
+        if (Scene.FindAllOfType<TowerCreatorView>().Any(cards => cards.SceneObject.ActiveInScene))
+        {
+            if (Cheapest() is { } open && Energy >= open.Design.GetBaseCost() && HeadlessHost.CanClick(HeadlessHost.Find(CardOf(open.Card))))
+            {
+                host.Click(CardOf(open.Card));
+            }
+
             return;
         }
 
@@ -52,12 +63,7 @@ public sealed class LegalPlayer(HeadlessHost host, bool idle)
 
     private bool TryBuild()
     {
-        var cheapest = DataHolder.Link?.prototypes
-            .Select((prototype, card) => (prototype, card))
-            .Where(entry => entry.prototype is { IsClosed: false, MyBasis: not null })
-            .OrderBy(entry => entry.prototype.GetBaseCost())
-            .FirstOrDefault();
-        if (cheapest?.prototype is not { } design || Energy < design.GetBaseCost())
+        if (Cheapest() is not { } cheapest || Energy < cheapest.Design.GetBaseCost())
         {
             return false;
         }
@@ -69,7 +75,7 @@ public sealed class LegalPlayer(HeadlessHost host, bool idle)
         }
 
         host.Click(spot);
-        var card = $"TowerCreatorView/Card {cheapest.Value.card}";
+        var card = CardOf(cheapest.Card);
         if (HeadlessHost.CanClick(HeadlessHost.Find(card)))
         {
             host.Click(card);
@@ -77,6 +83,15 @@ public sealed class LegalPlayer(HeadlessHost host, bool idle)
 
         return true;
     }
+
+    private static (Prototype Design, int Card)? Cheapest() => DataHolder.Link?.prototypes
+        .Select((prototype, card) => (prototype, card))
+        .Where(entry => entry.prototype is { IsClosed: false, MyBasis: not null })
+        .OrderBy(entry => entry.prototype.GetBaseCost())
+        .Select(entry => ((Prototype Design, int Card)?)(entry.prototype, entry.card))
+        .FirstOrDefault();
+
+    private static string CardOf(int card) => $"TowerCreatorView/Card {card}";
 
     private bool TryLevelUp(List<TowerBase> towers)
     {

@@ -158,6 +158,25 @@ public sealed class ShippedAbilityTests : IDisposable
     }
 
     [Fact]
+    public void A_swarm_creature_plays_out_its_death_and_comes_back_from_the_pool_whole_and_walking()
+    {
+        var first = Spawn(ModelEnum.ZergMiddleUnit, 30);
+        var model = Model<ZergUnitModelData>(first);
+        var frame = model.Transform.Find("frame")!;
+        battle.Run(0.5f);
+        first.KillImmediately();
+        battle.Run(1.8f);
+        Assert.Same(model.dieClip, model.stateAnimation.Clip);
+        Assert.True(frame.LocalScale.X < 0.5f);
+
+        battle.RunUntil(() => battle.Pool.PoolUnits.Contains(first));
+        Assert.Same(first, Spawn(ModelEnum.ZergMiddleUnit, 30));
+        battle.Run(0.5f);
+        Assert.Same(model.movieClip, model.stateAnimation.Clip);
+        Assert.Equal(Vector3.One, frame.LocalScale);
+    }
+
+    [Fact]
     public void Every_race_sends_every_model_so_that_the_last_planet_can_mix_them()
     {
         foreach (var (_, template) in RaceEnemies.All)

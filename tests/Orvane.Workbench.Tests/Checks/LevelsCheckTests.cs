@@ -24,4 +24,16 @@ public sealed class LevelsCheckTests
 
         Assert.Empty(LevelsCheck.FaultsOf(level));
     }
+
+    [Theory]
+    [InlineData("Level_3", "object 1 Door\n", ". A = 1 = @ = X .", "alone cuts a route, so it could never shut")]
+    [InlineData("Level_5", "object 2 Barracks place=ground index=0\n", ". A = = = @ = X .\n. . 2 . . . . . .", "roomData[1]: the level has no room with index=1")]
+    [InlineData("Level_5", "object 2 Barracks place=ground index=4\n", ". A = = = @ = X .\n. . 2 . . . . . .", "the room with index=4 has no entry")]
+    public void Doors_and_rooms_that_do_not_fit_the_level_are_reported(string id, string objects, string map, string fault)
+    {
+        var text = $"id {id}\nroute A X\n{objects}map\n{map}";
+        var level = new LevelData { name = id, data = LevelText.Parse(text, $"{id}.txt") };
+
+        Assert.Contains(LevelsCheck.FaultsOf(level), line => line.Contains(fault, StringComparison.Ordinal));
+    }
 }

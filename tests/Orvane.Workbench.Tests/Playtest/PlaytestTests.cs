@@ -11,6 +11,9 @@ public sealed class PlaytestTests
     [InlineData(4)]
     [InlineData(5)]
     [InlineData(6)]
+    [InlineData(7)]
+    [InlineData(11)]
+    [InlineData(31)]
     public void A_player_who_builds_wins_the_mission_and_one_who_only_watches_loses_it(int mission)
     {
         var played = MissionRun.Play(mission, seed: 1, hard: false, idle: false);

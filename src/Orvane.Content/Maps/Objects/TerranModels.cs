@@ -44,23 +44,24 @@ public static class TerranModels
     /// <summary>A barracks on a tall plinth whose front (+z) opens onto the lane, with slits that show who waits inside.</summary>
     public static Model Barracks { get; } = new("Barracks", root =>
     {
-        root.Block(Steel, 6.5f, 16, 5.5f).At(0, -8.2f, -0.4f);
-        root.Box(Plate, 7.2f, 4.4f, 6).At(0, 2.2f, -0.6f);
-        root.Box(Steel, 7.6f, 0.6f, 6.4f).At(0, 4.6f, -0.6f);
-        root.Box(Dark, 4.6f, 0.9f, 4).At(0, 5.2f, -1.2f);
-        root.Box(Plate, 1.2f, 1.6f, 1.2f).At(2.6f, 5.4f, -2.4f);
-        root.Cylinder(Amber, 0.18f, 0.25f, 8).At(2.6f, 6.3f, -2.4f);
+        root.Block(Steel, 6.4f, 16, 3.8f).At(0, -8.2f, 0);
+        root.Box(Plate, 7, 4.4f, 4).At(0, 2.2f, 0);
+        root.Box(Steel, 7.4f, 0.6f, 4.3f).At(0, 4.6f, 0);
+        root.Box(Dark, 4.4f, 0.9f, 2.6f).At(0, 5.2f, -0.5f);
+        root.Box(Plate, 1.1f, 1.5f, 1.1f).At(2.6f, 5.4f, -1.2f);
+        root.Cylinder(Amber, 0.18f, 0.25f, 8).At(2.6f, 6.25f, -1.2f);
 
         // The doorway, dark behind the leaf.
-        root.Box(Dark, 3.6f, 3.4f, 0.4f).At(0, 1.7f, 2.45f);
-        root.Box(Steel, 0.6f, 3.9f, 0.8f).At(2.1f, 1.95f, 2.4f).Mirror();
-        root.Box(Steel, 4.8f, 0.6f, 0.8f).At(0, 3.9f, 2.4f);
-        root.Block(Hazard, 0.08f, 3.2f, 0.2f).At(1.8f, 1.7f, 2.82f).Mirror();
+        root.Box(Dark, 3.6f, 3.4f, 0.3f).At(0, 1.7f, 1.95f);
+        root.Box(Steel, 0.6f, 3.9f, 0.6f).At(2.1f, 1.95f, 1.9f).Mirror();
+        root.Box(Steel, 4.8f, 0.6f, 0.6f).At(0, 3.9f, 1.9f);
+        root.Block(Hazard, 0.08f, 3.2f, 0.2f).At(1.75f, 1.7f, 2.22f).Mirror();
 
         // Window slits along the sides with the eyes of the soldiers behind them.
-        root.Block(Dark, 0.1f, 0.5f, 4.4f).At(3.62f, 3, -0.6f).Mirror();
-        root.Block(LegionEyes, 0.12f, 0.14f, 0.22f).At(3.64f, 3.02f, 1.1f).Repeat(5, z: -0.85f).Mirror();
-        root.Block(Dark, 5.4f, 0.5f, 0.1f).At(0, 3, -3.62f);
+        root.Block(Dark, 0.1f, 0.5f, 3).At(3.52f, 3, 0).Mirror();
+        root.Block(LegionEyes, 0.12f, 0.14f, 0.22f).At(3.54f, 3.02f, 1).Repeat(4, z: -0.66f).Mirror();
+        root.Block(Dark, 5.4f, 0.5f, 0.1f).At(0, 3, -2.02f);
+        root.Block(LegionEyes, 0.22f, 0.14f, 0.12f).At(-2.2f, 3.02f, -2.04f).Repeat(6, x: 0.88f);
     })
     { OnGround = false };
 

@@ -62,11 +62,11 @@ public sealed class TerranObjects : IMapObjectSet
         var body = root.AddChild("Body");
         body.Add<StandOnDeck>();
         body.Add<MeshRenderer>(renderer => (renderer.Mesh, renderer.IsStatic) = (TerranModels.Barracks.Mesh, true));
-        var door = body.AddChild("Door", new Vector3(0, TerranRoomView.ShutHeight, 2.45f));
+        var door = body.AddChild("Door", new Vector3(0, TerranRoomView.ShutHeight, 1.95f));
         door.Add<MeshRenderer>(renderer => renderer.Mesh = TerranModels.BarracksDoor.Mesh);
         var lights = body.AddChild("Open");
         lights.AddChild("Lamp", new Vector3(0, 3.2f, 4)).Add<Light>(light => (light.Color, light.Range, light.Intensity) = (Color.Hex("ff9514"), 7, 1.2f));
-        lights.AddChild(Fx.Glow(Color.Hex("ff9514"), 3)).Transform.LocalPosition = new Vector3(0, 3.9f, 2.9f);
+        lights.AddChild(Fx.Glow(Color.Hex("ff9514"), 3)).Transform.LocalPosition = new Vector3(0, 3.9f, 2.4f);
         lights.SetActive(false);
         var exit = root.AddChild("SpawnPoint", new Vector3(0, 0, LevelGrid.TileSize));
         exit.Add<StandOnDeck>();

@@ -6,7 +6,18 @@ public sealed class GroundTowersView : BattleTowersView
     public override IEnumerable<string> Names => ["ground-towers", "ground-towers-close"];
 
     // When beams, salvos, blades and a strike are all in the air.
-    protected override float Moment => 4.3f;
+    protected override float Moment => 3.5f;
+
+    public override void Stage(ShotContext shot)
+    {
+        // A recipe may pass through a combo whose weapon is not built yet; a plain turret stands in for it on the way.
+        foreach (var type in Enum.GetValues<TowerType>().Where(type => !TowerCatalogue.All.Any(design => design.Type == type)))
+        {
+            Assets.Substitute(Combo.TemplateName(type), () => TowerCatalogue.Of(TowerType.Default).MakeTemplate());
+        }
+
+        base.Stage(shot);
+    }
 
     protected override IReadOnlyList<(TowerType Type, ElementType Element, float X, float Z)> Towers =>
     [
