@@ -12,7 +12,8 @@ public sealed class LegalPlayer(HeadlessHost host, bool idle)
 
     private static TowerManager? Panel => Scene.FindOfType<TowerManager>(includeInactive: true);
 
-    private static float Energy => EnergyGenerator.Link?.Energy ?? 0;
+    /// <summary>As the prices show it: red while the energy is short or a storm blocks all spending.</summary>
+    private static bool CanPay(float cost) => EnergyGenerator.Link?.CanBuy(cost) ?? false;
 
     public void Think()
     {
@@ -41,7 +42,7 @@ public sealed class LegalPlayer(HeadlessHost host, bool idle)
         // The cards may still be sliding in when the spot is clicked; the player picks one once it can be reached.
         if (Scene.FindAllOfType<TowerCreatorView>().Any(cards => cards.SceneObject.ActiveInScene))
         {
-            if (Cheapest() is { } open && Energy >= open.Design.GetBaseCost() && HeadlessHost.CanClick(HeadlessHost.Find(CardOf(open.Card))))
+            if (Cheapest() is { } open && CanPay(open.Design.GetBaseCost()) && HeadlessHost.CanClick(HeadlessHost.Find(CardOf(open.Card))))
             {
                 host.Click(CardOf(open.Card));
             }
@@ -63,7 +64,7 @@ public sealed class LegalPlayer(HeadlessHost host, bool idle)
 
     private bool TryBuild()
     {
-        if (Cheapest() is not { } cheapest || Energy < cheapest.Design.GetBaseCost())
+        if (Cheapest() is not { } cheapest || !CanPay(cheapest.Design.GetBaseCost()))
         {
             return false;
         }
@@ -79,6 +80,11 @@ public sealed class LegalPlayer(HeadlessHost host, bool idle)
         if (HeadlessHost.CanClick(HeadlessHost.Find(card)))
         {
             host.Click(card);
+        }
+        else if (HeadlessHost.CanClick(spot))
+        {
+            // Something lies over the cards, such as the curtain that is still opening: close them and try again later.
+            host.Click(spot);
         }
 
         return true;
@@ -98,7 +104,7 @@ public sealed class LegalPlayer(HeadlessHost host, bool idle)
         foreach (var tower in towers.Where(tower => !tower.IsMaxLevel).OrderBy(tower => tower.Level))
         {
             var slot = NextModuleSlot(tower);
-            if (Energy < tower.GetUpgradeCostWithSelectedModule(slot) || !HeadlessHost.CanClick(tower))
+            if (!CanPay(tower.GetUpgradeCostWithSelectedModule(slot)) || !HeadlessHost.CanClick(tower))
             {
                 continue;
             }

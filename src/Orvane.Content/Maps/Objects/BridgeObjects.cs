@@ -29,6 +29,7 @@ public sealed class BridgeObjects : IMapObjectSet
     private static SceneObject StealthBridgeTemplate()
     {
         var root = Passage(StealthBridge);
+        BridgeFrame.Place(root, Vector3.Zero);
         var deck = root.AddChild("Deck").Add<MeshRenderer>(renderer => renderer.Mesh = GhostDeck.Mesh);
         var doors = new[] { -1, 1 }.Select(side =>
         {
@@ -54,16 +55,27 @@ public sealed class BridgeObjects : IMapObjectSet
         root.AddChild("Barrier").Add<NavObstacle>(obstacle => obstacle.Size = new Vector3(LevelGrid.TileSize, 2, LevelGrid.TileSize - 0.4f));
         root.AddChild("Spot").Add<PathBlockerDropArea>();
         root.AddChild("Lamp", new Vector3(0, 1.6f, 0)).Add<Light>(light => (light.Color, light.Range, light.Intensity) = (AzureLight, 6, 0.6f));
+        foreach (var (x, z) in new[] { (1.85f, 1.85f), (-1.85f, 1.85f), (1.85f, -1.85f), (-1.85f, -1.85f) })
+        {
+            root.AddChild(Fx.Glow(AzureLight, 1.1f)).Transform.LocalPosition = new Vector3(x, 1.45f, z);
+        }
+
         return root;
     }
 
+    /// <summary>The passage's controller, and its four lamps, red while it is closed.</summary>
     private static SceneObject Controlled(SceneObject root, IBrige view)
     {
-        root.Add<BridgePathBlocker>(passage =>
+        var passage = root.Add<BridgePathBlocker>(controller =>
         {
-            passage.view = view;
-            passage.obstacle = root.Transform.Find("Barrier")!.SceneObject;
-            passage.dropArea = root.GetInChildren<PathBlockerDropArea>(includeInactive: true);
+            controller.view = view;
+            controller.obstacle = root.Transform.Find("Barrier")!.SceneObject;
+            controller.dropArea = root.GetInChildren<PathBlockerDropArea>(includeInactive: true);
+        });
+        root.Add<PassageLamp>(lamps =>
+        {
+            (lamps.passage, lamps.lamp, lamps.open) = (passage, root.Transform.Find("Lamp")!.Get<Light>(), AzureLight);
+            lamps.glows = [.. root.Transform.Children.Select(child => child.Get<GlowRenderer>()).OfType<GlowRenderer>()];
         });
         return root;
     }

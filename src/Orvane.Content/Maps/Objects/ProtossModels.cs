@@ -41,6 +41,7 @@ public static class ProtossModels
     {
         Arch(root, Ward);
         root.Crystal(Ward, 0.3f, 1.0f, 4).At(0, 4.0f, 0);
+        Sill(root, Ward);
         root.Sphere(Ward, 0.16f, 6).At(0.9f, 3.35f, 0.4f).Mirror();
     });
 
@@ -56,9 +57,11 @@ public static class ProtossModels
         Arch(root, Rank);
         for (var step = 0; step < 3; step++)
         {
-            root.Extrude(Rank, 0.1f, 0.01f, (-0.55f, 0), (0, 0.38f), (0.55f, 0), (0.55f, 0.2f), (0, 0.58f), (-0.55f, 0.2f))
-                .At(0, 3.6f + (step * 0.45f), 0);
+            root.Extrude(Rank, 0.2f, 0.02f, (-0.9f, 0), (0, 0.5f), (0.9f, 0), (0.9f, 0.24f), (0, 0.74f), (-0.9f, 0.24f))
+                .At(0, 3.7f + (step * 0.8f), 0);
         }
+
+        Sill(root, Rank);
     });
 
     /// <summary>An obelisk of stone with a floating crystal held by two gold rings, standing beside the lanes.</summary>
@@ -123,6 +126,13 @@ public static class ProtossModels
         root.Block(Azure, 0.12f, 2.2f, 0.34f).At(0, 1.45f, 0);
         root.Block(Azure, 2.6f, 0.1f, 0.34f).At(0, 1.45f, 0);
     });
+
+    /// <summary>A lit sill across the lane under an arch, which shows from above where the gate acts.</summary>
+    private static void Sill(ModelPart root, Paint glow)
+    {
+        root.Box(Shadow, 3.4f, 0.08f, 0.9f, 0.02f).At(0, 0.04f, 0);
+        root.Block(glow, 3.2f, 0.04f, 0.16f).At(0, 0.09f, 0.3f).MirrorZ();
+    }
 
     private static void Dais(ModelPart root, Paint glow)
     {

@@ -14,12 +14,16 @@ public sealed class ProtossObjects : IMapObjectSet
     public const string RankGate = "RankGate";
     public const string ShieldPylon = "ShieldPylon";
     public const string SpeedPad = "SpeedPad";
+    public const string TeleportSwitch = "TeleportSwitch";
 
     /// <summary>How far the lamps of a speed pad lie apart, along the lane.</summary>
     private const float LampStep = 0.9f;
 
     public IEnumerable<SceneObject> Templates() =>
-        [TeleportTemplate(), DuplicatorTemplate(), ShieldGateTemplate(), RankGateTemplate(), PylonTemplate(), SpeedPadTemplate()];
+    [
+        TeleportTemplate(), DuplicatorTemplate(), SwitchTemplate(), ShieldGateTemplate(), RankGateTemplate(), PylonTemplate(),
+        SpeedPadTemplate(),
+    ];
 
     /// <summary>A pad whose "to" names the pad it sends units to; the arc of light shows the way.</summary>
     private static SceneObject TeleportTemplate()
@@ -46,7 +50,29 @@ public sealed class ProtossObjects : IMapObjectSet
         root.Add<TpDublicator>(duplicator => duplicator.link = [way, copy]);
         Well(root, VioletLight);
         Arc(root, way, AzureLight, alwaysShown: false);
-        Arc(root, copy, VioletLight with { A = 0.7f }, alwaysShown: true);
+        Arc(root, copy, VioletLight, alwaysShown: true);
+        return root;
+    }
+
+    /// <summary>
+    /// A pad with two ways, "ways=N,M", of which only one is open at a time: every "every" seconds (8 unless given) the
+    /// pad sends the units to the other. Only the open way's arc is drawn, so the player sees where the next ones go.
+    /// </summary>
+    private static SceneObject SwitchTemplate()
+    {
+        var root = new SceneObject(TeleportSwitch);
+        TeleportPad.Place(root, Vector3.Zero);
+        var ways = new[] { "First way", "Second way" }.Select(name =>
+        {
+            var way = root.AddChild(name);
+            var link = way.Add<NavLink>(jump => jump.Start = root.Transform);
+            way.Add<ProtosTeleport>(flash => (flash.MyId, flash.DopId, flash.link) = (-1, -1, link));
+            Arc(way, link, AzureLight, alwaysShown: false);
+            return (NavLink?)link;
+        }).ToArray();
+        root.Add<TeleportSwitcher>(switcher => switcher.teleports = ways);
+        Well(root, AzureLight);
+        root.AddChild(Fx.Looping("switch motes").Motes(RankLight, 6, 1.2f, 0.25f).SceneObject).Transform.LocalPosition = Vector3.UnitY * 0.3f;
         return root;
     }
 
@@ -139,7 +165,7 @@ public sealed class ProtossObjects : IMapObjectSet
 
     private static void Arc(SceneObject pad, NavLink link, Color color, bool alwaysShown)
     {
-        var line = Fx.Beam(color with { A = color.A * 0.6f }, 0.3f, name: "link arc");
+        var line = Fx.Beam(color with { A = color.A * 0.75f }, 0.45f, name: "link arc");
         pad.AddChild(line.SceneObject);
         pad.Add<LinkArc>(arc => (arc.link, arc.line, arc.alwaysShown) = (link, line, alwaysShown));
     }

@@ -12,6 +12,7 @@ namespace Orvane.Game.Maps.Bridges;
 public class BridgePathBlocker : Component, IMapObjectSettings
 {
     public IBrige? view;
+    /// <summary>The spot under the passage; the map builder gives it the path point that the passage blocks.</summary>
     public PathBlockerDropArea? dropArea;
 
     /// <summary>Blocks the lane while the passage is closed.</summary>
@@ -29,9 +30,6 @@ public class BridgePathBlocker : Component, IMapObjectSettings
 
     /// <summary>A switch to the other state is due on the next frame.</summary>
     public bool editorShowOrHid;
-
-    /// <summary>The name of the path point under the passage, which the level gives.</summary>
-    private string? point;
 
     public void Block()
     {
@@ -68,14 +66,11 @@ public class BridgePathBlocker : Component, IMapObjectSettings
         {
             levelsSwithBridge = [.. waves.Split(',').Select(wave => int.Parse(wave, NumberStyles.None, CultureInfo.InvariantCulture))];
         }
-
-        point = settings.GetValueOrDefault("point");
     }
 
     protected override void OnCreate()
     {
         Messenger<int, bool>.AddListener(GameEvents.WaveStart, StartViewWave);
-        Messenger<LOADING_ITEMS>.AddListener(GameEvents.ItemIsLoaded, MapIsBuilt);
         view = GetInChildren<IBrige>(includeInactive: true);
         view?.UnBlockComplete += Opened;
     }
@@ -111,32 +106,7 @@ public class BridgePathBlocker : Component, IMapObjectSettings
     protected override void OnDestroy()
     {
         Messenger<int, bool>.RemoveListener(GameEvents.WaveStart, StartViewWave);
-        Messenger<LOADING_ITEMS>.RemoveListener(GameEvents.ItemIsLoaded, MapIsBuilt);
         view?.UnBlockComplete -= Opened;
-    }
-
-    /// <summary>
-    /// Once the route graph stands, the spot under the passage learns its path point and joins the build spots, so that
-    /// the route check knows the lane there; it never offers a tower.
-    /// </summary>
-    private void MapIsBuilt(LOADING_ITEMS item)
-    {
-        if (item != LOADING_ITEMS.Map || !dropArea.Exists())
-        {
-            return;
-        }
-
-        if (point is not null && Scene.FindOfType<MapCreator>() is { } builder)
-        {
-            dropArea.lockPathPoint = builder.pointList.Find(candidate => candidate.SceneObject.Name == point);
-            dropArea.lockPathPoint?.IsBusy = isBlock;
-        }
-
-        dropArea.IsDefaultDropZone = true;
-        if (DropZonesController.Link is { } keeper && !keeper.dropAreaList.Contains(dropArea))
-        {
-            keeper.dropAreaList.Add(dropArea);
-        }
     }
 
     private IEnumerator<Wait> Closing()

@@ -366,8 +366,8 @@ public static class LevelText
         }
 
         /// <summary>
-        /// A teleport's "to=N" links its tile, one way, to the tile of every map object with "id=N", so the route graph
-        /// crosses where the units jump.
+        /// A teleport's "to=N" links its tile, one way, to the tile of every map object with "id=N", and a switch's
+        /// "ways=N,M" to both, so the route graph crosses where the units jump.
         /// </summary>
         private Dictionary<(int, int), List<(int, int)>> Jumps(List<string> rows)
         {
@@ -388,6 +388,11 @@ public static class LevelText
                         {
                             senders.Add(((column, row), to));
                         }
+
+                        foreach (var way in thing.Settings.GetValueOrDefault("ways")?.Split(',') ?? [])
+                        {
+                            senders.Add(((column, row), way));
+                        }
                     }
                 }
             }
@@ -396,8 +401,9 @@ public static class LevelText
             foreach (var ((column, row), to) in senders)
             {
                 Line = FirstMapLine + row;
-                jumps[(column, row)] = ids.TryGetValue(to, out var ends) ? ends
+                var ends = ids.TryGetValue(to, out var found) ? found
                     : throw Fault($"the teleport in column {column + 1} leads to id {to}, which no map object on a lane has");
+                (jumps.TryGetValue((column, row), out var list) ? list : jumps[(column, row)] = []).AddRange(ends);
             }
 
             return jumps;

@@ -1,9 +1,14 @@
+using System.Globalization;
+
 namespace Orvane.Game.Maps.Teleports;
 
 /// <summary>Keeps one of several links usable at a time, and moves on to the next one at a fixed interval.</summary>
-public class TeleportSwitcher : Component
+public class TeleportSwitcher : Component, IMapObjectSettings
 {
     public NavLink?[] teleports = [];
+
+    /// <summary>The ids of the pads that the links lead to, in the order of the links; the map builder points them there.</summary>
+    public int[] wayIds = [];
 
     /// <summary>Seconds of game time that each link stays usable.</summary>
     public float timeBetweenSwitch = 8;
@@ -26,6 +31,20 @@ public class TeleportSwitcher : Component
 
         lastActive = teleports[0];
         switchCorotine = StartRoutine(Switch());
+    }
+
+    /// <summary>"ways=4,2" names the pads of the links, "every=8" the seconds between two switches.</summary>
+    public void Apply(IReadOnlyDictionary<string, string> settings)
+    {
+        if (settings.TryGetValue("ways", out var ways))
+        {
+            wayIds = [.. ways.Split(',').Select(id => int.Parse(id, NumberStyles.None, CultureInfo.InvariantCulture))];
+        }
+
+        if (settings.TryGetValue("every", out var every))
+        {
+            timeBetweenSwitch = float.Parse(every, NumberStyles.Float, CultureInfo.InvariantCulture);
+        }
     }
 
     protected override void OnDestroy() => switchCorotine?.Stop();

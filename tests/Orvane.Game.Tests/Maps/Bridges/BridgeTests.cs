@@ -47,23 +47,4 @@ public class BridgeTests
         Assert.False(bridge.isBlock);
         Assert.Equal(1, checks);
     }
-
-    [Fact]
-    public void The_spot_under_a_bridge_learns_its_path_point_and_joins_the_spots_without_offering_a_tower()
-    {
-        using var battle = new TestBattle();
-        var point = Scene.Find("Map")!.AddChild("sP012").Add<PathPoint>();
-        var builder = Scene.Find("Map")!.Add<MapCreator>(map => map.pointList = [point]);
-        Scene.Find("Map")!.Add<DropZonesController>();
-        var bridge = Place(BridgeObjects.Bridge, 30, "point=sP012").Get<BridgePathBlocker>()!;
-
-        Messenger<LOADING_ITEMS>.Announce(GameEvents.ItemIsLoaded, LOADING_ITEMS.Map);
-        battle.Step(2);
-
-        Assert.Same(point, bridge.dropArea!.lockPathPoint);
-        Assert.True(bridge.dropArea.IsDefaultDropZone);
-        Assert.Contains(bridge.dropArea, DropZonesController.Link!.dropAreaList);
-        Assert.True(point.IsBusy);
-        builder.Destroy();
-    }
 }

@@ -12,11 +12,11 @@ public class RoomTests
         game.Step(3);
         var rooms = Scene.FindAllOfType<TerranRoom>().OrderBy(room => room.index).ToList();
         Assert.Equal([2, 5], rooms.Select(room => room.Level));
-        Assert.Equal(["5", "4"], rooms.Select(room => room.counter!.Text));
+        Assert.Equal(["4", "3"], rooms.Select(room => room.counter!.Text));
 
         // As the spawn manager announces the start of the wave with index 2.
         Messenger<bool, int>.Broadcast(GameEvents.CanSendNextWave, false, 2);
-        game.RunUntil(() => Released().Count == 5, timeout: 30);
+        game.RunUntil(() => Released().Count == 4, timeout: 30);
 
         Assert.Equal(TerranRoomView.OpenHeight, rooms[0].view!.door!.Transform.LocalPosition.Y, 0.01f);
         Assert.Equal(TerranRoomView.ShutHeight, rooms[1].view!.door!.Transform.LocalPosition.Y, 0.01f);

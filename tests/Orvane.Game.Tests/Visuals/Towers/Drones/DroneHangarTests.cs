@@ -22,6 +22,31 @@ public sealed class DroneHangarTests
     }
 
     [Fact]
+    public void A_drones_shots_in_flight_wait_out_a_pause_and_each_lands_once()
+    {
+        using var bench = new DroneTowerBench();
+        var tower = bench.Build(TowerType.Drones);
+        var target = bench.Spawn(DroneTowerBench.TowerX + 9).myTarget!;
+        var hits = 0;
+        target.TakeDamageEvent += (_, _) => hits++;
+        bench.Battle.RunUntil(() => InFlight().Count > 0);
+
+        bench.Battle.SetSpeed(0);
+        bench.Battle.Run(0.1f);
+        var (before, flying) = (hits, InFlight());
+        var where = flying[0].Transform.Position;
+        bench.Battle.Run(3);
+        Assert.Equal(before, hits);
+        Assert.Equal(where, flying[0].Transform.Position);
+
+        // Called home, the drones fire nothing more: only the shots in the air are still to land.
+        tower.myAI!.SetTurnedOn(false);
+        bench.Battle.SetSpeed(1);
+        bench.Battle.Run(2);
+        Assert.Equal(before + flying.Count, hits);
+    }
+
+    [Fact]
     public void A_hangars_bonus_lands_on_fresh_stats_at_every_level_up()
     {
         using var bench = new DroneTowerBench();
@@ -88,6 +113,9 @@ public sealed class DroneHangarTests
         Assert.Equal(0, DroneTowerBench.ShownLines());
         Assert.Empty(bench.OpenLoops);
     }
+
+    private static List<Projectile> InFlight() =>
+        [.. Scene.FindAllOfType<Projectile>().Where(shot => shot.SceneObject.Name.StartsWith("drone tracer", StringComparison.Ordinal) && shot.Trail!.IsEmitting)];
 
     private static int Beams() => Scene.FindAllOfType<LineRenderer>(includeInactive: true)
         .Count(line => line.SceneObject.Name.StartsWith("drone laser", StringComparison.Ordinal));

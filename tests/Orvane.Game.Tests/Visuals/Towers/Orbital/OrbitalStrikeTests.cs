@@ -113,6 +113,22 @@ public sealed class OrbitalStrikeTests
     }
 
     [Fact]
+    public void One_attack_of_the_platform_wounds_as_many_units_as_it_has_slots()
+    {
+        using var bench = new OrbitalBench();
+        var tower = bench.Build(TowerType.OrbitalPlatform);
+        var units = new[] { -8f, -3, 2, 7 }.Select(x => bench.Spawn(OrbitalBench.TowerX + x).myTarget!).ToList();
+        var attacks = 0;
+        ((Attacker)tower.MyAttackers[0]).AttackStartEvent += (_, _, _, _) => attacks++;
+        bench.Battle.RunUntil(() => attacks == 1);
+        bench.Battle.Run(tower.MyAttackers[0].AttackDelay * 0.98f);
+
+        Assert.Equal(1, attacks);
+        var visual = tower.SceneObject.GetAllInChildren<OrbitalPlatformTowerVisual>().Single();
+        Assert.Equal(visual.aims.Length, units.Count(unit => unit.HP < unit.MaxHP));
+    }
+
+    [Fact]
     public void A_marked_unit_that_dies_calls_off_its_strike_and_lets_go_of_the_platform()
     {
         using var bench = new OrbitalBench();
