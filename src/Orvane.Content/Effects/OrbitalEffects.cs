@@ -75,7 +75,7 @@ public sealed class OrbitalEffects : IEffectSet
         Fx.Beam(Color.White, 0.9f, Fx.Dyed(Texture.Beam, color, Color.Lerp(color, Color.White, 0.85f)), $"sky beam {color.ToHex()}");
 
     public static ParticleSystem Burn(Color color) => Fx.Looping("orbital burn")
-        .Halo(color, 2.4f).Halo(Color.Lerp(color, Color.White, 0.8f), 0.9f).Spray(color, 55, 6)
+        .Halo(color, 1.5f).Halo(Color.Lerp(color, Color.White, 0.8f), 0.55f).Spray(color, 55, 6)
         .Layered(ParticleLook.Ring, color * 0.8f, layer => layer.Burst(1).Every(0.5f).Life(0.5f).Size(2.6f, 0.3f, 1).Fading(0, 0.8f).Flat());
 
     /// <summary>A rocket that falls nose first, along +z.</summary>

@@ -9,7 +9,7 @@ namespace Orvane.Content.Effects;
 public sealed class SeismicEffects : IEffectSet
 {
     /// <summary>How far below the tower's aim point the ground is.</summary>
-    private const float Ground = -1;
+    private const float Ground = -0.62f;
 
     public static SceneObject Quake(Color color)
     {

@@ -17,7 +17,7 @@ public sealed class VolcanoEffects : IEffectSet
         .With(root => root.StartLifetime = BurstLifetime)
         .Flash(color, 0.9f, 0.3f)
         .Layered(ParticleLook.Glow, Color.Lerp(color, Fx.Flame, 0.4f), layer => layer
-            .Burst(22).Dome(0.15f).Speed(Reach * 2.4f, drag: 0.4f, gravity: Reach * 5).Life(0.75f).Size(0.32f, 1, 0.5f).Vary(0.4f)
+            .Burst(30).Dome(0.15f).Speed(Reach * 2.4f, drag: 0.4f, gravity: Reach * 5).Life(0.75f).Size(0.42f, 1, 0.5f).Vary(0.4f)
             .Stretched(0.05f))
         .Layered(ParticleLook.Smoke, color, layer => layer.With(fire => fire.Additive = true)
             .Stream(60, 0.4f).Disc(0.2f, 10).Speed(Reach * 1.2f, drag: 2, gravity: -2).Life(0.55f).Size(0.55f, 0.6f, 1.4f)

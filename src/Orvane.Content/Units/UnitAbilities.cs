@@ -99,7 +99,7 @@ public static class UnitAbilities
         var core = Fx.Looping("charge", playOnEnable: false).Halo(Mending, 0.7f).Motes(Mending, 10, 0.3f, 0.15f);
         emitter.Hang(core.SceneObject);
         core.Transform.Position = model["core"].Position;
-        var beam = Fx.Beam(Mending, 0.18f);
+        var beam = Fx.Beam(Mending, 0.32f);
         model.Root.Hang(beam.SceneObject);
         var mend = Fx.Once("mend", playOnEnable: false).Ring(Mending, 2.2f, 0.5f).Sparks(Mending, 12, 2, 60).InWorld();
         model.Root.Hang(mend.SceneObject);
@@ -155,7 +155,7 @@ public static class UnitAbilities
                 break;
             case ModelEnum.HealerZerg:
                 var spores = Ability<ZergHealerUnit>(root);
-                (spores.unitBase, spores.unitData, spores.hpPercent) = (owner, data, 0.04f);
+                (spores.unitBase, spores.unitData, spores.hpPercent) = (owner, data, 0.03f);
                 break;
         }
 

@@ -72,8 +72,17 @@ public sealed class LevelsCheck : ContentCheck
         faults.AddRange(CuttingFaults(name, host, routes, spots));
         faults.AddRange(ViewFaults(name, builder.finder!.tCamera!));
         faults.AddRange(DoorFaults(name, builder));
+        faults.AddRange(SceneryFaults(name, record, builder));
         faults.AddRange(RaceFaults(record, mission, routes.Count));
         return faults;
+    }
+
+    /// <summary>Every piece of scenery and map object a level names is one its planet has: the builder would leave it out unsaid.</summary>
+    private static IEnumerable<string> SceneryFaults(string name, ObjectListItem record, MapCreator builder)
+    {
+        var templates = builder.finder!.HighQualityPrefabs.Select(template => template.Name).ToHashSet(StringComparer.Ordinal);
+        return record.items.Select(item => item.objectName).Where(item => !templates.Contains(item)).Distinct().Order(StringComparer.Ordinal)
+            .Select(item => $"{name}: its planet has no scenery or map object called \"{item}\"");
     }
 
     /// <summary>A door stands on a path point of the route graph, and never alone cuts a route, or it could never shut.</summary>

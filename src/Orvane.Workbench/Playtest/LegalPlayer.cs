@@ -34,8 +34,19 @@ public sealed class LegalPlayer(HeadlessHost host, bool idle)
             return;
         }
 
-        if (Panel is { IsOpen: true } || Scene.FindAllOfType<TowerCreatorView>().Any(cards => cards.SceneObject.ActiveInScene))
+        if (Panel is { IsOpen: true })
         {
+            return;
+        }
+
+        // The cards may still be sliding in when the spot is clicked; the player picks one once it can be reached.
+        if (Scene.FindAllOfType<TowerCreatorView>().Any(cards => cards.SceneObject.ActiveInScene))
+        {
+            if (Cheapest() is { } open && CanPay(open.Design.GetBaseCost()) && HeadlessHost.CanClick(HeadlessHost.Find(CardOf(open.Card))))
+            {
+                host.Click(CardOf(open.Card));
+            }
+
             return;
         }
 
@@ -53,12 +64,7 @@ public sealed class LegalPlayer(HeadlessHost host, bool idle)
 
     private bool TryBuild()
     {
-        var cheapest = DataHolder.Link?.prototypes
-            .Select((prototype, card) => (prototype, card))
-            .Where(entry => entry.prototype is { IsClosed: false, MyBasis: not null })
-            .OrderBy(entry => entry.prototype.GetBaseCost())
-            .FirstOrDefault();
-        if (cheapest?.prototype is not { } design || !CanPay(design.GetBaseCost()))
+        if (Cheapest() is not { } cheapest || !CanPay(cheapest.Design.GetBaseCost()))
         {
             return false;
         }
@@ -70,14 +76,28 @@ public sealed class LegalPlayer(HeadlessHost host, bool idle)
         }
 
         host.Click(spot);
-        var card = $"TowerCreatorView/Card {cheapest.Value.card}";
+        var card = CardOf(cheapest.Card);
         if (HeadlessHost.CanClick(HeadlessHost.Find(card)))
         {
             host.Click(card);
         }
+        else if (HeadlessHost.CanClick(spot))
+        {
+            // Something lies over the cards, such as the curtain that is still opening: close them and try again later.
+            host.Click(spot);
+        }
 
         return true;
     }
+
+    private static (Prototype Design, int Card)? Cheapest() => DataHolder.Link?.prototypes
+        .Select((prototype, card) => (prototype, card))
+        .Where(entry => entry.prototype is { IsClosed: false, MyBasis: not null })
+        .OrderBy(entry => entry.prototype.GetBaseCost())
+        .Select(entry => ((Prototype Design, int Card)?)(entry.prototype, entry.card))
+        .FirstOrDefault();
+
+    private static string CardOf(int card) => $"TowerCreatorView/Card {card}";
 
     private bool TryLevelUp(List<TowerBase> towers)
     {

@@ -109,8 +109,10 @@ public sealed class ShippedAbilityTests : IDisposable
         battle.Run(0.1f);
         wounded.TakeDamage(wounded.MaxHP / 2, DamageType.FIX_DAMAGE);
 
-        battle.Run(31);
-        Assert.True(wounded.HP > wounded.MaxHP * 0.9f);
+        // The first pool comes between one and two of its lives after the nurse appears, and heals 3 % a second.
+        battle.Run(14.9f);
+        Assert.Equal(wounded.MaxHP / 2, wounded.HP, 1);
+        battle.RunUntil(() => wounded.HP > wounded.MaxHP * 0.9f, 32);
     }
 
     [Fact]
@@ -155,6 +157,52 @@ public sealed class ShippedAbilityTests : IDisposable
         Assert.Same(first, soldier);
         Assert.False(tower.IsShutDown);
         Assert.False(soldier.GetInChildren<TerranDisabler>(includeInactive: true)!.SceneObject.ActiveInScene);
+    }
+
+    [Theory]
+    [InlineData(ModelEnum.TeranHealer)]
+    [InlineData(ModelEnum.TerranGhost)]
+    [InlineData(ModelEnum.ZergDebuf)]
+    [InlineData(ModelEnum.ZergSpawner)]
+    [InlineData(ModelEnum.HealerZerg)]
+    [InlineData(ModelEnum.ProtosHealer)]
+    [InlineData(ModelEnum.ProtosOnKill)]
+    public void No_ability_stays_awake_on_a_unit_that_comes_back_as_another_kind(ModelEnum kind)
+    {
+        var first = Spawn(kind, 70);
+        battle.Run(0.1f);
+        Assert.NotEmpty(Abilities(first));
+        first.KillImmediately();
+        battle.RunUntil(() => battle.Pool.PoolUnits.Contains(first));
+
+        Assert.Same(first, Spawn(ModelEnum.TerranMarine, 70));
+        Assert.Empty(Abilities(first));
+
+        static Component[] Abilities(UnitBase unit) =>
+        [
+            .. unit.GetAllInChildren<TowerHunter>(), .. unit.GetAllInChildren<TeranHealer>(), .. unit.GetAllInChildren<InvisibleActivator>(),
+            .. unit.GetAllInChildren<TowerDisableOnKill>(), .. unit.GetAllInChildren<ZergSpawner>(), .. unit.GetAllInChildren<ZergHealerUnit>(),
+            .. unit.GetAllInChildren<ProtossShieldCreatorUnit>(),
+        ];
+    }
+
+    [Fact]
+    public void A_swarm_creature_plays_out_its_death_and_comes_back_from_the_pool_whole_and_walking()
+    {
+        var first = Spawn(ModelEnum.ZergMiddleUnit, 30);
+        var model = Model<ZergUnitModelData>(first);
+        var frame = model.Transform.Find("frame")!;
+        battle.Run(0.5f);
+        first.KillImmediately();
+        battle.Run(1.8f);
+        Assert.Same(model.dieClip, model.stateAnimation.Clip);
+        Assert.True(frame.LocalScale.X < 0.5f);
+
+        battle.RunUntil(() => battle.Pool.PoolUnits.Contains(first));
+        Assert.Same(first, Spawn(ModelEnum.ZergMiddleUnit, 30));
+        battle.Run(0.5f);
+        Assert.Same(model.movieClip, model.stateAnimation.Clip);
+        Assert.Equal(Vector3.One, frame.LocalScale);
     }
 
     [Fact]

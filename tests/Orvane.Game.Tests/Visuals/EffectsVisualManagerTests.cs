@@ -77,6 +77,23 @@ public sealed class EffectsVisualManagerTests : IDisposable
         Assert.Equal((false, 0, false), (line.IsActiveAndEnabled, loops, completed));
     }
 
+    [Fact]
+    public void A_shot_that_is_put_away_twice_silences_only_its_own_flight_loop()
+    {
+        var loops = 0;
+        Messenger<string, float, bool>.AddListener(GameEvents.PlayLoopSound, (_, _, on) => loops += on ? 1 : -1);
+        var (first, second) = (Shot(), Shot());
+        first.Activate(true);
+        second.Activate(true);
+        first.Activate(false);
+        first.Activate(false);
+        Assert.Equal(1, loops);
+        second.Activate(false);
+        Assert.Equal(0, loops);
+
+        static Projectile Shot() => new SceneObject("Shot").Add<Projectile>(shot => (shot.Sound, shot.Volume) = ("rocket_loop2", 1));
+    }
+
     [Theory]
     [InlineData("dies")]
     [InlineData("escapes")]

@@ -50,7 +50,7 @@ public sealed class AureluneSet : PlanetSet
     protected override IEnumerable<SceneObject> Props() =>
     [
         Spinning(Lit(Prop("Halo", AureluneModels.Halo), new Vector3(0, 10, 0), Azure, 14)),
-        Lit(Prop("Crystals", AureluneModels.Crystals), new Vector3(0, 2.5f, 0), Azure, 6),
+        Breathing(Lit(Prop("Crystals", AureluneModels.Crystals), new Vector3(0, 2.5f, 0), Azure, 6), 3),
         Prop("Obelisk", AureluneModels.Obelisk),
         Prop("Isle", AureluneModels.Isle),
         Prop("Rocks", AureluneModels.Rocks),
@@ -63,5 +63,13 @@ public sealed class AureluneSet : PlanetSet
         orbit.Add<SpinOverTime>(spin => (spin.RotationSpeed, spin.byY, spin.byZ) = (2, true, false));
         orbit.AddChild(Fx.Glow(Azure, 1.4f)).Transform.LocalPosition = new Vector3(4.4f, 0, 0);
         return halo;
+    }
+
+    /// <summary>The prop's lamp swells and fades, slowly, as if the thing it lights were alive.</summary>
+    private static SceneObject Breathing(SceneObject prop, float seconds)
+    {
+        var lamp = prop.Transform.Find("Lamp")!.SceneObject;
+        lamp.Add<LightIntensivity>(breath => (breath.min, breath.max, breath.time) = (0.35f, 1, seconds));
+        return prop;
     }
 }

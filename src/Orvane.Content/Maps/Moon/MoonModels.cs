@@ -76,7 +76,7 @@ public static class MoonModels
     /// </summary>
     public static Model Rift { get; } = new("Rift", root =>
     {
-        root.Lathe(Glass, 9, (3, 0), (3.4f, 0.7f), (3, 1.5f), (2, 2.1f), (0.8f, 2.4f)).Rough(0.3f).FadeTo(Dust).At(0, 6.5f, 0);
+        root.Lathe(Obsidian, 9, (3, 0), (3.4f, 0.7f), (3, 1.5f), (2, 2.1f), (0.8f, 2.4f)).Rough(0.3f).FadeTo(Glass).At(0, 6.5f, 0);
         root.Cone(Obsidian, 3.2f, 4, 9).Rough(0.3f).Turn(x: 180).At(0, 6.5f, 0);
         root.Block(Magenta, 5.4f, 0.2f, 0.35f).Turn(y: 20).At(0, 6.55f, 0);
         root.Block(Magenta, 3, 0.2f, 0.3f).Turn(y: -40).At(0.7f, 6.55f, 0.6f);

@@ -53,7 +53,7 @@ public sealed class MoonSet : PlanetSet
         Circled(Lit(Prop("Rift", MoonModels.Rift), new Vector3(0, 5, 0), Magenta, 10)),
         Lit(Prop("Shards", MoonModels.Shards), new Vector3(0, 2, 0.6f), Magenta, 5),
         Prop("Wreck", MoonModels.Wreck),
-        Lit(Prop("Crater", MoonModels.Crater), new Vector3(0, 0.8f, 0), Magenta, 6),
+        Breathing(Lit(Prop("Crater", MoonModels.Crater), new Vector3(0, 0.8f, 0), Magenta, 6), 2),
         Prop("Rocks", MoonModels.Rocks),
     ];
 
@@ -66,5 +66,13 @@ public sealed class MoonSet : PlanetSet
         orbit.Add<SpinOverTime>(spin => (spin.RotationSpeed, spin.byY, spin.byZ) = (1.5f, true, false));
         orbit.AddChild(Fx.Glow(Magenta, 1.2f)).Transform.LocalPosition = new Vector3(4.6f, 0, 0);
         return rift;
+    }
+
+    /// <summary>The prop's lamp swells and fades, slowly, as if the thing it lights were alive.</summary>
+    private static SceneObject Breathing(SceneObject prop, float seconds)
+    {
+        var lamp = prop.Transform.Find("Lamp")!.SceneObject;
+        lamp.Add<LightIntensivity>(breath => (breath.min, breath.max, breath.time) = (0.35f, 1, seconds));
+        return prop;
     }
 }

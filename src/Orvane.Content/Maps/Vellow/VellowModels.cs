@@ -6,14 +6,14 @@ namespace Orvane.Content.Maps.Vellow;
 /// </summary>
 public static class VellowModels
 {
-    public static readonly Paint Bone = Paint.Hex("5e5552");
+    public static readonly Paint Bone = Paint.Hex("5a4e56");
     public static readonly Paint Ivory = Paint.Hex("a39684");
     public static readonly Paint Chitin = Paint.Hex("3a2438");
     public static readonly Paint Plum = Paint.Hex("57304f");
     public static readonly Paint Flesh = Paint.Hex("6e3a52");
     public static readonly Paint Dusk = Paint.Hex("24172a");
     public static readonly Paint Acid = Paint.Hex("9cff3a").Glowing();
-    public static readonly Paint Bile = Paint.Hex("3f7a22").Glowing(0.25f);
+    public static readonly Paint Bile = Paint.Hex("2c4a1e");
 
     /// <summary>One 4 m lane tile: four bone plates, overlapping like scales, on a chitin bed.</summary>
     public static Model Tile { get; } = new("VellowTile", root =>

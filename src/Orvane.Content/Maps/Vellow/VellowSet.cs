@@ -1,3 +1,5 @@
+using Orvane.Game.Visuals.Scenery;
+
 namespace Orvane.Content.Maps.Vellow;
 
 /// <summary>
@@ -46,10 +48,10 @@ public sealed class VellowSet : PlanetSet
 
     protected override IEnumerable<SceneObject> Props() =>
     [
-        Lit(Prop("Hive", VellowModels.Hive), new Vector3(0, 6, 6), Spores, 12),
+        Breathing(Lit(Prop("Hive", VellowModels.Hive), new Vector3(0, 6, 6), Spores, 12), 2.4f),
         Spilling(Lit(Prop("SporeStalk", VellowModels.SporeStalk), new Vector3(1.7f, 6.5f, 0.2f), Spores, 7)),
         Prop("Ribs", VellowModels.Ribs),
-        Lit(Prop("AcidPool", VellowModels.AcidPool), new Vector3(0, 1, 0), Spores, 6),
+        Breathing(Lit(Prop("AcidPool", VellowModels.AcidPool), new Vector3(0, 1, 0), Spores, 6), 1.7f),
         Prop("Rocks", VellowModels.Rocks),
     ];
 
@@ -59,5 +61,13 @@ public sealed class VellowSet : PlanetSet
         stalk.AddChild("Spores", new Vector3(1.7f, 6.3f, 0.2f)).Particles(ParticleLook.Spark, Spores.WithAlpha(0.8f))
             .Stream(3).Disc(0.7f, 10).Speed(0.4f).Life(3.5f).Size(0.18f, 0.05f, 0.1f).Fading(0.1f, 0.7f);
         return stalk;
+    }
+
+    /// <summary>The prop's lamp swells and fades, slowly, as if the thing it lights were alive.</summary>
+    private static SceneObject Breathing(SceneObject prop, float seconds)
+    {
+        var lamp = prop.Transform.Find("Lamp")!.SceneObject;
+        lamp.Add<LightIntensivity>(breath => (breath.min, breath.max, breath.time) = (0.35f, 1, seconds));
+        return prop;
     }
 }

@@ -52,6 +52,13 @@ public static class DroneModels
         root.Lathe(Iron, 12, (1.6f, 0), (1.55f, 0.4f), (1.45f, 0.55f)).Band(0.3f, 0.42f, Steel);
         root.Cylinder(Hull, 1.42f, 0.2f, 12, 0.05f).Top(Teal).At(0, 0.55f, 0);
         root.Ring(Glow, 1.5f, 0.06f, 0.05f, 12).At(0, 0.76f, 0);
+
+        // Three lens pylons between the pads, which the drones' beams are tuned at.
+        root.Group(pylon =>
+        {
+            pylon.Box(Hull, 0.3f, 1.5f, 0.3f).Taper(0.5f, 0.5f).Top(Teal).At(0, 1.4f, 0);
+            pylon.Crystal(Glow, 0.16f, 0.45f, 4).At(0, 2.15f, 0);
+        }).At(0, 0, 1.35f).Radial(Pads, 0);
         Deck(root, Teal);
         Mast(root, Teal, height: 3.0f, head: mount =>
         {

@@ -4,7 +4,7 @@ namespace Orvane.Content.Models.Towers;
 
 /// <summary>
 /// The uplinks: navy masts that call strikes down from orbit, so none of them carries a barrel. From above, the platform is
-/// a long radar bar, the laser a floating ring round a lens, the rocket platform a crown of rockets, the blaster
+/// a long radar bar, the laser a lit triangle round a lens, the rocket platform a crown of rockets, the blaster
 /// three tilted dishes, and the prism a tall four-finned spire under its crystal. Each mount turns slowly for ever.
 /// </summary>
 public static class OrbitalModels
@@ -38,11 +38,14 @@ public static class OrbitalModels
         root.Neck(0.7f, Deck, 0.4f);
         var mount = root.Part("mount", y: Deck);
 
-        // A slim pylon that holds a wide lit ring on three struts, and a lens that looks straight up.
+        // A slim pylon that holds a wide lit triangle, an emitter at each corner, round a lens that looks straight up.
+        var frame = Deck + 1.25f;
         mount.Lathe(Steel, 8, (0.45f, Deck), (0.3f, Deck + 1.2f), (0.38f, Deck + 1.35f), (0.2f, Deck + 1.55f));
-        mount.Ring(Hull, 1.25f, 0.26f, 0.16f, 12).At(0, Deck + 1.25f, 0);
-        mount.Ring(Glow, 1.25f, 0.08f, 0.2f, 12).At(0, Deck + 1.25f, 0);
-        mount.Block(Navy, 0.12f, 0.12f, 0.95f).At(0, Deck + 1.25f, 0.72f).Radial(3, 60);
+        mount.Box(Hull, 2.7f, 0.18f, 0.24f).Top(Navy).At(0, frame, 0.78f).Radial(3);
+        mount.Block(Glow, 2.3f, 0.06f, 0.26f).At(0, frame + 0.1f, 0.78f).Radial(3);
+        mount.Block(Navy, 0.12f, 0.12f, 0.7f).At(0, frame, 0.42f).Radial(3);
+        mount.Cylinder(Iron, 0.26f, 0.32f, 6, 0.04f).At(0, frame - 0.16f, 1.56f).Radial(3, 60);
+        mount.Cone(Glow, 0.2f, 0.3f, 6).Turn(x: 180).At(0, frame - 0.16f, 1.56f).Radial(3, 60);
         mount.Crystal(Glow, 0.28f, 0.9f, 6, 0.3f).At(0, Deck + 1.8f, 0);
         mount.Box(Navy, 0.3f, 0.5f, 0.3f).At(0.42f, Deck + 0.35f, 0).Radial(3);
         mount.Point("muzzle", 0, Deck + 2.3f, 0);
@@ -74,15 +77,16 @@ public static class OrbitalModels
         root.Neck(0.75f, Deck, 0.5f);
         var mount = root.Part("mount", y: Deck);
 
-        // Three dishes tilted outwards on arms, so that from above the blaster reads as a trefoil.
+        // Three dishes tipped far out on long arms round a tall emitter, so that from above the blaster reads as a trefoil.
         mount.Cylinder(Steel, 0.7f, 0.3f, 6, 0.06f).At(0, Deck, 0);
-        mount.Block(Iron, 0.22f, 0.2f, 1).At(0, Deck + 0.3f, 0.55f).Radial(3);
-        mount.Lathe(Hull, 8, (0.08f, 0), (0.7f, 0.2f), (0.78f, 0.3f), (0.66f, 0.3f), (0.05f, 0.12f)).Band(0.25f, 0.35f, Copper)
-            .Turn(x: 35).At(0, Deck + 0.55f, 1.05f).Radial(3);
-        mount.Cone(Glow, 0.12f, 0.4f, 4).Turn(x: 35).At(0, Deck + 0.7f, 1.05f).Radial(3);
-        mount.Cylinder(Navy, 0.3f, 0.7f, 6, 0.05f).At(0, Deck + 0.3f, 0);
-        mount.Sphere(Glow, 0.24f, 6).At(0, Deck + 1.1f, 0);
-        mount.Point("muzzle", 0, Deck + 1.2f, 0);
+        mount.Block(Iron, 0.2f, 0.2f, 1.3f).At(0, Deck + 0.3f, 0.7f).Radial(3);
+        mount.Tube(Steel, 4, (0, Deck + 0.3f, 1.2f, 0.1f), (0, Deck + 0.42f, 1.36f, 0.1f)).Radial(3);
+        mount.Lathe(Hull, 8, (0.12f, 0), (0.72f, 0.22f), (0.8f, 0.32f), (0.68f, 0.32f), (0.08f, 0.12f)).Band(0.27f, 0.37f, Copper)
+            .Turn(x: 45).At(0, Deck + 0.4f, 1.38f).Radial(3);
+        mount.Cone(Glow, 0.12f, 0.4f, 4).Turn(x: 45).At(0, Deck + 0.55f, 1.5f).Radial(3);
+        mount.Cylinder(Navy, 0.3f, 0.9f, 6, 0.05f).At(0, Deck + 0.3f, 0);
+        mount.Crystal(Glow, 0.22f, 1.1f, 4, 0.3f).At(0, Deck + 1.5f, 0);
+        mount.Point("muzzle", 0, Deck + 1.9f, 0);
     });
 
     public static Model OrbitalPrism { get; } = new("OrbitalPrism", root =>

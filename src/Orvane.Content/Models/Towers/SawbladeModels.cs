@@ -33,7 +33,7 @@ public static class SawbladeModels
         mount.Cylinder(Soot, 0.12f, 0.44f, 6).At(0, MountHeight - 0.2f, MuzzleReach);
 
         // Spare discs stacked on the top plate, which show what it throws.
-        mount.Group(spare => Disc(spare, 0.36f, 10)).At(0, MountHeight + 0.32f, -0.1f).Repeat(2, y: 0.1f);
+        mount.Group(spare => Disc(spare, 0.68f, 12)).At(0, MountHeight + 0.33f, -0.05f);
         mount.Point("muzzle", 0, MountHeight + 0.02f, MuzzleReach);
     });
 

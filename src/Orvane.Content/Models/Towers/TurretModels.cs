@@ -22,24 +22,29 @@ public static class TurretModels
     });
 
     /// <summary>
-    /// A squat gun on a square slab, with one long finned barrel and a coolant tank on either cheek: the plain turret grown
-    /// heavy. From above, a long bar between two drums.
+    /// A wedge-shaped gun on a six-sided plinth, with one long finned barrel and two swept heat fins standing on its back:
+    /// the plain turret grown heavy. From above, a long bar with a forked tail.
     /// </summary>
     public static Model Blaster { get; } = new("Blaster", root =>
     {
-        root.SquareFooting(Brick);
+        root.RoundFooting(Brick, sides: 6);
         root.Neck(0.7f, 1.3f, 0.5f);
         var mount = root.Part("mount", y: 1.7f);
-        mount.Box(Hull, 1.2f, 0.8f, 1.5f).Taper(0.8f, 0.85f).Top(Brick).At(0, 1.7f, -0.2f);
-        mount.Cylinder(Steel, 0.3f, 0.9f, 8, 0.06f).Forward().At(0.78f, 1.65f, -0.75f).Mirror();
-        mount.Cylinder(Glow, 0.32f, 0.1f, 8).Forward().At(0.78f, 1.65f, -0.25f).Mirror();
-        mount.Block(Glow, 0.5f, 0.06f, 0.6f).At(0, 2.11f, -0.35f);
-        var barrel = mount.Part("barrel", y: 1.75f);
-        barrel.Barrel(0.2f, 2.1f, 8).At(0, 1.75f, 0.4f);
+        mount.Profile(Hull, 1.1f, 0.1f, (-0.9f, 1.3f), (0.55f, 1.3f), (0.75f, 1.75f), (0.3f, 2.15f), (-0.85f, 2.15f))
+            .Top(Brick).At(0, 0, -0.1f);
+        mount.Cylinder(Steel, 0.26f, 0.8f, 8, 0.06f).Forward().At(0.62f, 1.55f, -0.85f).Mirror();
+        mount.Cylinder(Glow, 0.28f, 0.08f, 8).Forward().At(0.62f, 1.55f, -0.4f).Mirror();
 
-        // Cooling fins along the barrel, which glow as it heats.
-        barrel.Box(Steel, 0.62f, 0.62f, 0.07f).At(0, 1.75f, 0.8f).Repeat(4, z: 0.28f);
-        barrel.Block(Glow, 0.66f, 0.05f, 0.05f).At(0, 1.75f, 0.94f).Repeat(3, z: 0.28f);
-        mount.Point("muzzle", 0, 1.75f, 2.6f);
+        // Heat fins that stand up off its back and sweep behind it.
+        mount.Profile(Iron, 0.1f, 0.03f, (-0.2f, 2.1f), (0.2f, 2.1f), (-0.9f, 2.95f), (-1.25f, 2.9f))
+            .Turn(z: 12).At(0.32f, 0, -0.2f).Mirror();
+        mount.Block(Glow, 0.04f, 0.06f, 0.9f).Turn(x: -38, z: 12).At(0.38f, 2.5f, -0.6f).Mirror();
+        var barrel = mount.Part("barrel", y: 1.75f);
+        barrel.Barrel(0.2f, 2.3f, 8).At(0, 1.75f, 0.45f);
+
+        // Cooling rings along the barrel, which glow as it heats.
+        barrel.Ring(Steel, 0.3f, 0.12f, 0.1f, 8).Turn(x: 90).At(0, 1.75f, 0.95f).Repeat(4, z: 0.3f);
+        barrel.Cylinder(Glow, 0.24f, 0.05f, 8).Forward().At(0, 1.75f, 1.08f).Repeat(3, z: 0.3f);
+        mount.Point("muzzle", 0, 1.75f, 2.85f);
     });
 }

@@ -14,7 +14,10 @@ public static class VolcanoModels
 
     /// <summary>Where each petal is hinged on the crater's rim, in the order that the eruption moves them.</summary>
     public static readonly Vector3[] Hinges =
-        [new(0.7f, CraterHeight - 0.1f, 0), new(-0.7f, CraterHeight - 0.1f, 0), new(0, CraterHeight - 0.1f, 0.7f), new(0, CraterHeight - 0.1f, -0.7f)];
+        [new(0.95f, RimHeight, 0), new(-0.95f, RimHeight, 0), new(0, RimHeight, 0.95f), new(0, RimHeight, -0.95f)];
+
+    /// <summary>The height of the collar that the petals hang from, below the crater's lip.</summary>
+    private const float RimHeight = CraterHeight - 0.25f;
 
     public static Model Volcano { get; } = new("Volcano", root =>
     {
@@ -33,9 +36,9 @@ public static class VolcanoModels
 
         // A collar that turns on the kiln's waist and carries the rack to the target.
         var mount = root.Part("mount");
-        mount.Ring(Steel, 1.12f, 0.24f, 0.3f, 12).At(0, 1.2f, 0);
-        mount.Ring(Glow, 1.25f, 0.05f, 0.08f, 12).At(0, 1.2f, 0);
-        mount.Box(Hull, 0.34f, 0.7f, 0.5f).Top(Brick).At(0.78f, 1.35f, 0.72f).Mirror();
+        mount.Ring(Steel, 1.0f, 0.24f, 0.3f, 8).At(0, 1.2f, 0);
+        mount.Ring(Glow, 1.13f, 0.05f, 0.08f, 8).At(0, 1.2f, 0);
+        mount.Block(Hull, 0.34f, 0.7f, 0.5f).Top(Brick).At(0.78f, 1.35f, 0.72f).Mirror();
         mount.Box(Hull, 1.25f, 0.7f, 0.95f).Top(Brick).At(0, 1.85f, 1.25f);
         mount.Cylinder(Soot, 0.15f, 0.1f, 6).Forward().At(0.3f, 2.02f, 1.7f).Mirror();
         mount.Cylinder(Soot, 0.15f, 0.1f, 6).Forward().At(0.3f, 1.68f, 1.7f).Mirror();
@@ -45,13 +48,15 @@ public static class VolcanoModels
 
     private static void Kiln(ModelPart root)
     {
-        // A squat cone with a lipped crater, and the lava showing in its mouth and in two seams.
-        root.Lathe(Iron, 10, (1.22f, 0.6f), (1.08f, 1.05f), (0.86f, 1.65f), (0.74f, CraterHeight - 0.1f), (0.68f, CraterHeight),
+        // A slim cone with a lipped crater, and the lava showing in its mouth and in its seams; the petals hang from a collar
+        // wide enough to hold them clear of the cone.
+        root.Lathe(Iron, 10, (1.05f, 0.6f), (0.88f, 1.05f), (0.66f, 1.6f), (0.6f, CraterHeight - 0.1f), (0.66f, CraterHeight),
                 (0.5f, CraterHeight), (0.42f, CraterHeight - 0.2f))
             .Band(1.1f, 1.3f, Hull).Band(CraterHeight - 0.12f, CraterHeight + 0.01f, Brick);
+        root.Ring(Steel, 0.85f, 0.26f, 0.16f, 10).At(0, RimHeight, 0);
         root.Cylinder(Glow, 0.44f, 0.06f, 10).At(0, CraterHeight - 0.22f, 0);
-        root.Ring(Glow, 1.0f, 0.04f, 0.08f, 10).At(0, 1.38f, 0);
-        root.Block(Glow, 0.06f, 0.5f, 0.06f).Turn(z: 22).At(0.95f, 1.45f, 0.35f).Radial(3, 30);
+        root.Ring(Glow, 0.8f, 0.04f, 0.08f, 10).At(0, 1.38f, 0);
+        root.Block(Glow, 0.06f, 0.5f, 0.06f).Turn(z: 22).At(0.78f, 1.3f, 0.3f).Radial(3, 30);
         root.Point("crater", 0, CraterHeight, 0);
     }
 

@@ -69,7 +69,7 @@ public static class MenuOverlaysScreen
         MainMenuTutorialPanel? panel = null;
         foreach (var page in MenuTutorial.All.Select(tutorial => tutorial.Page).Prepend(MenuTutorial.MapPage))
         {
-            var card = root.Glass(Pascal(page), 880, 400).At(0, -120);
+            var card = root.Glass(Pascal(page), 880, 400).At(0, -72);
             card.Sprite("Edge", "highlight", 0, 0).Stretch().Tinted(Theme.Accent).Faded(0.5f);
             card.Icon("Help", "glyph_help", 72).Dock(Align.TopLeft, 40, 40).Tinted(Theme.Accent);
             card.Title("Title", 640).Term($"MenuTutorial/{page}_title").Strong().Tinted(Theme.Accent).Aligned(Align.Left).Dock(Align.TopLeft, 136, 44);

@@ -17,7 +17,7 @@ public static class UpgradeScreen
         var views = Enumerable.Range(0, 3).Select(i => Offer(cards, i)).ToArray();
         cards.Reposition();
 
-        var notice = page.Box("New slot", 640, 48).At(0, -160);
+        var notice = page.Box("New slot", 640, 48).At(0, -178);
         notice.Icon("Icon", "glyph_plus", 40).Tinted(Theme.Amber).Dock(Align.Left);
         notice.Body("Text", 580).Term("Panels/Upgrade_opens_slot").Tinted(Theme.Amber).At(28, 0);
 
@@ -58,11 +58,23 @@ public static class UpgradeScreen
             return label;
         }).ToArray();
         var flash = place.Sprite("Flash", "highlight", CardWidth, CardHeight).Set(light => light.Additive = true).Hidden();
+        var burst = Burst(place);
 
         return place.SceneObject.Add<UpgradeView>(view =>
         {
             (view.damageValue, view.attackSpeedValue, view.rangeValue, view.upgradeTitle) = (labels[0], labels[1], labels[2], title);
-            (view.bg, view.animationPart, view.selector) = (bg, flash, selector);
+            (view.bg, view.animationPart, view.selector, view.ps) = (bg, flash, selector, burst);
         });
+    }
+
+    /// <summary>Sparks thrown out of the card's middle just before it grows in, in units of a tenth of its width.</summary>
+    private static ParticleSystem Burst(ScenePart place)
+    {
+        var burst = place.SceneObject.AddChild("Burst").Particles(ParticleLook.Spark, Theme.Amber).Manual()
+            .Burst(40).Sphere(0.4f).Speed(14, drag: 5).Life(0.6f).Size(0.8f, 1, 0.3f).Vary(0.5f).Stretched(0.04f).Fading(0, 0.5f);
+        burst.Duration = 0.15f;
+        burst.Unscaled = true;
+        burst.Transform.LocalScale = new Vector3(CardWidth / 10);
+        return burst;
     }
 }

@@ -47,6 +47,9 @@ public sealed class DroneHangars : ITowerFamily
             var unit = tower.AddDrone<TDrone>(body, graph);
             (unit.BarrelEndLeft, unit.BarrelEndRight) = (parts["barrelL"], parts["barrelR"]);
             (unit.Range, unit.BulletSpeed) = (range, bulletSpeed);
+
+            // A called-back drone waits where it was, and says so.
+            unit.DisableSprite.Hang(Fx.Icon("fx_offline", Color.White, 0.7f).SceneObject, 0.7f);
         }
     });
 }

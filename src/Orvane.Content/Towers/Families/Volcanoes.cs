@@ -13,6 +13,13 @@ public sealed class Volcanoes : ITowerFamily
             visual.petals = Petals(parts);
             visual.AttackPoint = parts["crater"];
         })),
+        new(TowerType.VolcanoV2, VolcanoModels.VolcanoV2, (tower, parts) => tower.Visual<VolcanoV2TowerVisual>(visual =>
+        {
+            visual.petals = Petals(parts);
+            visual.AttackPoint = parts["crater"];
+            visual.barrel = parts["barrel"];
+            (visual.atk1, visual.atk2) = ((DualAttacker)tower.Guns[0], (DualAttacker)tower.Guns[1]);
+        })),
     ];
 
     // The petals rest where an eruption leaves them, sagged open round the crater.

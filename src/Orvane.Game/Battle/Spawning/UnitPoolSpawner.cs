@@ -145,7 +145,8 @@ public class UnitPoolSpawner : Component
         return unit;
     }
 
-    private void ApplyMissionFactors(UnitBase unit)
+    /// <summary>Hard mode's toughness and the mission's pace, on a unit that has just been made one kind or another.</summary>
+    public void ApplyMissionFactors(UnitBase unit)
     {
         if (HardModEnable && unit.myTarget is { } target)
         {

@@ -226,7 +226,9 @@ public static class LevelText
 
             var heights = Heights(used);
             record.Hightmap = heights;
-            AddFloor(record, tiles, Walkable);
+            var ownFloor = tiles.Keys.Where(tile => objects.TryGetValue(At(tile.Item1, tile.Item2), out var thing)
+                && thing.Settings.GetValueOrDefault("floor") == "own").ToHashSet();
+            AddFloor(record, tiles.Where(tile => !ownFloor.Contains(tile.Key)), Walkable);
             var corePlace = Centre(core.Value.Column, core.Value.Row);
             record.items.Add(Item(Core, corePlace));
             foreach (var (gate, (column, row)) in gates)
@@ -249,7 +251,7 @@ public static class LevelText
                 });
             }
 
-            var names = AddGraph(record, tiles, gates, core.Value, Walkable);
+            var names = AddGraph(record, tiles, gates, core.Value, Walkable, Jumps(rows));
             AddSpotsAndProps(record, rows, names, heights, Centre);
             AddObjects(record, rows, names, heights, Centre, Walkable);
             AddCamera(record, width, rows.Count);
@@ -259,7 +261,8 @@ public static class LevelText
 
         private int FirstMapLine { get; set; }
 
-        private static void AddFloor(ObjectListItem record, Dictionary<(int, int), Vector3> tiles, Func<int, int, bool> walkable)
+        /// <summary>A deck on every lane tile but those whose map object brings its own floor ("floor=own"), such as a bridge.</summary>
+        private static void AddFloor(ObjectListItem record, IEnumerable<KeyValuePair<(int, int), Vector3>> tiles, Func<int, int, bool> walkable)
         {
             foreach (var ((column, row), place) in tiles)
             {
@@ -277,7 +280,7 @@ public static class LevelText
         /// </summary>
         private Dictionary<(int, int), string> AddGraph(
             ObjectListItem record, Dictionary<(int, int), Vector3> tiles, Dictionary<char, (int Column, int Row)> gates,
-            (int Column, int Row) core, Func<int, int, bool> walkable)
+            (int Column, int Row) core, Func<int, int, bool> walkable, Dictionary<(int, int), List<(int, int)>> jumps)
         {
             var names = new Dictionary<(int, int), string>();
             var order = new List<(int Column, int Row)>();
@@ -294,7 +297,8 @@ public static class LevelText
             while (queue.TryDequeue(out var tile))
             {
                 neighbours[tile] = [.. Sides.Select(side => (tile.Column + side.Column, tile.Row + side.Row))
-                    .Where(next => walkable(next.Item1, next.Item2))];
+                    .Where(next => walkable(next.Item1, next.Item2))
+                    .Concat(jumps.GetValueOrDefault(tile) ?? [])];
                 foreach (var (index, next) in neighbours[tile].Index().Where(entry => !names.ContainsKey(entry.Item)))
                 {
                     names[next] = names[tile] + index;
@@ -362,6 +366,50 @@ public static class LevelText
         }
 
         /// <summary>
+        /// A teleport's "to=N" links its tile, one way, to the tile of every map object with "id=N", and a switch's
+        /// "ways=N,M" to both, so the route graph crosses where the units jump.
+        /// </summary>
+        private Dictionary<(int, int), List<(int, int)>> Jumps(List<string> rows)
+        {
+            var ids = new Dictionary<string, List<(int, int)>>(StringComparer.Ordinal);
+            var senders = new List<((int, int) Tile, string To)>();
+            for (var row = 0; row < rows.Count; row++)
+            {
+                for (var column = 0; column < rows[row].Length; column++)
+                {
+                    if (objects.TryGetValue(rows[row][column], out var thing) && thing.OnLane)
+                    {
+                        if (thing.Settings.TryGetValue("id", out var id))
+                        {
+                            (ids.TryGetValue(id, out var list) ? list : ids[id] = []).Add((column, row));
+                        }
+
+                        if (thing.Settings.TryGetValue("to", out var to))
+                        {
+                            senders.Add(((column, row), to));
+                        }
+
+                        foreach (var way in thing.Settings.GetValueOrDefault("ways")?.Split(',') ?? [])
+                        {
+                            senders.Add(((column, row), way));
+                        }
+                    }
+                }
+            }
+
+            var jumps = new Dictionary<(int, int), List<(int, int)>>();
+            foreach (var ((column, row), to) in senders)
+            {
+                Line = FirstMapLine + row;
+                var ends = ids.TryGetValue(to, out var found) ? found
+                    : throw Fault($"the teleport in column {column + 1} leads to id {to}, which no map object on a lane has");
+                (jumps.TryGetValue((column, row), out var list) ? list : jumps[(column, row)] = []).AddRange(ends);
+            }
+
+            return jumps;
+        }
+
+        /// <summary>
         /// "object 1 Door price=30 yaw=90": the character stands for a map object. On a lane (the default) its tile is a
         /// lane tile as well, and the object learns the name of the path point under it; "place=ground" sets it on the
         /// ground beside the decks instead. Every key reaches the object's settings; "yaw" turns it, which by default
@@ -408,6 +456,7 @@ public static class LevelText
                         continue;
                     }
 
+                    Line = FirstMapLine + row;
                     var place = centre(column, row);
                     var settings = new Dictionary<string, string>(thing.Settings, StringComparer.Ordinal)
                     {
@@ -423,7 +472,13 @@ public static class LevelText
                         place = place.WithY(GroundAt(heights, place));
                     }
 
-                    record.items.Add(Item(thing.Template, place, thing.Yaw ?? Facing(column, row, walkable)) with { settings = settings });
+                    record.items.Add(Item(thing.Template, place, thing.Yaw ?? Facing(column, row, walkable)) with
+                    {
+                        settings = settings,
+                        myId = Id(settings, "id"),
+                        dopId = Id(settings, "to"),
+                        dopId2 = Id(settings, "copy"),
+                    });
                 }
             }
         }
@@ -528,6 +583,11 @@ public static class LevelText
         };
 
         private sealed record MapObject(string Template, bool OnLane, float? Yaw, Dictionary<string, string> Settings);
+
+        /// <summary>A teleport id of the settings; -1 when there is none.</summary>
+        private int Id(Dictionary<string, string> settings, string key) => !settings.TryGetValue(key, out var word) ? -1
+            : int.TryParse(word, NumberStyles.None, CultureInfo.InvariantCulture, out var id) ? id
+            : throw Fault($"\"{key}={word}\": a teleport id is a whole number");
 
         private float Number(string word) => float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out var value)
             ? value : throw Fault($"\"{word}\" is not a number");

@@ -17,7 +17,7 @@ public static class TeleportLinks
     }
 
     /// <summary>
-    /// A pad links to the first pad with its id; a duplicating teleport takes every match, so with repeated ids the last
+    /// A pad links to the first pad with its id, and so does each way of a switch; a duplicating teleport takes every match, so with repeated ids the last
     /// pad wins there. Pads whose id matches nothing keep the link end they came with.
     /// </summary>
     public static void Pair(SceneObject root)
@@ -25,9 +25,21 @@ public static class TeleportLinks
         var pads = root.GetAllInChildren<ProtosTeleport>();
         foreach (var pad in pads)
         {
-            if (pad.link is not null && pads.FirstOrDefault(other => other.MyId == pad.DopId) is { } end)
+            // -1 is no pad at all, and must not find the pads that have no id.
+            if (pad.link is not null && pad.DopId >= 0 && pads.FirstOrDefault(other => other.MyId == pad.DopId) is { } end)
             {
                 pad.link.End = end.Transform;
+            }
+        }
+
+        foreach (var switcher in root.GetAllInChildren<TeleportSwitcher>())
+        {
+            for (var way = 0; way < switcher.wayIds.Length && way < switcher.teleports.Length; way++)
+            {
+                if (switcher.teleports[way] is { } link && pads.FirstOrDefault(pad => pad.MyId == switcher.wayIds[way]) is { } end)
+                {
+                    link.End = end.Transform;
+                }
             }
         }
 
@@ -35,7 +47,7 @@ public static class TeleportLinks
         {
             foreach (var pad in pads)
             {
-                var slot = duplicator.DopId1 == pad.MyId ? 0 : duplicator.DopId2 == pad.MyId ? 1 : -1;
+                var slot = pad.MyId < 0 ? -1 : duplicator.DopId1 == pad.MyId ? 0 : duplicator.DopId2 == pad.MyId ? 1 : -1;
                 if (slot >= 0 && slot < duplicator.link.Length && duplicator.link[slot] is { } link)
                 {
                     link.End = pad.Transform;

@@ -160,12 +160,13 @@ public sealed class GiftPanel : Component, IPanelControl
                 giftDesc.Text = Raised("Panels/Skill_was_upgraded", Number(reward.IntValue));
                 break;
             case TransactionType.COMBO:
-                Place(giftImageAdditional, 0, 26, 280, 280);
-                Place(giftImage, 0, 190, 120, 120);
+                // The new tower, with a star pinned to its upper left corner that marks it as a first.
+                Place(giftImageAdditional, 0, 26, 250, 250);
+                Place(giftImage, -100, 118, 84, 84);
                 giftImageAdditional.SpriteName = reward.StringValue;
                 giftImageAdditional.Color = Color.White;
                 giftImageAdditional.SceneObject.SetActive(true);
-                giftImage.SpriteName = "glyph_star";
+                giftImage.SpriteName = "star_icon";
                 giftDesc.Text = Raised("Panels/Combo_was_unlock", Localization.Get("Encyclopedia/Towername_" + reward.StringValue));
                 break;
             default:

@@ -62,6 +62,9 @@ public sealed class ModulePresenterInShop : Component, IClickHandler, ILongPress
             return;
         }
 
+        // A sweep cut short leaves nothing running that a new one would have to fight.
+        Tween.KillAllOf(radarSprite);
+        Tween.KillAllOf(radarSprite.Transform);
         radarSprite.SceneObject.SetActive(false);
         if (select)
         {

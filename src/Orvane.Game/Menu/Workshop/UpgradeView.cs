@@ -18,8 +18,8 @@ public sealed class UpgradeView : Component
     public UiWidget animationPart = null!;
     public UiWidget selector = null!;
 
-    /// <summary>The seconds of the burst before the card grows in.</summary>
-    public float burstSeconds = 0.15f;
+    /// <summary>The burst out of which the card grows; the card waits for the burst's emission to end.</summary>
+    public ParticleSystem? ps;
 
     public UpgradeData SelectUpgradeData = new();
     public Upgrade? upgrade;
@@ -79,7 +79,12 @@ public sealed class UpgradeView : Component
             yield return Wait.UnscaledSeconds(delay);
         }
 
-        yield return Wait.UnscaledSeconds(burstSeconds);
+        if (ps is not null)
+        {
+            ps.Play();
+            yield return Wait.UnscaledSeconds(ps.Duration);
+        }
+
         bg.Transform.TweenScale(Vector3.One, t).Unscaled();
         bg.TweenAlpha(1, t).Unscaled().OnComplete(() =>
         {

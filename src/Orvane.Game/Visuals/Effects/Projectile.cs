@@ -11,6 +11,9 @@ public sealed class Projectile : Component
     public string Sound = "";
     public float Volume;
 
+    // Loops are counted by name among all shots, so each shot switches its own on and off once.
+    private bool sounding;
+
     public void Activate(bool isActive)
     {
         Model?.SetActive(true);
@@ -25,8 +28,9 @@ public sealed class Projectile : Component
             StartRoutine(Fade());
         }
 
-        if (Sound.Length > 0)
+        if (Sound.Length > 0 && sounding != isActive)
         {
+            sounding = isActive;
             AudioManager.Loop(Sound, Volume, isActive);
         }
     }

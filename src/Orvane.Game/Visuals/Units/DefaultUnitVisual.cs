@@ -155,7 +155,7 @@ public class DefaultUnitVisual : UnitVisual
         SetDeffaultMaterial();
     }
 
-    protected override void DamageAnimation()
+    public override void DamageAnimation()
     {
         base.DamageAnimation();
         if (!IsInvisible && CurrentModelData is { isSlow: false } model)

@@ -214,7 +214,7 @@ public class UnitVisual : Component, IUnitVisual
         }
     }
 
-    protected virtual void DamageAnimation()
+    public virtual void DamageAnimation()
     {
         if (HpBar.Exists() && MyBase?.myTarget is { } target)
         {

@@ -8,7 +8,7 @@ public sealed class DroneSheetView : ShotView
 {
     private const float CellWidth = 4.2f;
     private const float RowDepth = 4.4f;
-    private const int Columns = 6;
+    private const int Columns = 8;
 
     private static readonly TowerType[] Types =
     [
@@ -77,7 +77,7 @@ public sealed class DroneSheetView : ShotView
             Label(sheet, all[i].ToString(), place + new Vector3(0, 0.1f, -2.9f), Color.Hex("c0392b"));
         }
 
-        Camera(sheet, new Vector3(0, 1, -1.2f), 14);
+        Camera(sheet, new Vector3(0, 1, -1.2f), 3.3f * rows);
     }
 
     private static void Label(SceneObject sheet, string text, Vector3 place, Color color) =>

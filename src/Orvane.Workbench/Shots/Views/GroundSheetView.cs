@@ -52,13 +52,13 @@ public sealed class GroundSheetView : ShotView
             }
 
             var label = rows[row].Length == 1 ? rows[row][0].ToString() : "shipped";
-            sheet.AddChild("Name", new Vector3(-2 * CellWidth - 3.6f, 0.2f, (2.5f - row) * RowDepth)).Add<WorldText>(text =>
+            sheet.AddChild("Name", new Vector3(-2 * CellWidth - 4.4f, 0.2f, (2.5f - row) * RowDepth)).Add<WorldText>(text =>
                 (text.Text, text.Size, text.Facing) = (label, 0.5f, Facing.Camera));
         }
 
         var camera = sheet.AddChild("Camera").Add<Camera>();
         camera.Transform.EulerAngles = new Vector3(55, 0, 0);
-        camera.Transform.Position = new Vector3(-1.4f, 1, silhouettes ? -1.6f : 0.4f) - (camera.Transform.Forward * 60);
+        camera.Transform.Position = new Vector3(-2.2f, 1, silhouettes ? -1.6f : 0.4f) - (camera.Transform.Forward * 60);
         (camera.Orthographic, camera.OrthographicSize) = (true, silhouettes ? 15.5f : 13.6f);
         shot.Run(0.1f);
     }

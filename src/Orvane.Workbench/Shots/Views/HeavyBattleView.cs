@@ -12,8 +12,8 @@ public sealed class HeavyBattleView : BattleTowersView
     [
         .. new (TowerType Type, ElementType Element, float X, float Z)[]
         {
-            (TowerType.Plasma, ElementType.None, -22, 5), (TowerType.Volcano, ElementType.Fire, -16, -5),
-            (TowerType.Blaster, ElementType.Air, -10, 5), (TowerType.DamageAuraTower, ElementType.Fire, -5, 5),
+            (TowerType.Plasma, ElementType.None, -22, 5), (TowerType.Volcano, ElementType.Fire, -16, 5),
+            (TowerType.Blaster, ElementType.Air, -10, -5), (TowerType.DamageAuraTower, ElementType.Fire, -5, 5),
             (TowerType.PlasmaV2, ElementType.Water, 0, 5), (TowerType.Volcano, ElementType.Earth, 6, 5),
             (TowerType.VolcanoV2, ElementType.Water, 0, -5), (TowerType.SpeedAuraTower, ElementType.Water, -4, -5),
             (TowerType.Blaster, ElementType.Earth, 12, -5), (TowerType.RangeAuraTower, ElementType.Air, 18, 5),

@@ -8,7 +8,7 @@ namespace Orvane.Workbench.Shots.Views;
 public sealed class HeavySheetView : ShotView
 {
     private const float CellWidth = 4.4f;
-    private const float RowDepth = 4.4f;
+    private const float RowDepth = 5.4f;
 
     private static readonly TowerType[] Types =
     [
@@ -28,7 +28,7 @@ public sealed class HeavySheetView : ShotView
         var sheet = Scene.Create("Sheet");
         sheet.Add<Atmosphere>(air => air.FogStart = 100);
         new Model("Deck", root => root.Box(Paint.Hex(silhouettes ? "e8ecf2" : "323a47"), 3.92f, 0.4f, 3.92f)
-            .At(-26, -0.2f, -22).Repeat(14, x: 4).Repeat(12, z: 4))
+            .At(-38, -0.2f, -34).Repeat(20, x: 4).Repeat(18, z: 4))
         {
             Occlusion = 0,
         }.Build(sheet);
@@ -62,7 +62,7 @@ public sealed class HeavySheetView : ShotView
         var camera = sheet.AddChild("Camera").Add<Camera>();
         camera.Transform.EulerAngles = new Vector3(55, 0, 0);
         camera.Transform.Position = new Vector3(-1.2f, 1, 0.4f) - (camera.Transform.Forward * 60);
-        (camera.Orthographic, camera.OrthographicSize) = (true, rows * RowDepth * 0.5f + 1.5f);
+        (camera.Orthographic, camera.OrthographicSize) = (true, rows * RowDepth * 0.42f + 1);
         shot.Run(0.1f);
     }
 }

@@ -1,21 +1,30 @@
 namespace Orvane.Workbench.Shots.Views;
 
 /// <summary>
-/// The first planet's first three enemies as a battle dresses them, a row each: walking, flashing from a hit, stunned,
-/// slowed and dying, with their bars.
+/// Three enemies of a race as a battle dresses them, a row each: walking, flashing from a hit, stunned, slowed and dying,
+/// with their bars. The Legion's are the first planet's first three; the others' are a common soldier, a heavy and one
+/// that carries an ability.
 /// </summary>
 public sealed class LegionStatesView : ShotView
 {
     private const float Moment = 1.3f;
     private const float Spacing = 4;
 
-    private static readonly ModelEnum[] Kinds = [ModelEnum.TerranMarine, ModelEnum.TerranBigMarine, ModelEnum.TerranCarrier];
+    private static readonly Dictionary<string, ModelEnum[]> Rows = new()
+    {
+        ["legion-states"] = [ModelEnum.TerranMarine, ModelEnum.TerranBigMarine, ModelEnum.TerranCarrier],
+        ["brood-states"] = [ModelEnum.ZergSimpleUnit, ModelEnum.ZergMiddleUnit, ModelEnum.ZergSpawner],
+        ["ilvari-states"] = [ModelEnum.ProtosSimpleUnit, ModelEnum.ProtosPaladin, ModelEnum.ProtosHealer],
+    };
     private static readonly string[] States = ["walking", "hit", "stunned", "slowed", "shielded", "dying"];
 
     private EffectsVisualManager effects = null!;
 
+    public override IEnumerable<string> Names => Rows.Keys;
+
     public override void Stage(ShotContext shot)
     {
+        var kinds = Rows[shot.View];
         GameSetup.Register();
         var sheet = Scene.Create("Sheet");
         sheet.Add<Atmosphere>(air => air.FogStart = 100);
@@ -24,12 +33,12 @@ public sealed class LegionStatesView : ShotView
             Occlusion = 0,
         }.Build(sheet);
         effects = BattleEffects.AddTo(null);
-        for (var row = 0; row < Kinds.Length; row++)
+        for (var row = 0; row < kinds.Length; row++)
         {
             for (var column = 0; column < States.Length; column++)
             {
                 var place = new Vector3((column - 2.5f) * Spacing, 0, (1 - row) * 5.2f);
-                Show(sheet, Kinds[row], States[column], place, health: 1 - column * 0.16f);
+                Show(sheet, kinds[row], States[column], place, health: 1 - column * 0.16f);
             }
         }
 
@@ -51,7 +60,8 @@ public sealed class LegionStatesView : ShotView
         var unit = sheet.AddChild(kind.ToString(), place);
         unit.Transform.EulerAngles = new Vector3(0, 215, 0);
         var look = UnitModels.Of(kind);
-        var parts = look.Build(unit);
+        // The Mirebrood play their clips one by one, without an animator.
+        var parts = RaceEnemies.RaceOf(kind) == Race.ZERG ? look.BuildWithoutAnimator(unit) : look.Build(unit);
         var model = RaceEnemies.Dress(kind, look, parts);
         model.SetDefaultMaterial();
         model.ReloadModel(1);

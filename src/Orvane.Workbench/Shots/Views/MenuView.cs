@@ -5,7 +5,7 @@ public sealed class MenuView : ShotView
 {
     private const int MissionsWon = 13;
 
-    public override IEnumerable<string> Names => ["menu", "menu-planet", "menu-mission", "menu-gift", "menu-gift-dust", "menu-gift-element", "menu-gift-skill", "menu-confirm", "menu-toast", "menu-tutorial", "menu-skills", "menu-workshop", "menu-status"];
+    public override IEnumerable<string> Names => ["menu", "menu-planet", "menu-mission", "menu-gift", "menu-gift-dust", "menu-gift-element", "menu-gift-skill", "menu-gift-combo", "menu-confirm", "menu-toast", "menu-tutorial", "menu-skills", "menu-workshop", "menu-status"];
 
     public override void Stage(ShotContext shot)
     {
@@ -40,11 +40,12 @@ public sealed class MenuView : ShotView
                 Messenger<object[]?>.Broadcast(GameEvents.ShowGiftPanel, [new TransactionData { type = TransactionType.MODULE, StringValue = "AOEBurnUnstable_2", IntValue = 3 }]);
                 shot.Run(0.6f);
                 break;
-            case "menu-gift-dust" or "menu-gift-element" or "menu-gift-skill":
+            case "menu-gift-dust" or "menu-gift-element" or "menu-gift-skill" or "menu-gift-combo":
                 var reward = shot.View switch
                 {
                     "menu-gift-dust" => new TransactionData { type = TransactionType.DUST, IntValue = 120 },
                     "menu-gift-element" => new TransactionData { type = TransactionType.TOWER, IntValue = 2, IntDopValue = (int)ElementType.Fire },
+                    "menu-gift-combo" => new TransactionData { type = TransactionType.COMBO, StringValue = nameof(TowerType.LaserV2) },
                     _ => new TransactionData { type = TransactionType.SKILL, IntValue = 3, IntDopValue = (int)SkillType.Stun },
                 };
                 Messenger<object[]?>.Broadcast(GameEvents.ShowGiftPanel, [reward]);

@@ -11,14 +11,14 @@ public sealed class TowersAllView : ShotView
     private const int Columns = 7;
     private const float CellWidth = 8.2f;
     private const float RowDepth = 7.8f;
-    private const float LaneOffset = 3.6f;
+    private const float LaneOffset = 4.3f;
     private const float Moment = 3.6f;
 
     private static readonly string[] Walkers = ["TerranMarine_1", "TerranBigMarine_1", "TerranCarrier_1"];
 
     private SpawnManager waves = null!;
 
-    public override IEnumerable<string> Names => ["towers-all", "towers-all-firing"];
+    public override IEnumerable<string> Names => ["towers-all", "towers-all-firing", "towers-all-silhouettes"];
 
     private static TowerType[] Types => Enum.GetValues<TowerType>();
 
@@ -33,7 +33,7 @@ public sealed class TowersAllView : ShotView
         }
         else
         {
-            StageSheet(shot);
+            StageSheet(shot, silhouettes: shot.View.EndsWith("-silhouettes", StringComparison.Ordinal));
         }
     }
 
@@ -42,19 +42,39 @@ public sealed class TowersAllView : ShotView
 
     private static bool IsDesigned(TowerType type) => TowerCatalogue.All.Any(design => design.Type == type);
 
-    private static void StageSheet(ShotContext shot)
+    // As black shapes on white, each must still be told from every other.
+    private static void StageSheet(ShotContext shot, bool silhouettes)
     {
         var sheet = Scene.Create("Sheet");
         sheet.Add<Atmosphere>(Dusk);
-        AddGround(sheet);
+        var ink = new Material { Name = "Ink", Color = Color.Black, Unlit = true };
+        if (silhouettes)
+        {
+            new Model("Paper", root => root.Block(Paint.Hex("ffffff"), 160, 0.1f, 90).At(0, -0.1f, 0)) { Occlusion = 0 }
+                .Build(sheet, new Material { Name = "Paper", Color = Color.White, Unlit = true });
+        }
+        else
+        {
+            AddGround(sheet);
+        }
+
         for (var i = 0; i < Types.Length; i++)
         {
             var type = Types[i];
             var place = Cell(i);
-            DrossModels.SocketModel.Place(sheet, place);
+            if (!silhouettes)
+            {
+                DrossModels.SocketModel.Place(sheet, place);
+            }
+
             if (IsDesigned(type))
             {
                 var figure = TowerCatalogue.Of(type).MakeFigure();
+                if (silhouettes)
+                {
+                    Array.ForEach(figure.GetAllInChildren<MeshRenderer>(), renderer => renderer.SharedMaterial = ink);
+                }
+
                 figure.Transform.Position = place;
                 figure.Transform.EulerAngles = new Vector3(0, 200, 0);
                 sheet.AddChild(figure);
@@ -159,6 +179,8 @@ public sealed class TowersAllView : ShotView
         for (var row = 0; row < Rows; row++)
         {
             var lane = Cell(row * Columns).Z - LaneOffset;
+            new Model("Lane", root => root.Block(Paint.Hex("4a5568"), width, 0.08f, 3).At(0, 0.03f, 0)) { Occlusion = 0 }
+                .Place(map, new Vector3(0, 0, lane));
             var floor = map.AddChild($"Lane{row}", new Vector3(0, 0, lane));
             floor.Layer = MyLayers.NAV_MESH_LAYER;
             floor.Add<BoxCollider>(ground => (ground.Center, ground.Size) = (Vector3.Down / 2, new Vector3(width, 1, 3)));
@@ -183,7 +205,7 @@ public sealed class TowersAllView : ShotView
 
     private static void AddGround(SceneObject parent)
     {
-        var (across, deep) = (Columns * 3 + 4, Rows * 3 + 4);
+        var (across, deep) = (Columns * 5, Rows * 4 + 2);
         for (var x = 0; x < across; x++)
         {
             for (var z = 0; z < deep; z++)
@@ -198,7 +220,7 @@ public sealed class TowersAllView : ShotView
         var designed = IsDesigned(type);
         var name = Localization.Get(EncyclopediaHolder.TowerPrefix + type);
         var text = designed ? (name.Length > 0 && name != type.ToString() ? $"{type} · {name}" : type.ToString()) : $"{type} (not built)";
-        parent.AddChild("Name", place + new Vector3(0, 0.3f, -2.9f)).Add<WorldText>(label =>
+        parent.AddChild("Name", place + new Vector3(0, 0.3f, -2.5f)).Add<WorldText>(label =>
             (label.Text, label.Size, label.Facing, label.Color) =
                 (text, 0.46f, Facing.Camera, designed ? Color.White : Color.Hex("ff7a6a")));
     }

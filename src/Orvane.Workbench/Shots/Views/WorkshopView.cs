@@ -7,7 +7,7 @@ namespace Orvane.Workbench.Shots.Views;
 public sealed class WorkshopView : ShotView
 {
     public override IEnumerable<string> Names =>
-        ["workshop", "prototype-editor", "prototype-upgrades", "laboratory-fusion", "laboratory-fusing", "laboratory-atomize", "laboratory-atomizing", "laboratory-stabilize"];
+        ["workshop", "prototype-editor", "prototype-upgrades", "prototype-upgrades-rolling", "laboratory-fusion", "laboratory-fusing", "laboratory-atomize", "laboratory-atomizing", "laboratory-stabilize"];
 
     public override void Stage(ShotContext shot)
     {
@@ -43,10 +43,17 @@ public sealed class WorkshopView : ShotView
                 shot.Run(1.5f);
                 Open(cards.prototypeInfoPanel, 0);
                 break;
-            case "prototype-upgrades":
+            case "prototype-upgrades" or "prototype-upgrades-rolling":
                 Open(cards.prototypeInfoPanel, 0);
                 shot.Run(1.5f);
                 Open(cards.prototypeInfoPanel.sup, 0);
+                if (shot.View == "prototype-upgrades-rolling")
+                {
+                    // The new offers on their way in: the second card's sparks, the first card growing.
+                    shot.Run(StaticWindowShower.GetTimeBeforMainContentShowen + 0.22f);
+                    return;
+                }
+
                 break;
             default:
                 Open(lab);

@@ -59,6 +59,23 @@ public sealed class PrototypeUpgradeTests : IDisposable
     }
 
     [Fact]
+    public void New_offers_burst_open_one_after_the_other_and_each_grows_in_only_when_its_sparks_are_out()
+    {
+        menu.Open(menu.Editor, 0);
+        Messenger<IPanelControl, object[]?>.Broadcast(GameEvents.ShowPanel, menu.Upgrades, [0]);
+        var (first, last) = (menu.Upgrades.upgradeViews[0], menu.Upgrades.upgradeViews[2]);
+        menu.Game.RunUntil(() => first.ps!.IsPlaying, timeout: 3);
+        Assert.False(last.ps!.IsPlaying);
+        menu.Game.Run(first.ps!.Duration - 0.05f);
+        Assert.Equal(0f, first.bg.Transform.LocalScale.X);
+
+        menu.Game.Run(0.1f);
+        Assert.True(first.bg.Transform.LocalScale.X > 0);
+        menu.Game.Run(1.5f);
+        Assert.Equal((1f, first), (last.bg.Transform.LocalScale.X, menu.Upgrades.lastClicked));
+    }
+
+    [Fact]
     public void Without_the_metamaterials_the_purchase_only_says_so_and_shows_no_gift()
     {
         menu.Profile.SpendGold(menu.Profile.Gold);

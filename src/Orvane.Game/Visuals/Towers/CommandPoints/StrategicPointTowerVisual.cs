@@ -28,7 +28,11 @@ public sealed class StrategicPointTowerVisual : DualAttackerTowerVisual
         EndBeam();
     }
 
-    protected override void DisableEffects() => EndBeam();
+    protected override void DisableEffects()
+    {
+        base.DisableEffects();
+        EndBeam();
+    }
 
     protected override void StartAnimationFor1(ITarget target)
     {

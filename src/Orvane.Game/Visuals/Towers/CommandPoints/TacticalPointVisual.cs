@@ -25,7 +25,11 @@ public sealed class TacticalPointVisual : RocketPodTowerVisual
         EndBeam();
     }
 
-    protected override void DisableEffects() => EndBeam();
+    protected override void DisableEffects()
+    {
+        base.DisableEffects();
+        EndBeam();
+    }
 
     protected override void StartAnimationFor1(ITarget target)
     {

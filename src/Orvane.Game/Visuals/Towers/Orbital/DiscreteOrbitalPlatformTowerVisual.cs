@@ -24,6 +24,9 @@ public class DiscreteOrbitalPlatformTowerVisual : TowerVisual
     // The marks in use, so that a tower that goes takes them all back.
     private readonly List<(TargetingCircle Circle, TargetingLine Line)> marks = [];
 
+    // Set as the tower fades out: it marks nothing more.
+    private bool isRetired;
+
     /// <summary>Circles and lines shown now.</summary>
     public int MarksShown => marks.Count;
 
@@ -48,7 +51,7 @@ public class DiscreteOrbitalPlatformTowerVisual : TowerVisual
             yield return Wait.Seconds(delay);
         }
 
-        if (!target.Exists() || EffectsVisualManager.Link is not { } effects)
+        if (isRetired || !target.Exists() || EffectsVisualManager.Link is not { } effects)
         {
             yield break;
         }
@@ -68,7 +71,7 @@ public class DiscreteOrbitalPlatformTowerVisual : TowerVisual
         float delay, ITarget target, TowerType type, int AddID, float DamagePercent, TargetingLine line, TargetingCircle circle)
     {
         yield return Wait.Seconds(delay);
-        if (EffectsVisualManager.Link is not { } effects)
+        if (!Holds(circle, line) || EffectsVisualManager.Link is not { } effects)
         {
             Unmark(circle, line);
             yield break;
@@ -180,6 +183,7 @@ public class DiscreteOrbitalPlatformTowerVisual : TowerVisual
 
     protected override void DisableEffects()
     {
+        isRetired = true;
         RadarPS1.OrNull()?.Stop();
         RadarPS2.OrNull()?.Stop();
         ReleaseMarks();

@@ -22,6 +22,9 @@ public sealed class LaserOrbitalPlatformTowerVisual : TowerVisual
 
     private readonly List<ITarget> closing = [];
 
+    // Set as the tower fades out: it opens no more beams.
+    private bool isRetired;
+
     /// <summary>A beam held on one unit: its circle, its line, its scorch and its hum.</summary>
     public sealed record Triple(TargetingCircle? Circle, LineRenderer? Laser, ParticleSystem? Impact)
     {
@@ -66,6 +69,11 @@ public sealed class LaserOrbitalPlatformTowerVisual : TowerVisual
     private void OnTargetsPicked(List<ITarget> targets, List<float> damages)
     {
         EffectsDictionary ??= [];
+        if (isRetired)
+        {
+            return;
+        }
+
         var step = targets.Count > 1 ? Delay * DiscreteOrbitalPlatformTowerVisual.StaggerShare / (targets.Count - 1) : 0;
         for (var i = 0; i < targets.Count; i++)
         {
@@ -96,7 +104,7 @@ public sealed class LaserOrbitalPlatformTowerVisual : TowerVisual
         }
 
         EffectsDictionary ??= [];
-        if (!target.Exists() || target.HP <= 0 || EffectsDictionary.ContainsKey(target) || EffectsVisualManager.Link is not { } effects)
+        if (isRetired || !target.Exists() || target.HP <= 0 || EffectsDictionary.ContainsKey(target) || EffectsVisualManager.Link is not { } effects)
         {
             yield break;
         }
@@ -180,6 +188,7 @@ public sealed class LaserOrbitalPlatformTowerVisual : TowerVisual
 
     protected override void DisableEffects()
     {
+        isRetired = true;
         RadarPS1.OrNull()?.Stop();
         RadarPS2.OrNull()?.Stop();
         CloseAll();

@@ -20,6 +20,9 @@ public class OrbitalPlatformTowerVisual : SynergyTowerVisual
 
     private ITarget?[] targets = [];
 
+    // Set as the tower fades out: it marks nothing more, and what still falls lands nothing.
+    private bool isRetired;
+
     /// <summary>The unit that each slot strikes now, if any.</summary>
     public IReadOnlyList<ITarget?> Slots => targets;
 
@@ -62,7 +65,7 @@ public class OrbitalPlatformTowerVisual : SynergyTowerVisual
             }
         }
 
-        for (var i = 0; i < targets.Length; i++)
+        for (var i = 0; i < targets.Length && !isRetired; i++)
         {
             if (targets[i] is not { } marked || !marked.Exists() || !marked.EnabledToAttack)
             {
@@ -95,6 +98,7 @@ public class OrbitalPlatformTowerVisual : SynergyTowerVisual
 
     protected override void DisableEffects()
     {
+        isRetired = true;
         ReleaseSlots(cancel: true);
         radarEffect.OrNull()?.Stop();
     }
@@ -127,6 +131,11 @@ public class OrbitalPlatformTowerVisual : SynergyTowerVisual
 
     private void HitAction(ITarget target)
     {
+        if (isRetired)
+        {
+            return;
+        }
+
         OnAttackConnected?.Invoke(0, 1, Vector3.Zero, target);
         if (target.Exists())
         {

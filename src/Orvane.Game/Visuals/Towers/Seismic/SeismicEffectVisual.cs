@@ -13,12 +13,17 @@ public sealed class SeismicEffectVisual : Component
     /// <summary>Shows one strike over a range of <paramref name="radius"/> metres.</summary>
     public void Play(float radius)
     {
+        Fit(radius);
+        cracksParticles.OrNull()?.Play();
+        hackParticles.OrNull()?.Play();
+    }
+
+    /// <summary>Sizes the quake, and the glow that stays, to a range of <paramref name="radius"/> metres.</summary>
+    public void Fit(float radius)
+    {
         foreach (var layer in (ReadOnlySpan<ParticleSystem?>)[cracksParticles, hackParticles, glowParticles])
         {
             layer.OrNull()?.Transform.LocalScale = new Vector3(radius);
         }
-
-        cracksParticles.OrNull()?.Play();
-        hackParticles.OrNull()?.Play();
     }
 }

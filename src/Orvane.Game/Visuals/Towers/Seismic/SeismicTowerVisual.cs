@@ -84,6 +84,7 @@ public sealed class SeismicTowerVisual : SynergyTowerVisual
             if (myPs is not null)
             {
                 myPs.Transform.Place(AttackPoint.Position, Quaternion.Identity);
+                myPs.Fit(FirstGun?.MaxRange ?? 1);
                 myPs.SceneObject.SetActive(true);
             }
         }

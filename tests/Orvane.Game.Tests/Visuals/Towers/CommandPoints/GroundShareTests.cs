@@ -111,6 +111,29 @@ public sealed class GroundShareTests
         Assert.Empty(bench.Borrowed);
     }
 
+    [Theory]
+    [MemberData(nameof(Types))]
+    public void Its_pools_stop_growing_in_a_long_fight(TowerType type)
+    {
+        using var bench = new GroundBench();
+        bench.Build(type);
+        bench.Spawn(GroundBench.TowerX - 3);
+        bench.Spawn(GroundBench.TowerX + 4);
+        var attacks = 0;
+        foreach (var gun in Scene.FindAllOfType<Attacker>())
+        {
+            gun.AttackStartEvent += (_, _, _, _) => attacks++;
+        }
+
+        bench.Battle.Run(15);
+        var made = Scene.FindAllOfType<Transform>(includeInactive: true).Length;
+        var early = attacks;
+        bench.Battle.Run(30);
+
+        Assert.True(attacks > early + 10, $"{type} attacked {attacks - early} times");
+        Assert.Equal(made, Scene.FindAllOfType<Transform>(includeInactive: true).Length);
+    }
+
     private static TheoryData<TA, TB> Table<TA, TB>(IEnumerable<(TA, TB)> rows)
     {
         var data = new TheoryData<TA, TB>();

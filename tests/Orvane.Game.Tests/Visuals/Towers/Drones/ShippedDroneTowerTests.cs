@@ -80,6 +80,11 @@ public sealed class ShippedDroneTowerTests
         Assert.Equal(0, DroneTowerBench.ShownLines());
         Assert.Empty(bench.OpenLoops);
         Assert.Equal(before, map.GetAllInChildren<Transform>(includeInactive: true).Length);
+
+        // Nothing of the tower still listens for its targets' deaths.
+        battle.Units.ForEach(unit => unit.KillImmediately());
+        battle.Run(1);
+        Assert.Empty(battle.Errors);
     }
 
     private static Type VisualOf(TowerType type) => type switch

@@ -41,6 +41,40 @@ public sealed class OrbitalStrikeTests
     }
 
     [Fact]
+    public void A_circle_pulses_on_a_walker_until_switched_off_while_a_line_widens_and_then_goes_by_itself()
+    {
+        using var bench = new OrbitalBench();
+        var walker = bench.Spawn(OrbitalBench.TowerX, speed: 1);
+        var effects = EffectsVisualManager.Link!;
+        var circle = effects.GetEffect(TowerType.OrbitalPlatform, ElementType.Fire).Require<TargetingCircle>();
+        var line = effects.GetEffect(TowerType.OrbitalPlatform, ElementType.Fire, 1).Require<TargetingLine>();
+        circle.SceneObject.SetActive(true);
+        line.SceneObject.SetActive(true);
+        circle.Follow(walker.myTarget!.AttackPoint, 0.5f);
+        line.Follow(walker.myTarget.AttackPoint, 0.5f);
+        var arrows = circle.arrows!.Transform;
+
+        bench.Battle.Run(0.25f);
+        var halfway = arrows.LocalScale.X;
+        Assert.InRange(halfway, 1, 1.3f);
+        Assert.InRange(line.line!.StartWidth, 0.2f, 0.3f);
+        bench.Battle.Run(0.3f);
+        Assert.False(line.IsFollowing || line.line.SceneObject.ActiveSelf);
+
+        // Swing after swing, back and forth, and it keeps up with the walker.
+        bench.Battle.Run(0.45f);
+        Assert.InRange(arrows.LocalScale.X, 1.8f, 2);
+        bench.Battle.Run(2.25f);
+        Assert.InRange(arrows.LocalScale.X, halfway - 0.1f, halfway + 0.1f);
+        Assert.True(Vector3.Distance(walker.myTarget.AttackPoint.Position, circle.Transform.Position) < 0.05f);
+
+        circle.Disable();
+        bench.Battle.Run(0.3f);
+        Assert.False(circle.IsFollowing || circle.arrows.SceneObject.ActiveSelf || circle.circle!.SceneObject.ActiveSelf);
+        Assert.InRange(arrows.LocalScale.X, halfway - 0.1f, halfway + 0.1f);
+    }
+
+    [Fact]
     public void A_platform_attack_marks_a_unit_a_slot_staggered_over_a_quarter_and_each_lands_one_full_hit()
     {
         using var bench = new OrbitalBench();
@@ -76,6 +110,22 @@ public sealed class OrbitalStrikeTests
             // Each wait ends on a frame, so a slot may come a frame late for each slot before it.
             Assert.InRange(landings[i].At, expected - 0.01f, expected + ((i + 2) / 60f));
         }
+    }
+
+    [Fact]
+    public void One_attack_of_the_platform_wounds_as_many_units_as_it_has_slots()
+    {
+        using var bench = new OrbitalBench();
+        var tower = bench.Build(TowerType.OrbitalPlatform);
+        var units = new[] { -8f, -3, 2, 7 }.Select(x => bench.Spawn(OrbitalBench.TowerX + x).myTarget!).ToList();
+        var attacks = 0;
+        ((Attacker)tower.MyAttackers[0]).AttackStartEvent += (_, _, _, _) => attacks++;
+        bench.Battle.RunUntil(() => attacks == 1);
+        bench.Battle.Run(tower.MyAttackers[0].AttackDelay * 0.98f);
+
+        Assert.Equal(1, attacks);
+        var visual = tower.SceneObject.GetAllInChildren<OrbitalPlatformTowerVisual>().Single();
+        Assert.Equal(visual.aims.Length, units.Count(unit => unit.HP < unit.MaxHP));
     }
 
     [Fact]

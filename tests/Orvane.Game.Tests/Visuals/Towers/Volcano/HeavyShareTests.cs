@@ -11,6 +11,7 @@ public sealed class HeavyShareTests
     [
         (TowerType.Blaster, typeof(BlasterTowerVisual)), (TowerType.Plasma, typeof(PlasmaTowerVisual)),
         (TowerType.PlasmaV2, typeof(PlasmaV2TowerVisual)), (TowerType.Volcano, typeof(VolcanoTowerVisual)),
+        (TowerType.VolcanoV2, typeof(VolcanoV2TowerVisual)),
     ];
 
     private static readonly TowerType[] Beacons = [TowerType.DamageAuraTower, TowerType.SpeedAuraTower, TowerType.RangeAuraTower];

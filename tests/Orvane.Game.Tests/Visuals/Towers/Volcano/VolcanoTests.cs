@@ -105,4 +105,81 @@ public sealed class VolcanoTests
         Assert.Equal(settled, HeavyBench.Pooled);
         Assert.Equal(1, HeavyBench.EffectsInUse("eruption"));
     }
+    [Theory]
+    [InlineData(0.2f, 0.05f)]
+    [InlineData(2f, 0.1f)]
+    public void A_salvo_spreads_its_rockets_over_the_attack_but_never_more_than_a_tenth_apart(float delay, float interval)
+    {
+        using var bench = new HeavyBench();
+        var visual = bench.Build(TowerType.VolcanoV2).SceneObject.GetAllInChildren<VolcanoV2TowerVisual>().Single();
+        Assert.Equal(interval, visual.RocketInterval(delay), 4);
+    }
+
+    [Fact]
+    public void The_rack_lands_four_area_hits_where_its_target_is_and_they_wait_out_a_pause()
+    {
+        using var bench = new HeavyBench();
+        var tower = bench.Build(TowerType.VolcanoV2);
+        tower.MyAI!.SetTurnedOn(false);
+        var target = bench.Spawn(HeavyBench.TowerX - 9).myTarget!;
+        var landings = new List<Vector3>();
+        var rack = (Attacker)tower.MyAttackers[1];
+        var area = rack.AOERange;
+        Strike(tower, rack, target, (duration, share, point, instead) => landings.Add(point));
+
+        bench.Battle.Run(0.15f);
+        bench.Battle.SetSpeed(0);
+        bench.Battle.Run(3);
+        Assert.True(landings.Count < 4);
+        bench.Battle.SetSpeed(3);
+        bench.Battle.Run(3);
+
+        Assert.Equal(4, landings.Count);
+        Assert.All(landings, point => Assert.Equal(target.AttackPoint.Position, point));
+        Assert.True(area > 0, "the rack has no area, so its rockets would hurt nothing");
+    }
+
+    [Fact]
+    public void The_second_volcano_erupts_with_its_first_gun_and_hands_over_that_guns_latest_hit()
+    {
+        using var bench = new HeavyBench();
+        var tower = bench.Build(TowerType.VolcanoV2);
+        tower.MyAI!.SetTurnedOn(false);
+        var target = bench.Spawn(HeavyBench.TowerX - 3).myTarget!;
+        var crater = (Attacker)tower.MyAttackers[0];
+        var (older, newer) = (new List<Vector3>(), new List<Vector3>());
+        Strike(tower, crater, target, (_, _, point, _) => older.Add(point));
+        bench.Battle.Run(0.1f);
+        Strike(tower, crater, target, (_, _, point, _) => newer.Add(point));
+        bench.Battle.Run(1.5f);
+
+        // Both eruptions strike round the tower, each with the callback the gun holds when it peaks.
+        Assert.Empty(older);
+        Assert.Equal(2, newer.Count);
+        Assert.All(newer, point => Assert.Equal(tower.SceneObject.GetAllInChildren<TowerVisual>().Single().Transform.Position, point));
+    }
+
+    [Fact]
+    public void Slow_and_income_modules_raise_both_guns_of_the_second_volcano_afresh_at_every_level()
+    {
+        using var bench = new HeavyBench();
+        var tower = bench.Build(TowerType.VolcanoV2, "SlowOnHit_5", "Income_4", "PercentDamage_1", "AOEDamageOnKill_1");
+        var ratios = new List<(float, float)>();
+        for (var level = 0; level < 3; level++)
+        {
+            ratios.Add((tower.MyAttackers[0].Damage / tower.MyAttackers[0].BaseDamage, tower.MyAttackers[1].Damage / tower.MyAttackers[1].BaseDamage));
+            tower = bench.Battle.LevelUp(tower);
+        }
+
+        Assert.True(ratios[0].Item1 > 1 && ratios[0].Item2 > 1, $"{ratios[0]}");
+        Assert.All(ratios, ratio =>
+        {
+            Assert.Equal(ratios[0].Item1, ratio.Item1, 4);
+            Assert.Equal(ratios[0].Item2, ratio.Item2, 4);
+        });
+    }
+
+    private static void Strike(TowerBase tower, IAttacker gun, ITarget target, OnAttackConnected hit) =>
+        typeof(Base).GetMethod("OnAttackStartEvent", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!
+            .Invoke(tower, [gun, target.GlobalPosition, target, hit]);
 }
