@@ -105,10 +105,10 @@ public sealed class TerranObjects : IMapObjectSet
         var flame = barrel.AddChild("Flame", new Vector3(0, 0, 3.2f));
         var jet = flame.AddChild(FlameEffects.Jet(Fx.Flame).SceneObject);
 
-        // The tower's jet, drawn out to reach the far end of the deck.
+        // The tower's jet, drawn out to reach the far end of the deck and widened to fill the lane it burns.
         foreach (var layer in jet.GetAllInChildren<ParticleSystem>(includeInactive: true))
         {
-            layer.StartLifetime *= 2.2f;
+            (layer.StartLifetime, layer.StartSize, layer.Rate) = (layer.StartLifetime * 2.2f, layer.StartSize * 1.8f, layer.Rate * 1.5f);
         }
 
         flame.AddChild("Light", new Vector3(0, 0.5f, 4)).Add<Light>(light => (light.Color, light.Range, light.Intensity) = (Fx.Flame, 12, 2));
