@@ -35,7 +35,7 @@ public static class UnitAbilities
         };
     }
 
-    /// <summary>Abilities that need the finished model data: the blink's fade and the revenge jolt.</summary>
+    /// <summary>Abilities that need the finished model data: the blink's fade, the revenge jolt and the shelter left by a fallen Martyr.</summary>
     public static void Equip(ModelEnum kind, UnitModelData data, EnemyTemplate enemy)
     {
         switch (kind)
@@ -53,6 +53,9 @@ public static class UnitAbilities
                 break;
             case ModelEnum.ProtosOnKill:
                 Ability<TowerDisableOnKill>(data.SceneObject).AttackPoint = data.AtackPoint;
+                break;
+            case ModelEnum.ProtosPaladin:
+                Ability<ProtossImmortalOnKill>(data.SceneObject).With(shelter => (shelter.myTarget, shelter.AttackPoint) = (enemy.Target, data.AtackPoint));
                 break;
         }
     }
