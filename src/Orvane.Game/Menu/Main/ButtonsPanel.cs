@@ -1,7 +1,7 @@
 namespace Orvane.Game.Menu.Main;
 
 /// <summary>
-/// The menu's button bar: the workshop, the laboratory and the skills, the help page, and the chosen battle skill's icon.
+/// The menu's button bar: the workshop, the laboratory, the skills and the shop, the help page, and the chosen battle skill's icon.
 /// It stays open under every window. The video button waits for an advertising service and stays hidden.
 /// </summary>
 public sealed class ButtonsPanel : Component, IPanelControl
@@ -9,6 +9,7 @@ public sealed class ButtonsPanel : Component, IPanelControl
     public const string WorkshopWindow = "PrototypePanel";
     public const string LaboratoryWindow = "ModuleActionPanel";
     public const string SkillWindow = "SkillPanel";
+    public const string ShopWindow = "ShopPanel";
 
     public UiPanel myPanel = null!;
     public SceneObject? AdsButton;
@@ -40,6 +41,8 @@ public sealed class ButtonsPanel : Component, IPanelControl
     public void OpenLaboratory() => Open(LaboratoryWindow);
 
     public void OpenSkills() => Open(SkillWindow);
+
+    public void OpenShop() => Open(ShopWindow);
 
     public void ShowHelp() => MenuPanelManager.Link?.ShowTutorial();
 
