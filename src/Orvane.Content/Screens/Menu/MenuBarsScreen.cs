@@ -53,6 +53,8 @@ public static class MenuBarsScreen
         var workshop = Item(row, "Workshop", "glyph_tower", "Panels/Workshop");
         var laboratory = Item(row, "Laboratory", "glyph_flask", "Panels/Laboratory");
         var skills = Item(row, "Skills", "skill_dd_icon", "Panels/Skills");
+        var encyclopedia = Item(row, "Encyclopedia", "glyph_book", "Encyclopedia/Title");
+        var settings = Item(row, "Settings", "glyph_settings", "Settings/Title");
         var help = Item(row, "Help", "glyph_help", "Panels/Help");
         var video = Item(row, "Video", "glyph_video", "Panels/Video");
         row.Reposition();
@@ -63,17 +65,22 @@ public static class MenuBarsScreen
         var panel = layer.SceneObject.Add<ButtonsPanel>(buttons =>
         {
             (buttons.myPanel, buttons.AdsButton, buttons.row) = (layer, video.Item.SceneObject, row);
+            buttons.encyclopediaNotice = encyclopedia.Button.Badge().SceneObject;
             buttons.skillSprite = skills.Button.Transform.Find("Icon")!.SceneObject.Require<UiSprite>();
             buttons.windowButtons = new()
             {
                 [ButtonsPanel.WorkshopWindow] = workshop.Item.SceneObject,
                 [ButtonsPanel.LaboratoryWindow] = laboratory.Item.SceneObject,
                 [ButtonsPanel.SkillWindow] = skills.Item.SceneObject,
+                [ButtonsPanel.EncyclopediaWindow] = encyclopedia.Item.SceneObject,
+                [ButtonsPanel.SettingsWindow] = settings.Item.SceneObject,
             };
         });
         workshop.Button.OnClick(panel.OpenWorkshop);
         laboratory.Button.OnClick(panel.OpenLaboratory);
         skills.Button.OnClick(panel.OpenSkills);
+        encyclopedia.Button.OnClick(panel.OpenEncyclopedia);
+        settings.Button.OnClick(panel.OpenSettings);
         help.Button.OnClick(panel.ShowHelp);
         return panel;
     }
