@@ -11,10 +11,12 @@ public static class ChestShopScreen
 
     public static ChestsInShop Build(ScenePart parent, ChestInfoPanel info)
     {
-        var root = parent.Box("Chests", 3 * CellWidth, 2 * CellHeight + 64);
-        root.Small("Always", 600).Term("Panels/Chests_always").Tinted(Theme.Muted).Aligned(Align.Left).Dock(Align.TopLeft, 8, 0);
-        root.Small("Of the day", 600).Term("Panels/Chests_of_day").Tinted(Theme.Muted).Aligned(Align.Left).Dock(Align.TopLeft, 8, CellHeight + 32);
-        var grid = root.Grid("Grid", CellWidth, CellHeight + 32, perLine: 3).Dock(Align.TopLeft, CellWidth / 2, -CellHeight / 2 - 40);
+        const float RowHeight = CellHeight + 56;
+        var root = parent.Box("Chests", 3 * CellWidth, 2 * RowHeight);
+        var top = RowHeight - 24;
+        root.Small("Always", 600).Term("Panels/Chests_always").Strong().Tinted(Theme.Muted).Aligned(Align.Left).At(-CellWidth * 1.5f + 308, top);
+        root.Small("Of the day", 600).Term("Panels/Chests_of_day").Strong().Tinted(Theme.Muted).Aligned(Align.Left).At(-CellWidth * 1.5f + 308, top - RowHeight);
+        var grid = root.Grid("Grid", CellWidth, RowHeight, perLine: 3).At(0, -20);
         var cells = new ChestShopPresenter[ChestsInShop.CellCount];
         for (var i = 0; i < cells.Length; i++)
         {

@@ -8,16 +8,16 @@ public static class TimeChestScreen
     public static TimeChestPresenter Build(ScenePart canvas, Action openDaily)
     {
         var layer = canvas.Layer("Timed chest", Depth);
-        var plate = layer.Glass("Plate", 432, 200).DockToScreen(Align.BottomLeft, Theme.Margin, Theme.Gap);
-        var face = plate.Box("Button", 232, 200).Dock(Align.Left).AsButton();
-        face.Glow(Theme.Accent, 240, 200).Faded(0.25f).At(0, 16);
-        var chest = face.Icon("Chest", TimeChestPresenter.EmptySprite, 144).At(0, 20);
-        var quantity = face.Small("Quantity", 80).Strong().Outlined().Tinted(Theme.Amber).Dock(Align.TopRight, 12, 12);
+        var plate = layer.Glass("Plate", 448, 216).DockToScreen(Align.BottomLeft, Theme.Margin, Theme.Gap);
+        var face = plate.Box("Button", 232, 216).Dock(Align.Left, 8, 0).AsButton();
+        face.Small("Caption", 216).Term("Panels/Timed_chest").Strong().Tinted(Theme.Muted).Dock(Align.Top, 0, 12);
+        face.Glow(Theme.Accent, 240, 180).Faded(0.25f).At(0, 8);
+        var chest = face.Icon("Chest", TimeChestPresenter.EmptySprite, 150).At(-8, 4);
+        var quantity = face.Small("Quantity", 64).Strong().Outlined().Tinted(Theme.Amber).Aligned(Align.Left).At(84, -28);
         var countdown = face.Small("Countdown", 200).Strong().Outlined().Dock(Align.Bottom, 0, 12);
-        var error = face.Icon("Connection error", "glyph_warning", 64).Tinted(Theme.Danger).Dock(Align.TopLeft, 12, 12).Hidden();
-        plate.Small("Caption", 180).Term("Panels/Timed_chest").Tinted(Theme.Muted).Dock(Align.Left, 28, 80).Set(label => label.Transform.LocalPosition = new Vector3(-96, 80, 0));
-        var daily = plate.RoundButton("Daily", "glyph_gift", 144).Dock(Align.Right, Theme.Gap, 16);
-        plate.Small("Daily caption", 200).Term("Panels/Daily_reward").Strong().Outlined().Dock(Align.BottomRight, 0, 4);
+        var error = face.Icon("Connection error", "glyph_warning", 56).Tinted(Theme.Danger).At(-84, 40).Hidden();
+        var daily = plate.RoundButton("Daily", "glyph_gift", 136).Dock(Align.Right, 32, 20);
+        plate.Small("Daily caption", 200).Term("Panels/Daily_reward").Strong().Outlined().Dock(Align.BottomRight, 0, 8);
         daily.OnClick(openDaily);
 
         var presenter = layer.SceneObject.Add<TimeChestPresenter>(timer =>
