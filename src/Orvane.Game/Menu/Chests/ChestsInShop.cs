@@ -1,16 +1,19 @@
+using Orvane.Game.Menu.Shop;
+
 namespace Orvane.Game.Menu.Chests;
 
 /// <summary>
 /// The chest section of the shop: three chests always on sale and the three chests of the day, which change with the
 /// day number of the timed chest. A purchase asks first, and the chest is handed over only once the crystals are paid.
 /// </summary>
-public sealed class ChestsInShop : Component
+public sealed class ChestsInShop : Component, IShopSection
 {
     public const int CellCount = 6;
 
     public ChestShopPresenter[] chests = [];
     public UiGrid grid = null!;
-    public ChestInfoPanel chestInfoPanel = null!;
+    /// <summary>The information window; found in the menu when the section is placed without one.</summary>
+    public ChestInfoPanel? chestInfoPanel;
 
     /// <summary>The timed chest, for its day number; without one the chests of the day show the connection error.</summary>
     public TimeChestPresenter? timer;
@@ -25,8 +28,11 @@ public sealed class ChestsInShop : Component
 
     public float cellWidth
     {
+        get => grid.CellWidth;
         set => grid.CellWidth = value;
     }
+
+    public ChestInfoPanel? Info => chestInfoPanel ??= Scene.FindOfType<ChestInfoPanel>(includeInactive: true);
 
     public int CurrentDay => (timer ??= Scene.FindOfType<TimeChestPresenter>())?.currentDay ?? -1;
 
@@ -74,16 +80,24 @@ public sealed class ChestsInShop : Component
         }
 
         currentChest = chestPresenter;
+        if (Info is not { } info)
+        {
+            return;
+        }
+
         if (chestPresenter.CanBuy)
         {
-            chestInfoPanel.Init(chest, BuyChest, true);
+            info.Init(chest, BuyChest, true);
         }
         else
         {
-            chestInfoPanel.Init(chest, null, false);
+            info.Init(chest, null, false);
         }
 
-        chestInfoPanel.Show(chestInfoPanel.Depth, null);
+        // Above whatever window holds the section, unless the shop has already put it higher.
+        var above = (MenuPanelManager.Link?.Top?.Depth ?? 0) + MenuPanelManager.depthStep;
+        info.Depth = Math.Max(info.Depth, above);
+        info.Show(info.Depth, null);
     }
 
     /// <summary>Pays for the last clicked chest and hands it over; a balance that no longer covers the price buys nothing.</summary>
