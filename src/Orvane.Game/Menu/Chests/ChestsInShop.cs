@@ -1,12 +1,10 @@
-using Orvane.Game.Menu.Shop;
-
 namespace Orvane.Game.Menu.Chests;
 
 /// <summary>
 /// The chest section of the shop: three chests always on sale and the three chests of the day, which change with the
 /// day number of the timed chest. A purchase asks first, and the chest is handed over only once the crystals are paid.
 /// </summary>
-public sealed class ChestsInShop : Component, IShopSection
+public sealed class ChestsInShop : Component
 {
     public const int CellCount = 6;
 
