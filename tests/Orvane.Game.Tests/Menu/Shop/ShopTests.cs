@@ -117,8 +117,9 @@ public sealed class ShopTests
 
     internal static void OpenShop(TestGame game)
     {
+        var firstTime = Settings.GetInt(AllPlayerPreffKeys.TUTORIAL_SHOP) == 0;
         game.Click("Buttons/Bar/Row/Shop/Button").Run(2);
-        if (MainMenu.Window<MainMenuTutorialPanel>().SceneObject.ActiveInScene)
+        if (firstTime)
         {
             game.Click("Tutorial/Pages/Shop/Got it").Run(0.5f);
         }
