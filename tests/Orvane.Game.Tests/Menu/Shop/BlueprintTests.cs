@@ -119,6 +119,35 @@ public sealed class BlueprintTests
     }
 
     [Fact]
+    public void A_blueprint_puts_its_unknown_kinds_on_sale_at_level_one_and_a_short_balance_at_the_answer_buys_nothing()
+    {
+        using var game = MainMenu.Start(missionsWon: 1, profile => profile.AddCrystals(30 - profile.Crystals));
+        ShopTests.OpenShop(game);
+        game.Click("Shop/Tabs/Blueprints").Step();
+        var section = MainMenu.Window<BlueprintsInShop>();
+        var unlocker = GlobalUnlocker.Link!;
+        Assert.Equal(0, unlocker.GetUnlockLevelModule("Fear"));
+
+        // The question stands while the crystals go elsewhere: agreeing then opens nothing.
+        var plasma = section.views.First(view => view.MyCombo?.MyTowerType == TowerType.Plasma);
+        section.OnBluePrintClick(plasma);
+        game.Profile.SpendCrystals(11);
+        section.ConfirmBuying();
+        Assert.Equal(19, game.Profile.Crystals);
+        Assert.False(EncyclopediaHolder.Link!.IsTowerComboOpened(TowerType.Plasma));
+
+        game.Profile.AddCrystals(1);
+        section.Init();
+        Assert.True(plasma.EnoughCrystal);
+        section.OnBluePrintClick(plasma);
+        section.ConfirmBuying();
+        Assert.Equal(0, game.Profile.Crystals);
+        Assert.True(EncyclopediaHolder.Link.IsTowerComboOpened(TowerType.Plasma));
+        Assert.Equal((1, 1), (unlocker.GetUnlockLevelModule("Fear"), unlocker.GetUnlockLevelModule("FearUnstable")));
+        Assert.Contains("Fear_1", unlocker.GetUnlockModules.Keys);
+    }
+
+    [Fact]
     public void Blueprints_cost_five_crystals_a_module_up_to_twenty_five_and_list_the_smallest_first()
     {
         using var game = TestGame.WithProfile();
