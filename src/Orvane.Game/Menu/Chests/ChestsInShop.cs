@@ -8,6 +8,9 @@ public sealed class ChestsInShop : Component
 {
     public const int CellCount = 6;
 
+    /// <summary>How far the information window stands above the window that holds the section.</summary>
+    public const int InfoDepthAbove = 3;
+
     public ChestShopPresenter[] chests = [];
     public UiGrid grid = null!;
     /// <summary>The information window; found in the menu when the section is placed without one.</summary>
@@ -92,9 +95,12 @@ public sealed class ChestsInShop : Component
             info.Init(chest, null, false);
         }
 
-        // Above whatever window holds the section, unless the shop has already put it higher.
-        var above = (MenuPanelManager.Link?.Top?.Depth ?? 0) + MenuPanelManager.depthStep;
-        info.Depth = Math.Max(info.Depth, above);
+        // Above the window that holds the section, and below the gift window that the stack opens over that window.
+        if (MenuPanelManager.Link?.Top is { } holder && (info.Depth <= holder.Depth || info.Depth >= holder.Depth + MenuPanelManager.depthStep))
+        {
+            info.Depth = holder.Depth + InfoDepthAbove;
+        }
+
         info.Show(info.Depth, null);
     }
 

@@ -9,16 +9,18 @@ public sealed class ChestTests
     private const string Buy = "Chest info/Frame/Container/Page/Buy";
 
     [Fact]
-    public void A_chest_is_bought_by_pointer_its_rewards_show_in_the_gift_window_and_the_inventory_and_the_cells_follow_the_balance()
+    public void A_chest_is_bought_by_pointer_in_the_shop_its_rewards_show_in_the_gift_window_and_the_inventory_and_the_cells_follow_the_balance()
     {
         using var game = MainMenu.Start(prepare: profile => profile.AddCrystals(200 - profile.Crystals)).Settle();
-        var section = PlaceSection();
-        game.Run(0.2f);
+        Orvane.Game.Tests.Menu.Shop.ShopTests.OpenShop(game);
+        var section = MainMenu.Window<ChestsInShop>();
+        Assert.True(section.SceneObject.ActiveInScene);
         var info = MainMenu.Window<ChestInfoPanel>();
         Assert.True(section.chests[2].CanBuy);
 
-        game.Click(Cells + "Chest 3").Run(1.5f);
+        game.Click(section.chests[2]).Run(1.5f);
         Assert.True(info.IsOpen && info.buyButton.IsActiv);
+        Assert.True(info.Depth > MainMenu.Stack.Top!.Depth);
         Assert.Contains("[78fff7]4[-]", info.desc.Text, StringComparison.Ordinal);
         Assert.Contains("Flamethrower", info.chanceLabel.Text, StringComparison.Ordinal);
         var dust = game.Profile.Dust;
@@ -36,7 +38,7 @@ public sealed class ChestTests
         // What is left buys nothing: the cells turn grey, and the window of a grey cell only closes.
         Assert.All(section.chests, cell => Assert.False(cell.CanBuy));
         Assert.Equal(LongButton.GraySprite, section.chests[0].buttonSprite.SpriteName);
-        game.Click(Cells + "Chest 1").Run(1.5f);
+        game.Click(section.chests[0]).Run(1.5f);
         Assert.False(info.buyButton.IsActiv);
         game.Click(Buy).Run(1);
         Assert.False(info.IsOpen);
