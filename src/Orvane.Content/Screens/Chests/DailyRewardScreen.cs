@@ -33,10 +33,8 @@ public static class DailyRewardScreen
             labels[i] = card.Small("Title", CardWidth - 16).Strong().Dock(Align.Top, 0, 16);
             var (icon, amount) = rewards[i];
             card.Icon("Reward", icon, day is 4 or 7 ? 128 : 96).At(0, 8);
-            if (amount != "")
-            {
-                card.Body("Amount", CardWidth - 16).Saying(amount).Strong().Outlined().Tinted(Theme.Amber).Dock(Align.Bottom, 0, 24);
-            }
+            var caption = card.Body("Amount", CardWidth - 16).Strong().Outlined().Tinted(Theme.Amber).Dock(Align.Bottom, 0, 24);
+            _ = amount != "" ? caption.Saying(amount) : caption.Term("Panels/Chest_info");
 
             var marker = card.Box("Rewarded", CardWidth, CardHeight);
             marker.Sprite("Shade", "white", CardWidth - 8, CardHeight - 8).Tinted(Theme.Night).Faded(0.55f);
