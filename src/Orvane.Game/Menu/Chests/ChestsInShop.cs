@@ -19,11 +19,11 @@ public sealed class ChestsInShop : Component
     /// <summary>The timed chest, for its day number; without one the chests of the day show the connection error.</summary>
     public TimeChestPresenter? timer;
 
-    public List<Chest> baseChest = [];
-    public List<ChestAtDate> datesChest = [];
-    public List<Chest> chestsSmall = [];
-    public List<Chest> chestsNormal = [];
-    public List<Chest> chestsBig = [];
+    public List<Chest> baseChest = [.. ChestCatalog.Link.BaseChests];
+    public List<ChestAtDate> datesChest = [.. ChestCatalog.Link.DatesChests];
+    public List<Chest> chestsSmall = [.. ChestCatalog.Link.ChestsSmall];
+    public List<Chest> chestsNormal = [.. ChestCatalog.Link.ChestsNormal];
+    public List<Chest> chestsBig = [.. ChestCatalog.Link.ChestsBig];
     public Chest? testChest;
     public ChestShopPresenter? currentChest;
 
@@ -172,17 +172,6 @@ public sealed class ChestsInShop : Component
             datesChest.Add(new ChestAtDate { chestBig = chest, chestNormal = normal[0], chestSmall = small[0] });
             normal.RemoveAt(0);
             small.RemoveAt(0);
-        }
-    }
-
-    protected override void OnCreate()
-    {
-        var catalog = ChestCatalog.Link;
-        if (baseChest.Count == 0)
-        {
-            baseChest = [.. catalog.BaseChests];
-            datesChest = [.. catalog.DatesChests];
-            (chestsSmall, chestsNormal, chestsBig) = ([.. catalog.ChestsSmall], [.. catalog.ChestsNormal], [.. catalog.ChestsBig]);
         }
     }
 }

@@ -167,10 +167,11 @@ public sealed partial class MenuPanelManager : Component
         }
     }
 
-    /// <summary>Opens the daily window, unless it is already open.</summary>
+    /// <summary>Opens the daily window, unless it is already open or the saved day of the cycle is no day at all.</summary>
     private bool ShowDaily()
     {
-        if (DailyRewardPanel is not { } daily || panelsStack.Contains(daily))
+        // The window does not open on such a day, and would stand on the stack unseen with nothing to close it.
+        if (DailyRewardPanel is not { } daily || panelsStack.Contains(daily) || Settings.GetInt(GameEvents.CountDayPlayed, 1) < 1)
         {
             return false;
         }

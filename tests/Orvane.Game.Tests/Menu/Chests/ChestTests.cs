@@ -129,6 +129,20 @@ public sealed class ChestTests
     }
 
     [Fact]
+    public void New_chests_of_the_day_give_every_big_chest_a_day_with_a_normal_and_a_small_one_from_their_pools()
+    {
+        using var game = MainMenu.Start().Settle();
+        var section = MainMenu.Window<ChestsInShop>();
+        section.GenerateRandomChest();
+        var catalog = ChestCatalog.Link;
+        Assert.Equal(catalog.ChestsBig.Select(chest => chest.AssetName).Order(), section.datesChest.Select(day => day.chestBig.AssetName).Order());
+        Assert.All(section.datesChest, day => Assert.True(catalog.ChestsNormal.Contains(day.chestNormal) && catalog.ChestsSmall.Contains(day.chestSmall)));
+
+        // Four small chests for five days: each is used once before any comes again.
+        Assert.Equal(catalog.ChestsSmall.Count, section.datesChest.Take(catalog.ChestsSmall.Count).Select(day => day.chestSmall).Distinct().Count());
+    }
+
+    [Fact]
     public void Every_chest_holds_modules_that_exist_and_every_tower_chest_names_a_tower()
     {
         var catalog = ChestCatalog.Link;

@@ -79,5 +79,11 @@ public sealed class DailyRewardTests
         game.Reload().Run(2);
         Assert.Empty(MainMenu.Stack.panelsStack);
         Assert.Equal((2, gold + 100, crystals), (Settings.GetInt(GameEvents.CountDayPlayed), game.Profile.Gold, game.Profile.Crystals));
+
+        // A saved day of the cycle that is no day keeps the window shut, and off the stack.
+        Settings.SetInt(GameEvents.CountDayPlayed, 0);
+        game.Click(ChestMenu.DailyButton).Run(2);
+        Assert.Empty(MainMenu.Stack.panelsStack);
+        Assert.False(ChestMenu.Daily.SceneObject.ActiveSelf);
     }
 }
