@@ -1,8 +1,8 @@
 namespace Orvane.Game.Menu.Main;
 
 /// <summary>
-/// The menu's button bar: the workshop, the laboratory and the skills, the encyclopedia, the settings, the help page, and
-/// the chosen battle skill's icon.
+/// The menu's button bar: the workshop, the laboratory, the skills, the shop, the encyclopedia, the settings, the help
+/// page, and the chosen battle skill's icon.
 /// It stays open under every window. The video button waits for an advertising service and stays hidden.
 /// </summary>
 public sealed class ButtonsPanel : Component, IPanelControl
@@ -10,6 +10,7 @@ public sealed class ButtonsPanel : Component, IPanelControl
     public const string WorkshopWindow = "PrototypePanel";
     public const string LaboratoryWindow = "ModuleActionPanel";
     public const string SkillWindow = "SkillPanel";
+    public const string ShopWindow = "ShopPanel";
     public const string EncyclopediaWindow = "KnowledgePanel";
     public const string SettingsWindow = "SettingsPanel";
 
@@ -46,6 +47,8 @@ public sealed class ButtonsPanel : Component, IPanelControl
     public void OpenLaboratory() => Open(LaboratoryWindow);
 
     public void OpenSkills() => Open(SkillWindow);
+
+    public void OpenShop() => Open(ShopWindow);
 
     public void OpenEncyclopedia() => Open(EncyclopediaWindow);
 

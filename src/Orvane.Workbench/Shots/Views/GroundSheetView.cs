@@ -28,7 +28,7 @@ public sealed class GroundSheetView : ShotView
         var sheet = Scene.Create("Sheet");
         sheet.Add<Atmosphere>(air => air.FogStart = 100);
         new Model("Deck", root => root.Box(Paint.Hex(silhouettes ? "e8ecf2" : "323a47"), 4.32f, 0.4f, 4.32f)
-            .At(-22, -0.2f, -18).Repeat(11, x: 4.4f).Repeat(10, z: 4.4f))
+            .At(-30.8f, -0.2f, -18).Repeat(14, x: 4.4f).Repeat(10, z: 4.4f))
         {
             Occlusion = 0,
         }.Build(sheet);

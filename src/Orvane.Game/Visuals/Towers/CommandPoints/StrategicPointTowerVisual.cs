@@ -22,6 +22,9 @@ public sealed class StrategicPointTowerVisual : DualAttackerTowerVisual
 
     public bool IsBeaming => StopBeam is not null;
 
+    // Where each barrel rests, so that a kick never drifts it back.
+    private readonly Dictionary<Transform, float> barrelRest = [];
+
     protected override void OnDestroy()
     {
         base.OnDestroy();
@@ -68,6 +71,7 @@ public sealed class StrategicPointTowerVisual : DualAttackerTowerVisual
         var barrel = BlasterBarrelEnd[atkNum % BlasterBarrelEnd.Length];
         atkNum++;
         ShowMuzzle(barrel, TowerType.StrategicPoint, BlasterVariant);
+        Kick(barrel.Parent);
         Launch(barrel, target, BlasterSpeed, () =>
         {
             // A bolt lands through the gun's latest attack, as the rockets of the other points do.
@@ -79,6 +83,19 @@ public sealed class StrategicPointTowerVisual : DualAttackerTowerVisual
                     target.AttackPoint.Position, Quaternion.Identity, TowerType.StrategicPoint, myElement, BlasterVariant);
             }
         }, TowerType.StrategicPoint, BlasterVariant);
+    }
+
+    private void Kick(Transform? part)
+    {
+        if (part is null)
+        {
+            return;
+        }
+
+        var rest = barrelRest.TryGetValue(part, out var z) ? z : barrelRest[part] = part.LocalPosition.Z;
+        Tween.Sequence(part)
+            .Append(part.TweenLocalZ(rest - 0.18f, 0.05f))
+            .Append(part.TweenLocalZ(rest, 0.2f));
     }
 
     private void EndBeam()
