@@ -54,6 +54,7 @@ global using Orvane.Game.Modules.OnKill;
 global using Orvane.Game.Modules.Prototypes;
 global using Orvane.Game.Modules.StaticBonuses;
 global using Orvane.Game.Services;
+global using Orvane.Game.Services.Achievements;
 global using Orvane.Game.Services.Legacy;
 global using Orvane.Game.Tools.Balancing;
 global using Orvane.Game.Visuals;
