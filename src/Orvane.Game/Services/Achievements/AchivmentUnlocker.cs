@@ -374,6 +374,8 @@ public sealed class AchivmentUnlocker : Component
 
         try
         {
+            // The menu is built anew at every visit, and the button of the last one is gone with it.
+            (achivementButton, achivementObject) = (null, null);
             FindAchivButton();
             if (achivementButton is null)
             {
