@@ -56,6 +56,7 @@ global using Orvane.Game.Modules.StaticBonuses;
 global using Orvane.Game.Services;
 global using Orvane.Game.Services.Achievements;
 global using Orvane.Game.Services.Legacy;
+global using Orvane.Game.Services.Video;
 global using Orvane.Game.Tools.Balancing;
 global using Orvane.Game.Visuals;
 global using Orvane.Game.Visuals.Effects;
