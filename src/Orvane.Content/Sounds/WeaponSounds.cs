@@ -13,6 +13,10 @@ internal static class WeaponSounds
         Shot("plane_red_explo", 0.3f, () =>
             (Click(3400f) + Thump(140f, 0.018f) * 0.8f + Tone(Wave.Saw, 0.12f, Settle(1500f, 220f, 0.014f)).LowPass(4200f).Decay(0.02f) * 0.5f + Blast(6000f, 0.018f) * 0.5f).Room(0.22f, 0.15f)),
 
+        // A heavy bolt: a hard crack and a falling zap.
+        Shot("blaster_bolt", 0.35f, () =>
+            (Click(2800f) + Thump(120f, 0.025f) * 0.9f + Tone(Wave.Saw, 0.16f, Glide(1900f, 260f, 0.14f)).LowPass(5000f).Decay(0.035f) * 0.6f + Blast(4200f, 0.02f) * 0.4f).Drive(1.3f).Room(0.25f, 0.15f)),
+
         // A shell leaves its tube.
         Shot("mystic_shoot_nuke", 0.6f, () =>
             (Click(1300f) * 0.8f + Thump(85f, 0.045f) + Noise(0.3f).BandPass(Settle(900f, 260f, 0.04f), 5f).Decay(0.045f) * 2f + Whoosh(0.35f, 700f, 2200f, 0.15f) * 0.2f).Drive(1.4f).Room(0.4f, 0.2f)),

@@ -27,6 +27,19 @@ public class WaveTests
     }
 
     [Fact]
+    public void Each_wave_start_is_announced_with_its_number_from_one_and_whether_it_is_the_last()
+    {
+        List<SpawnManager.WaveItem> waves = [Wave(Dummy()), Wave(Dummy())];
+        waves[0].Time.TimeToKillWave = 2;
+        using var battle = new TestBattle(waves);
+        List<(int Wave, bool IsFinal)> starts = [];
+        Messenger<int, bool>.AddListener(GameEvents.WaveStart, (wave, isFinal) => starts.Add((wave, isFinal)));
+
+        battle.RunUntil(() => battle.Waves.waveIndex == 1, timeout: 10);
+        Assert.Equal([(1, false), (2, true)], starts);
+    }
+
+    [Fact]
     public void The_player_can_call_a_wave_early_but_not_in_a_pause_or_during_a_wave()
     {
         List<SpawnManager.WaveItem> waves = [Wave(Dummy()), Wave(Dummy())];

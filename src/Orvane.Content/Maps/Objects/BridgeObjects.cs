@@ -57,7 +57,7 @@ public sealed class BridgeObjects : IMapObjectSet
         root.AddChild("Lamp", new Vector3(0, 1.6f, 0)).Add<Light>(light => (light.Color, light.Range, light.Intensity) = (AzureLight, 6, 0.6f));
         foreach (var (x, z) in new[] { (1.85f, 1.85f), (-1.85f, 1.85f), (1.85f, -1.85f), (-1.85f, -1.85f) })
         {
-            root.AddChild(Fx.Glow(AzureLight, 1.1f)).Transform.LocalPosition = new Vector3(x, 1.45f, z);
+            root.AddChild(Fx.Glow(AzureLight, 1.8f)).Transform.LocalPosition = new Vector3(x, 1.45f, z);
         }
 
         return root;

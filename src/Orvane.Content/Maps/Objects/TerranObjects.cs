@@ -28,15 +28,22 @@ public sealed class TerranObjects : IMapObjectSet
         leaf.Add<MeshRenderer>(renderer => renderer.Mesh = TerranModels.DoorLeaf.Mesh);
         var obstacle = root.AddChild("Obstacle", Vector3.Up);
         obstacle.Add<NavObstacle>(block => block.Size = new Vector3(LevelGrid.TileSize + 0.4f, 2, 1.6f));
+
+        // Lit only while the door is shut, as its obstacle is.
+        obstacle.AddChild(Fx.Glow(Color.Hex("ff3b2f"), 5.5f)).Transform.LocalPosition = new Vector3(0, 1.6f, 0);
+        obstacle.AddChild("Warning", new Vector3(0, 3, 0)).Add<Light>(light => (light.Color, light.Range, light.Intensity) = (Color.Hex("ff3b2f"), 9, 1.6f));
         obstacle.SetActive(false);
         var spot = root.AddChild("Spot").Add<PathBlockerDropArea>();
 
         var (price, amount, icon) = Price(root, "Price");
         var timer = root.AddChild("Timer", Vector3.Up * SignHeight);
         var seconds = timer.AddChild(Word("Seconds", 1.5f, Color.White)).Require<WorldText>();
-        var bar = timer.AddChild(Fx.Icon("bar_fill", Color.White, 1).SceneObject).Require<SpriteRenderer>();
+        var track = timer.AddChild(Fx.Icon("white", Color.Hex("101418"), 1).SceneObject).Require<SpriteRenderer>();
+        track.Transform.LocalPosition = Vector3.Up * -1.1f;
+        (track.Size, track.SortingOrder) = (new Vector2(3.6f, 0.55f), 5);
+        var bar = timer.AddChild(Fx.Icon("white", Color.White, 1).SceneObject).Require<SpriteRenderer>();
         bar.Transform.LocalPosition = Vector3.Up * -1.1f;
-        bar.Size = new Vector2(3.2f, 0.3f);
+        (bar.Size, bar.SortingOrder) = (new Vector2(3.3f, 0.3f), 6);
         timer.SetActive(false);
 
         root.Add<PathBlocker>(door =>
@@ -67,6 +74,8 @@ public sealed class TerranObjects : IMapObjectSet
         var lights = body.AddChild("Open");
         lights.AddChild("Lamp", new Vector3(0, 3.2f, 4)).Add<Light>(light => (light.Color, light.Range, light.Intensity) = (Color.Hex("ff9514"), 7, 1.2f));
         lights.AddChild(Fx.Glow(Color.Hex("ff9514"), 3)).Transform.LocalPosition = new Vector3(0, 3.9f, 2.4f);
+        lights.AddChild(Fx.Glow(Color.Hex("ffb21c"), 6)).Transform.LocalPosition = new Vector3(0, 6.2f, -0.5f);
+        lights.AddChild("Beacon", new Vector3(0, 7.5f, 0)).Add<Light>(light => (light.Color, light.Range, light.Intensity) = (Color.Hex("ffb21c"), 12, 1.4f));
         lights.SetActive(false);
         var exit = root.AddChild("SpawnPoint", new Vector3(0, 0, LevelGrid.TileSize));
         exit.Add<StandOnDeck>();
@@ -94,8 +103,14 @@ public sealed class TerranObjects : IMapObjectSet
         var barrel = mount.AddChild("Barrel");
         barrel.Add<MeshRenderer>(renderer => renderer.Mesh = TerranModels.TurretBarrel.Mesh);
         var flame = barrel.AddChild("Flame", new Vector3(0, 0, 3.2f));
-        flame.AddChild(FlameEffects.Jet(Fx.Flame).Set(jet => jet.PlayOnEnable = true).SceneObject)
-            .Require<ParticleSystem>().With(jet => jet.StartLifetime = 0.8f);
+        var jet = flame.AddChild(FlameEffects.Jet(Fx.Flame).SceneObject);
+
+        // The tower's jet, drawn out to reach the far end of the deck and widened to fill the lane it burns.
+        foreach (var layer in jet.GetAllInChildren<ParticleSystem>(includeInactive: true))
+        {
+            (layer.StartLifetime, layer.StartSize, layer.Rate) = (layer.StartLifetime * 2.2f, layer.StartSize * 1.8f, layer.Rate * 1.5f);
+        }
+
         flame.AddChild("Light", new Vector3(0, 0.5f, 4)).Add<Light>(light => (light.Color, light.Range, light.Intensity) = (Fx.Flame, 12, 2));
         flame.SetActive(false);
 
@@ -111,6 +126,7 @@ public sealed class TerranObjects : IMapObjectSet
         });
 
         var (price, amount, icon) = Price(body, "Buy");
+        price.Transform.LocalPosition = new Vector3(0, SignHeight - 1, 0);
         var visual = root.Add<TerranTurretSmallVisual>(look => (look.turretposition, look.Flame) = (barrel.Transform, flame));
         root.Add<TerranTurret>(turret =>
         {

@@ -11,15 +11,17 @@ public static class ZergStorms
 {
     private const float CardWidth = 330;
     private const float CardHeight = 88;
+    private const float CardGap = 10;
     private const float Edge = 24;
+
+    /// <summary>Below the status panel of the HUD, which is 144 high at the top left.</summary>
+    private const float StatusBottom = Edge + 144 + 16;
 
     /// <summary>The storms and the cards, for a map whose decks reach from (0, 0) to <paramref name="size"/> on the ground.</summary>
     public static ZergMapEffects Build(SceneObject scene, ScenePart canvas, Vector2 size)
     {
         var layer = canvas.Layer("Storms", 110);
-        var cards = layer.Column("Cards", 10).DockToScreen(Align.TopLeft, Edge, Edge + 144 + 16);
-        var (first, second, third) = (Card(cards, 1), Card(cards, 2), Card(cards, 3));
-        cards.Reposition();
+        var (first, second, third) = (Card(layer, 1), Card(layer, 2), Card(layer, 3));
 
         var middle = new Vector3(size.X / 2, 0, size.Y / 2);
         var sand = scene.AddChild(SandStorm(size));
@@ -33,9 +35,11 @@ public static class ZergStorms
         });
     }
 
-    private static ZergMapEffect Card(ScenePart cards, int number)
+    /// <summary>A card under the status panel, the earliest storm at the top.</summary>
+    private static ZergMapEffect Card(ScenePart layer, int number)
     {
-        var card = cards.Glass($"Storm {number}", CardWidth, CardHeight);
+        var card = layer.Glass($"Storm {number}", CardWidth, CardHeight)
+            .DockToScreen(Align.TopLeft, Edge, StatusBottom + ((number - 1) * (CardHeight + CardGap)));
         var icon = card.Icon("Icon", "Eclipse_icon", 68).Dock(Align.Left, 12);
         var label = card.Label("Waves", Theme.BodySize, CardWidth - 110, 48).Strong().Outlined().Tinted(Theme.Text)
             .Aligned(Align.Left).Dock(Align.Left, 96, 6);
@@ -77,12 +81,14 @@ public static class ZergStorms
         var (width, depth) = (size.X + 30, size.Y + 24);
         storm.AddChild("Haze", new Vector3(0, 8, 0)).Particles(ParticleLook.Smoke, Color.Hex("6a4cff40"))
             .Stream(20).Box(width, 4, depth).Speed(1.5f).Life(5).Size(16, 0.6f, 1.2f).Vary(0.4f).Fading(0.4f, 0.5f).InWorld();
-        storm.AddChild("Sparks", new Vector3(0, 1.5f, 0)).Particles(ParticleLook.Glow, Color.Hex("b8a8ff"))
-            .Stream(70).Box(width, 2, depth).Speed(6).Life(0.35f).Size(0.5f, 1, 0.2f).Stretched(0.05f).Vary(0.5f).InWorld();
-        storm.AddChild("Flashes", new Vector3(0, 6, 0)).Particles(ParticleLook.Glow, Color.Hex("9d8cff70"))
-            .Stream(3).Box(width, 1, depth).Life(0.25f).Size(26, 0.6f, 1.4f).Fading(0.05f, 0.8f).InWorld();
+        storm.AddChild("Sparks", new Vector3(0, 1.5f, 0)).Particles(ParticleLook.Spark, Color.Hex("e4ecff"))
+            .Stream(90).Box(width, 2, depth).Speed(14).Life(0.22f).Size(1.1f, 1, 0.4f).Stretched(0.08f).Vary(0.5f).InWorld();
+        storm.AddChild("Crackle", new Vector3(0, 1, 0)).Particles(ParticleLook.Glow, Color.Hex("7ad8ff"))
+            .Stream(16).Box(width, 1, depth).Life(0.3f).Size(3.5f, 0.4f, 1.2f).Fading(0.05f, 0.7f).InWorld();
+        storm.AddChild("Flashes", new Vector3(0, 6, 0)).Particles(ParticleLook.Glow, Color.Hex("b0a4ffa0"))
+            .Stream(2.5f).Box(width, 1, depth).Life(0.2f).Size(34, 0.6f, 1.4f).Fading(0.05f, 0.8f).InWorld();
         storm.AddChild("Storm light", new Vector3(0, 14, 0)).Add<Light>(light =>
-            (light.Color, light.Range, light.Intensity) = (Color.Hex("7a5cff"), Math.Max(width, depth), 1));
+            (light.Color, light.Range, light.Intensity) = (Color.Hex("6ab8ff"), Math.Max(width, depth), 1.8f));
         storm.SetActive(false);
         return storm;
     }

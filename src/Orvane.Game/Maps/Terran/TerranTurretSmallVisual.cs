@@ -23,7 +23,11 @@ public sealed class TerranTurretSmallVisual : Component
         turretposition.TweenLocalPosition(new Vector3(0, 0, -1), seconds).OnComplete(StartShoot);
     }
 
-    public void StartShoot() => Flame?.SetActive(true);
+    public void StartShoot()
+    {
+        Flame?.SetActive(true);
+        Flame?.GetInChildren<ParticleSystem>()?.Play();
+    }
 
     public void StopShoot()
     {

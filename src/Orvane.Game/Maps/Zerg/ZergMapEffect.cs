@@ -52,6 +52,7 @@ public sealed class ZergMapEffect : Component
 
         ShowWaves(data.level);
         foreground?.FillAmount = 0;
+        ShowBar(false);
         SceneObject.SetActive(true);
     }
 
@@ -94,6 +95,7 @@ public sealed class ZergMapEffect : Component
     {
         var last = -1;
         Write(data.duration);
+        ShowBar(true);
         countdown = Tween.Value(this, 0f, 1f, data.duration, share =>
         {
             var left = (int)MathF.Ceiling(data.duration * (1 - share) - 0.0001f);
@@ -111,6 +113,13 @@ public sealed class ZergMapEffect : Component
             SceneObject.SetActive(false);
             DebuffComplete?.Invoke();
         });
+    }
+
+    /// <summary>The bar only shows while the storm runs down.</summary>
+    private void ShowBar(bool shown)
+    {
+        backgound?.SceneObject.SetActive(shown);
+        foreground?.SceneObject.SetActive(shown);
     }
 
     private void Write(int seconds) => wavesCounter?.Text = GetBeautifulTime(seconds);

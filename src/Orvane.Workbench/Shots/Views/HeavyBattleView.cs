@@ -6,7 +6,7 @@ public sealed class HeavyBattleView : BattleTowersView
     public override IEnumerable<string> Names => ["battle-heavy", "battle-heavy-close"];
 
     // When the first plasma balls are bursting and the volcanoes are in mid-eruption.
-    protected override float Moment => 4.3f;
+    protected override float Moment => 2.55f;
 
     protected override IReadOnlyList<(TowerType Type, ElementType Element, float X, float Z)> Towers =>
     [

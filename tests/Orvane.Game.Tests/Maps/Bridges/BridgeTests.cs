@@ -47,4 +47,44 @@ public class BridgeTests
         Assert.False(bridge.isBlock);
         Assert.Equal(1, checks);
     }
+
+    [Fact]
+    public void A_platform_jumps_to_its_first_place_then_moves_and_takes_its_spots_with_it_when_it_sinks()
+    {
+        using var battle = new TestBattle();
+        var root = Scene.Find("Map")!.AddChild("Platform", new Vector3(30, 0, TestBattle.LaneZ + 8));
+        var spot = root.AddChild("Spot").Add<DropArea>();
+        var platform = root.Add<BlockingPlatform>(view => view.dropAreas = [spot]);
+        var (closed, opened) = (0, 0);
+        platform.BlockComplete += () => closed++;
+        platform.UnBlockComplete += () => opened++;
+
+        platform.Block();
+        battle.Step(2);
+        Assert.Equal((1, BlockingPlatform.RaisedY), (closed, root.Transform.LocalPosition.Y));
+        Assert.Equal((false, true), (spot.Availiable, spot.Busy));
+
+        platform.UnBlock();
+        battle.Run(0.5f);
+        Assert.Equal(0, opened);
+        battle.Run(0.7f);
+        Assert.Equal((1, false, true), (opened, root.ActiveSelf, spot.Availiable));
+    }
+
+    [Fact]
+    public void The_tutorials_stealth_bridge_closes_by_itself_and_keeps_shimmering_while_the_game_is_paused()
+    {
+        using var battle = new TestBattle();
+        var root = Scene.Find("Map")!.AddChild("Bridge", new Vector3(30, 0, TestBattle.LaneZ));
+        var deck = root.AddChild("Deck").Add<MeshRenderer>();
+        var doors = new[] { root.AddChild("Door 1").Transform, root.AddChild("Door 2").Transform };
+        var bridge = root.Add<StealthBrigeForHelper>(view => (view.myMeshesRenderers, view.door1, view.door2) = ([deck], doors[0], doors[1]));
+        battle.SetSpeed(0);
+
+        battle.Run(3.2f);
+        Assert.Equal(1.5f, doors[1].LocalScale.Y, 3);
+        Assert.Equal(0.7f, bridge.Stealth, 2);
+        battle.Run(2);
+        Assert.InRange(bridge.Stealth, 0.66f, 0.69f);
+    }
 }

@@ -82,4 +82,24 @@ public class ProtossZoneTests
         battle.RunUntil(() => ShieldActivator.Phase is > 1.5f and < 2.5f, timeout: 4);
         Assert.True(inside.myTarget.EnabledToAttack);
     }
+
+    [Fact]
+    public void A_carrier_that_leaves_the_gate_zone_on_its_way_out_stays_untouchable_and_one_that_enters_it_can_be_shot()
+    {
+        using var battle = new TestBattle();
+        var zone = Scene.Find("Map")!.AddChild("Gate zone").Add<SpawnerUnitActivator>();
+        var carrier = battle.Spawn(TestBattle.Dummy());
+        var walker = battle.Spawn(TestBattle.Dummy(), x: 12);
+        carrier.MoveToExit();
+        walker.myTarget!.EnabledToAttack = false;
+
+        zone.Activate(carrier.Get<Collider>(), leaving: true);
+        zone.Activate(walker.Get<Collider>(), leaving: false);
+        battle.Run(2);
+
+        Assert.Equal((false, true), (carrier.myTarget!.EnabledToAttack, walker.myTarget.EnabledToAttack));
+        zone.Activate(null, leaving: false);
+        Assert.Equal(["(other == null)"], battle.Errors);
+        battle.Errors.Clear();
+    }
 }

@@ -20,6 +20,8 @@ public sealed class HeavyShareTests
 
     public static TheoryData<TowerType, float> WeaponsAtSpeeds => Table(Weapons.SelectMany(weapon => new[] { (weapon.Type, 1f), (weapon.Type, 3f) }));
 
+    public static TheoryData<TowerType> WeaponTypes => [.. Weapons.Select(weapon => weapon.Type)];
+
     public static TheoryData<TowerType, float> BeaconsAtSpeeds => Table(Beacons.SelectMany(type => new[] { (type, 1f), (type, 3f) }));
 
     public static TheoryData<TowerType, string> TowersAndEndings =>
@@ -43,6 +45,21 @@ public sealed class HeavyShareTests
         Assert.True(wounds >= 3, $"{type} wounded the walker {wounds} times at speed {speed}");
         Assert.True(walker.HP < walker.MaxHP);
         bench.AssertShipped();
+    }
+
+    [Theory]
+    [MemberData(nameof(WeaponTypes))]
+    public void Firing_on_and_on_at_triple_speed_its_effect_pools_stop_growing(TowerType type)
+    {
+        using var bench = new HeavyBench();
+        bench.Build(type);
+        bench.Spawn(HeavyBench.TowerX - 3);
+        bench.Spawn(HeavyBench.TowerX + 4);
+        bench.Battle.SetSpeed(3);
+        bench.Battle.Run(10);
+        var settled = HeavyBench.Pooled;
+        bench.Battle.Run(20);
+        Assert.Equal(settled, HeavyBench.Pooled);
     }
 
     [Theory]
