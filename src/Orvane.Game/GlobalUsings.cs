@@ -57,6 +57,7 @@ global using Orvane.Game.Modules.StaticBonuses;
 global using Orvane.Game.Services;
 global using Orvane.Game.Services.Achievements;
 global using Orvane.Game.Services.Legacy;
+global using Orvane.Game.Services.Promotion;
 global using Orvane.Game.Services.Video;
 global using Orvane.Game.Tools.Balancing;
 global using Orvane.Game.Visuals;

@@ -22,7 +22,7 @@ public sealed class AchievementNotice : Component
 
     protected override void OnUpdate()
     {
-        var now = Time.UnscaledNow;
+        var now = Orvane.Engine.Timing.Time.UnscaledNow;
         if (Current is not null)
         {
             var age = now - shownAt;

@@ -20,13 +20,13 @@ public sealed class StandInClip : Component
     private float started;
 
     /// <summary>The seconds of the clip seen so far.</summary>
-    public float Elapsed => IsPlaying ? Time.UnscaledNow - started : 0;
+    public float Elapsed => IsPlaying ? Orvane.Engine.Timing.Time.UnscaledNow - started : 0;
 
     public bool IsPlaying { get; private set; }
 
     public void Play(Action onFinished, Action onClosed)
     {
-        (finished, closed, started, IsPlaying) = (onFinished, onClosed, Time.UnscaledNow, true);
+        (finished, closed, started, IsPlaying) = (onFinished, onClosed, Orvane.Engine.Timing.Time.UnscaledNow, true);
         SceneObject.SetActive(true);
         Draw(0);
     }
