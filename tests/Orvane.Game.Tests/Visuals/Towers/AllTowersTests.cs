@@ -234,12 +234,13 @@ public sealed class AllTowersTests
 
         bench.Battle.SetSpeed(3);
         bench.Battle.Run(5);
-        var (made, pooled, early) = (Scene.FindAllOfType<Transform>(includeInactive: true).Length, TowerBench.Pooled, attacks);
+        var (made, pooled, early) = (TowerBench.AllObjects, TowerBench.Pooled, attacks);
         bench.Battle.Run(10);
 
         Assert.True(attacks - early >= row.Volleys, $"{type} attacked {attacks - early} times");
+        Assert.True(pooled > 0 && made > 0);
         Assert.Equal(pooled, TowerBench.Pooled);
-        Assert.Equal(made, Scene.FindAllOfType<Transform>(includeInactive: true).Length);
+        Assert.Equal(made, TowerBench.AllObjects);
     }
 
     [Fact]
@@ -249,34 +250,49 @@ public sealed class AllTowersTests
         var battle = bench.Battle;
 
         // Two metres apart along both lanes, from the near gate past the core to the far one.
-        for (var index = 0; index < Rows.Length; index++)
-        {
-            bench.Build(Rows[index].Type, TestBattle.GateX + (2 * index));
-        }
-
+        var towers = Rows.Select((row, index) => bench.Build(row.Type, TestBattle.GateX + (2 * index))).ToArray();
         var deaths = 0;
         Messenger<UnitBase>.AddListener(GameEvents.ObjectDieEnd, _ => deaths++);
+        var souls = DataHolder.Link!.GetMaxSoul();
         var walker = TestBattle.Dummy(hp: 2_000, speed: 2);
         battle.SetSpeed(3);
-        (int Pooled, int Objects) Minutes(int minutes)
+
+        // Each effect's pool, what each tower holds (drones, mines, rockets, motes) and every enemy ever made.
+        Dictionary<string, int> Pools()
         {
-            // A walker on each lane every game second and a half.
-            for (var pair = 0; pair < minutes * 40; pair++)
+            var pools = EffectsVisualManager.Link!.Transform.Children.GroupBy(effect => effect.SceneObject.Name)
+                .ToDictionary(group => group.Key, group => group.Count());
+            foreach (var tower in towers)
+            {
+                pools[tower.MyTowerType.ToString()] = TowerBench.Below(tower.Transform).Count();
+            }
+
+            pools["enemies"] = Scene.FindAllOfType<UnitBase>(includeInactive: true).Length;
+            return pools;
+        }
+
+        // A walker on each lane every game second and a half, after a rush at the start that fills the pools.
+        void Stream(float gameSeconds, float every)
+        {
+            for (var at = 0f; at < gameSeconds; at += every)
             {
                 battle.Spawn(walker, TestBattle.GateX, route: 0);
                 battle.Spawn(walker, TestBattle.FarGateX, route: 1);
-                battle.Run(0.5f);
+                battle.Run(every / 3);
             }
-
-            return (TowerBench.Pooled, Scene.FindAllOfType<Transform>(includeInactive: true).Length);
         }
 
-        var second = Minutes(2);
+        Stream(40, 0.4f);
+        Stream(80, 1.5f);
+        var second = Pools();
         var killed = deaths;
-        var fifth = Minutes(3);
+        Stream(180, 1.5f);
 
         Assert.True(deaths - killed > 200, $"{deaths - killed} walkers died in the last three minutes");
-        Assert.Equal(second, fifth);
+        var fifth = Pools();
+        Assert.Empty(fifth.Keys.Union(second.Keys).Where(key => fifth.GetValueOrDefault(key) != second.GetValueOrDefault(key))
+            .Select(key => $"{key}: {second.GetValueOrDefault(key)} after two minutes, {fifth.GetValueOrDefault(key)} after five"));
+        Assert.True(second.Values.Sum() > 500, $"{second.Values.Sum()} pooled");
         bench.AssertShipped();
     }
 

@@ -52,10 +52,13 @@ internal sealed class TowerBench : IDisposable
     public static List<SimpleMine> MinesInUse => [.. Scene.FindAllOfType<SimpleMine>().Where(mine => mine.InUse)];
 
     /// <summary>Everything the effects service owns, in use or waiting.</summary>
-    public static int Pooled => EffectsVisualManager.Link!.SceneObject.GetAllInChildren<Transform>(includeInactive: true).Length;
+    public static int Pooled => Below(EffectsVisualManager.Link!.Transform).Count();
 
     /// <summary>Everything under the map, shown or not.</summary>
-    public static int MapObjects => Scene.Find("UnitsMap")!.GetAllInChildren<Transform>(includeInactive: true).Length;
+    public static int MapObjects => Below(Scene.Find("UnitsMap")!.Transform).Count();
+
+    /// <summary>Every object of the battle, shown or not.</summary>
+    public static int AllObjects => Scene.Roots.Sum(root => Below(root.Transform).Count());
 
     /// <summary>Lines, marks, aims and strikes from orbit that show now, anywhere in the battle.</summary>
     public static int Shown =>
@@ -96,9 +99,12 @@ internal sealed class TowerBench : IDisposable
     public static int Objects()
     {
         var pools = EffectsVisualManager.Link!.Transform;
-        return Scene.FindAllOfType<Transform>(includeInactive: true).Count(transform =>
+        return Scene.Roots.SelectMany(root => Below(root.Transform)).Count(transform =>
             transform.SceneObject.Name is not ("Spot" or "Prototype") && !IsBelow(transform, pools));
     }
+
+    /// <summary>An object and all that hangs below it, shown or not. Parts searches skip the transforms themselves.</summary>
+    public static IEnumerable<Transform> Below(Transform root) => root.Children.SelectMany(Below).Prepend(root);
 
     /// <summary>The modules that make a weapon; the plain tower needs none.</summary>
     public static string[] Recipe(TowerType type) => type == TowerType.Default ? [] : TestBattle.Recipe(type);

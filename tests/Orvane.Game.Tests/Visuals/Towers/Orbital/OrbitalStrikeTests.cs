@@ -307,11 +307,10 @@ public sealed class OrbitalStrikeTests
 
         bench.Battle.SetSpeed(3);
         bench.Battle.Run(20);
-        var pooled = Pooled();
+        var pooled = TowerBench.Pooled;
         bench.Battle.Run(40);
-        Assert.Equal(pooled, Pooled());
-
-        static int Pooled() => EffectsVisualManager.Link!.SceneObject.GetAllInChildren<Transform>(includeInactive: true).Length;
+        Assert.True(pooled > 0);
+        Assert.Equal(pooled, TowerBench.Pooled);
     }
 
     public static TheoryData<string[], float, float> PlatformBonuses => new()
