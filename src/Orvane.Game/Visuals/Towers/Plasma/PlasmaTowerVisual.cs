@@ -44,6 +44,6 @@ public sealed class PlasmaTowerVisual : SynergyTowerVisual
         // The ball bursts wherever the tower's target is on arrival, which a later attack may have changed.
         var aim = mTarget.AttackPoint.Position;
         EffectsVisualManager.Link?.ShootProjectile(AttackPoint.Position, AttackPoint.Rotation, aim, projectileSpeed,
-            () => PlasmaShots.Burst(this, mTarget.Exists() ? mTarget.AttackPoint.Position : aim, hit), TowerType.Plasma, myElement);
+            () => PlasmaShots.OnPlasmaHit(this, mTarget.Exists() ? mTarget.AttackPoint.Position : aim, hit), TowerType.Plasma, myElement);
     }
 }
