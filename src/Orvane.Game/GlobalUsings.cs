@@ -40,6 +40,7 @@ global using Orvane.Game.Maps.Levels;
 global using Orvane.Game.Maps.Paths;
 global using Orvane.Game.Maps.Protoss;
 global using Orvane.Game.Maps.Teleports;
+global using Orvane.Game.Menu.Chests;
 global using Orvane.Game.Menu.Main;
 global using Orvane.Game.Menu.Main.Credits;
 global using Orvane.Game.Menu.Workshop;
