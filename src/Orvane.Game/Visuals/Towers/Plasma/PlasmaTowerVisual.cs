@@ -26,7 +26,8 @@ public sealed class PlasmaTowerVisual : SynergyTowerVisual
 
     protected override void SetTowerData(TowerBase tower)
     {
-        tower.BoostAttackSpeed(tower.PerModuleFactor<AttackSpeedUp>());
+        // Each autoloader counts by itself, with no cap at the fifth level: a raised one keeps adding.
+        tower.BoostAttackSpeed(tower.ComboModules<AttackSpeedUp>().Sum(static module => (module.level - 1) * Synergy.Step));
         tower.BoostDamage(PlasmaShots.DamageFactor(tower));
     }
 
