@@ -3,7 +3,8 @@ namespace Orvane.Content.Screens.Chests;
 /// <summary>The free chest and the daily-reward button, on the left of the menu under the way back, clear of the button bar.</summary>
 public static class TimeChestScreen
 {
-    public const int Depth = MenuPanelManager.buttonsDepth;
+    /// <summary>With the star map: a planet opened over the map covers it.</summary>
+    public const int Depth = MenuPanelManager.mapDepth;
 
     public static TimeChestPresenter Build(ScenePart canvas, Action openDaily)
     {
