@@ -1,9 +1,10 @@
 namespace Orvane.Content.Screens.Chests;
 
-/// <summary>The free chest and the daily-reward button, low on the left of the menu beside the button bar.</summary>
+/// <summary>The free chest and the daily-reward button, in the lower left corner of the menu, beside the button bar.</summary>
 public static class TimeChestScreen
 {
-    public const int Depth = MenuPanelManager.buttonsDepth;
+    /// <summary>With the star map: a planet opened over the map covers it.</summary>
+    public const int Depth = MenuPanelManager.mapDepth;
 
     public static TimeChestPresenter Build(ScenePart canvas, Action openDaily)
     {
