@@ -23,6 +23,19 @@ public sealed class LibraryView : ShotView
         Settings.SetInt(AllPlayerPreffKeys.LAST_PLANET_ID, -1);
         Scene.Load(Mission.MainMenuScene);
         shot.Run(4);
+        // The daily reward of the real clock may be up; the view wants the menu bare.
+        foreach (var open in Scene.FindOfType<MenuPanelManager>()!.panelsStack.ToList())
+        {
+            Messenger<IPanelControl>.Broadcast(GameEvents.ClosePanel, open);
+        }
+
+        shot.Run(1);
+        foreach (var open in Scene.FindOfType<MenuPanelManager>()!.panelsStack.ToList())
+        {
+            Messenger<IPanelControl>.Broadcast(GameEvents.ClosePanel, open);
+        }
+
+        shot.Run(1);
         object[]? key = shot.View switch
         {
             "library-tower" => ["Encyclopedia/Towername_Mortar"],
@@ -33,12 +46,6 @@ public sealed class LibraryView : ShotView
         };
         if (shot.View is "library-vote" or "library-news")
         {
-            foreach (var open in Scene.FindOfType<MenuPanelManager>()!.panelsStack.ToList())
-            {
-                Messenger<IPanelControl>.Broadcast(GameEvents.ClosePanel, open);
-            }
-
-            shot.Run(1);
             var news = Scene.FindOfType<Orvane.Game.Menu.News.AppUpdatePanel>(includeInactive: true)!;
             (news.Gold, news.Dust, news.Crystals) = (500, 120, 30);
             Settings.SetString(Orvane.Game.Menu.News.AppUpdatePanel.APPLICATION_VERSION, "0.9");
