@@ -55,8 +55,6 @@ public static class MenuBarsScreen
         var laboratory = Item(row, "Laboratory", "glyph_flask", "Panels/Laboratory");
         var skills = Item(row, "Skills", "skill_dd_icon", "Panels/Skills");
         var shop = Item(row, "Shop", "glyph_shop", "Panels/Shop");
-        var encyclopedia = Item(row, "Encyclopedia", "glyph_book", "Encyclopedia/Title");
-        var settings = Item(row, "Settings", "glyph_settings", "Settings/Title");
         var help = Item(row, "Help", "glyph_help", "Panels/Help");
         var video = Item(row, "Video", "glyph_video", "Panels/Video");
         row.Reposition();
@@ -67,7 +65,6 @@ public static class MenuBarsScreen
         var panel = layer.SceneObject.Add<ButtonsPanel>(buttons =>
         {
             (buttons.myPanel, buttons.AdsButton, buttons.row) = (layer, video.Item.SceneObject, row);
-            buttons.encyclopediaNotice = encyclopedia.Button.Badge().SceneObject;
             buttons.skillSprite = skills.Button.Transform.Find("Icon")!.SceneObject.Require<UiSprite>();
             buttons.windowButtons = new()
             {
@@ -75,8 +72,6 @@ public static class MenuBarsScreen
                 [ButtonsPanel.LaboratoryWindow] = laboratory.Item.SceneObject,
                 [ButtonsPanel.SkillWindow] = skills.Item.SceneObject,
                 [ButtonsPanel.ShopWindow] = shop.Item.SceneObject,
-                [ButtonsPanel.EncyclopediaWindow] = encyclopedia.Item.SceneObject,
-                [ButtonsPanel.SettingsWindow] = settings.Item.SceneObject,
             };
         });
         workshop.Button.OnClick(panel.OpenWorkshop);
@@ -84,8 +79,6 @@ public static class MenuBarsScreen
         skills.Button.OnClick(panel.OpenSkills);
         shop.Button.OnClick(panel.OpenShop);
 
-        encyclopedia.Button.OnClick(panel.OpenEncyclopedia);
-        settings.Button.OnClick(panel.OpenSettings);
         help.Button.OnClick(panel.ShowHelp);
         return panel;
     }

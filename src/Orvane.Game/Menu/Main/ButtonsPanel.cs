@@ -11,15 +11,10 @@ public sealed class ButtonsPanel : Component, IPanelControl
     public const string LaboratoryWindow = "ModuleActionPanel";
     public const string SkillWindow = "SkillPanel";
     public const string ShopWindow = "ShopPanel";
-    public const string EncyclopediaWindow = "KnowledgePanel";
-    public const string SettingsWindow = "SettingsPanel";
 
     public UiPanel myPanel = null!;
     public SceneObject? AdsButton;
     public UiSprite skillSprite = null!;
-
-    /// <summary>The badge of the encyclopedia's button, lit while it holds something unread.</summary>
-    public SceneObject? encyclopediaNotice;
 
     /// <summary>The buttons of windows that another layer builds, shown once such a window is in the scene.</summary>
     public Dictionary<string, SceneObject> windowButtons = [];
@@ -49,10 +44,6 @@ public sealed class ButtonsPanel : Component, IPanelControl
     public void OpenSkills() => Open(SkillWindow);
 
     public void OpenShop() => Open(ShopWindow);
-
-    public void OpenEncyclopedia() => Open(EncyclopediaWindow);
-
-    public void OpenSettings() => Open(SettingsWindow);
 
     public void ShowHelp() => MenuPanelManager.Link?.ShowTutorial();
 

@@ -127,6 +127,12 @@ public sealed partial class MenuPanelManager
 
         loadingPanel?.Hide(true);
         AudioManager.Music(MenuMusic, true, 0.1f);
+        if (appUpdatePanel is News.AppUpdatePanel { IsNewVersion: true, HasNotes: true })
+        {
+            ShowPanel(appUpdatePanel, 0, null);
+            yield break;
+        }
+
         if (needShowTutorial)
         {
             yield break;

@@ -3,7 +3,7 @@ namespace Orvane.Workbench.Shots.Views;
 /// <summary>The encyclopedia's three kinds of page and the settings, through the real menu.</summary>
 public sealed class LibraryView : ShotView
 {
-    public override IEnumerable<string> Names => ["library-modules", "library-tower", "library-element", "library-enemy", "library-mapobject", "library-settings"];
+    public override IEnumerable<string> Names => ["library-modules", "library-tower", "library-element", "library-enemy", "library-mapobject", "library-settings", "library-vote", "library-news"];
 
     public override void Stage(ShotContext shot)
     {
@@ -23,6 +23,19 @@ public sealed class LibraryView : ShotView
         Settings.SetInt(AllPlayerPreffKeys.LAST_PLANET_ID, -1);
         Scene.Load(Mission.MainMenuScene);
         shot.Run(4);
+        // The daily reward of the real clock may be up; the view wants the menu bare.
+        foreach (var open in Scene.FindOfType<MenuPanelManager>()!.panelsStack.ToList())
+        {
+            Messenger<IPanelControl>.Broadcast(GameEvents.ClosePanel, open);
+        }
+
+        shot.Run(1);
+        foreach (var open in Scene.FindOfType<MenuPanelManager>()!.panelsStack.ToList())
+        {
+            Messenger<IPanelControl>.Broadcast(GameEvents.ClosePanel, open);
+        }
+
+        shot.Run(1);
         object[]? key = shot.View switch
         {
             "library-tower" => ["Encyclopedia/Towername_Mortar"],
@@ -31,13 +44,29 @@ public sealed class LibraryView : ShotView
             "library-mapobject" => ["Encyclopedia/Mapobject_SimpleTeleport"],
             _ => null,
         };
-        if (shot.View == "library-settings")
+        if (shot.View is "library-vote" or "library-news")
         {
-            shot.Click("Buttons/Bar/Row/Settings/Button").Run(2.5f);
+            var news = Scene.FindOfType<Orvane.Game.Menu.News.AppUpdatePanel>(includeInactive: true)!;
+            (news.Gold, news.Dust, news.Crystals) = (500, 120, 30);
+            Settings.SetString(Orvane.Game.Menu.News.AppUpdatePanel.APPLICATION_VERSION, "0.9");
+            IPanelControl window = shot.View == "library-vote" ? Scene.FindOfType<Orvane.Game.Menu.News.VotePanel>(includeInactive: true)! : news;
+            Messenger<IPanelControl, object[]?>.Broadcast(GameEvents.ShowPanel, window, null);
+            shot.Run(2.5f);
+            if (shot.View == "library-vote")
+            {
+                shot.Click("Vote/Frame/Container/Page/Stars/star_4").Run(0.3f);
+            }
+
             return;
         }
 
-        shot.Click("Buttons/Bar/Row/Encyclopedia/Button").Run(2.5f);
+        if (shot.View == "library-settings")
+        {
+            shot.Click("Library buttons/Row/Settings").Run(2.5f);
+            return;
+        }
+
+        shot.Click("Library buttons/Row/Encyclopedia").Run(2.5f);
         if (key is not null)
         {
             var panel = Scene.FindOfType<Orvane.Game.Menu.Encyclopedia.KnowledgePanel>()!;

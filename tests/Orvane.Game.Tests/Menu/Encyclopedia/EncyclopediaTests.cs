@@ -7,7 +7,7 @@ namespace Orvane.Game.Tests.Menu.Encyclopedia;
 public sealed class EncyclopediaTests
 {
     private const string List = "Encyclopedia/Frame/Container/Page/Menus/List/Contents/";
-    private const string Open = "Buttons/Bar/Row/Encyclopedia/Button";
+    private const string Open = "Library buttons/Row/Encyclopedia";
     private const string Close = "Encyclopedia/Frame/Container/Close";
 
     private static KnowledgePanel Panel => MainMenu.Window<KnowledgePanel>();
@@ -28,7 +28,7 @@ public sealed class EncyclopediaTests
         using var game = MainMenu.Start(missionsWon: 3, prepare: _ => ReadAll());
         Messenger<string>.Broadcast(GameEvents.EncyclopediaUnit, nameof(ModelEnum.ZergHidra), MessengerMode.DONT_REQUIRE_LISTENER);
         game.Step();
-        var badge = MainMenu.Window<ButtonsPanel>().encyclopediaNotice!;
+        var badge = MainMenu.Window<KnowledgePanel>().notice!;
         Assert.True(badge.ActiveSelf);
 
         game.Click(Open).Run(2);

@@ -15,7 +15,7 @@ public sealed class SettingsTests
         using var game = MainMenu.Start();
         var changes = 0;
         Messenger.AddListener(GameEvents.OnLanguageChange, () => changes++);
-        game.Click("Buttons/Bar/Row/Settings/Button").Run(2);
+        game.Click("Library buttons/Row/Settings").Run(2);
         var panel = MainMenu.Window<SettingsPanel>();
         Assert.True(panel.SceneObject.ActiveInScene);
         Assert.False(panel.settingsButton!.Enabled);
@@ -50,7 +50,7 @@ public sealed class SettingsTests
     public void The_mail_and_privacy_buttons_hide_without_an_address_and_otherwise_open_it_escaped()
     {
         using var game = MainMenu.Start();
-        game.Click("Buttons/Bar/Row/Settings/Button").Run(2);
+        game.Click("Library buttons/Row/Settings").Run(2);
         var panel = MainMenu.Window<SettingsPanel>();
         Assert.False(panel.mailButton!.ActiveSelf);
         Assert.False(panel.privacyButton!.ActiveSelf);
@@ -59,7 +59,7 @@ public sealed class SettingsTests
         var opened = new List<string>();
         Host.UrlOpener = new Recorder(opened);
         Links.Addresses = new Fixed(new() { [OutsideLink.FeedbackMail] = "team@orvane.example", [OutsideLink.PrivacyPage] = "https://orvane.example/privacy" });
-        game.Click("Buttons/Bar/Row/Settings/Button").Run(2);
+        game.Click("Library buttons/Row/Settings").Run(2);
         game.Click(Page + "Links/Feedback").Step();
         game.Click(Page + "Links/Privacy").Step();
         Assert.Equal(["mailto:team@orvane.example?subject=Feedback&body=Hi%2C%20devs%21%0A%20here%20are%20my%20ideas%3A%0A", "https://orvane.example/privacy"], opened);

@@ -18,4 +18,12 @@ public class CreditsCreatorScript : Component
     }
 
     protected override void OnCreate() => Link = this;
+
+    protected override void OnDestroy()
+    {
+        if (Link == this)
+        {
+            Link = null;
+        }
+    }
 }
