@@ -23,7 +23,7 @@ public sealed class VideoScreen : IResourceSet
 
     public static StandInClip Clip(ScenePart canvas)
     {
-        var layer = canvas.Layer("Video", ClipDepth);
+        var layer = canvas.Layer("Video clip", ClipDepth);
         layer.Sprite("Screen", "white", 0, 0).StretchToScreen().Tinted(Theme.Night).Blocking();
         layer.Glow(Theme.Accent, 1800, 1100).Faded(0.18f).Set(glow => glow.Additive = true);
         var stage = layer.Box("Stage", 720, 720).At(0, 24);
