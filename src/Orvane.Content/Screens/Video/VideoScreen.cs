@@ -46,7 +46,7 @@ public sealed class VideoScreen : IResourceSet
     {
         var item = bar.AdsButton!;
         var face = item.Transform.Find("Button")!.SceneObject.Require<UiSprite>();
-        var plate = face.Sprite("Amount plate", "pill", 112, 44).Tinted(Theme.Glass).At(44, 50);
+        var plate = face.Sprite("Amount plate", "pill", 112, 44).Tinted(Theme.Glass).At(24, 52);
         var amount = plate.Small("Amount", 64).Strong().Tinted(Theme.Amber).Aligned(Align.Right).At(-14, 0);
         plate.Icon("Crystal", Icons.Crystal, 32).At(34, 0);
         return bar.SceneObject.Add<MenuVideoOffer>(offer => (offer.AdsButton, offer.adsClick, offer.adsLabel) = (item, face.SceneObject.Require<SimpleButton>(), amount));
