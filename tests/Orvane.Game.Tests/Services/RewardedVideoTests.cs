@@ -1,3 +1,5 @@
+using Orvane.Game.BattleUi.EndGame;
+using Orvane.Game.Tests.BattleUi.Hud;
 using Orvane.Game.Tests.Menu.Main;
 
 namespace Orvane.Game.Tests.Services;
@@ -61,7 +63,7 @@ public sealed class RewardedVideoTests
         var crystals = game.Profile.Crystals;
         game.Click(VideoButton).Step().Step();
         game.Run(StandInClip.Duration / 2);
-        game.Click("Video/Close").Run(1);
+        game.Click("Video clip/Close").Run(1);
         Assert.False(Clip.IsPlaying);
         game.Run(StandInClip.Duration);
         Assert.Equal(crystals, game.Profile.Crystals);
@@ -101,13 +103,39 @@ public sealed class RewardedVideoTests
         }
     }
 
+    [Fact]
+    public void The_end_screen_plays_the_same_clip_and_pays_its_gold_once_more_when_it_is_seen_through()
+    {
+        EndGamePresenter.CreateVideo = StandInVideo.Create;
+        using var battle = BattleHud.InMission(3);
+        var game = battle.Game;
+        Messenger<short, bool>.Broadcast(GameEvents.WaveSpawnComplete, 0, true);
+        Messenger<int, int>.Broadcast(GameEvents.EndGameEvent, 10, 10);
+        game.Run(3);
+        var (paid, gold) = (game.Holder.gold, game.Profile.Gold);
+        Assert.True(paid > 0);
+
+        game.Click("Video").Step(3);
+        Assert.True(Clip.IsPlaying);
+        game.Run(StandInClip.Duration / 2);
+        Assert.Equal(gold, game.Profile.Gold);
+        game.Run(StandInClip.Duration);
+        Assert.False(Clip.IsPlaying);
+        Assert.Equal(gold + paid, game.Profile.Gold);
+
+        // The offer is gone with the showing, and nothing more is paid.
+        Assert.Null(Scene.Find("Video"));
+        game.Run(StandInClip.Duration);
+        Assert.Equal(gold + paid, game.Profile.Gold);
+    }
+
     private static void MainMenuAgain(TestGame game)
     {
         Scene.Load(Mission.MainMenuScene);
         game.RunUntil(() => Scene.FindOfType<LoadingPanel>() is null && MainMenu.Stack is { IsStarted: true }, timeout: 10);
     }
 
-    private sealed class FakeVideo : Orvane.Game.BattleUi.EndGame.IRewardedVideo
+    private sealed class FakeVideo : IRewardedVideo
     {
         public event Action? Loaded;
 

@@ -43,8 +43,32 @@ public static class AchievementsScreen
         item.Small("Caption", 124).Term("Panels/Achievements").Strong().Outlined().Dock(Align.Bottom, 0, 24);
         var simple = button.AsButton();
         item.SceneObject.SetActive(false);
-        row.Reposition();
+        FitBar(row);
         return simple;
+    }
+
+    /// <summary>
+    /// Keeps the menu's bar on the screen however many buttons the layers have put in it: closer together first, then
+    /// smaller, as if all of them were shown.
+    /// </summary>
+    public static void FitBar(UiTable row)
+    {
+        const float ItemWidth = 160;
+        const float Room = 1440 - (2 * Theme.Margin);
+        var count = row.Transform.Children.Count;
+        if (count < 2)
+        {
+            return;
+        }
+
+        row.Gap = row.Gap with { X = Math.Clamp((Room - (count * ItemWidth)) / (count - 1), Theme.Gap, row.Gap.X) };
+        var width = (count * ItemWidth) + ((count - 1) * row.Gap.X);
+        if (width > Room)
+        {
+            row.Transform.Parent!.SceneObject.Require<UiWidget>().FitWidth(width + (2 * Theme.Margin));
+        }
+
+        row.Reposition();
     }
 
     public static AchievementNotice Notice(ScenePart canvas)

@@ -23,7 +23,7 @@ public sealed class VideoScreen : IResourceSet
 
     public static StandInClip Clip(ScenePart canvas)
     {
-        var layer = canvas.Layer("Video", ClipDepth);
+        var layer = canvas.Layer("Video clip", ClipDepth);
         layer.Sprite("Screen", "white", 0, 0).StretchToScreen().Tinted(Theme.Night).Blocking();
         layer.Glow(Theme.Accent, 1800, 1100).Faded(0.18f).Set(glow => glow.Additive = true);
         var stage = layer.Box("Stage", 720, 720).At(0, 24);
@@ -46,7 +46,7 @@ public sealed class VideoScreen : IResourceSet
     {
         var item = bar.AdsButton!;
         var face = item.Transform.Find("Button")!.SceneObject.Require<UiSprite>();
-        var plate = face.Sprite("Amount plate", "pill", 112, 44).Tinted(Theme.Glass).At(44, 50);
+        var plate = face.Sprite("Amount plate", "pill", 112, 44).Tinted(Theme.Glass).At(24, 52);
         var amount = plate.Small("Amount", 64).Strong().Tinted(Theme.Amber).Aligned(Align.Right).At(-14, 0);
         plate.Icon("Crystal", Icons.Crystal, 32).At(34, 0);
         return bar.SceneObject.Add<MenuVideoOffer>(offer => (offer.AdsButton, offer.adsClick, offer.adsLabel) = (item, face.SceneObject.Require<SimpleButton>(), amount));

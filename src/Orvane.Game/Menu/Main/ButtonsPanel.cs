@@ -3,7 +3,7 @@ namespace Orvane.Game.Menu.Main;
 /// <summary>
 /// The menu's button bar: the workshop, the laboratory, the skills, the shop, the encyclopedia, the settings, the help
 /// page, and the chosen battle skill's icon.
-/// It stays open under every window. The video button waits for an advertising service and stays hidden.
+/// It stays open under every window. The video button is shown and bound by the menu's video offer.
 /// </summary>
 public sealed class ButtonsPanel : Component, IPanelControl
 {

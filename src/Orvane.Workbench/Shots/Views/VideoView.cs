@@ -19,6 +19,7 @@ public sealed class VideoView : ShotView
         holder.mission = null;
         Settings.SetInt(AllPlayerPreffKeys.LAST_PLANET_ID, -1);
         Settings.SetInt(AllPlayerPreffKeys.TUTORIAL_PLANET, 1);
+        Settings.SetInt(GameEvents.LastGamePlayed, (int)(Host.Clock.Now.ToUnixTimeSeconds() / 86400));
         Scene.Load(Mission.MainMenuScene);
         shot.Run(4);
         if (shot.View == "video-clip")
