@@ -13,6 +13,7 @@ global using Orvane.Content.Scenes;
 global using Orvane.Content.Scenes.Battle;
 global using Orvane.Content.Scenes.Menu;
 global using Orvane.Content.Screens;
+global using Orvane.Content.Screens.Chests;
 global using Orvane.Content.Screens.Kit;
 global using Orvane.Content.Screens.Menu;
 global using Orvane.Content.Sounds;

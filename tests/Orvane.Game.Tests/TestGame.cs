@@ -36,9 +36,21 @@ public sealed partial class TestGame : HeadlessHost
         return game;
     }
 
+    /// <summary>The day number that the menu's time service gives now.</summary>
+    public static int Today => Orvane.Game.Services.Time.InternetTime.Day(Host.Clock.Now.ToUnixTimeSeconds());
+
+    /// <remarks>
+    /// A first start counts today's daily reward as taken, so that its window does not stand over every menu test; a test
+    /// of the daily reward makes it due again.
+    /// </remarks>
     public TestGame StartServices()
     {
         GameSetup.StartServices();
+        if (Settings.GetInt(GameEvents.LastGamePlayed, -1) == -1)
+        {
+            Settings.SetInt(GameEvents.LastGamePlayed, Today);
+        }
+
         Step();
         return this;
     }

@@ -7,10 +7,13 @@ namespace Orvane.Content.Units;
 public static class UnitAbilities
 {
     /// <summary>The reach of the disabler's and the spitter's eyes, in metres: about a tower's own range.</summary>
-    private const float HunterReach = 7;
+    private const float HunterReach = 5.5f;
 
     /// <summary>The medic's and the shield-caster's care: the column round them, not the whole lane.</summary>
     private const float CareReach = 5;
+
+    /// <summary>Seconds between two of the medic's heals: long enough for a wounded column to be finished off.</summary>
+    private const float MedicPause = 8;
 
     private static readonly Color Shock = Color.Hex("2f9dff");
     private static readonly Color Mending = Color.Hex("14e860");
@@ -32,7 +35,7 @@ public static class UnitAbilities
         };
     }
 
-    /// <summary>Abilities that need the finished model data: the blink's fade and the revenge jolt.</summary>
+    /// <summary>Abilities that need the finished model data: the blink's fade, the revenge jolt and the shelter left by a fallen Martyr.</summary>
     public static void Equip(ModelEnum kind, UnitModelData data, EnemyTemplate enemy)
     {
         switch (kind)
@@ -50,6 +53,9 @@ public static class UnitAbilities
                 break;
             case ModelEnum.ProtosOnKill:
                 Ability<TowerDisableOnKill>(data.SceneObject).AttackPoint = data.AtackPoint;
+                break;
+            case ModelEnum.ProtosPaladin:
+                Ability<ProtossImmortalOnKill>(data.SceneObject).With(shelter => (shelter.myTarget, shelter.AttackPoint) = (enemy.Target, data.AtackPoint));
                 break;
         }
     }
@@ -94,7 +100,7 @@ public static class UnitAbilities
     private static UnitModelData Medic(ModelParts model, UnitBase owner)
     {
         var ability = Ability<TeranHealer>(model.Root);
-        (ability.myBase, ability.watcher) = (owner, Zone(ability, Zones.EnemySide, CareReach));
+        (ability.myBase, ability.watcher, ability.CDDuration) = (owner, Zone(ability, Zones.EnemySide, CareReach), MedicPause);
         var emitter = model["emitter"].SceneObject;
         var core = Fx.Looping("charge", playOnEnable: false).Halo(Mending, 0.7f).Motes(Mending, 10, 0.3f, 0.15f);
         emitter.Hang(core.SceneObject);

@@ -64,6 +64,15 @@ public sealed class ShippedAbilityTests : IDisposable
         battle.Run(1.2f);
         Assert.Equal((1, 0, 0), (Charges(neighbour), Charges(far), Charges(caster)));
 
+        // A caster that is stunned when its next cast comes due lets it pass, and does not cast it late when it comes to.
+        neighbour.Require<UnitTarget>().ShieldCount = 0;
+        Model<ProtosHealerModelData>(caster).SetStun();
+        battle.Run(caster.GetInChildren<ProtossShieldCreatorUnit>()!.CDDuration + 1);
+        Assert.Equal((0, "stunned"), (Charges(neighbour), animator.CurrentState));
+        Model<ProtosHealerModelData>(caster).ReloadModel(1);
+        battle.Run(1.5f);
+        Assert.Equal(0, Charges(neighbour));
+
         static int Charges(UnitBase unit) => unit.Require<UnitTarget>().ShieldCount;
     }
 
@@ -143,6 +152,19 @@ public sealed class ShippedAbilityTests : IDisposable
     }
 
     [Fact]
+    public void A_fallen_martyr_leaves_a_sphere_in_which_its_kin_cannot_be_attacked()
+    {
+        battle.Build(30).myAI!.Targeting = TargetingStyle.Weakest;
+        var martyr = battle.Spawn(TestBattle.Dummy(hp: 1, model: ModelEnum.ProtosPaladin), 30);
+        var kin = Spawn(ModelEnum.ProtosSimpleUnit, 32.5f);
+        battle.RunUntil(() => martyr.HP <= 0, 4);
+
+        battle.RunUntil(() => kin.myTarget is { EnabledToAttack: false }, 2);
+        battle.Run(20);
+        Assert.True(kin.myTarget!.EnabledToAttack);
+    }
+
+    [Fact]
     public void A_unit_that_comes_back_from_the_pool_as_a_plain_soldier_has_none_of_the_disablers_ability()
     {
         var tower = battle.Build(30);
@@ -167,6 +189,7 @@ public sealed class ShippedAbilityTests : IDisposable
     [InlineData(ModelEnum.HealerZerg)]
     [InlineData(ModelEnum.ProtosHealer)]
     [InlineData(ModelEnum.ProtosOnKill)]
+    [InlineData(ModelEnum.ProtosPaladin)]
     public void No_ability_stays_awake_on_a_unit_that_comes_back_as_another_kind(ModelEnum kind)
     {
         var first = Spawn(kind, 70);
@@ -182,7 +205,7 @@ public sealed class ShippedAbilityTests : IDisposable
         [
             .. unit.GetAllInChildren<TowerHunter>(), .. unit.GetAllInChildren<TeranHealer>(), .. unit.GetAllInChildren<InvisibleActivator>(),
             .. unit.GetAllInChildren<TowerDisableOnKill>(), .. unit.GetAllInChildren<ZergSpawner>(), .. unit.GetAllInChildren<ZergHealerUnit>(),
-            .. unit.GetAllInChildren<ProtossShieldCreatorUnit>(),
+            .. unit.GetAllInChildren<ProtossShieldCreatorUnit>(), .. unit.GetAllInChildren<ProtossImmortalOnKill>(),
         ];
     }
 

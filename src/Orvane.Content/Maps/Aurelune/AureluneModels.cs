@@ -6,11 +6,11 @@ namespace Orvane.Content.Maps.Aurelune;
 /// </summary>
 public static class AureluneModels
 {
-    public static readonly Paint Ivory = Paint.Hex("8c877c");
+    public static readonly Paint Ivory = Paint.Hex("726e68");
     public static readonly Paint Stone = Paint.Hex("7c7a74");
     public static readonly Paint Shadow = Paint.Hex("34343c");
     public static readonly Paint Slate = Paint.Hex("262a38");
-    public static readonly Paint Gold = Paint.Hex("b08a3c");
+    public static readonly Paint Gold = Paint.Hex("9a7834");
     public static readonly Paint Azure = Paint.Hex("4ab8ff").Glowing();
     public static readonly Paint Glyph = Paint.Hex("7fd4ff").Glowing(0.7f);
     public static readonly Paint Crystal = Paint.Hex("3c86d8").Glowing(0.45f);

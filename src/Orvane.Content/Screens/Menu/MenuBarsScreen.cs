@@ -1,6 +1,6 @@
 namespace Orvane.Content.Screens.Menu;
 
-/// <summary>The top bar with the player's balances, and the button bar that leads to the workshop, laboratory and skills.</summary>
+/// <summary>The top bar with the player's balances, and the button bar that leads to the workshop, laboratory, skills and shop.</summary>
 public static class MenuBarsScreen
 {
     public static TopFixedPanel TopBar(ScenePart canvas)
@@ -47,12 +47,16 @@ public static class MenuBarsScreen
     public static ButtonsPanel ButtonBar(ScenePart canvas)
     {
         var layer = canvas.Layer("Buttons", MenuPanelManager.buttonsDepth);
-        var bar = layer.Box("Bar", 1040, 200).DockToScreen(Align.Bottom, 0, Theme.Gap);
-        bar.Glow(Theme.Accent, 1400, 260).Faded(0.12f).At(0, -40).Set(glow => glow.Additive = true);
-        var row = bar.Row("Row", 56);
+        // Right of the timed chest's plate, which takes the lower left corner.
+        var bar = layer.Box("Bar", 880, 200).DockToScreen(Align.BottomRight, Theme.Margin, Theme.Gap);
+        bar.Glow(Theme.Accent, 1100, 260).Faded(0.12f).At(0, -40).Set(glow => glow.Additive = true);
+        var row = bar.Row("Row", 16);
         var workshop = Item(row, "Workshop", "glyph_tower", "Panels/Workshop");
         var laboratory = Item(row, "Laboratory", "glyph_flask", "Panels/Laboratory");
         var skills = Item(row, "Skills", "skill_dd_icon", "Panels/Skills");
+        var shop = Item(row, "Shop", "glyph_shop", "Panels/Shop");
+        var encyclopedia = Item(row, "Encyclopedia", "glyph_book", "Encyclopedia/Title");
+        var settings = Item(row, "Settings", "glyph_settings", "Settings/Title");
         var help = Item(row, "Help", "glyph_help", "Panels/Help");
         var video = Item(row, "Video", "glyph_video", "Panels/Video");
         row.Reposition();
@@ -63,26 +67,34 @@ public static class MenuBarsScreen
         var panel = layer.SceneObject.Add<ButtonsPanel>(buttons =>
         {
             (buttons.myPanel, buttons.AdsButton, buttons.row) = (layer, video.Item.SceneObject, row);
+            buttons.encyclopediaNotice = encyclopedia.Button.Badge().SceneObject;
             buttons.skillSprite = skills.Button.Transform.Find("Icon")!.SceneObject.Require<UiSprite>();
             buttons.windowButtons = new()
             {
                 [ButtonsPanel.WorkshopWindow] = workshop.Item.SceneObject,
                 [ButtonsPanel.LaboratoryWindow] = laboratory.Item.SceneObject,
                 [ButtonsPanel.SkillWindow] = skills.Item.SceneObject,
+                [ButtonsPanel.ShopWindow] = shop.Item.SceneObject,
+                [ButtonsPanel.EncyclopediaWindow] = encyclopedia.Item.SceneObject,
+                [ButtonsPanel.SettingsWindow] = settings.Item.SceneObject,
             };
         });
         workshop.Button.OnClick(panel.OpenWorkshop);
         laboratory.Button.OnClick(panel.OpenLaboratory);
         skills.Button.OnClick(panel.OpenSkills);
+        shop.Button.OnClick(panel.OpenShop);
+
+        encyclopedia.Button.OnClick(panel.OpenEncyclopedia);
+        settings.Button.OnClick(panel.OpenSettings);
         help.Button.OnClick(panel.ShowHelp);
         return panel;
     }
 
     private static (UiWidget Item, UiSprite Button) Item(ScenePart row, string name, string icon, string term)
     {
-        var item = row.Box(name, 160, 200);
-        var button = item.RoundButton("Button", icon, 144).Dock(Align.Top);
-        item.Small("Caption", 200).Term(term).Strong().Outlined().Dock(Align.Bottom, 0, 8);
+        var item = row.Box(name, 112, 200);
+        var button = item.RoundButton("Button", icon, 112).Dock(Align.Top, 0, 24);
+        item.Small("Caption", 124).Term(term).Strong().Outlined().Dock(Align.Bottom, 0, 24);
         return (item, button);
     }
 }

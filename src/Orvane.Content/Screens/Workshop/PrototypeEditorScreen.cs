@@ -47,7 +47,9 @@ public static class PrototypeEditorScreen
         var slots = Enumerable.Range(0, PlayerDataHolder.PrototypeCount).Select(i => Slot(slotRow, i, (i - 2) * 168, -110)).ToArray();
         left.Small("Hint", leftWidth, 32).Term("Panels/Prototype_slots_hint").At(0, -228);
 
-        var upgrade = left.LongButton("Upgrade", "Panels/Upgrade_prototype", 480).At(0, -320);
+        var upgrade = left.LongButton("Upgrade", "Panels/Upgrade_prototype", 340).At(-210, -320);
+        var combos = left.LongButton("Combos", "Panels/Combos", 340).At(210, -320);
+        var newCombos = combos.Badge("New combos").Hidden().SceneObject;
 
         var listBox = page.Box("List place", ListWidth, page.Height).Dock(Align.Right);
         var list = ModuleListScreen.Build(listBox, ListWidth, page.Height);
@@ -60,8 +62,9 @@ public static class PrototypeEditorScreen
             (panel.damageLabel, panel.attackSpeedLabel, panel.rangeLabel) = (values[0], values[1], values[2]);
             (panel.myModules, panel.modDesc, panel.modName, panel.modLevel, panel.modStability) = (slots, desc, name, modLevel, stability);
             (panel.modSelectorContainer, panel.modSelecter, panel.sup) = (list.myWidget, list, upgrades);
-            (panel.towerIsUnstableNotice, panel.resultTowerSprite) = (unstable.SceneObject, tower);
+            (panel.towerIsUnstableNotice, panel.resultTowerSprite, panel.comboNotificator) = (unstable.SceneObject, tower, newCombos);
             upgrade.OnClick(panel.OnUpgradeButtonClick);
+            combos.OnClick(panel.ShowCombos);
             foreach (var slot in slots)
             {
                 slot.OnClick(() => panel.OnModClick(slot));

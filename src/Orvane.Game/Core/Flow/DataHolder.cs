@@ -23,6 +23,9 @@ public sealed class DataHolder : Component
         ["Level_29"] = ["Encyclopedia/Mapobject_RankGate"],
     };
 
+    /// <summary>Every encyclopedia entry that some level opens as it starts.</summary>
+    public static IEnumerable<string> MapUnitEntries => MapUnits.Values.SelectMany(entries => entries);
+
     /// <summary>The mission that is fought with a fixed loadout.</summary>
     public int IndexOfFinalLevel = 40;
 

@@ -13,7 +13,7 @@ public class ProtossImmortalOnKill : Component
 
     public void AddDisableBuff(ITarget target)
     {
-        if (wasEnabled && myTarget.Exists() && myTarget.LastAttacker.OrNull() is not null && Get<UnitBase>() is { Unspawned: false })
+        if (wasEnabled && myTarget.Exists() && myTarget.LastAttacker.OrNull() is not null && GetInParent<UnitBase>() is { Unspawned: false })
         {
             EffectsVisualManager.Link?.AddImmortalEffect(AttackPoint ?? Transform);
             wasEnabled = false;

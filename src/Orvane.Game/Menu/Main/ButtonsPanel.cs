@@ -1,7 +1,8 @@
 namespace Orvane.Game.Menu.Main;
 
 /// <summary>
-/// The menu's button bar: the workshop, the laboratory and the skills, the help page, and the chosen battle skill's icon.
+/// The menu's button bar: the workshop, the laboratory, the skills, the shop, the encyclopedia, the settings, the help
+/// page, and the chosen battle skill's icon.
 /// It stays open under every window. The video button waits for an advertising service and stays hidden.
 /// </summary>
 public sealed class ButtonsPanel : Component, IPanelControl
@@ -9,10 +10,16 @@ public sealed class ButtonsPanel : Component, IPanelControl
     public const string WorkshopWindow = "PrototypePanel";
     public const string LaboratoryWindow = "ModuleActionPanel";
     public const string SkillWindow = "SkillPanel";
+    public const string ShopWindow = "ShopPanel";
+    public const string EncyclopediaWindow = "KnowledgePanel";
+    public const string SettingsWindow = "SettingsPanel";
 
     public UiPanel myPanel = null!;
     public SceneObject? AdsButton;
     public UiSprite skillSprite = null!;
+
+    /// <summary>The badge of the encyclopedia's button, lit while it holds something unread.</summary>
+    public SceneObject? encyclopediaNotice;
 
     /// <summary>The buttons of windows that another layer builds, shown once such a window is in the scene.</summary>
     public Dictionary<string, SceneObject> windowButtons = [];
@@ -40,6 +47,12 @@ public sealed class ButtonsPanel : Component, IPanelControl
     public void OpenLaboratory() => Open(LaboratoryWindow);
 
     public void OpenSkills() => Open(SkillWindow);
+
+    public void OpenShop() => Open(ShopWindow);
+
+    public void OpenEncyclopedia() => Open(EncyclopediaWindow);
+
+    public void OpenSettings() => Open(SettingsWindow);
 
     public void ShowHelp() => MenuPanelManager.Link?.ShowTutorial();
 

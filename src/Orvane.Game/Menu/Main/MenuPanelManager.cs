@@ -121,9 +121,10 @@ public sealed partial class MenuPanelManager : Component
 
         var last = Settings.GetInt(GameEvents.LastGamePlayed, -1);
         var count = Settings.GetInt(GameEvents.CountDayPlayed, 1);
-        if (last == today)
+        if (today <= last)
         {
-            return false;
+            // The same day, or a clock put back: no new day, but a reward not yet paid is still due.
+            return Settings.GetInt(GameEvents.RewardIsTaked) == 1 && ShowDaily();
         }
 
         count = today - last == 1 && count + 1 <= 7 ? count + 1 : 1;
@@ -131,27 +132,15 @@ public sealed partial class MenuPanelManager : Component
         Settings.SetInt(GameEvents.CountDayPlayed, count);
         Settings.SetInt(GameEvents.RewardIsTaked, 1);
         Settings.Flush();
-        if (DailyRewardPanel is { } daily)
-        {
-            ShowPanel(daily, 0, null);
-        }
-
+        ShowDaily();
         return true;
     }
 
     /// <summary>The help button: the page of the top window, or the map's on an empty stack, at once.</summary>
     public void ShowTutorial() => tutorialPanel?.Show(Top, 0);
 
-    /// <summary>The daily window for looking only: it shows the cycle and grants nothing.</summary>
-    public void ShowDailyRawardPanel()
-    {
-        Settings.SetInt(GameEvents.RewardIsTaked, 0);
-        Settings.Flush();
-        if (DailyRewardPanel is { } daily)
-        {
-            ShowPanel(daily, 0, null);
-        }
-    }
+    /// <summary>The daily window from its button: it shows the cycle, and pays only a reward that is still due.</summary>
+    public void ShowDailyRawardPanel() => ShowDaily();
 
     public void ShowPanelByEvent(IPanelControl ipc, object[]? parametres) => ShowPanel(ipc, 0, parametres);
 
@@ -176,6 +165,18 @@ public sealed partial class MenuPanelManager : Component
         {
             Link = null;
         }
+    }
+
+    /// <summary>Opens the daily window, unless it is already open.</summary>
+    private bool ShowDaily()
+    {
+        if (DailyRewardPanel is not { } daily || panelsStack.Contains(daily))
+        {
+            return false;
+        }
+
+        ShowPanel(daily, 0, null);
+        return true;
     }
 
     /// <summary>The stars drifting over the map, switched off while any window covers it.</summary>

@@ -50,7 +50,8 @@ public sealed class PrototypeInfoPanel : WorkshopWindow
         lastClicked = myModules[4];
         myPanel.Depth = widgetDepth;
         modSelecter.Depth = widgetDepth + 1;
-        comboNotificator?.SetActive(false);
+        comboNotificator?.SetActive(
+            Settings.GetInt(ComboNotificatorKey) != Shop.ComboBlueprintChecker.GetAllCombos(Shop.GetterComboType.AVAILABLE).Count);
         OpenFramed(modSelecter.Show);
         for (var slot = 1; slot < myModules.Length; slot++)
         {

@@ -23,6 +23,7 @@ public sealed class MenuView : ShotView
         Settings.SetInt(AllPlayerPreffKeys.LAST_PLANET_ID, opensPlanet ? 1 : -1);
         Settings.SetInt(AllPlayerPreffKeys.TUTORIAL_PLANET, shot.View == "menu-tutorial" ? 0 : 1);
         Settings.SetInt(AllPlayerPreffKeys.TUTORIAL_SKILL, 1);
+        Settings.SetInt(GameEvents.LastGamePlayed, (int)(Host.Clock.Now.ToUnixTimeSeconds() / 86400));
         Scene.Load(Mission.MainMenuScene);
         shot.Run(4);
         switch (shot.View)

@@ -99,11 +99,7 @@ public sealed class MenuPanelManagerTests : IDisposable
         var daily = new Window();
         manager.DailyRewardPanel = daily;
         manager.currentDay = () => today;
-        if (last >= 0)
-        {
-            Settings.SetInt(GameEvents.LastGamePlayed, last);
-        }
-
+        Settings.SetInt(GameEvents.LastGamePlayed, last);
         Settings.SetInt(GameEvents.CountDayPlayed, count);
         var closing = new Window();
         Open(closing);

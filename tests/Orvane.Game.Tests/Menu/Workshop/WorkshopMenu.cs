@@ -109,6 +109,8 @@ public sealed class WorkshopMenu : IDisposable
             Settings.SetInt(key, 1);
         }
 
+        // Today's daily reward has been taken, so its window stays shut; its own tests open it.
+        Settings.SetInt(GameEvents.LastGamePlayed, TestGame.Today);
         Messenger<object[]?>.AddListener(GameEvents.ShowGiftPanel, gift => Gifts.AddRange(gift!.OfType<TransactionData>()));
         Messenger<string>.AddListener(GameEvents.ShowToast, Toasts.Add);
         Messenger<string, Action?>.AddListener(GameEvents.ShowConfirmWindow, (question, yes) => Question = question);

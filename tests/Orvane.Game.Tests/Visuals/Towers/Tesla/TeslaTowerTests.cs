@@ -79,8 +79,8 @@ public sealed class TeslaTowerTests
         var better = bench.Spawn(TowerBench.TowerX - 2.5f).myTarget!;
         bench.Spawn(TowerBench.TowerX + 6);
 
-        Assert.Same(better, LightningTowerVisual.FindJump(from, 4, []));
-        Assert.Null(LightningTowerVisual.FindJump(from, 4, [better, .. bench.Battle.Units.Select(unit => unit.myTarget!)]));
+        Assert.Same(better, LightningTowerVisual.BestTarget(from, 4, []));
+        Assert.Null(LightningTowerVisual.BestTarget(from, 4, [better, .. bench.Battle.Units.Select(unit => unit.myTarget!)]));
     }
 
     [Fact]

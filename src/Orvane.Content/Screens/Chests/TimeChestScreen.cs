@@ -1,0 +1,29 @@
+namespace Orvane.Content.Screens.Chests;
+
+/// <summary>The free chest and the daily-reward button, in the lower left corner of the menu, beside the button bar.</summary>
+public static class TimeChestScreen
+{
+    /// <summary>With the star map: a planet opened over the map covers it.</summary>
+    public const int Depth = MenuPanelManager.mapDepth;
+
+    public static TimeChestPresenter Build(ScenePart canvas, Action openDaily)
+    {
+        var layer = canvas.Layer("Timed chest", Depth);
+        var plate = layer.Glass("Plate", 448, 216).DockToScreen(Align.BottomLeft, Theme.Margin, Theme.Gap);
+        var face = plate.Box("Button", 232, 216).Dock(Align.Left, 8, 0).AsButton();
+        face.Small("Caption", 216).Term("Panels/Timed_chest").Strong().Tinted(Theme.Muted).Dock(Align.Top, 0, 12);
+        face.Glow(Theme.Accent, 240, 180).Faded(0.25f).At(0, 8);
+        var chest = face.Icon("Chest", TimeChestPresenter.EmptySprite, 150).At(-8, 4);
+        var quantity = face.Small("Quantity", 64).Strong().Outlined().Tinted(Theme.Amber).Aligned(Align.Left).At(84, -28);
+        var countdown = face.Small("Countdown", 200).Strong().Outlined().Dock(Align.Bottom, 0, 12);
+        var error = face.Icon("Connection error", "glyph_warning", 56).Tinted(Theme.Danger).At(-84, 40).Hidden();
+        var daily = plate.RoundButton("Daily", "glyph_gift", 136).Dock(Align.Right, 32, 20);
+        plate.Small("Daily caption", 200).Term("Panels/Daily_reward").Strong().Outlined().Dock(Align.BottomRight, 0, 8);
+        daily.OnClick(openDaily);
+
+        var presenter = layer.SceneObject.Add<TimeChestPresenter>(timer =>
+            (timer.connectionError, timer.cdLabel, timer.quantityLabel, timer.chestSprite) = (error.SceneObject, countdown, quantity, chest));
+        face.OnClick(presenter.OnClick);
+        return presenter;
+    }
+}
