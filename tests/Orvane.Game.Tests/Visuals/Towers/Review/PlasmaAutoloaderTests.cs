@@ -1,5 +1,3 @@
-using Orvane.Game.Tests.Visuals.Towers.Volcano;
-
 namespace Orvane.Game.Tests.Visuals.Towers.Review;
 
 public sealed class PlasmaAutoloaderTests
@@ -10,7 +8,7 @@ public sealed class PlasmaAutoloaderTests
     [InlineData("AttackSpeedUp_9", 0.6f)]
     public void A_plasma_autoloader_raised_past_the_fifth_level_keeps_adding_speed(string autoloader, float speed)
     {
-        using var bench = new HeavyBench();
+        using var bench = new TowerBench();
         var tower = bench.Build(TowerType.Plasma, ["DamageUp_1", "Fear_1", "EnergyOnHit_1", autoloader]);
 
         var gun = tower.MyAttackers[0];
