@@ -40,16 +40,7 @@ public class BattleTowersView : ShotView
     {
         close = shot.View.EndsWith("-close", StringComparison.Ordinal);
         GameSetup.Register();
-        var holder = Scene.Create("DataHolder").Add<DataHolder>();
-        holder.mission = new Mission { LevelName = SceneName, CountSoul = 10, StartEnergy = 1000 };
-        Scene.Register(SceneName, BuildScene);
-        Scene.Load(SceneName);
-        shot.Step();
-        Array.ForEach(Scene.FindAllOfType<NavSurface>(), surface => surface.Bake());
-        Messenger<LOADING_ITEMS>.Announce(GameEvents.ItemIsLoaded, LOADING_ITEMS.Map);
-        Messenger<int>.Announce(GameEvents.SET_MAX_SOUL, holder.GetMaxSoul());
-        Messenger.Announce(GameEvents.GAME_START);
-        Messenger<int>.Announce(GameEvents.SetStartEnergy, holder.GetStartEnergy());
+        StartBattle(shot, SceneName, BuildScene, energy: 1000);
 
         foreach (var (type, element, x, z) in Towers)
         {
@@ -75,7 +66,23 @@ public class BattleTowersView : ShotView
         shot.Run(Moment);
     }
 
-    private static void Build(ShotContext shot, TowerType type, ElementType element, Vector3 place)
+    /// <summary>Loads a battle scene of a shot's own and starts it, as the map builder and the presenter do.</summary>
+    internal static void StartBattle(ShotContext shot, string sceneName, Action<SceneObject> buildScene, int energy)
+    {
+        var holder = Scene.Create("DataHolder").Add<DataHolder>();
+        holder.mission = new Mission { LevelName = sceneName, CountSoul = 10, StartEnergy = energy };
+        Scene.Register(sceneName, buildScene);
+        Scene.Load(sceneName);
+        shot.Step();
+        Array.ForEach(Scene.FindAllOfType<NavSurface>(), surface => surface.Bake());
+        Messenger<LOADING_ITEMS>.Announce(GameEvents.ItemIsLoaded, LOADING_ITEMS.Map);
+        Messenger<int>.Announce(GameEvents.SET_MAX_SOUL, holder.GetMaxSoul());
+        Messenger.Announce(GameEvents.GAME_START);
+        Messenger<int>.Announce(GameEvents.SetStartEnergy, holder.GetStartEnergy());
+    }
+
+    /// <summary>Builds a weapon on a socket through the real level-up, from its recipe, in an element.</summary>
+    internal static void Build(ShotContext shot, TowerType type, ElementType element, Vector3 place)
     {
         var modules = type == TowerType.Default ? [] : ComboResolver.GetCombo(type)!.Modules.Select(module => module.Id).ToArray();
         var design = Scene.Create("Prototype").Add<Prototype>(prototype =>

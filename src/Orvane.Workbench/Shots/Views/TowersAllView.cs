@@ -2,7 +2,7 @@ namespace Orvane.Workbench.Shots.Views;
 
 /// <summary>
 /// Every weapon in a labelled grid, each on a lit build spot of the first planet's deck in its dusk light: at rest, and in a
-/// real battle, each firing at the walkers on the lane beside its row. A weapon that has no design yet shows as an empty
+/// real battle, each firing at the walkers on the lane beside its row. Their outlines alone are in the silhouettes view. A weapon that has no design yet shows as an empty
 /// spot with its name, so the sheet fills in by itself as designs are added.
 /// </summary>
 public sealed class TowersAllView : ShotView
@@ -11,14 +11,14 @@ public sealed class TowersAllView : ShotView
     private const int Columns = 7;
     private const float CellWidth = 8.2f;
     private const float RowDepth = 7.8f;
-    private const float LaneOffset = 4.3f;
+    private const float LaneOffset = 4.7f;
     private const float Moment = 3.6f;
 
     private static readonly string[] Walkers = ["TerranMarine_1", "TerranBigMarine_1", "TerranCarrier_1"];
 
     private SpawnManager waves = null!;
 
-    public override IEnumerable<string> Names => ["towers-all", "towers-all-firing", "towers-all-silhouettes"];
+    public override IEnumerable<string> Names => ["towers-all", "towers-all-firing"];
 
     private static TowerType[] Types => Enum.GetValues<TowerType>();
 
@@ -33,7 +33,7 @@ public sealed class TowersAllView : ShotView
         }
         else
         {
-            StageSheet(shot, silhouettes: shot.View.EndsWith("-silhouettes", StringComparison.Ordinal));
+            StageSheet(shot);
         }
     }
 
@@ -42,39 +42,19 @@ public sealed class TowersAllView : ShotView
 
     private static bool IsDesigned(TowerType type) => TowerCatalogue.All.Any(design => design.Type == type);
 
-    // As black shapes on white, each must still be told from every other.
-    private static void StageSheet(ShotContext shot, bool silhouettes)
+    private static void StageSheet(ShotContext shot)
     {
         var sheet = Scene.Create("Sheet");
         sheet.Add<Atmosphere>(Dusk);
-        var ink = new Material { Name = "Ink", Color = Color.Black, Unlit = true };
-        if (silhouettes)
-        {
-            new Model("Paper", root => root.Block(Paint.Hex("ffffff"), 160, 0.1f, 90).At(0, -0.1f, 0)) { Occlusion = 0 }
-                .Build(sheet, new Material { Name = "Paper", Color = Color.White, Unlit = true });
-        }
-        else
-        {
-            AddGround(sheet);
-        }
-
+        AddGround(sheet);
         for (var i = 0; i < Types.Length; i++)
         {
             var type = Types[i];
             var place = Cell(i);
-            if (!silhouettes)
-            {
-                DrossModels.SocketModel.Place(sheet, place);
-            }
-
+            DrossModels.SocketModel.Place(sheet, place);
             if (IsDesigned(type))
             {
                 var figure = TowerCatalogue.Of(type).MakeFigure();
-                if (silhouettes)
-                {
-                    Array.ForEach(figure.GetAllInChildren<MeshRenderer>(), renderer => renderer.SharedMaterial = ink);
-                }
-
                 figure.Transform.Position = place;
                 figure.Transform.EulerAngles = new Vector3(0, 200, 0);
                 sheet.AddChild(figure);
@@ -89,22 +69,13 @@ public sealed class TowersAllView : ShotView
 
     private void StageBattle(ShotContext shot)
     {
-        var holder = Scene.Create("DataHolder").Add<DataHolder>();
-        holder.mission = new Mission { LevelName = SceneName, CountSoul = 10, StartEnergy = 100_000 };
-        Scene.Register(SceneName, BuildScene);
-        Scene.Load(SceneName);
-        shot.Step();
-        Array.ForEach(Scene.FindAllOfType<NavSurface>(), surface => surface.Bake());
-        Messenger<LOADING_ITEMS>.Announce(GameEvents.ItemIsLoaded, LOADING_ITEMS.Map);
-        Messenger<int>.Announce(GameEvents.SET_MAX_SOUL, holder.GetMaxSoul());
-        Messenger.Announce(GameEvents.GAME_START);
-        Messenger<int>.Announce(GameEvents.SetStartEnergy, holder.GetStartEnergy());
+        BattleTowersView.StartBattle(shot, SceneName, BuildScene, energy: 100_000);
 
         for (var i = 0; i < Types.Length; i++)
         {
             if (IsDesigned(Types[i]))
             {
-                Build(shot, Types[i], (ElementType)(i % 5), Cell(i));
+                BattleTowersView.Build(shot, Types[i], (ElementType)(i % 5), Cell(i));
             }
             else
             {
@@ -138,34 +109,6 @@ public sealed class TowersAllView : ShotView
         shot.Run(Moment);
     }
 
-    private static void Build(ShotContext shot, TowerType type, ElementType element, Vector3 place)
-    {
-        var modules = type == TowerType.Default ? [] : ComboResolver.GetCombo(type)!.Modules.Select(module => module.Id).ToArray();
-        var design = Scene.Create("Prototype").Add<Prototype>(prototype =>
-        {
-            prototype.MyBasis = GameDatabase.GetBasisByNameS("BaseBasis");
-            prototype.MyElement = GameDatabase.GetElementS(element);
-            prototype.MyModes = [.. Enumerable.Range(0, Prototype.SlotCount).Select(i => Slot(modules.ElementAtOrDefault(i)))];
-        });
-        var spot = Scene.Create("Spot");
-        spot.Transform.Position = place;
-        DrossModels.SocketModel.Place(spot, Vector3.Zero);
-        var template = Assets.Load<SceneObject>(Combo.TemplateName(TowerType.Default));
-        var tower = template.Copy(place, Quaternion.Identity, Scene.Find("UnitsMap")!.Transform).Require<TowerBase>();
-        tower.Init(design, spot.Add<DropArea>(), true);
-        shot.RunUntil(() => tower.isSpawned);
-        for (var slot = 0; slot < modules.Length; slot++)
-        {
-            tower = tower.LevelUp(slot, tower.GetUpgradeCostWithSelectedModule(slot));
-            var next = tower;
-            shot.RunUntil(() => next.isSpawned);
-        }
-    }
-
-    private static ModulePrototypeInterLayer Slot(string? id) => id is null
-        ? new() { IsModStable = true }
-        : new() { module = GameDatabase.Link.GetModuleByName(id), IsModStable = true };
-
     private void BuildScene(SceneObject scene)
     {
         waves = BattleServices.AddTo(scene, RaceEnemies.All);
@@ -174,7 +117,7 @@ public sealed class TowersAllView : ShotView
         AddGround(map);
         var core = SoulTemplates.Core(SoulTemplates.Soul<SoulAI>());
         map.AddChild(core.SceneObject).Transform.Position = new Vector3(Columns * CellWidth, 0, 0);
-        var width = (Columns + 2) * CellWidth;
+        var width = (Columns + 8) * CellWidth;
         waves.path = [];
         for (var row = 0; row < Rows; row++)
         {
@@ -220,7 +163,7 @@ public sealed class TowersAllView : ShotView
         var designed = IsDesigned(type);
         var name = Localization.Get(EncyclopediaHolder.TowerPrefix + type);
         var text = designed ? (name.Length > 0 && name != type.ToString() ? $"{type} · {name}" : type.ToString()) : $"{type} (not built)";
-        parent.AddChild("Name", place + new Vector3(0, 0.3f, -2.5f)).Add<WorldText>(label =>
+        parent.AddChild("Name", place + new Vector3(0, 0.3f, -2.2f)).Add<WorldText>(label =>
             (label.Text, label.Size, label.Facing, label.Color) =
                 (text, 0.46f, Facing.Camera, designed ? Color.White : Color.Hex("ff7a6a")));
     }
@@ -230,6 +173,6 @@ public sealed class TowersAllView : ShotView
         var camera = parent.AddChild("Camera").Add<Camera>();
         camera.Transform.EulerAngles = new Vector3(55, 0, 0);
         camera.Transform.Position = new Vector3(0, 1, 0.6f) - (camera.Transform.Forward * 90);
-        (camera.Orthographic, camera.OrthographicSize) = (true, 22);
+        (camera.Orthographic, camera.OrthographicSize) = (true, 23);
     }
 }

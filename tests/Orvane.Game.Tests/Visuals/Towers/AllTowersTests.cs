@@ -46,17 +46,17 @@ public sealed class AllTowersTests
         new(TowerType.GatlingV2, typeof(GatlingV2TowerVisual), Into: 0.05f),
         new(TowerType.Gauss, typeof(GaussTowerVisual), Into: 0.05f),
         new(TowerType.Flamethrower, typeof(FlamethrowerTowerVisual), 2, Into: 0.6f, StopsTwice: true),
-        new(TowerType.EnergySwarm, typeof(EnergySwarmTowerVisual), 2, 14, Motes, StopsTwice: true),
-        new(TowerType.Drones, typeof(DronesTowerVisual), 2, 14, DronesAttacking, StopsTwice: true),
-        new(TowerType.RocketDrones, typeof(DronesTowerVisual), 2, 14, DronesAttacking, StopsTwice: true),
+        new(TowerType.EnergySwarm, typeof(EnergySwarmTowerVisual), 2, 14, Motes, 0, StopsTwice: true),
+        new(TowerType.Drones, typeof(DronesTowerVisual), 2, 14, DronesAttacking, 0, StopsTwice: true),
+        new(TowerType.RocketDrones, typeof(DronesTowerVisual), 2, 14, DronesAttacking, 0, StopsTwice: true),
         new(TowerType.LaserDrones, typeof(DronesTowerVisual), 2, 14, _ => TowerBench.LitLines() > 0, 0, StopsTwice: true),
-        new(TowerType.BlasterDrones, typeof(DronesTowerVisual), 2, 14, DronesAttacking, StopsTwice: true),
+        new(TowerType.BlasterDrones, typeof(DronesTowerVisual), 2, 14, DronesAttacking, 0, StopsTwice: true),
         new(TowerType.TacticalPoint, typeof(TacticalPointVisual), Seconds: 14, Into: 0.35f),
         new(TowerType.StrategicPoint, typeof(StrategicPointTowerVisual), Seconds: 14, Into: 0.35f),
         new(TowerType.CommandPoint, typeof(CommandPointTowerVisual), Seconds: 14, Into: 0.35f),
         // Mines wait for a foe to walk over them, and count against the limit until they go off.
-        new(TowerType.Saboteur, typeof(SabateurTowerVisual), 2, 14, MinesGoingOff, StopsTwice: true, Volleys: 1),
-        new(TowerType.SaboteurV2, typeof(SabateurTowerVisual), 2, 14, MinesGoingOff, StopsTwice: true, Volleys: 2),
+        new(TowerType.Saboteur, typeof(SabateurTowerVisual), 2, 14, MinesGoingOff, 0, StopsTwice: true, Volleys: 1),
+        new(TowerType.SaboteurV2, typeof(SabateurTowerVisual), 2, 14, MinesGoingOff, 0, StopsTwice: true, Volleys: 2),
         new(TowerType.Laser, typeof(LaserTowerVisual), 4, Into: 0.05f, Shows: true),
         new(TowerType.LaserV2, typeof(LaserTowerVisualV2), 4, Into: 0.05f, Shows: true),
         new(TowerType.SolidStateLaser, typeof(LaserTowerVisualSolidState), 4, Into: 0.05f, Shows: true),
@@ -160,6 +160,7 @@ public sealed class AllTowersTests
         var objects = TowerBench.Objects();
         var mapObjects = TowerBench.MapObjects;
         var listening = units.Sum(TowerBench.DeathListeners);
+        Assert.True(objects > mapObjects && mapObjects > units.Length, $"{objects} objects, {mapObjects} on the map");
         TowerBase tower;
         if (ending.EndsWith("fading in", StringComparison.Ordinal))
         {
@@ -200,6 +201,7 @@ public sealed class AllTowersTests
         }
 
         Assert.Equal(0, TowerBench.EffectsInUse());
+        Assert.Equal(0, TowerBench.EffectsInUse("eruption"));
         Assert.Equal(objects, TowerBench.Objects());
         Assert.Equal(mapObjects, TowerBench.MapObjects);
         Assert.Equal(listening, units.Sum(TowerBench.DeathListeners));
