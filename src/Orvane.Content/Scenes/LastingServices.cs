@@ -22,6 +22,7 @@ public static class LastingServices
         services.Add<AudioManager>(audio => audio.allClips = Assets.All<AudioClip>());
         services.Add<MyAssetStaticManager>(assets => assets.FillFrom(GameDatabase.Link));
         services.Add<AnalyticsHook>();
+        services.Add<AchivmentUnlocker>();
         return services;
     }
 }

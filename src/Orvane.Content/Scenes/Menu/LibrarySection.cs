@@ -1,4 +1,5 @@
 using Orvane.Content.Screens.Encyclopedia;
+using Orvane.Content.Screens.Settings;
 
 namespace Orvane.Content.Scenes.Menu;
 
@@ -9,7 +10,13 @@ public sealed class LibrarySection : IMenuSection
 
     public void Build(MenuSceneParts parts)
     {
+        var bar = parts.Canvas.GetInChildren<ButtonsPanel>(includeInactive: true);
         var encyclopedia = EncyclopediaScreen.Build(parts.Canvas, panel => Messenger<IPanelControl>.Broadcast(GameEvents.ClosePanel, panel));
-        encyclopedia.notice = parts.Canvas.GetInChildren<ButtonsPanel>(includeInactive: true)?.encyclopediaNotice;
+        encyclopedia.notice = bar?.encyclopediaNotice;
+        var settings = SettingsScreen.Build(parts.Canvas);
+        if (bar?.windowButtons.GetValueOrDefault(ButtonsPanel.SettingsWindow) is { } button)
+        {
+            settings.settingsButton = button.GetInChildren<UiHitArea>();
+        }
     }
 }

@@ -9,7 +9,8 @@ public static class ChestShopScreen
     public const float CellWidth = 344;
     public const float CellHeight = 340;
 
-    public static ChestsInShop Build(ScenePart parent, ChestInfoPanel info)
+    /// <param name="info">The information window; without one the section finds the menu's.</param>
+    public static ChestsInShop Build(ScenePart parent, ChestInfoPanel? info = null)
     {
         const float RowHeight = CellHeight + 56;
         var root = parent.Box("Chests", 3 * CellWidth, 2 * RowHeight);

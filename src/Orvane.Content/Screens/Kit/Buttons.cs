@@ -72,7 +72,8 @@ public static class Buttons
         }
 
         /// <summary>
-        /// A box whose sprite says whether it is ticked; its owner switches it. The caption on its right takes clicks too.
+        /// A box whose sprite says whether it is ticked; its owner switches it. The caption on its right takes clicks too, and
+        /// runs the box's handlers itself, since a button that is being clicked lets no other button click.
         /// </summary>
         public UiSprite CheckBox(string name, string? term, float captionWidth = 320)
         {
@@ -80,7 +81,7 @@ public static class Buttons
             if (term is not null)
             {
                 box.Body("Caption", captionWidth, 56).Term(term).Pivoted(Align.Left).At(28 + Theme.Gap, 0)
-                    .Blocking().Set(caption => caption.SceneObject.Add<UiButton>().ClickHandlers.Add(box.AsButton().OnClick));
+                    .Blocking().Set(caption => caption.SceneObject.Add<UiButton>().ClickHandlers.Add(() => box.AsButton().ClickHandlers.ToList().ForEach(handler => handler())));
             }
 
             return box;

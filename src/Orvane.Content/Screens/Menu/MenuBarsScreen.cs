@@ -47,9 +47,10 @@ public static class MenuBarsScreen
     public static ButtonsPanel ButtonBar(ScenePart canvas)
     {
         var layer = canvas.Layer("Buttons", MenuPanelManager.buttonsDepth);
-        var bar = layer.Box("Bar", 1240, 200).DockToScreen(Align.Bottom, 0, Theme.Gap);
-        bar.Glow(Theme.Accent, 1400, 260).Faded(0.12f).At(0, -40).Set(glow => glow.Additive = true);
-        var row = bar.Row("Row", 56);
+        // Right of the timed chest's plate, which takes the lower left corner.
+        var bar = layer.Box("Bar", 880, 200).DockToScreen(Align.BottomRight, Theme.Margin, Theme.Gap);
+        bar.Glow(Theme.Accent, 1100, 260).Faded(0.12f).At(0, -40).Set(glow => glow.Additive = true);
+        var row = bar.Row("Row", 16);
         var workshop = Item(row, "Workshop", "glyph_tower", "Panels/Workshop");
         var laboratory = Item(row, "Laboratory", "glyph_flask", "Panels/Laboratory");
         var skills = Item(row, "Skills", "skill_dd_icon", "Panels/Skills");
@@ -91,9 +92,9 @@ public static class MenuBarsScreen
 
     private static (UiWidget Item, UiSprite Button) Item(ScenePart row, string name, string icon, string term)
     {
-        var item = row.Box(name, 160, 200);
-        var button = item.RoundButton("Button", icon, 144).Dock(Align.Top);
-        item.Small("Caption", 200).Term(term).Strong().Outlined().Dock(Align.Bottom, 0, 8);
+        var item = row.Box(name, 112, 200);
+        var button = item.RoundButton("Button", icon, 112).Dock(Align.Top, 0, 24);
+        item.Small("Caption", 124).Term(term).Strong().Outlined().Dock(Align.Bottom, 0, 24);
         return (item, button);
     }
 }

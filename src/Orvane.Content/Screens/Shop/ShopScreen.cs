@@ -1,4 +1,6 @@
+using Orvane.Content.Screens.Chests;
 using Orvane.Content.Screens.Workshop;
+using Orvane.Game.Menu.Chests;
 using Orvane.Game.Menu.Shop;
 
 namespace Orvane.Content.Screens.Shop;
@@ -41,9 +43,6 @@ public static class ShopScreen
         var contents = scroll.Contents;
         // The grids hang from the top of the area: their pivot is the centre of their first row.
         var top = ((area.Height - 32) / 2) - 8 - ((CardHeight + 16) / 2);
-        var chestSection = contents.Group("Chests");
-        var chestsEmpty = chestSection.Add<EmptyShopSection>();
-        chestSection.Add<UiWidget>().Body("Nothing", 800, 96).Term("Panels/Shop_no_chests").Tinted(Theme.Muted).At(0, -120);
         var metaSection = Currency<MetamaterialsInShop>(contents, top, "Metamaterials", Icons.Gold, "Metamaterials", MetamaterialPrices);
         var dustSection = Currency<DustInShop>(contents, top, "Dust", Icons.Dust, "Dust", DustPrices);
         var blueprintSection = Blueprints(contents, top);
@@ -56,7 +55,7 @@ public static class ShopScreen
             (shop.container, shop.panelBg, shop.exitCollider, shop.absBorderPosition) = (window.Container, window.PanelBg, window.ExitCollider, window.HalfWidth);
             (shop.chestsButton, shop.moduleButton, shop.metamaterialsButton, shop.dustButton, shop.blueprintButton) = (chests, modules, metamaterials, dust, blueprints);
             (shop.goodsWidget, shop.gridsPanel, shop.scrollView, shop.gridsCollider) = (scroll.Frame, contents, scroll.View, contents.Require<UiHitArea>());
-            (shop.allChestsGo, shop.allMetamaterialssGO, shop.allDustsGO, shop.allBlueprintsGO) = (chestsEmpty, metaSection, dustSection, blueprintSection);
+            (shop.allMetamaterialssGO, shop.allDustsGO, shop.allBlueprintsGO) = (metaSection, dustSection, blueprintSection);
             (shop.allModulesGO, shop.modSelecter, shop.modSelectorContainer) = (moduleTab.Root, moduleTab.List, moduleTab.List.myWidget);
             (shop.modName, shop.modDesc, shop.modStats, shop.buyModButton, shop.modLevelSelecters) = (moduleTab.Name, moduleTab.Description, moduleTab.Stats, moduleTab.Buy, moduleTab.Levels);
         });
@@ -89,6 +88,16 @@ public static class ShopScreen
         }
 
         return panel;
+    }
+
+    /// <summary>Puts the chest section at the top of the goods area, once the chest information window exists.</summary>
+    public static void PlaceChests(ShopPanel shop, ChestInfoPanel info)
+    {
+        var chests = ChestShopScreen.Build(shop.gridsPanel, info);
+        var box = chests.Require<UiWidget>();
+        chests.Transform.LocalPosition = new Vector3(0, (shop.goodsWidget.Height / 2) - 8 - (box.Height / 2), 0);
+        (shop.allChestsGo, shop.chestInfoPanel) = (chests, info);
+        chests.SceneObject.SetActive(false);
     }
 
     private static RoundButtonForShop Tab(ScenePart row, string name, string term, string icon)

@@ -47,8 +47,8 @@ public static class PrototypeEditorScreen
         var slots = Enumerable.Range(0, PlayerDataHolder.PrototypeCount).Select(i => Slot(slotRow, i, (i - 2) * 168, -110)).ToArray();
         left.Small("Hint", leftWidth, 32).Term("Panels/Prototype_slots_hint").At(0, -228);
 
-        var upgrade = left.LongButton("Upgrade", "Panels/Upgrade_prototype", 400).At(-212, -320);
-        var combos = left.LongButton("Combos", "Panels/Combos", 400).At(212, -320);
+        var upgrade = left.LongButton("Upgrade", "Panels/Upgrade_prototype", 340).At(-210, -320);
+        var combos = left.LongButton("Combos", "Panels/Combos", 340).At(210, -320);
         var newCombos = combos.Badge("New combos").Hidden().SceneObject;
 
         var listBox = page.Box("List place", ListWidth, page.Height).Dock(Align.Right);

@@ -10,7 +10,8 @@ public sealed class ChestsInShop : Component
 
     public ChestShopPresenter[] chests = [];
     public UiGrid grid = null!;
-    public ChestInfoPanel chestInfoPanel = null!;
+    /// <summary>The information window; found in the menu when the section is placed without one.</summary>
+    public ChestInfoPanel? chestInfoPanel;
 
     /// <summary>The timed chest, for its day number; without one the chests of the day show the connection error.</summary>
     public TimeChestPresenter? timer;
@@ -25,8 +26,11 @@ public sealed class ChestsInShop : Component
 
     public float cellWidth
     {
+        get => grid.CellWidth;
         set => grid.CellWidth = value;
     }
+
+    public ChestInfoPanel? Info => chestInfoPanel ??= Scene.FindOfType<ChestInfoPanel>(includeInactive: true);
 
     public int CurrentDay => (timer ??= Scene.FindOfType<TimeChestPresenter>())?.currentDay ?? -1;
 
@@ -74,16 +78,24 @@ public sealed class ChestsInShop : Component
         }
 
         currentChest = chestPresenter;
+        if (Info is not { } info)
+        {
+            return;
+        }
+
         if (chestPresenter.CanBuy)
         {
-            chestInfoPanel.Init(chest, BuyChest, true);
+            info.Init(chest, BuyChest, true);
         }
         else
         {
-            chestInfoPanel.Init(chest, null, false);
+            info.Init(chest, null, false);
         }
 
-        chestInfoPanel.Show(chestInfoPanel.Depth, null);
+        // Above whatever window holds the section, unless the shop has already put it higher.
+        var above = (MenuPanelManager.Link?.Top?.Depth ?? 0) + MenuPanelManager.depthStep;
+        info.Depth = Math.Max(info.Depth, above);
+        info.Show(info.Depth, null);
     }
 
     /// <summary>Pays for the last clicked chest and hands it over; a balance that no longer covers the price buys nothing.</summary>

@@ -32,6 +32,9 @@ public sealed class TimeChestPresenter : Component
 
     public int currentChestCount;
 
+    /// <summary>The seconds left of the running countdown.</summary>
+    public int cd;
+
     /// <summary>The running countdown to the next chest, or null.</summary>
     public Routine? cooldown;
 
@@ -185,10 +188,12 @@ public sealed class TimeChestPresenter : Component
         cdLabel.Text = "";
         for (var i = seconds; i > 0; i--)
         {
+            cd = i;
             cdLabel.Text = CountdownText(i);
             yield return Wait.Seconds(1);
         }
 
+        cd = 0;
         currentChestCount++;
         SetChestSprite(currentChestCount);
         if (currentChestCount >= MaxChests)

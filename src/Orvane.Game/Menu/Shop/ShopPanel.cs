@@ -1,17 +1,8 @@
 using System.Globalization;
+using Orvane.Game.Menu.Chests;
 using Orvane.Game.Menu.Workshop;
 
 namespace Orvane.Game.Menu.Shop;
-
-/// <summary>A section of the shop's goods area that another window provides, such as the chests.</summary>
-public interface IShopSection
-{
-    float cellWidth { get; set; }
-
-    void Show();
-
-    void Hide();
-}
 
 /// <summary>
 /// The shop: five tabs over one scrolling goods area, all paid in crystals. Chests, single modules of the kinds the
@@ -45,11 +36,11 @@ public sealed class ShopPanel : WorkshopWindow
     public SelectModHelper modSelecter = null!;
     public UiWidget modSelectorContainer = null!;
     public SceneObject allModulesGO = null!;
-    public IShopSection? allChestsGo;
+    public ChestsInShop? allChestsGo;
     public MetamaterialsInShop allMetamaterialssGO = null!;
     public DustInShop allDustsGO = null!;
     public BlueprintsInShop allBlueprintsGO = null!;
-    public IPanelControl? chestInfoPanel;
+    public ChestInfoPanel? chestInfoPanel;
 
     /// <summary>What must run when the current tab is left or the window closes: the module list's hide.</summary>
     public Action<float>? action;
@@ -70,6 +61,7 @@ public sealed class ShopPanel : WorkshopWindow
             myPanel.Depth = widgetDepth;
             modSelecter.Depth = widgetDepth + 1;
             gridsPanel.Depth = widgetDepth + 2;
+            chestInfoPanel?.Depth = widgetDepth + 3;
             OpenFramed(action);
             isShown = true;
         }
@@ -97,8 +89,8 @@ public sealed class ShopPanel : WorkshopWindow
             gridsPanel.ClipSize = new Vector2(width, height);
             gridsPanel.Transform.LocalPosition = Vector3.Zero;
             var cell = (int)width / 3;
+            // The chest section lays out its own cells, with headings over them.
             allMetamaterialssGO.cellWidth = allDustsGO.cellWidth = cell;
-            allChestsGo?.cellWidth = cell;
             allBlueprintsGO.WidgetWidth = width;
             chestInfoPanel?.Hide(false);
         }

@@ -88,13 +88,3 @@ public sealed class ModLevelSelecter : Component
 
     public void Select(bool selected) => face.Alpha = selected ? 1 : IsEnabled ? 0.5f : 0.15f;
 }
-
-/// <summary>A section with nothing on offer: it only shows and hides its own object.</summary>
-public sealed class EmptyShopSection : Component, IShopSection
-{
-    public float cellWidth { get; set; }
-
-    public void Show() => SceneObject.SetActive(true);
-
-    public void Hide() => SceneObject.SetActive(false);
-}

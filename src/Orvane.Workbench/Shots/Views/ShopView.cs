@@ -72,7 +72,7 @@ public sealed class ShopView : ShotView
     private static void Prepare(PlayerDataHolder profile)
     {
         profile.UnlockPrototype(1);
-        foreach (var (id, count) in new[] { ("DamageUp_2", 2), ("Burn_4", 1), ("BurnUnstable_1", 1), ("SlowOnHit_1", 2), ("RangeUp_1", 2), ("Income_1", 1) })
+        foreach (var (id, count) in new[] { ("DamageUp_2", 2), ("Burn_4", 1), ("BurnUnstable_1", 1), ("AOEBurn_1", 1), ("AttackSpeedUp_1", 1), ("SlowOnHit_1", 2), ("RangeUp_1", 2), ("Income_1", 1) })
         {
             profile.AddModule(id, count, false);
         }

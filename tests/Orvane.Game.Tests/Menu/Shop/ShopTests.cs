@@ -99,6 +99,38 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void The_module_tab_waits_for_the_window_to_open_and_its_list_goes_at_once_when_another_tab_is_chosen()
+    {
+        using var game = MainMenu.Start(missionsWon: 3, profile =>
+        {
+            Settings.SetInt(AllPlayerPreffKeys.TUTORIAL_SHOP, 1);
+            profile.AddModule("Recycle_2", 1, false);
+        });
+        var shop = MainMenu.Window<ShopPanel>();
+        game.Click("Buttons/Bar/Row/Shop/Button").Run(StaticWindowShower.GetTimeBeforMainContentShowen + 0.1f);
+        Assert.InRange(shop.container.Alpha, 0.01f, 0.99f);
+        game.Click("Shop/Tabs/Modules").Step();
+        Assert.Equal(shop.chestsButton, shop.lastButton);
+        Assert.False(shop.allModulesGO.ActiveSelf);
+
+        game.Run(1.5f).Click("Shop/Tabs/Modules").Step();
+        Assert.True(shop.modSelecter.myWidget.SceneObject.ActiveInScene);
+        Assert.Equal(Localization.Get("Modules/No_module_select"), shop.modDesc.Text);
+        Assert.Equal(("0", false), (shop.buyModButton.valueLabel!.Text, shop.buyModButton.IsActiv));
+
+        // The add-on cost line follows the statistics, except for the kinds that change no price.
+        var addCost = Localization.Get("Panels/Module_add_cost_factor");
+        game.Click(Cell("Recycle")).Step();
+        Assert.DoesNotContain(addCost, shop.modStats.Text, StringComparison.Ordinal);
+        game.Click(Cell("DamageUp")).Step();
+        Assert.Contains(addCost, shop.modStats.Text, StringComparison.Ordinal);
+
+        game.Click("Shop/Tabs/Dust").Step();
+        Assert.False(shop.modSelecter.myWidget.SceneObject.ActiveSelf);
+        Assert.Null(shop.action);
+    }
+
+    [Fact]
     public void The_skills_window_sends_a_player_short_of_gold_to_the_metamaterials_tab()
     {
         using var game = MainMenu.Start(missionsWon: 1, profile => profile.SpendGold(profile.Gold - 149));
@@ -117,8 +149,9 @@ public sealed class ShopTests
 
     internal static void OpenShop(TestGame game)
     {
+        var firstTime = Settings.GetInt(AllPlayerPreffKeys.TUTORIAL_SHOP) == 0;
         game.Click("Buttons/Bar/Row/Shop/Button").Run(2);
-        if (MainMenu.Window<MainMenuTutorialPanel>().SceneObject.ActiveInScene)
+        if (firstTime)
         {
             game.Click("Tutorial/Pages/Shop/Got it").Run(0.5f);
         }

@@ -18,8 +18,8 @@ public sealed class FlamethrowerTowerVisual : SynergyTowerVisual
     private Routine? crt;
     private float lastRange;
 
-    /// <summary>The flame of the tower's element.</summary>
-    public ParticleSystem? MainFlame => Flames.Length > (int)myElement ? Flames[(int)myElement] : null;
+    /// <summary>The flame of the tower's element; a value that is no element burns with the plain, white flame.</summary>
+    public ParticleSystem? MainFlame => Flames.ElementAtOrDefault(myElement.Pick(0, 1, 2, 3, 4));
 
     public bool isActiv
     {

@@ -34,14 +34,14 @@ public sealed class LaserTowerVisualSolidState : LaserTowerVisual
     public void DoChainAttack(TowerBase tower, ITarget target, float radius, int count, OnAttackConnected? hit)
     {
         targets.Clear();
-        using (var hits = Physics.OverlapSphere(target.GlobalPosition, radius, MyLayers.UnitsMask, includeTriggers: false))
+        using (var hitColliders = Physics.OverlapSphere(target.GlobalPosition, radius, MyLayers.UnitsMask, includeTriggers: false))
         {
-            foreach (var collider in hits)
+            foreach (var collider in hitColliders)
             {
-                if (count > 0 && collider.Get<ITarget>() is { HP: > 0, EnabledToAttack: true } candidate && candidate != target
-                    && !targets.Contains(candidate))
+                if (count > 0 && collider.Get<ITarget>() is { HP: > 0, EnabledToAttack: true } colliderTarget && colliderTarget != target
+                    && !targets.Contains(colliderTarget))
                 {
-                    targets.Add(candidate);
+                    targets.Add(colliderTarget);
                     count--;
                 }
             }

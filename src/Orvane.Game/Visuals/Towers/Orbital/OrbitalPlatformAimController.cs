@@ -84,19 +84,20 @@ public sealed class OrbitalPlatformAimController : Component
         missle.OrNull()?.SceneObject.SetActive(false);
     }
 
+    /// <summary>Beam, marks and missile all take the element's colour, end to end.</summary>
     public void SetColor(ElementType element)
     {
         var color = MyAssetStaticManager.GetEmmisionTowerColor(element);
         if (line.Exists())
         {
-            (line.StartColor, line.EndColor) = (color, color.WithAlpha(0));
+            (line.StartColor, line.EndColor) = (color, color);
         }
 
         arrows?.Color = color;
         circle?.Color = color;
         if (missle.Exists())
         {
-            (missle.StartColor, missle.EndColor) = (color, color.WithAlpha(0));
+            (missle.StartColor, missle.EndColor) = (color, color);
         }
     }
 

@@ -19,14 +19,14 @@ public static class PlasmaShots
         .Append(mount.TweenLocalPosition(Vector3.Zero, homeSeconds));
 
     /// <summary>A ball bursts: the whole attack strikes the area round the point.</summary>
-    public static void Burst(TowerVisual visual, Vector3 point, OnAttackConnected? hit)
+    public static void OnPlasmaHit(TowerVisual visual, Vector3 point, OnAttackConnected? hit)
     {
         AudioManager.Play(BurstClip, 0.2f);
         hit?.Invoke(0, 1, point, null);
         EffectsVisualManager.Link?.SetImpact(point, Quaternion.Identity, TowerType.Plasma, visual.myElement);
     }
 
-    /// <summary>Damage modules, fear and energy-on-hit summed, with nothing below three levels and no cap.</summary>
+    /// <summary>Damage modules, fear and energy-on-hit summed; three levels break even, fewer take damage off, and there is no cap.</summary>
     public static float DamageFactor(TowerBase tower) =>
         (tower.ComboLevels(static module => module is DamageUp or Fear or EnergyOnHit) - 3) * Synergy.Step;
 }

@@ -26,7 +26,8 @@ public sealed class PlasmaTowerVisual : SynergyTowerVisual
 
     protected override void SetTowerData(TowerBase tower)
     {
-        tower.BoostAttackSpeed(tower.PerModuleFactor<AttackSpeedUp>());
+        // Each autoloader counts by itself, with no cap at the fifth level: a raised one keeps adding.
+        tower.BoostAttackSpeed(tower.ComboModules<AttackSpeedUp>().Sum(static module => (module.level - 1) * Synergy.Step));
         tower.BoostDamage(PlasmaShots.DamageFactor(tower));
     }
 
@@ -44,6 +45,6 @@ public sealed class PlasmaTowerVisual : SynergyTowerVisual
         // The ball bursts wherever the tower's target is on arrival, which a later attack may have changed.
         var aim = mTarget.AttackPoint.Position;
         EffectsVisualManager.Link?.ShootProjectile(AttackPoint.Position, AttackPoint.Rotation, aim, projectileSpeed,
-            () => PlasmaShots.Burst(this, mTarget.Exists() ? mTarget.AttackPoint.Position : aim, hit), TowerType.Plasma, myElement);
+            () => PlasmaShots.OnPlasmaHit(this, mTarget.Exists() ? mTarget.AttackPoint.Position : aim, hit), TowerType.Plasma, myElement);
     }
 }

@@ -88,7 +88,7 @@ public sealed class PlasmaV2TowerVisual : SynergyTowerVisual
             var destination = ground[i].WithY(height);
             var muzzle = attackPoints[i];
             EffectsVisualManager.Link?.ShootProjectile(muzzle.Position, muzzle.Rotation, destination, projectileSpeed,
-                () => PlasmaShots.Burst(this, destination, hit), TowerType.Plasma, myElement);
+                () => PlasmaShots.OnPlasmaHit(this, destination, hit), TowerType.Plasma, myElement);
             yield return Wait.Seconds(MathF.Min(timeBetweenShoots, cd * 0.25f));
         }
     }

@@ -62,8 +62,13 @@ public sealed class RocketTowerProjectile : Component
         Transform.Place(start.Position, start.Rotation);
         Listen(target);
 
-        bullet = element.Pick(noneBullet, airBullet, fireBullet, waterBullet, earthBullet) ?? bullet;
-        explosion = element.Pick(noneExp, airExp, fireExp, waterExp, earthExp) ?? explosion;
+        // A value that is no element keeps the body and blast of the last launch.
+        if (Enum.IsDefined(element))
+        {
+            bullet = element.Pick(noneBullet, airBullet, fireBullet, waterBullet, earthBullet);
+            explosion = element.Pick(noneExp, airExp, fireExp, waterExp, earthExp);
+        }
+
         bullet?.SetActive(lightVersion);
         loop.Start();
         isStart = true;

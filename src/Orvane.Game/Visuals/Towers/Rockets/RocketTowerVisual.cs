@@ -19,8 +19,8 @@ public sealed class RocketTowerVisual : TowerVisual
         base.OnUpdate();
         if (mTarget.Exists())
         {
-            var centre = mTarget.GlobalPosition;
-            MoveTower.LookAt(new Vector3(centre.X, MoveTower.Position.Y, centre.Z), Vector3.Up);
+            var posTmp = mTarget.GlobalPosition with { Y = MoveTower.Position.Y };
+            MoveTower.LookAt(posTmp, Vector3.Up);
         }
     }
 

@@ -72,7 +72,7 @@ public abstract class BladeThrowerVisual : TowerVisual
     }
 
     /// <summary>Puts a blade at the muzzle at nothing, and grows it in over a third of the delay after half of it.</summary>
-    protected void GrowIn(Transform blade)
+    protected void ReturnNewShell(Transform blade)
     {
         blade.LocalScale = Vector3.Zero;
         blade.Position = AttackPoint.Position;

@@ -84,7 +84,7 @@ public sealed class SawbladeTowerVisual : BladeThrowerVisual
             shells.Add(shell);
         }
 
-        GrowIn(shell.Transform);
+        ReturnNewShell(shell.Transform);
         return shell;
     }
 }

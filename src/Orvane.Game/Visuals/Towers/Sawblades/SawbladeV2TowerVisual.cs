@@ -144,7 +144,7 @@ public sealed class SawbladeV2TowerVisual : BladeThrowerVisual
         }
 
         saw.Transform.SetParent(AttackPoint, keepWorld: false);
-        GrowIn(saw.Transform);
+        ReturnNewShell(saw.Transform);
         saw.SetBladeActive();
         return saw;
     }

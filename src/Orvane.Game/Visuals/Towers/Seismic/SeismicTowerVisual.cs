@@ -106,19 +106,19 @@ public sealed class SeismicTowerVisual : SynergyTowerVisual
         mTarget = target;
         var delay = gun.AttackDelay;
         var fall = MathF.Min(delay / 3, LongestFall);
-        var rise = delay - fall;
+        var cdTime = delay - fall;
         foreach (var petal in petals)
         {
             var own = petal.LocalEulerAngles;
             Tween.Sequence(petal)
                 .Append(petal.TweenLocalRotation(Quaternion.Euler(PetalSwing, own.Y, own.Z), fall))
-                .Append(petal.TweenLocalRotation(Quaternion.Euler(-PetalSwing, own.Y, own.Z), rise));
+                .Append(petal.TweenLocalRotation(Quaternion.Euler(-PetalSwing, own.Y, own.Z), cdTime));
         }
 
         hammer.TweenLocalY(HammerStrike, fall).WithEase(Ease.InQuad).OnComplete(() =>
         {
             Strike(gun, hit);
-            hammer.TweenLocalY(HammerRest, rise).WithEase(Ease.InOutSine);
+            hammer.TweenLocalY(HammerRest, cdTime).WithEase(Ease.InOutSine);
         });
     }
 

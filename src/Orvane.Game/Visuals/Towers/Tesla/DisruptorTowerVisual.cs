@@ -38,11 +38,20 @@ public sealed class DisruptorTowerVisual : LightningTowerVisual
         {
             LightningBall.LocalScale = Vector3.One;
             LightningBall.LocalPosition = Vector3.Zero;
-            LightningBall.TweenLocalY(BallHeight, gun.AttackDelay / 2);
-            LightningBall.TweenScale(1, gun.AttackDelay);
         }
 
         StartRoutine(ShowNewLightShoot(gun, target));
+        RestartLightningBall(gun.AttackDelay);
+    }
+
+    /// <summary>The ball climbs back over the coil in half of <paramref name="time"/>.</summary>
+    private void RestartLightningBall(float time)
+    {
+        if (LightningBall.Exists())
+        {
+            LightningBall.TweenLocalY(BallHeight, time / 2);
+            LightningBall.TweenScale(1, time);
+        }
     }
 
     private IEnumerator<Wait> ShowNewLightShoot(IAttacker gun, ITarget? target)

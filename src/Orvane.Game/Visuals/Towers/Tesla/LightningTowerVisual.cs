@@ -97,10 +97,10 @@ public abstract class LightningTowerVisual : TowerVisual
 
         if (pos.Exists())
         {
-            var aim = pos.GlobalPosition with { Y = MoveTower.Position.Y };
-            if ((aim - MoveTower.Position).LengthSquared() > 1e-6f)
+            var posN = pos.GlobalPosition with { Y = MoveTower.Position.Y };
+            if ((posN - MoveTower.Position).LengthSquared() > 1e-6f)
             {
-                MoveTower.LookAt(aim);
+                MoveTower.LookAt(posN);
             }
         }
 
@@ -131,7 +131,7 @@ public abstract class LightningTowerVisual : TowerVisual
         }
 
         affected.Add(from);
-        if (FindJump(from, radius, affected) is not { } next)
+        if (BestTarget(from, radius, affected) is not { } next)
         {
             return;
         }
@@ -152,23 +152,23 @@ public abstract class LightningTowerVisual : TowerVisual
     protected abstract string ChainKind { get; }
 
     /// <summary>The living unit within reach whose distance is nearest half the reach; the first found wins a tie.</summary>
-    public static ITarget? FindJump(ITarget from, float radius, List<ITarget> affected)
+    public static ITarget? BestTarget(ITarget from, float radius, List<ITarget> affected)
     {
         ITarget? best = null;
-        var bestScore = float.MaxValue;
+        var distance = float.MaxValue;
         var origin = from.GlobalPosition;
-        using var hits = Physics.OverlapSphere(origin, radius, MyLayers.UnitsMask, includeTriggers: false);
-        foreach (var collider in hits)
+        using var hitColliders = Physics.OverlapSphere(origin, radius, MyLayers.UnitsMask, includeTriggers: false);
+        foreach (var collider in hitColliders)
         {
-            if (collider.Get<ITarget>() is not { HP: > 0 } candidate || affected.Contains(candidate) || candidate == from)
+            if (collider.Get<ITarget>() is not { HP: > 0 } colliderTarget || affected.Contains(colliderTarget) || colliderTarget == from)
             {
                 continue;
             }
 
-            var score = MathF.Abs(Vector3.Distance(origin, candidate.GlobalPosition) - (radius * 0.5f));
-            if (score < bestScore)
+            var tempDist = MathF.Abs(Vector3.Distance(origin, colliderTarget.GlobalPosition) - (radius * 0.5f));
+            if (tempDist < distance)
             {
-                (best, bestScore) = (candidate, score);
+                (best, distance) = (colliderTarget, tempDist);
             }
         }
 

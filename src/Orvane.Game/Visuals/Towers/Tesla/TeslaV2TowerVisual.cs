@@ -91,24 +91,29 @@ public sealed class TeslaV2TowerVisual : LightningTowerVisual
         }
 
         StartRoutine(ShowShoot(gun, target, hit));
+        RestartLightningBall(gun.AttackDelay);
+        affectedTargets.Clear();
+    }
+
+    /// <summary>The ball swells back to full size over <paramref name="time"/>, rising as it does.</summary>
+    private void RestartLightningBall(float time)
+    {
         if (LightningBall.Exists())
         {
-            LightningBall.TweenLocalY(BallHeight, gun.AttackDelay * 0.9f);
-            LightningBall.TweenScale(1, gun.AttackDelay);
+            LightningBall.TweenLocalY(BallHeight, time * 0.9f);
+            LightningBall.TweenScale(1, time);
         }
-
-        affectedTargets.Clear();
     }
 
     protected override IEnumerator<Wait> ShowShoot(IAttacker gun, ITarget? target, OnAttackConnected? hit)
     {
         pos = target;
-        var others = gun.TargetsInRange() ?? [];
+        var attackerTargets = gun.TargetsInRange() ?? [];
         if (target.Exists())
         {
             Strike(0, target, hit);
             var i = 1;
-            foreach (var other in others)
+            foreach (var other in attackerTargets)
             {
                 if (i >= targetsCount || i >= lightnings.Length)
                 {

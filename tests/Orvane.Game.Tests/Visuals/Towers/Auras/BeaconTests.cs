@@ -1,4 +1,3 @@
-using Orvane.Game.Tests.Visuals.Towers.Volcano;
 
 namespace Orvane.Game.Tests.Visuals.Towers.Auras;
 
@@ -10,13 +9,13 @@ public sealed class BeaconTests
     [InlineData(TowerType.RangeAuraTower, ElementType.None)]
     public void A_beacon_pulses_in_its_own_element_at_every_cast(TowerType type, ElementType element)
     {
-        using var bench = new HeavyBench();
+        using var bench = new TowerBench();
         Assets.Substitute(Combo.TemplateName(type), TowerCatalogue.Of(type).MakeTemplate);
         var design = TestBattle.Design(TestBattle.Recipe(type));
         design.MyElement = GameDatabase.GetElementS(element);
-        var beacon = bench.Battle.LevelUp(bench.Battle.Build(HeavyBench.TowerX, design), 0);
+        var beacon = bench.Battle.LevelUp(bench.Battle.Build(TowerBench.TowerX, design), 0);
         Assert.Equal(type, beacon.MyTowerType);
-        bench.Build(TowerType.Default, HeavyBench.TowerX + 4);
+        bench.Build(TowerType.Default, TowerBench.TowerX + 4);
         var visual = beacon.SceneObject.GetAllInChildren<AuraTowerVisual>().Single();
         ParticleSystem[] pulses = [visual.noneEffect, visual.airEffect, visual.fireEffect, visual.waterEffect, visual.earthEffect];
         var casts = 0;

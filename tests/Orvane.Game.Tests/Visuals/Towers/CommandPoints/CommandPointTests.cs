@@ -11,12 +11,12 @@ public sealed class CommandPointTests
     [InlineData(TowerType.CommandPoint, 1)]
     public void A_salvo_fires_its_rockets_from_alternate_pods_and_deals_the_attack_once(TowerType type, int rockets)
     {
-        using var bench = new GroundBench();
+        using var bench = new TowerBench();
         var tower = bench.Build(type);
         var visual = Visual<RocketPodTowerVisual>(tower);
         visual.RocketShots = rockets;
         var strikes = new Strikes(tower);
-        var target = bench.Spawn(GroundBench.TowerX + 4).myTarget!;
+        var target = bench.Spawn(TowerBench.TowerX + 4).myTarget!;
         var fired = new List<string>();
         visual.LeftRocketAnimator.SceneObject.Require<AnimatorEventRelay>().EventRelay += name => Log(fired, "L", name);
         visual.RightRocketAnimator.SceneObject.Require<AnimatorEventRelay>().EventRelay += name => Log(fired, "R", name);
@@ -36,12 +36,12 @@ public sealed class CommandPointTests
     [InlineData(2)]
     public void The_twin_blaster_fires_a_bolt_from_each_barrel_within_one_attack_delay(float delay)
     {
-        using var bench = new GroundBench();
+        using var bench = new TowerBench();
         var tower = bench.Build(TowerType.CommandPoint);
         var visual = Visual<CommandPointTowerVisual>(tower);
         visual.atk1.AttackSpeed = 100 / delay;
         var strikes = new Strikes(tower);
-        var target = bench.Spawn(GroundBench.TowerX + 4).myTarget!;
+        var target = bench.Spawn(TowerBench.TowerX + 4).myTarget!;
         var shots = new List<float>();
         visual.BlasterRelay.EventRelay += name => shots.Add(Time.Now);
 
@@ -58,13 +58,13 @@ public sealed class CommandPointTests
     [Fact]
     public void A_salvo_at_another_target_cuts_the_blaster_short_but_not_its_bolts_in_flight()
     {
-        using var bench = new GroundBench();
+        using var bench = new TowerBench();
         var tower = bench.Build(TowerType.CommandPoint);
         var visual = Visual<CommandPointTowerVisual>(tower);
         visual.atk1.AttackSpeed = 100 / 2f;
         var strikes = new Strikes(tower);
-        var first = bench.Spawn(GroundBench.TowerX + 8).myTarget!;
-        var second = bench.Spawn(GroundBench.TowerX - 6).myTarget!;
+        var first = bench.Spawn(TowerBench.TowerX + 8).myTarget!;
+        var second = bench.Spawn(TowerBench.TowerX - 6).myTarget!;
 
         var leftShot = false;
         visual.BlasterRelay.EventRelay += name => leftShot |= name == CommandPointTowerVisual.LeftShot;
@@ -83,13 +83,13 @@ public sealed class CommandPointTests
     [Fact]
     public void A_second_gun_that_joins_a_running_turn_at_the_same_target_starts_no_turn_of_its_own()
     {
-        using var bench = new GroundBench();
+        using var bench = new TowerBench();
         var tower = bench.Build(TowerType.CommandPoint);
         var visual = Visual<CommandPointTowerVisual>(tower);
         var strikes = new Strikes(tower);
 
         // Behind the tower, so that the turn is a long one.
-        var target = bench.Battle.Spawn(TestBattle.Dummy(), x: GroundBench.TowerX, z: TestBattle.LaneZ + 9).myTarget!;
+        var target = bench.Battle.Spawn(TestBattle.Dummy(), x: TowerBench.TowerX, z: TestBattle.LaneZ + 9).myTarget!;
         strikes.Strike(0, target);
         var turned = visual.MoveTower.Rotation;
         strikes.Strike(1, target);
@@ -103,11 +103,11 @@ public sealed class CommandPointTests
     [Fact]
     public void The_turret_follows_its_target_only_while_it_is_near()
     {
-        using var bench = new GroundBench();
+        using var bench = new TowerBench();
         var tower = bench.Build(TowerType.StrategicPoint);
         var visual = Visual<StrategicPointTowerVisual>(tower);
         var strikes = new Strikes(tower);
-        var walker = bench.Spawn(GroundBench.TowerX - 3, speed: 6);
+        var walker = bench.Spawn(TowerBench.TowerX - 3, speed: 6);
 
         strikes.Strike(1, walker.myTarget!);
         bench.Battle.Run(1);
@@ -124,23 +124,23 @@ public sealed class CommandPointTests
     [Fact]
     public void A_tactical_beam_breaks_a_frame_after_its_target_walks_out_of_reach_and_its_hurt_goes_on()
     {
-        using var bench = new GroundBench();
+        using var bench = new TowerBench();
         var tower = bench.Build(TowerType.TacticalPoint);
         var visual = Visual<TacticalPointVisual>(tower);
         var strikes = new Strikes(tower);
-        var walker = bench.Spawn(GroundBench.TowerX + 6, speed: 3);
+        var walker = bench.Spawn(TowerBench.TowerX + 6, speed: 3);
         visual.atk1.AttackSpeed = 100 / 6f;
 
         strikes.Strike(0, walker.myTarget!);
         bench.Battle.Run(1);
         Assert.True(visual.IsBeaming);
-        Assert.Equal(1, GroundBench.ShownLines());
+        Assert.Equal(1, TowerBench.ShownLines());
         Assert.Equal([(6f, 1f)], strikes.Hits.Select(hit => (hit.Duration, hit.Share)));
 
         bench.Battle.RunUntil(() => !visual.IsBeaming);
         var away = (walker.GlobalPosition - tower.GlobalPosition).Flat().Length();
         Assert.InRange(away, visual.atk1.MaxRange + visual.BreakRange, visual.atk1.MaxRange + visual.BreakRange + 0.5f);
-        Assert.Equal(0, GroundBench.ShownLines());
+        Assert.Equal(0, TowerBench.ShownLines());
         Assert.Empty(bench.OpenLoops);
         Assert.False(visual.atk1.IsAnimating);
     }
@@ -148,12 +148,12 @@ public sealed class CommandPointTests
     [Fact]
     public void A_strategic_blaster_bolt_at_another_target_ends_the_beam()
     {
-        using var bench = new GroundBench();
+        using var bench = new TowerBench();
         var tower = bench.Build(TowerType.StrategicPoint);
         var visual = Visual<StrategicPointTowerVisual>(tower);
         var strikes = new Strikes(tower);
-        var first = bench.Spawn(GroundBench.TowerX + 3).myTarget!;
-        var second = bench.Spawn(GroundBench.TowerX - 3).myTarget!;
+        var first = bench.Spawn(TowerBench.TowerX + 3).myTarget!;
+        var second = bench.Spawn(TowerBench.TowerX - 3).myTarget!;
         visual.atk1.AttackSpeed = 100 / 4f;
 
         strikes.Strike(0, first);
@@ -166,7 +166,7 @@ public sealed class CommandPointTests
         strikes.Strike(1, second);
         bench.Battle.Run(1);
         Assert.False(visual.IsBeaming);
-        Assert.Equal(0, GroundBench.ShownLines());
+        Assert.Equal(0, TowerBench.ShownLines());
         Assert.Empty(bench.OpenLoops);
         Assert.Equal([1f, 1f], strikes.Shares(1));
     }

@@ -6,10 +6,10 @@ public sealed class DroneHangarTests
     [InlineData(TowerType.Drones)]
     public void A_drones_volley_is_two_half_hits_one_from_each_barrel(TowerType type)
     {
-        using var bench = new DroneTowerBench();
+        using var bench = new TowerBench();
         var tower = bench.Build(type);
         var gun = tower.MyAttackers[0];
-        var target = bench.Spawn(DroneTowerBench.TowerX + 5).myTarget!;
+        var target = bench.Spawn(TowerBench.TowerX + 5).myTarget!;
         var hits = new List<(float Time, int Damage)>();
         target.TakeDamageEvent += (damage, _) => hits.Add((Time.Now, damage));
 
@@ -24,9 +24,9 @@ public sealed class DroneHangarTests
     [Fact]
     public void A_drones_shots_in_flight_wait_out_a_pause_and_each_lands_once()
     {
-        using var bench = new DroneTowerBench();
+        using var bench = new TowerBench();
         var tower = bench.Build(TowerType.Drones);
-        var target = bench.Spawn(DroneTowerBench.TowerX + 9).myTarget!;
+        var target = bench.Spawn(TowerBench.TowerX + 9).myTarget!;
         var hits = 0;
         target.TakeDamageEvent += (_, _) => hits++;
         bench.Battle.RunUntil(() => InFlight().Count > 0);
@@ -49,10 +49,10 @@ public sealed class DroneHangarTests
     [Fact]
     public void A_hangars_bonus_lands_on_fresh_stats_at_every_level_up()
     {
-        using var bench = new DroneTowerBench();
+        using var bench = new TowerBench();
 
         // Two levels of damage stacking above the first: 15 % more damage.
-        var tower = bench.Battle.Build(DroneTowerBench.TowerX, "DamageStackOnKill_3", "RangeStackOnKill_1", "SpeedStackOnKill_1");
+        var tower = bench.Battle.Build(TowerBench.TowerX, "DamageStackOnKill_3", "RangeStackOnKill_1", "SpeedStackOnKill_1");
         Assert.Equal(TowerType.Drones, tower.MyTowerType);
         for (var level = 0; level < 3; level++)
         {
@@ -66,11 +66,11 @@ public sealed class DroneHangarTests
     [Fact]
     public void Drones_that_fight_on_and_on_never_hold_more_shots_than_their_barrels_can_fire_at_once()
     {
-        using var bench = new DroneTowerBench();
+        using var bench = new TowerBench();
         var tower = bench.Build(TowerType.Drones);
         var barrels = 2 * tower.SceneObject.GetAllInChildren<Drone>().Length;
-        bench.Spawn(DroneTowerBench.TowerX + 6);
-        bench.Spawn(DroneTowerBench.TowerX - 6);
+        bench.Spawn(TowerBench.TowerX + 6);
+        bench.Spawn(TowerBench.TowerX - 6);
 
         for (var minute = 0; minute < 3; minute++)
         {
@@ -84,11 +84,11 @@ public sealed class DroneHangarTests
     [Fact]
     public void Lens_drones_that_fight_on_and_on_keep_two_beams_each_at_most()
     {
-        using var bench = new DroneTowerBench();
+        using var bench = new TowerBench();
         var tower = bench.Build(TowerType.LaserDrones);
         var beams = 2 * tower.SceneObject.GetAllInChildren<Drone>().Length;
-        bench.Spawn(DroneTowerBench.TowerX + 6);
-        bench.Spawn(DroneTowerBench.TowerX - 6);
+        bench.Spawn(TowerBench.TowerX + 6);
+        bench.Spawn(TowerBench.TowerX - 6);
 
         bench.Battle.Run(10);
         var pooled = Beams();
@@ -101,16 +101,16 @@ public sealed class DroneHangarTests
     [Fact]
     public void A_hangar_switched_off_calls_its_drones_home_and_lets_their_beams_go()
     {
-        using var bench = new DroneTowerBench();
+        using var bench = new TowerBench();
         var tower = bench.Build(TowerType.LaserDrones);
-        bench.Spawn(DroneTowerBench.TowerX + 6);
-        bench.Battle.RunUntil(() => DroneTowerBench.ShownLines() > 0);
+        bench.Spawn(TowerBench.TowerX + 6);
+        bench.Battle.RunUntil(() => TowerBench.LitLines() > 0);
 
         tower.myAI!.SetTurnedOn(false);
         bench.Battle.Run(0.5f);
 
         Assert.All(tower.SceneObject.GetAllInChildren<Drone>(), drone => Assert.Equal(DroneUnit.DroneUnitState.Disabled, drone.State));
-        Assert.Equal(0, DroneTowerBench.ShownLines());
+        Assert.Equal(0, TowerBench.LitLines());
         Assert.Empty(bench.OpenLoops);
     }
 

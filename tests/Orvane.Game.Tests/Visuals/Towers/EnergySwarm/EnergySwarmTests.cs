@@ -1,15 +1,14 @@
-using Orvane.Game.Tests.Visuals.Towers.Drones;
 
 namespace Orvane.Game.Tests.Visuals.Towers.EnergySwarm;
 
 public sealed class EnergySwarmTests
 {
-    private const float Aside = DroneTowerBench.TowerX + 3;
+    private const float Aside = TowerBench.TowerX + 3;
 
     [Fact]
     public void A_burst_of_five_motes_lands_five_full_hits_a_tenth_of_a_second_apart_on_a_lone_target()
     {
-        using var bench = new DroneTowerBench();
+        using var bench = new TowerBench();
         var tower = bench.Build(TowerType.EnergySwarm);
         var gun = tower.MyAttackers[0];
         var target = bench.Spawn(Aside).myTarget!;
@@ -37,10 +36,10 @@ public sealed class EnergySwarmTests
     [Fact]
     public void The_swarms_bonus_lands_on_fresh_stats_at_every_level_up()
     {
-        using var bench = new DroneTowerBench();
+        using var bench = new TowerBench();
 
         // Five levels of energy and lives: 15 % more damage.
-        var tower = bench.Battle.Build(DroneTowerBench.TowerX, "EnergyOnHit_2", "EnergyOnKill_2", "LivesUpOnKill_1");
+        var tower = bench.Battle.Build(TowerBench.TowerX, "EnergyOnHit_2", "EnergyOnKill_2", "LivesUpOnKill_1");
         Assert.Equal(TowerType.EnergySwarm, tower.MyTowerType);
         var gun = tower.MyAttackers[0];
         Assert.Equal(1.15f, gun.Damage / gun.BaseDamage, 1e-3f);
@@ -55,11 +54,11 @@ public sealed class EnergySwarmTests
     [Fact]
     public void A_fast_mote_at_triple_speed_arrives_rather_than_stepping_past_its_target_for_ever()
     {
-        using var bench = new DroneTowerBench();
+        using var bench = new TowerBench();
         var tower = bench.Build(TowerType.EnergySwarm);
         var visual = tower.SceneObject.GetAllInChildren<EnergySwarmTowerVisual>().Single();
         visual.projectilePrefab.Require<EnergySwarmProjectile>().speed = 150;
-        var target = bench.Spawn(DroneTowerBench.TowerX + 6).myTarget!;
+        var target = bench.Spawn(TowerBench.TowerX + 6).myTarget!;
         var hits = 0;
         target.TakeDamageEvent += (_, _) => hits++;
 
@@ -72,10 +71,10 @@ public sealed class EnergySwarmTests
     [Fact]
     public void Motes_in_flight_wait_out_a_pause_and_each_lands_once()
     {
-        using var bench = new DroneTowerBench();
+        using var bench = new TowerBench();
         var tower = bench.Build(TowerType.EnergySwarm);
         var visual = tower.SceneObject.GetAllInChildren<EnergySwarmTowerVisual>().Single();
-        var target = bench.Spawn(DroneTowerBench.TowerX + 9).myTarget!;
+        var target = bench.Spawn(TowerBench.TowerX + 9).myTarget!;
         var hits = 0;
         target.TakeDamageEvent += (_, _) => hits++;
         bench.Battle.RunUntil(() => visual.projList.Any(mote => mote.isMove));
@@ -96,11 +95,11 @@ public sealed class EnergySwarmTests
     [Fact]
     public void A_swarm_firing_on_and_on_keeps_as_many_motes_as_fly_at_once()
     {
-        using var bench = new DroneTowerBench();
+        using var bench = new TowerBench();
         var tower = bench.Build(TowerType.EnergySwarm);
         var visual = tower.SceneObject.GetAllInChildren<EnergySwarmTowerVisual>().Single();
-        bench.Spawn(DroneTowerBench.TowerX + 8);
-        bench.Spawn(DroneTowerBench.TowerX - 8);
+        bench.Spawn(TowerBench.TowerX + 8);
+        bench.Spawn(TowerBench.TowerX - 8);
 
         bench.Battle.Run(8);
         var pool = visual.projList.Count;

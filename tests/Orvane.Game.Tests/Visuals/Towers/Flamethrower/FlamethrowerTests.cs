@@ -1,4 +1,3 @@
-using Orvane.Game.Tests.Visuals.Towers.Mortars;
 
 namespace Orvane.Game.Tests.Visuals.Towers.Flamethrower;
 
@@ -9,8 +8,9 @@ public sealed class FlamethrowerTests
     [Fact]
     public void Attacks_in_a_row_keep_one_flame_burning_which_goes_out_an_attack_delay_after_the_last()
     {
-        using var battle = new TestBattle(equipEnemy: ArtilleryShareTests.WithShippedModels);
-        var tower = ArtilleryShareTests.Build(battle, TowerType.Flamethrower);
+        using var bench = new TowerBench();
+        var battle = bench.Battle;
+        var tower = bench.Build(TowerType.Flamethrower);
         var gun = (Attacker)tower.MyAttackers[0];
         var visual = tower.SceneObject.GetAllInChildren<FlamethrowerTowerVisual>().Single();
         var loopStarts = 0;
@@ -36,8 +36,9 @@ public sealed class FlamethrowerTests
     [Fact]
     public void Burn_and_area_burn_in_the_combo_lengthen_the_flame_and_raise_its_damage_without_piling_up()
     {
-        using var battle = new TestBattle(equipEnemy: ArtilleryShareTests.WithShippedModels);
-        var tower = ArtilleryShareTests.Build(battle, TowerType.Flamethrower, "Burn_3", "AOEBurn_2");
+        using var bench = new TowerBench();
+        var battle = bench.Battle;
+        var tower = bench.Build(TowerType.Flamethrower, "Burn_3", "AOEBurn_2");
         Assert.Equal(TowerType.Flamethrower, tower.MyTowerType);
         var gun = tower.MyAttackers[0];
         Assert.Equal(gun.BaseRange * 1.075f, gun.MaxRange, 1e-3f);

@@ -17,7 +17,7 @@ public sealed class LaserTowerTests
     [MemberData(nameof(Bonuses))]
     public void Autoloaders_in_the_recipe_raise_the_beam_once_at_every_level(TowerType type, string[] recipe, float bonus)
     {
-        using var bench = new ShippedTowerBench();
+        using var bench = new TowerBench();
         var tower = bench.Build(type, recipe);
         Assert.Equal(type, tower.MyTowerType);
         for (var level = 0; level < 3; level++)
@@ -31,14 +31,14 @@ public sealed class LaserTowerTests
     [Fact]
     public void The_whole_attack_is_handed_over_as_the_beam_opens_and_the_beam_lasts_as_long()
     {
-        using var bench = new ShippedTowerBench();
+        using var bench = new TowerBench();
         var tower = bench.Build(TowerType.Laser);
-        ShippedTowerStrikes.Hold(tower);
-        var target = bench.Spawn(ShippedTowerBench.TowerX - 3).myTarget!;
+        Strikes.Hold(tower);
+        var target = bench.Spawn(TowerBench.TowerX - 3).myTarget!;
         var visual = tower.SceneObject.GetAllInChildren<LaserTowerVisual>().Single();
         var delay = tower.MyAttackers[0].AttackDelay;
 
-        var hits = ShippedTowerStrikes.Strike(tower, target);
+        var hits = Strikes.Once(tower, target);
         Assert.Equal([(delay, 1f, (ITarget?)null)], hits);
         bench.Battle.Run(delay * 0.8f);
         Assert.True(visual.IsBeaming);
@@ -49,24 +49,24 @@ public sealed class LaserTowerTests
         bench.Battle.Run(delay * 0.4f);
         Assert.Equal(0, attacks);
         Assert.False(visual.IsBeaming, $"{visual.ShotDuration}");
-        Assert.Equal(0, bench.ShownLines());
+        Assert.Equal(0, TowerBench.ShownLines());
         Assert.Empty(bench.OpenLoops);
     }
 
     [Fact]
     public void A_new_target_in_mid_beam_restarts_the_hum_and_a_tower_with_an_area_fires_from_the_sky()
     {
-        using var bench = new ShippedTowerBench();
+        using var bench = new TowerBench();
         var tower = bench.Build(TowerType.Laser);
-        ShippedTowerStrikes.Hold(tower);
+        Strikes.Hold(tower);
         var visual = tower.SceneObject.GetAllInChildren<LaserTowerVisual>().Single();
-        var first = bench.Spawn(ShippedTowerBench.TowerX - 3).myTarget!;
-        var second = bench.Spawn(ShippedTowerBench.TowerX + 3).myTarget!;
+        var first = bench.Spawn(TowerBench.TowerX - 3).myTarget!;
+        var second = bench.Spawn(TowerBench.TowerX + 3).myTarget!;
 
-        ShippedTowerStrikes.Strike(tower, first);
+        Strikes.Once(tower, first);
         bench.Battle.Run(0.1f);
         Assert.Equal(first.AttackPoint.Position, visual.lineRender!.GetPosition(1));
-        ShippedTowerStrikes.Strike(tower, second);
+        Strikes.Once(tower, second);
         bench.Battle.Run(0.1f);
         Assert.Equal([true, false, true], bench.LoopSwitches);
         Assert.Equal(visual.AttackPoint.Position, visual.lineRender.GetPosition(0));
@@ -81,9 +81,9 @@ public sealed class LaserTowerTests
     [Fact]
     public void A_beam_holds_through_a_pause_and_its_damage_waits_with_it()
     {
-        using var bench = new ShippedTowerBench();
+        using var bench = new TowerBench();
         var tower = bench.Build(TowerType.Laser);
-        var target = bench.Spawn(ShippedTowerBench.TowerX - 3).myTarget!;
+        var target = bench.Spawn(TowerBench.TowerX - 3).myTarget!;
         var gun = (Attacker)tower.MyAttackers[0];
         var attacked = false;
         gun.AttackStartEvent += (_, _, _, _) => attacked = true;
@@ -95,7 +95,7 @@ public sealed class LaserTowerTests
         var hp = target.HP;
         bench.Battle.Run(3);
         Assert.Equal(hp, target.HP);
-        Assert.True(bench.ShownLines() > 0);
+        Assert.True(TowerBench.ShownLines() > 0);
 
         bench.Battle.SetSpeed(3);
         bench.Battle.Run(1);
@@ -105,10 +105,10 @@ public sealed class LaserTowerTests
     [Fact]
     public void A_target_that_walks_out_of_reach_cuts_the_beam_and_its_hum()
     {
-        using var bench = new ShippedTowerBench();
+        using var bench = new TowerBench();
         var tower = bench.Build(TowerType.Laser);
         var visual = tower.SceneObject.GetAllInChildren<LaserTowerVisual>().Single();
-        var runner = bench.Spawn(ShippedTowerBench.TowerX - 2, speed: 9);
+        var runner = bench.Spawn(TowerBench.TowerX - 2, speed: 9);
         bench.Battle.RunUntil(() => visual.IsBeaming);
 
         var reach = tower.MyAttackers[0].MaxRange + LaserTowerVisual.BreakRange;
@@ -123,18 +123,18 @@ public sealed class LaserTowerTests
     [InlineData("ChainAttack_5", 6)]
     public void The_solid_state_laser_gives_half_hits_to_as_many_neighbours_as_its_chain_allows(string chain, int count)
     {
-        using var bench = new ShippedTowerBench();
+        using var bench = new TowerBench();
         var tower = bench.Build(TowerType.SolidStateLaser, "AttackSpeedUp_1", "AttackSpeedUp_1", chain);
-        ShippedTowerStrikes.Hold(tower);
+        Strikes.Hold(tower);
         var visual = tower.SceneObject.GetAllInChildren<LaserTowerVisualSolidState>().Single();
         Assert.Equal(count, visual.countTarget);
 
-        var target = bench.Spawn(ShippedTowerBench.TowerX).myTarget!;
-        var near = Enumerable.Range(1, 7).Select(i => bench.Spawn(ShippedTowerBench.TowerX + (i % 2 == 0 ? 1 : -1) * (0.4f * i)).myTarget!)
+        var target = bench.Spawn(TowerBench.TowerX).myTarget!;
+        var near = Enumerable.Range(1, 7).Select(i => bench.Spawn(TowerBench.TowerX + (i % 2 == 0 ? 1 : -1) * (0.4f * i)).myTarget!)
             .ToList();
-        var far = bench.Spawn(ShippedTowerBench.TowerX + visual.dist + 3).myTarget!;
+        var far = bench.Spawn(TowerBench.TowerX + visual.dist + 3).myTarget!;
 
-        var hits = ShippedTowerStrikes.Strike(tower, target);
+        var hits = Strikes.Once(tower, target);
         bench.Battle.Run(0.1f);
         var extras = hits.Skip(1).ToList();
         Assert.Equal(count, extras.Count);

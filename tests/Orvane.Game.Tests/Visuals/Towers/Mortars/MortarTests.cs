@@ -41,10 +41,11 @@ public sealed class MortarTests
     [Fact]
     public void A_mortars_bonus_lands_on_fresh_stats_at_every_level_up()
     {
-        using var battle = new TestBattle(equipEnemy: ArtilleryShareTests.WithShippedModels);
+        using var bench = new TowerBench();
+        var battle = bench.Battle;
 
         // Five damage levels: +15 % damage and +7.5 % area.
-        var tower = ArtilleryShareTests.Build(battle, TowerType.Mortar, "DamageUp_3", "DamageUp_2");
+        var tower = bench.Build(TowerType.Mortar, "DamageUp_3", "DamageUp_2");
         Assert.Equal(TowerType.Mortar, tower.MyTowerType);
         var first = Gun(tower);
         Assert.Equal(2.4f * 1.075f, first.AOERange, 1e-3f);
@@ -60,8 +61,9 @@ public sealed class MortarTests
     [Fact]
     public void A_mortar_firing_on_and_on_keeps_its_shell_pool_at_the_shells_busy_at_once()
     {
-        using var battle = new TestBattle(equipEnemy: ArtilleryShareTests.WithShippedModels);
-        var tower = ArtilleryShareTests.Build(battle, TowerType.Mortar);
+        using var bench = new TowerBench();
+        var battle = bench.Battle;
+        var tower = bench.Build(TowerType.Mortar);
         var gun = (Attacker)tower.MyAttackers[0];
         var visual = tower.SceneObject.GetAllInChildren<MortarTowerVisual>().Single();
         var target = battle.Spawn(TestBattle.Dummy(), x: 40).myTarget!;
@@ -89,8 +91,9 @@ public sealed class MortarTests
     // From the attack to the shell leaving, and from there to the hit.
     private static (float Shot, float Flight) Timed(TowerType type)
     {
-        using var battle = new TestBattle(equipEnemy: ArtilleryShareTests.WithShippedModels);
-        var tower = ArtilleryShareTests.Build(battle, type);
+        using var bench = new TowerBench();
+        var battle = bench.Battle;
+        var tower = bench.Build(type);
         var target = battle.Spawn(TestBattle.Dummy(), x: 65).myTarget!;
         var (shot, hit) = (0f, 0f);
         Messenger<string, float>.AddListener(GameEvents.PlaySound, (clip, _) => shot = clip == "mystic_shoot_nuke" ? Time.Now : shot);

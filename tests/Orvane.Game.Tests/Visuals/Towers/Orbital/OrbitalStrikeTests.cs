@@ -1,5 +1,4 @@
 using System.Reflection;
-using Orvane.Game.Tests.Visuals.Towers.Lasers;
 using Orvane.Game.Visuals.Towers.Orbital;
 
 namespace Orvane.Game.Tests.Visuals.Towers.Orbital;
@@ -13,12 +12,12 @@ public sealed class OrbitalStrikeTests
     [Fact]
     public void A_strike_drops_its_missile_after_three_fifths_and_lands_at_its_end_unless_called_off()
     {
-        using var bench = new OrbitalBench();
+        using var bench = new TowerBench();
         var tower = bench.Build(TowerType.OrbitalPlatform);
-        ShippedTowerStrikes.Hold(tower);
+        Strikes.Hold(tower);
         var visual = tower.SceneObject.GetAllInChildren<OrbitalPlatformTowerVisual>().Single();
         var (first, second) = (visual.aims[0], visual.aims[1]);
-        var target = bench.Spawn(OrbitalBench.TowerX).myTarget!;
+        var target = bench.Spawn(TowerBench.TowerX).myTarget!;
         var landed = new List<float>();
 
         var start = Time.Now;
@@ -43,8 +42,8 @@ public sealed class OrbitalStrikeTests
     [Fact]
     public void A_circle_pulses_on_a_walker_until_switched_off_while_a_line_widens_and_then_goes_by_itself()
     {
-        using var bench = new OrbitalBench();
-        var walker = bench.Spawn(OrbitalBench.TowerX, speed: 1);
+        using var bench = new TowerBench();
+        var walker = bench.Spawn(TowerBench.TowerX, speed: 1);
         var effects = EffectsVisualManager.Link!;
         var circle = effects.GetEffect(TowerType.OrbitalPlatform, ElementType.Fire).Require<TargetingCircle>();
         var line = effects.GetEffect(TowerType.OrbitalPlatform, ElementType.Fire, 1).Require<TargetingLine>();
@@ -77,16 +76,16 @@ public sealed class OrbitalStrikeTests
     [Fact]
     public void A_platform_attack_marks_a_unit_a_slot_staggered_over_a_quarter_and_each_lands_one_full_hit()
     {
-        using var bench = new OrbitalBench();
+        using var bench = new TowerBench();
         var tower = bench.Build(TowerType.OrbitalPlatform);
-        ShippedTowerStrikes.Hold(tower);
+        Strikes.Hold(tower);
         var visual = tower.SceneObject.GetAllInChildren<OrbitalPlatformTowerVisual>().Single();
-        var units = new[] { -2f, 1, 4, 7 }.Select(x => bench.Spawn(OrbitalBench.TowerX + x).myTarget!).ToArray();
+        var units = new[] { -2f, 1, 4, 7 }.Select(x => bench.Spawn(TowerBench.TowerX + x).myTarget!).ToArray();
         var delay = tower.MyAttackers[0].AttackDelay;
         var slots = visual.aims.Length;
 
         var start = Time.Now;
-        var hits = ShippedTowerStrikes.Strike(tower, units[0]);
+        var hits = Strikes.Once(tower, units[0]);
         var landings = new List<(float At, ITarget? Unit)>();
         var seen = 0;
         bench.Battle.RunUntil(() =>
@@ -115,9 +114,9 @@ public sealed class OrbitalStrikeTests
     [Fact]
     public void One_attack_of_the_platform_wounds_as_many_units_as_it_has_slots()
     {
-        using var bench = new OrbitalBench();
+        using var bench = new TowerBench();
         var tower = bench.Build(TowerType.OrbitalPlatform);
-        var units = new[] { -8f, -3, 2, 7 }.Select(x => bench.Spawn(OrbitalBench.TowerX + x).myTarget!).ToList();
+        var units = new[] { -8f, -3, 2, 7 }.Select(x => bench.Spawn(TowerBench.TowerX + x).myTarget!).ToList();
         var attacks = 0;
         ((Attacker)tower.MyAttackers[0]).AttackStartEvent += (_, _, _, _) => attacks++;
         bench.Battle.RunUntil(() => attacks == 1);
@@ -131,12 +130,12 @@ public sealed class OrbitalStrikeTests
     [Fact]
     public void A_marked_unit_that_dies_calls_off_its_strike_and_lets_go_of_the_platform()
     {
-        using var bench = new OrbitalBench();
+        using var bench = new TowerBench();
         var tower = bench.Build(TowerType.OrbitalPlatform);
-        ShippedTowerStrikes.Hold(tower);
+        Strikes.Hold(tower);
         var visual = tower.SceneObject.GetAllInChildren<OrbitalPlatformTowerVisual>().Single();
-        var doomed = bench.Spawn(OrbitalBench.TowerX, hp: 50).myTarget!;
-        var hits = ShippedTowerStrikes.Strike(tower, doomed);
+        var doomed = bench.Spawn(TowerBench.TowerX, hp: 50).myTarget!;
+        var hits = Strikes.Once(tower, doomed);
         bench.Battle.Run(0.3f);
         Assert.True(visual.aims[0].isNavigateNow);
 
@@ -152,11 +151,11 @@ public sealed class OrbitalStrikeTests
     [InlineData(TowerType.OrbitalBlaster)]
     public void Picked_units_are_marked_in_turn_and_struck_as_their_marks_end_at_their_own_share(TowerType type)
     {
-        using var bench = new OrbitalBench();
+        using var bench = new TowerBench();
         var tower = bench.Build(type);
-        ShippedTowerStrikes.Hold(tower);
+        Strikes.Hold(tower);
         var visual = tower.SceneObject.GetAllInChildren<DiscreteOrbitalPlatformTowerVisual>().Single();
-        var units = new[] { -6f, 0, 6 }.Select(x => bench.Spawn(OrbitalBench.TowerX + x).myTarget!).ToList();
+        var units = new[] { -6f, 0, 6 }.Select(x => bench.Spawn(TowerBench.TowerX + x).myTarget!).ToList();
         var wounds = units.Select(_ => new List<(float At, int Damage)>()).ToArray();
         var start = Time.Now;
         for (var i = 0; i < units.Count; i++)
@@ -204,15 +203,15 @@ public sealed class OrbitalStrikeTests
     [Fact]
     public void A_rocket_falls_on_a_dead_units_mark_while_a_bolt_holds_fire()
     {
-        using var bench = new OrbitalBench();
+        using var bench = new TowerBench();
         var rockets = bench.Build(TowerType.OrbitalRocket);
-        var bolts = bench.Battle.Build(OrbitalBench.TowerX + 10, TestBattle.Recipe(TowerType.OrbitalBlaster));
-        ShippedTowerStrikes.Hold(rockets);
-        ShippedTowerStrikes.Hold(bolts);
+        var bolts = bench.Battle.Build(TowerBench.TowerX + 10, TestBattle.Recipe(TowerType.OrbitalBlaster));
+        Strikes.Hold(rockets);
+        Strikes.Hold(bolts);
         var rocketVisual = rockets.SceneObject.GetAllInChildren<DiscreteOrbitalPlatformTowerVisual>().Single();
         var boltVisual = bolts.SceneObject.GetAllInChildren<DiscreteOrbitalPlatformTowerVisual>().Single();
-        var doomed = bench.Spawn(OrbitalBench.TowerX + 4, hp: 50).myTarget!;
-        var neighbour = bench.Spawn(OrbitalBench.TowerX + 4.5f).myTarget!;
+        var doomed = bench.Spawn(TowerBench.TowerX + 4, hp: 50).myTarget!;
+        var neighbour = bench.Spawn(TowerBench.TowerX + 4.5f).myTarget!;
         var hurt = new HashSet<float>();
         neighbour.TakeDamageEvent += (_, _) => hurt.Add(Time.Now);
 
@@ -229,11 +228,11 @@ public sealed class OrbitalStrikeTests
     [Fact]
     public void The_laser_keeps_one_beam_a_held_unit_and_closes_it_when_the_unit_dies_or_the_platform_stops()
     {
-        using var bench = new OrbitalBench();
+        using var bench = new TowerBench();
         var tower = bench.Build(TowerType.OrbitalLaser);
         var visual = tower.SceneObject.GetAllInChildren<LaserOrbitalPlatformTowerVisual>().Single();
-        var doomed = bench.Spawn(OrbitalBench.TowerX - 3);
-        bench.Spawn(OrbitalBench.TowerX + 3);
+        var doomed = bench.Spawn(TowerBench.TowerX - 3);
+        bench.Spawn(TowerBench.TowerX + 3);
         bench.Battle.RunUntil(() => visual.BeamCount == 2);
         var held = visual.EffectsDictionary!.Values.ToList();
 
@@ -252,7 +251,7 @@ public sealed class OrbitalStrikeTests
         bench.Battle.Run(0.1f);
         Assert.Equal(0, visual.BeamCount);
         Assert.Empty(bench.OpenLoops);
-        Assert.Equal(0, bench.Shown);
+        Assert.Equal(0, TowerBench.Shown);
     }
 
     [Theory]
@@ -261,12 +260,12 @@ public sealed class OrbitalStrikeTests
     [InlineData(TowerType.OrbitalBlaster)]
     public void A_strike_in_the_air_waits_out_a_pause_and_lands_once(TowerType type)
     {
-        using var bench = new OrbitalBench();
+        using var bench = new TowerBench();
         var tower = bench.Build(type);
-        var target = bench.Spawn(OrbitalBench.TowerX).myTarget!;
+        var target = bench.Spawn(TowerBench.TowerX).myTarget!;
         var landings = new List<float>();
         target.TakeDamageEvent += (_, _) => landings.Add(Time.Now);
-        ShippedTowerStrikes.Hold(tower);
+        Strikes.Hold(tower);
 
         // The plain platform lands the hit it is handed; the others strike through their relay gun.
         var handed = new List<(float Duration, float Share, ITarget? Instead)>();
@@ -276,7 +275,7 @@ public sealed class OrbitalStrikeTests
         }
         else
         {
-            handed = ShippedTowerStrikes.Strike(tower, target);
+            handed = Strikes.Once(tower, target);
         }
 
         int Landed() => landings.Distinct().Count() + handed.Count;
@@ -295,7 +294,7 @@ public sealed class OrbitalStrikeTests
     [Fact]
     public void The_pools_stop_growing_in_a_long_battle()
     {
-        using var bench = new OrbitalBench();
+        using var bench = new TowerBench();
         foreach (var (type, x) in new[] { (TowerType.OrbitalRocket, 20f), (TowerType.OrbitalBlaster, 30f), (TowerType.OrbitalLaser, 40f) })
         {
             bench.Battle.Build(x, TestBattle.Recipe(type));
@@ -308,11 +307,10 @@ public sealed class OrbitalStrikeTests
 
         bench.Battle.SetSpeed(3);
         bench.Battle.Run(20);
-        var pooled = Pooled();
+        var pooled = TowerBench.Pooled;
         bench.Battle.Run(40);
-        Assert.Equal(pooled, Pooled());
-
-        static int Pooled() => EffectsVisualManager.Link!.SceneObject.GetAllInChildren<Transform>(includeInactive: true).Length;
+        Assert.True(pooled > 0);
+        Assert.Equal(pooled, TowerBench.Pooled);
     }
 
     public static TheoryData<string[], float, float> PlatformBonuses => new()
@@ -326,8 +324,8 @@ public sealed class OrbitalStrikeTests
     [MemberData(nameof(PlatformBonuses))]
     public void The_platforms_mirror_and_charge_bonuses_are_laid_afresh_at_each_level(string[] recipe, float damage, float speed)
     {
-        using var bench = new OrbitalBench();
-        var tower = bench.Battle.Build(OrbitalBench.TowerX, recipe);
+        using var bench = new TowerBench();
+        var tower = bench.Battle.Build(TowerBench.TowerX, recipe);
         Assert.Equal(TowerType.OrbitalPlatform, tower.MyTowerType);
         for (var level = 0; level < 3; level++)
         {

@@ -1,5 +1,3 @@
-using Orvane.Game.Tests.Visuals.Towers.Lasers;
-using Orvane.Game.Tests.Visuals.Towers.Volcano;
 
 namespace Orvane.Game.Tests.Visuals.Towers.Plasma;
 
@@ -20,7 +18,7 @@ public sealed class PlasmaTests
     [MemberData(nameof(Bonuses))]
     public void Combo_modules_add_their_share_of_the_base_once_at_every_level(TowerType type, string[] recipe, float damage, float speed)
     {
-        using var bench = new HeavyBench();
+        using var bench = new TowerBench();
         var tower = bench.Build(type, recipe);
         Assert.Equal(type, tower.MyTowerType);
         for (var level = 0; level < 3; level++)
@@ -35,10 +33,10 @@ public sealed class PlasmaTests
     [Fact]
     public void A_ball_bursts_over_the_area_where_its_target_is_when_it_lands_and_only_then()
     {
-        using var bench = new HeavyBench();
+        using var bench = new TowerBench();
         var tower = bench.Build(TowerType.Plasma);
-        ShippedTowerStrikes.Hold(tower);
-        var target = bench.Spawn(HeavyBench.TowerX, hp: 1_000_000).myTarget!;
+        Strikes.Hold(tower);
+        var target = bench.Spawn(TowerBench.TowerX, hp: 1_000_000).myTarget!;
         var hits = new List<(float Time, Vector3 Point)>();
         OnAttackConnected record = (_, _, point, _) => hits.Add((Time.Now, point));
         var wrapped = WrapStrike(tower, target, record);
@@ -55,9 +53,9 @@ public sealed class PlasmaTests
     [Fact]
     public void A_plasma_gun_without_an_area_hurts_nothing()
     {
-        using var bench = new HeavyBench();
+        using var bench = new TowerBench();
         var tower = bench.Build(TowerType.Plasma);
-        var walker = bench.Spawn(HeavyBench.TowerX - 8, speed: 1.5f);
+        var walker = bench.Spawn(TowerBench.TowerX - 8, speed: 1.5f);
         tower.MyAttackers[0].AOERange = 0;
         bench.Battle.Run(8);
         Assert.Equal(walker.MaxHP, walker.HP);
@@ -68,12 +66,12 @@ public sealed class PlasmaTests
     [InlineData(TowerType.PlasmaV2, 3)]
     public void Balls_in_flight_wait_out_a_pause_and_each_lands_once(TowerType type, int balls)
     {
-        using var bench = new HeavyBench();
+        using var bench = new TowerBench();
         var tower = bench.Build(type);
-        ShippedTowerStrikes.Hold(tower);
+        Strikes.Hold(tower);
 
         // Far down the lane, so that the balls are long in the air.
-        var target = bench.Spawn(HeavyBench.TowerX - 9).myTarget!;
+        var target = bench.Spawn(TowerBench.TowerX - 9).myTarget!;
         var landings = new List<float>();
         WrapStrike(tower, target, (_, _, _, _) => landings.Add(Time.Now));
         bench.Battle.Run(0.5f);
@@ -88,10 +86,10 @@ public sealed class PlasmaTests
     [Fact]
     public void A_volley_lands_three_full_hits_scattered_round_the_target_a_pause_apart()
     {
-        using var bench = new HeavyBench();
+        using var bench = new TowerBench();
         var tower = bench.Build(TowerType.PlasmaV2);
-        ShippedTowerStrikes.Hold(tower);
-        var target = bench.Spawn(HeavyBench.TowerX).myTarget!;
+        Strikes.Hold(tower);
+        var target = bench.Spawn(TowerBench.TowerX).myTarget!;
         var hits = new List<(float Share, Vector3 Point)>();
         WrapStrike(tower, target, (_, share, point, _) => hits.Add((share, point)));
         bench.Battle.Run(3);
@@ -117,15 +115,15 @@ public sealed class PlasmaTests
     [Fact]
     public void Firing_on_and_on_the_effect_pools_stop_growing()
     {
-        using var bench = new HeavyBench();
-        bench.Build(TowerType.PlasmaV2, HeavyBench.TowerX);
-        bench.Build(TowerType.Plasma, HeavyBench.TowerX + 8);
-        bench.Spawn(HeavyBench.TowerX + 3);
-        bench.Spawn(HeavyBench.TowerX - 2);
+        using var bench = new TowerBench();
+        bench.Build(TowerType.PlasmaV2, TowerBench.TowerX);
+        bench.Build(TowerType.Plasma, TowerBench.TowerX + 8);
+        bench.Spawn(TowerBench.TowerX + 3);
+        bench.Spawn(TowerBench.TowerX - 2);
         bench.Battle.Run(20);
-        var settled = HeavyBench.Pooled;
+        var settled = TowerBench.Pooled;
         bench.Battle.Run(40);
-        Assert.Equal(settled, HeavyBench.Pooled);
+        Assert.Equal(settled, TowerBench.Pooled);
     }
 
     /// <summary>Hands the tower's visual one attack on a target, with a callback of the test's own.</summary>

@@ -1,4 +1,3 @@
-using Orvane.Game.Tests.Visuals.Towers.Orbital;
 using Orvane.Game.Visuals.Towers.Prism;
 
 namespace Orvane.Game.Tests.Visuals.Towers.Prism;
@@ -9,7 +8,7 @@ public sealed class OrbitalPrismTests
     [Fact]
     public void The_column_hurts_only_once_it_is_hot_and_cools_when_attacks_stop()
     {
-        using var bench = new OrbitalBench();
+        using var bench = new TowerBench();
         var tower = bench.Build(TowerType.OrbitalPrism);
         var visual = tower.SceneObject.GetAllInChildren<OrbitalPrismTowerVisual>().Single();
         Assert.True(tower.MyAttackers[0].AttackDelay < visual.timeToHeatUp, "the prism attacks too slowly ever to hurt");
@@ -17,7 +16,7 @@ public sealed class OrbitalPrismTests
         var gun = (Attacker)tower.MyAttackers[0];
         var firstAttack = float.NaN;
         gun.AttackStartEvent += (_, _, _, _) => firstAttack = float.IsNaN(firstAttack) ? Time.Now : firstAttack;
-        var target = bench.Spawn(OrbitalBench.TowerX).myTarget!;
+        var target = bench.Spawn(TowerBench.TowerX).myTarget!;
         var hurt = new List<float>();
         target.TakeDamageEvent += (_, _) => hurt.Add(Time.Now);
         bench.Battle.RunUntil(() => !float.IsNaN(firstAttack));
@@ -42,10 +41,10 @@ public sealed class OrbitalPrismTests
     [Fact]
     public void A_runner_outpaces_the_column_which_cools_and_heats_again_where_the_runner_is()
     {
-        using var bench = new OrbitalBench();
+        using var bench = new TowerBench();
         var tower = bench.Build(TowerType.OrbitalPrism);
         var visual = tower.SceneObject.GetAllInChildren<OrbitalPrismTowerVisual>().Single();
-        var runner = bench.Spawn(OrbitalBench.TowerX - 12, speed: visual.beamSpeed * 3);
+        var runner = bench.Spawn(TowerBench.TowerX - 12, speed: visual.beamSpeed * 3);
         var beam = default(OrbitalPrismEffectVisual);
         bench.Battle.RunUntil(() => (beam = visual.myEffect) is { IsHeated: true });
 
@@ -77,8 +76,8 @@ public sealed class OrbitalPrismTests
         string[] recipe, float speedFactor, float damageShare, float areaFactor)
     {
         var area = GameDatabase.GetBasisByNameS("OrbitalPrism")!.BaseAOE;
-        using var bench = new OrbitalBench();
-        var tower = bench.Battle.Build(OrbitalBench.TowerX, recipe);
+        using var bench = new TowerBench();
+        var tower = bench.Battle.Build(TowerBench.TowerX, recipe);
         Assert.Equal(TowerType.OrbitalPrism, tower.MyTowerType);
         for (var level = 0; level < 3; level++)
         {

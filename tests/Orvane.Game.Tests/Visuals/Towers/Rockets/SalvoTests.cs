@@ -1,4 +1,3 @@
-using Orvane.Game.Tests.Visuals.Towers.Mortars;
 
 namespace Orvane.Game.Tests.Visuals.Towers.Rockets;
 
@@ -11,8 +10,9 @@ public sealed class SalvoTests
     [InlineData(3, new[] { 0, 1, 2, 0, 1, 2 })]
     public void A_salvo_spreads_its_six_rockets_over_the_units_around_its_target(int units, int[] order)
     {
-        using var battle = new TestBattle(equipEnemy: ArtilleryShareTests.WithShippedModels);
-        var tower = ArtilleryShareTests.Build(battle, TowerType.MultiRocket);
+        using var bench = new TowerBench();
+        var battle = bench.Battle;
+        var tower = bench.Build(TowerType.MultiRocket);
         var targets = Enumerable.Range(0, units).Select(i => battle.Spawn(TestBattle.Dummy(), x: TowerX + 30 + i).myTarget!).ToList();
         var visual = tower.SceneObject.GetAllInChildren<RocketTowerVisual>().Single();
 
@@ -27,8 +27,9 @@ public sealed class SalvoTests
     [Fact]
     public void Salvos_faster_than_their_flight_grow_the_pool_only_to_the_rockets_in_the_air()
     {
-        using var battle = new TestBattle(equipEnemy: ArtilleryShareTests.WithShippedModels);
-        var tower = ArtilleryShareTests.Build(battle, TowerType.MultiRocket);
+        using var bench = new TowerBench();
+        var battle = bench.Battle;
+        var tower = bench.Build(TowerType.MultiRocket);
         var gun = (Attacker)tower.MyAttackers[0];
         var target = battle.Spawn(TestBattle.Dummy(), x: TowerX + 30).myTarget!;
         var visual = tower.SceneObject.GetAllInChildren<RocketTowerVisual>().Single();
@@ -49,8 +50,9 @@ public sealed class SalvoTests
     [Fact]
     public void A_rocket_whose_unit_vanishes_hides_falls_silent_and_is_free_again()
     {
-        using var battle = new TestBattle(equipEnemy: ArtilleryShareTests.WithShippedModels);
-        var tower = ArtilleryShareTests.Build(battle, TowerType.MultiRocket);
+        using var bench = new TowerBench();
+        var battle = bench.Battle;
+        var tower = bench.Build(TowerType.MultiRocket);
         var target = battle.Spawn(TestBattle.Dummy(), x: TowerX + 34);
         var visual = tower.SceneObject.GetAllInChildren<RocketTowerVisual>().Single();
         var loops = 0;
@@ -70,9 +72,10 @@ public sealed class SalvoTests
     [Fact]
     public void The_first_kill_by_a_salvo_rocket_is_recorded_once()
     {
-        using var battle = new TestBattle(equipEnemy: ArtilleryShareTests.WithShippedModels);
+        using var bench = new TowerBench();
+        var battle = bench.Battle;
         Settings.SetInt(RocketTowerProjectile.KillRecordKey, 0);
-        var tower = ArtilleryShareTests.Build(battle, TowerType.MultiRocket);
+        var tower = bench.Build(TowerType.MultiRocket);
         var target = battle.Spawn(TestBattle.Dummy(hp: 1), x: TowerX + 30).myTarget!;
 
         ((Attacker)tower.MyAttackers[0]).Attack(target);

@@ -1,4 +1,3 @@
-using Orvane.Game.Tests.Visuals.Towers.Mortars;
 
 namespace Orvane.Game.Tests.Visuals.Towers.Rockets;
 
@@ -9,8 +8,9 @@ public sealed class SingleRocketTests
     [Fact]
     public void The_first_rocket_on_a_unit_takes_a_share_of_its_health_and_later_ones_do_not()
     {
-        using var battle = new TestBattle(equipEnemy: ArtilleryShareTests.WithShippedModels);
-        var tower = ArtilleryShareTests.Build(battle, TowerType.Rocket);
+        using var bench = new TowerBench();
+        var battle = bench.Battle;
+        var tower = bench.Build(TowerType.Rocket);
         var gun = (Attacker)tower.MyAttackers[0];
         var target = battle.Spawn(TestBattle.Dummy(hp: 100_000), x: TowerX + 35).myTarget!;
         var losses = new List<float>();
@@ -32,8 +32,9 @@ public sealed class SingleRocketTests
     [Fact]
     public void A_second_rocket_fired_before_the_first_lands_loses_neither_hit()
     {
-        using var battle = new TestBattle(equipEnemy: ArtilleryShareTests.WithShippedModels);
-        var tower = ArtilleryShareTests.Build(battle, TowerType.Rocket);
+        using var bench = new TowerBench();
+        var battle = bench.Battle;
+        var tower = bench.Build(TowerType.Rocket);
         var gun = (Attacker)tower.MyAttackers[0];
         var far = battle.Spawn(TestBattle.Dummy(), x: TowerX + 42).myTarget!;
         var near = battle.Spawn(TestBattle.Dummy(), x: TowerX + 30).myTarget!;
@@ -54,8 +55,9 @@ public sealed class SingleRocketTests
     [Fact]
     public void The_area_bonus_lands_on_fresh_stats_and_the_percent_bonus_follows_the_module_level()
     {
-        using var battle = new TestBattle(equipEnemy: ArtilleryShareTests.WithShippedModels);
-        var tower = ArtilleryShareTests.Build(battle, TowerType.Rocket, "PercentDamage_3", "AOEDamageOnKill_3");
+        using var bench = new TowerBench();
+        var battle = bench.Battle;
+        var tower = bench.Build(TowerType.Rocket, "PercentDamage_3", "AOEDamageOnKill_3");
         Assert.Equal(TowerType.Rocket, tower.MyTowerType);
         var visual = tower.SceneObject.GetAllInChildren<SingleRocketTowerVisual>().Single();
         Assert.Equal(0.33f, visual.actualPercent, 1e-5f);

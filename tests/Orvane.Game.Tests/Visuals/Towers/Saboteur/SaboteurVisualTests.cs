@@ -1,4 +1,3 @@
-using Orvane.Game.Tests.Visuals.Towers.Drones;
 
 namespace Orvane.Game.Tests.Visuals.Towers.Saboteur;
 
@@ -26,7 +25,7 @@ public sealed class SaboteurVisualTests
     [Fact]
     public void Each_mortar_faces_its_spot_when_it_throws_and_the_mine_arms_where_it_lands()
     {
-        using var bench = new DroneTowerBench();
+        using var bench = new TowerBench();
         var tower = bench.Build(TowerType.Saboteur);
         var visual = tower.SceneObject.GetAllInChildren<SabateurTowerVisual>().Single();
         var launches = new Dictionary<SimpleMine, Vector3>();
@@ -35,7 +34,7 @@ public sealed class SaboteurVisualTests
         for (var frame = 0; frame < 12 * 60; frame++)
         {
             bench.Battle.Step();
-            foreach (var mine in DroneTowerBench.MinesInUse.Where(mine => mine.SceneObject.ActiveInScene && !launches.ContainsKey(mine)))
+            foreach (var mine in TowerBench.MinesInUse.Where(mine => mine.SceneObject.ActiveInScene && !launches.ContainsKey(mine)))
             {
                 if (visual.MountTransforms.FirstOrDefault(mount => Vector3.Distance(mount.Position, mine.Transform.Position) < 0.5f) is { } mouth)
                 {
@@ -59,7 +58,7 @@ public sealed class SaboteurVisualTests
     [Fact]
     public void Volleys_that_overlap_each_throw_their_own_mines_and_all_of_them_arm()
     {
-        using var bench = new DroneTowerBench();
+        using var bench = new TowerBench();
         var tower = bench.Build(TowerType.Saboteur);
         var visual = tower.SceneObject.GetAllInChildren<SabateurTowerVisual>().Single();
         var ai = tower.Require<SabateurAI>();
@@ -80,17 +79,17 @@ public sealed class SaboteurVisualTests
 
         Assert.True(overlapped);
         Assert.Equal(15, ai.MinesInUse);
-        Assert.All(DroneTowerBench.MinesInUse, mine => Assert.False(mine.IsTriggered, "a mine was never thrown or never armed"));
+        Assert.All(TowerBench.MinesInUse, mine => Assert.False(mine.IsTriggered, "a mine was never thrown or never armed"));
         Assert.Equal(0, visual.VolleysUnderWay);
     }
 
     [Fact]
     public void A_mine_in_the_air_waits_out_a_pause_and_arms_once_it_lands()
     {
-        using var bench = new DroneTowerBench();
+        using var bench = new TowerBench();
         var tower = bench.Build(TowerType.Saboteur);
-        bench.Battle.RunUntil(() => DroneTowerBench.MinesInUse.Any(mine => mine.SceneObject.ActiveInScene && mine.Transform.Position.Y > 2));
-        var mine = DroneTowerBench.MinesInUse.First(mine => mine.SceneObject.ActiveInScene && mine.Transform.Position.Y > 2);
+        bench.Battle.RunUntil(() => TowerBench.MinesInUse.Any(mine => mine.SceneObject.ActiveInScene && mine.Transform.Position.Y > 2));
+        var mine = TowerBench.MinesInUse.First(mine => mine.SceneObject.ActiveInScene && mine.Transform.Position.Y > 2);
 
         bench.Battle.SetSpeed(0);
         bench.Battle.Run(0.1f);
@@ -108,14 +107,14 @@ public sealed class SaboteurVisualTests
     [Fact]
     public void A_saboteur_at_work_for_long_keeps_no_more_mines_than_its_quota()
     {
-        using var bench = new DroneTowerBench();
+        using var bench = new TowerBench();
         var tower = bench.Build(TowerType.Saboteur);
         var quota = tower.Require<SabateurAI>().MaxActiveMines;
         bench.Battle.Run(10);
         var pooled = Scene.FindAllOfType<SimpleMine>(includeInactive: true).Length;
         for (var wave = 0; wave < 4; wave++)
         {
-            bench.Spawn(DroneTowerBench.TowerX - 14, speed: 3, hp: 50);
+            bench.Spawn(TowerBench.TowerX - 14, speed: 3, hp: 50);
             bench.Battle.Run(12);
         }
 

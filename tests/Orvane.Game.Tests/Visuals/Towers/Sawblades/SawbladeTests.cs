@@ -1,4 +1,3 @@
-using Orvane.Game.Tests.Visuals.Towers.CommandPoints;
 using Orvane.Game.Visuals.Towers.Sawblades;
 
 namespace Orvane.Game.Tests.Visuals.Towers.Sawblades;
@@ -13,7 +12,7 @@ public sealed class SawbladeTests
     public void The_combo_sets_the_share_of_health_the_crits_and_the_stun_once_and_a_level_up_piles_nothing_on(
         int level, float percent, float crit, float stun)
     {
-        using var bench = new GroundBench();
+        using var bench = new TowerBench();
         var tower = bench.Build(TowerType.SawbladeV2, $"PercentDamage_{level}", $"CriticalStrike_{level}", $"StunOnHit_{level}");
         var visual = Visual<SawbladeV2TowerVisual>(tower);
         var gun = tower.MyAttackers[0];
@@ -28,7 +27,7 @@ public sealed class SawbladeTests
         Assert.Equal(stun, visual.realStun, 3);
 
         // The share is one action, taken once from each unit however often it is struck.
-        var unit = bench.Spawn(GroundBench.TowerX + 4, hp: 1000).myTarget!;
+        var unit = bench.Spawn(TowerBench.TowerX + 4, hp: 1000).myTarget!;
         var strikes = new Strikes(tower);
         strikes.Strike(0, unit);
         bench.Battle.Run(2);
@@ -40,14 +39,14 @@ public sealed class SawbladeTests
     [Fact]
     public void The_first_blade_waits_at_full_size_and_each_next_one_grows_in_over_the_reload()
     {
-        using var bench = new GroundBench();
+        using var bench = new TowerBench();
         var tower = bench.Build(TowerType.Sawblade);
         var visual = Visual<SawbladeTowerVisual>(tower);
         bench.Battle.Run(0.02f);
         Assert.Equal(Vector3.One, visual.newShell!.Transform.LocalScale);
 
         var strikes = new Strikes(tower);
-        var unit = bench.Spawn(GroundBench.TowerX + 4).myTarget!;
+        var unit = bench.Spawn(TowerBench.TowerX + 4).myTarget!;
         strikes.Strike(0, unit);
         var thrown = visual.newShell;
         bench.Battle.RunUntil(() => visual.newShell != thrown);
@@ -64,10 +63,10 @@ public sealed class SawbladeTests
     [InlineData(TowerType.SawbladeV2)]
     public void A_blade_in_flight_waits_out_a_pause_and_lands_once(TowerType type)
     {
-        using var bench = new GroundBench();
+        using var bench = new TowerBench();
         var tower = bench.Build(type);
         var strikes = new Strikes(tower);
-        var unit = bench.Spawn(GroundBench.TowerX + 12).myTarget!;
+        var unit = bench.Spawn(TowerBench.TowerX + 12).myTarget!;
 
         strikes.Strike(0, unit);
         bench.Battle.Run(0.45f);
@@ -87,12 +86,12 @@ public sealed class SawbladeTests
     [InlineData(1, 400)]
     public void A_homing_blade_bursts_once_at_its_target_however_long_its_steps(float speed, float bladeSpeed)
     {
-        using var bench = new GroundBench();
+        using var bench = new TowerBench();
         var tower = bench.Build(TowerType.SawbladeV2);
         var visual = Visual<SawbladeV2TowerVisual>(tower);
         visual.saws.ForEach(saw => saw.speed = bladeSpeed);
         var strikes = new Strikes(tower);
-        var unit = bench.Spawn(GroundBench.TowerX + 6, speed: 1.5f).myTarget!;
+        var unit = bench.Spawn(TowerBench.TowerX + 6, speed: 1.5f).myTarget!;
 
         bench.Battle.SetSpeed(speed);
         strikes.Strike(0, unit);
@@ -108,10 +107,10 @@ public sealed class SawbladeTests
     [InlineData(3)]
     public void A_homing_step_that_would_pass_the_target_stops_on_it(float speed)
     {
-        using var bench = new GroundBench();
+        using var bench = new TowerBench();
         var tower = bench.Build(TowerType.SawbladeV2);
         var blade = Visual<SawbladeV2TowerVisual>(tower).saws[0];
-        var unit = bench.Spawn(GroundBench.TowerX + 6).myTarget!;
+        var unit = bench.Spawn(TowerBench.TowerX + 6).myTarget!;
 
         // A step of 1.5 m from 2.2 m away leaves 0.7 m, just outside the burst; the next would carry it 0.8 m past.
         bench.Battle.SetSpeed(speed);
@@ -131,14 +130,14 @@ public sealed class SawbladeTests
     [Fact]
     public void A_blade_whose_target_dies_bursts_where_it_is_and_stuns_the_crowd_but_the_held()
     {
-        using var bench = new GroundBench();
+        using var bench = new TowerBench();
         var tower = bench.Build(TowerType.SawbladeV2);
         var visual = Visual<SawbladeV2TowerVisual>(tower);
         visual.stunAOE = 4;
         var strikes = new Strikes(tower);
-        var target = bench.Spawn(GroundBench.TowerX + 10, hp: 10);
-        var crowd = bench.Spawn(GroundBench.TowerX + 6, speed: 1);
-        var held = bench.Spawn(GroundBench.TowerX + 6.5f, speed: 1);
+        var target = bench.Spawn(TowerBench.TowerX + 10, hp: 10);
+        var crowd = bench.Spawn(TowerBench.TowerX + 6, speed: 1);
+        var held = bench.Spawn(TowerBench.TowerX + 6.5f, speed: 1);
         Buff.AddBuff(held.myTarget!, tower, typeof(Fear), 30, 0, BuffTag.Control);
         var heldSpeed = held.myMovement!.MoveSpeed;
 
@@ -162,13 +161,13 @@ public sealed class SawbladeTests
     [Fact]
     public void Two_blades_in_flight_both_land_through_the_latest_throw()
     {
-        using var bench = new GroundBench();
+        using var bench = new TowerBench();
         var tower = bench.Build(TowerType.SawbladeV2);
         var visual = Visual<SawbladeV2TowerVisual>(tower);
         visual.saws.ForEach(saw => saw.speed = 3);
         var first = new Strikes(tower);
         var second = new Strikes(tower);
-        var unit = bench.Spawn(GroundBench.TowerX + 9).myTarget!;
+        var unit = bench.Spawn(TowerBench.TowerX + 9).myTarget!;
 
         first.Strike(0, unit);
         bench.Battle.Run(1.5f);

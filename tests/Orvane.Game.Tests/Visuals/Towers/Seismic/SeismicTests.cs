@@ -1,4 +1,3 @@
-using Orvane.Game.Tests.Visuals.Towers.CommandPoints;
 using Orvane.Game.Visuals.Towers.Seismic;
 
 namespace Orvane.Game.Tests.Visuals.Towers.Seismic;
@@ -12,7 +11,7 @@ public sealed class SeismicTests
     [InlineData(3, 0.15f)]
     public void The_hammer_lands_a_third_of_the_delay_after_the_attack_but_never_later_than_a_moment(float delay, float landing)
     {
-        using var bench = new GroundBench();
+        using var bench = new TowerBench();
         var tower = bench.Build(TowerType.Seismic);
         var visual = Visual(tower);
         tower.MyAttackers[0].AttackSpeed = 100 / delay;
@@ -32,7 +31,7 @@ public sealed class SeismicTests
     [Fact]
     public void A_strike_in_a_pause_waits_for_the_hammer_and_lands_once()
     {
-        using var bench = new GroundBench();
+        using var bench = new TowerBench();
         var tower = bench.Build(TowerType.Seismic);
         var strikes = new Strikes(tower);
         bench.Battle.Run(0.5f);
@@ -51,12 +50,12 @@ public sealed class SeismicTests
     [Fact]
     public void A_strike_hurts_all_around_and_frightens_all_in_range_but_the_held()
     {
-        using var bench = new GroundBench();
+        using var bench = new TowerBench();
         var tower = bench.Build(TowerType.Seismic);
         var visual = Visual(tower);
         tower.MyAI!.SetTurnedOn(false);
-        var walkers = new[] { bench.Spawn(GroundBench.TowerX - 3, speed: 1), bench.Spawn(GroundBench.TowerX + 3, speed: 1) };
-        var held = bench.Spawn(GroundBench.TowerX, speed: 1);
+        var walkers = new[] { bench.Spawn(TowerBench.TowerX - 3, speed: 1), bench.Spawn(TowerBench.TowerX + 3, speed: 1) };
+        var held = bench.Spawn(TowerBench.TowerX, speed: 1);
         Buff.AddBuff(held.myTarget!, tower, typeof(StunOnHit), 30, 0, BuffTag.Control);
         bench.Battle.Run(0.3f);
 
@@ -80,7 +79,7 @@ public sealed class SeismicTests
     public void The_fear_comes_from_the_dread_module_and_grows_with_drag_and_dynamo_and_never_piles_up(
         int fear, int drag, int dynamo, float seconds)
     {
-        using var bench = new GroundBench();
+        using var bench = new TowerBench();
         var tower = bench.Build(TowerType.Seismic, $"SlowOnHit_{drag}", $"Income_{dynamo}", "PercentDamage_1", $"Fear_{fear}", "DamageFromEnergy_1");
         var visual = Visual(tower);
         Assert.Equal(seconds, visual.fearDuration, 3);
@@ -97,7 +96,7 @@ public sealed class SeismicTests
     [Fact]
     public void The_quake_stays_with_the_tower_and_goes_back_to_the_pool_when_it_goes()
     {
-        using var bench = new GroundBench();
+        using var bench = new TowerBench();
         var tower = bench.Build(TowerType.Seismic);
         var quake = Visual(tower).myPs!;
         Assert.True(quake.SceneObject.ActiveSelf);

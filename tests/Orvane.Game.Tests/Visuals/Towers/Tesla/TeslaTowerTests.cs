@@ -1,4 +1,3 @@
-using Orvane.Game.Tests.Visuals.Towers.Lasers;
 
 namespace Orvane.Game.Tests.Visuals.Towers.Tesla;
 
@@ -21,7 +20,7 @@ public sealed class TeslaTowerTests
     [MemberData(nameof(Counts))]
     public void Chain_modules_add_jumps_and_strikes_that_never_pile_up(TowerType type, string[] recipe, int strikes, int jumps)
     {
-        using var bench = new ShippedTowerBench();
+        using var bench = new TowerBench();
         var tower = bench.Build(type, recipe);
         Assert.Equal(type, tower.MyTowerType);
         for (var level = 0; level < 3; level++)
@@ -40,12 +39,12 @@ public sealed class TeslaTowerTests
     [Fact]
     public void A_tesla_strike_jumps_on_down_a_column_hitting_each_unit_once_in_full()
     {
-        using var bench = new ShippedTowerBench();
+        using var bench = new TowerBench();
         var tower = bench.Build(TowerType.Tesla);
-        ShippedTowerStrikes.Hold(tower);
-        var column = Enumerable.Range(0, 8).Select(i => bench.Spawn(ShippedTowerBench.TowerX - 4 + (i * 2.4f)).myTarget!).ToList();
+        Strikes.Hold(tower);
+        var column = Enumerable.Range(0, 8).Select(i => bench.Spawn(TowerBench.TowerX - 4 + (i * 2.4f)).myTarget!).ToList();
 
-        var hits = ShippedTowerStrikes.Strike(tower, column[0]);
+        var hits = Strikes.Once(tower, column[0]);
         Assert.Empty(hits);
         bench.Battle.Run(0.05f);
 
@@ -60,13 +59,13 @@ public sealed class TeslaTowerTests
     [Fact]
     public void A_lone_unit_takes_one_strike_and_no_jump()
     {
-        using var bench = new ShippedTowerBench();
+        using var bench = new TowerBench();
         var tower = bench.Build(TowerType.Tesla);
-        ShippedTowerStrikes.Hold(tower);
-        var target = bench.Spawn(ShippedTowerBench.TowerX).myTarget!;
-        bench.Spawn(ShippedTowerBench.TowerX + 20);
+        Strikes.Hold(tower);
+        var target = bench.Spawn(TowerBench.TowerX).myTarget!;
+        bench.Spawn(TowerBench.TowerX + 20);
 
-        var hits = ShippedTowerStrikes.Strike(tower, target);
+        var hits = Strikes.Once(tower, target);
         bench.Battle.Run(0.3f);
         Assert.Single(hits);
     }
@@ -74,35 +73,35 @@ public sealed class TeslaTowerTests
     [Fact]
     public void A_jump_prefers_half_its_reach_to_the_nearest_unit()
     {
-        using var bench = new ShippedTowerBench();
-        var from = bench.Spawn(ShippedTowerBench.TowerX).myTarget!;
-        bench.Spawn(ShippedTowerBench.TowerX + 1);
-        var better = bench.Spawn(ShippedTowerBench.TowerX - 2.5f).myTarget!;
-        bench.Spawn(ShippedTowerBench.TowerX + 6);
+        using var bench = new TowerBench();
+        var from = bench.Spawn(TowerBench.TowerX).myTarget!;
+        bench.Spawn(TowerBench.TowerX + 1);
+        var better = bench.Spawn(TowerBench.TowerX - 2.5f).myTarget!;
+        bench.Spawn(TowerBench.TowerX + 6);
 
-        Assert.Same(better, LightningTowerVisual.FindJump(from, 4, []));
-        Assert.Null(LightningTowerVisual.FindJump(from, 4, [better, .. bench.Battle.Units.Select(unit => unit.myTarget!)]));
+        Assert.Same(better, LightningTowerVisual.BestTarget(from, 4, []));
+        Assert.Null(LightningTowerVisual.BestTarget(from, 4, [better, .. bench.Battle.Units.Select(unit => unit.myTarget!)]));
     }
 
     [Fact]
     public void The_second_tesla_strikes_at_once_no_more_units_than_it_may()
     {
-        using var bench = new ShippedTowerBench();
+        using var bench = new TowerBench();
         var tower = bench.Build(TowerType.TeslaV2);
-        ShippedTowerStrikes.Hold(tower);
+        Strikes.Hold(tower);
         var visual = tower.SceneObject.GetAllInChildren<TeslaV2TowerVisual>().Single();
         visual.dist = 0;
-        var crowd = Enumerable.Range(0, 7).Select(i => bench.Spawn(ShippedTowerBench.TowerX - 3 + i).myTarget!).ToList();
+        var crowd = Enumerable.Range(0, 7).Select(i => bench.Spawn(TowerBench.TowerX - 3 + i).myTarget!).ToList();
         bench.Battle.Run(0.1f);
 
-        var hits = ShippedTowerStrikes.Strike(tower, crowd[3]);
+        var hits = Strikes.Once(tower, crowd[3]);
         Assert.Equal(visual.targetsCount, hits.Count);
         Assert.Same(crowd[3], hits[0].Instead);
         Assert.Equal(hits.Count, hits.Select(hit => hit.Instead).Distinct().Count());
         Assert.All(hits, hit => Assert.Equal((0f, 1f), (hit.Duration, hit.Share)));
         bench.Battle.Run(0.05f);
-        Assert.True(bench.ShownLines() >= visual.targetsCount);
+        Assert.True(TowerBench.ShownLines() >= visual.targetsCount);
         bench.Battle.Run(0.3f);
-        Assert.Equal(0, bench.ShownLines());
+        Assert.Equal(0, TowerBench.ShownLines());
     }
 }

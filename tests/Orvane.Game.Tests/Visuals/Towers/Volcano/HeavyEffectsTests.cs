@@ -9,7 +9,7 @@ public sealed class HeavyEffectsTests
     [MemberData(nameof(Elements))]
     public void Muzzles_impacts_bursts_and_the_level_up_burst_end_by_themselves(ElementType element)
     {
-        using var bench = new HeavyBench();
+        using var bench = new TowerBench();
         var effects = EffectsVisualManager.Link!;
         var played = new List<ParticleSystem>
         {

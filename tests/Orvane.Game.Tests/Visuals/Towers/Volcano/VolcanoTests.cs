@@ -5,13 +5,13 @@ public sealed class VolcanoTests
     [Fact]
     public void An_eruption_strikes_round_the_tower_half_a_burst_after_the_attack_with_its_whole_range()
     {
-        using var bench = new HeavyBench();
+        using var bench = new TowerBench();
         var tower = bench.Build(TowerType.Volcano);
         tower.MyAI!.SetTurnedOn(false);
         var visual = tower.SceneObject.GetAllInChildren<VolcanoTowerVisual>().Single();
         var burst = Assert.IsType<ParticleSystem>(visual.myPs);
-        var near = bench.Spawn(HeavyBench.TowerX - 6);
-        var far = bench.Spawn(HeavyBench.TowerX - 14);
+        var near = bench.Spawn(TowerBench.TowerX - 6);
+        var far = bench.Spawn(TowerBench.TowerX - 14);
         var gun = (Attacker)tower.MyAttackers[0];
         // The combo's percent damage comes with each hit, in the same moment.
         var struck = new HashSet<float>();
@@ -33,11 +33,11 @@ public sealed class VolcanoTests
     [Fact]
     public void The_petals_flick_open_and_sag_back_to_rest_over_three_fifths_of_the_attack()
     {
-        using var bench = new HeavyBench();
+        using var bench = new TowerBench();
         var tower = bench.Build(TowerType.Volcano);
         tower.MyAI!.SetTurnedOn(false);
         var visual = tower.SceneObject.GetAllInChildren<VolcanoTowerVisual>().Single();
-        var target = bench.Spawn(HeavyBench.TowerX - 4).myTarget!;
+        var target = bench.Spawn(TowerBench.TowerX - 4).myTarget!;
         var gun = (Attacker)tower.MyAttackers[0];
         var delay = gun.AttackDelay;
 
@@ -58,10 +58,10 @@ public sealed class VolcanoTests
     [Fact]
     public void An_eruption_under_way_waits_out_a_pause_and_strikes_once()
     {
-        using var bench = new HeavyBench();
+        using var bench = new TowerBench();
         var tower = bench.Build(TowerType.Volcano);
         tower.MyAI!.SetTurnedOn(false);
-        var target = bench.Spawn(HeavyBench.TowerX - 4).myTarget!;
+        var target = bench.Spawn(TowerBench.TowerX - 4).myTarget!;
         var struck = new HashSet<float>();
         target.TakeDamageEvent += (_, _) => struck.Add(Time.Now);
 
@@ -78,9 +78,9 @@ public sealed class VolcanoTests
     [Fact]
     public void Slow_and_income_modules_quicken_the_eruptions_afresh_at_every_level()
     {
-        using var bench = new HeavyBench();
-        var plain = bench.Build(TowerType.Volcano, HeavyBench.TowerX, "SlowOnHit_1", "Income_1", "PercentDamage_1");
-        var rich = bench.Build(TowerType.Volcano, HeavyBench.TowerX + 10, "SlowOnHit_5", "Income_5", "PercentDamage_1");
+        using var bench = new TowerBench();
+        var plain = bench.Build(TowerType.Volcano, TowerBench.TowerX, "SlowOnHit_1", "Income_1", "PercentDamage_1");
+        var rich = bench.Build(TowerType.Volcano, TowerBench.TowerX + 10, "SlowOnHit_5", "Income_5", "PercentDamage_1");
         for (var level = 0; level < 3; level++)
         {
             var (slow, fast) = (plain.MyAttackers[0], rich.MyAttackers[0]);
@@ -95,22 +95,22 @@ public sealed class VolcanoTests
     [Fact]
     public void Erupting_on_and_on_the_tower_keeps_one_burst_and_the_pools_stop_growing()
     {
-        using var bench = new HeavyBench();
+        using var bench = new TowerBench();
         bench.Build(TowerType.Volcano);
-        bench.Spawn(HeavyBench.TowerX - 3);
-        bench.Spawn(HeavyBench.TowerX + 3);
+        bench.Spawn(TowerBench.TowerX - 3);
+        bench.Spawn(TowerBench.TowerX + 3);
         bench.Battle.Run(20);
-        var settled = HeavyBench.Pooled;
+        var settled = TowerBench.Pooled;
         bench.Battle.Run(40);
-        Assert.Equal(settled, HeavyBench.Pooled);
-        Assert.Equal(1, HeavyBench.EffectsInUse("eruption"));
+        Assert.Equal(settled, TowerBench.Pooled);
+        Assert.Equal(1, TowerBench.EffectsInUse("eruption"));
     }
     [Theory]
     [InlineData(0.2f, 0.05f)]
     [InlineData(2f, 0.1f)]
     public void A_salvo_spreads_its_rockets_over_the_attack_but_never_more_than_a_tenth_apart(float delay, float interval)
     {
-        using var bench = new HeavyBench();
+        using var bench = new TowerBench();
         var visual = bench.Build(TowerType.VolcanoV2).SceneObject.GetAllInChildren<VolcanoV2TowerVisual>().Single();
         Assert.Equal(interval, visual.RocketInterval(delay), 4);
     }
@@ -118,10 +118,10 @@ public sealed class VolcanoTests
     [Fact]
     public void The_rack_lands_four_area_hits_where_its_target_is_and_they_wait_out_a_pause()
     {
-        using var bench = new HeavyBench();
+        using var bench = new TowerBench();
         var tower = bench.Build(TowerType.VolcanoV2);
         tower.MyAI!.SetTurnedOn(false);
-        var target = bench.Spawn(HeavyBench.TowerX - 9).myTarget!;
+        var target = bench.Spawn(TowerBench.TowerX - 9).myTarget!;
         var landings = new List<Vector3>();
         var rack = (Attacker)tower.MyAttackers[1];
         var area = rack.AOERange;
@@ -142,10 +142,10 @@ public sealed class VolcanoTests
     [Fact]
     public void The_second_volcano_erupts_with_its_first_gun_and_hands_over_that_guns_latest_hit()
     {
-        using var bench = new HeavyBench();
+        using var bench = new TowerBench();
         var tower = bench.Build(TowerType.VolcanoV2);
         tower.MyAI!.SetTurnedOn(false);
-        var target = bench.Spawn(HeavyBench.TowerX - 3).myTarget!;
+        var target = bench.Spawn(TowerBench.TowerX - 3).myTarget!;
         var crater = (Attacker)tower.MyAttackers[0];
         var (older, newer) = (new List<Vector3>(), new List<Vector3>());
         Strike(tower, crater, target, (_, _, point, _) => older.Add(point));
@@ -162,7 +162,7 @@ public sealed class VolcanoTests
     [Fact]
     public void Slow_and_income_modules_raise_both_guns_of_the_second_volcano_afresh_at_every_level()
     {
-        using var bench = new HeavyBench();
+        using var bench = new TowerBench();
         var tower = bench.Build(TowerType.VolcanoV2, "SlowOnHit_5", "Income_4", "PercentDamage_1", "AOEDamageOnKill_1");
         var ratios = new List<(float, float)>();
         for (var level = 0; level < 3; level++)

@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Orvane.Game.Tests.Visuals.Towers.CommandPoints;
+namespace Orvane.Game.Tests.Visuals.Towers;
 
 /// <summary>
 /// Hands a tower's visual an attack of one of its guns, on the path that the guns use, and keeps the ledger of the hits that
@@ -41,4 +41,16 @@ internal sealed class Strikes
     }
 
     public IEnumerable<float> Shares(int gun = 0) => Hits.Where(hit => hit.Gun == gun).Select(hit => hit.Share);
+
+    /// <summary>Turns off the tower's AI, so that only the attacks the test hands it are struck.</summary>
+    public static void Hold(TowerBase tower) => tower.MyAI!.SetTurnedOn(false);
+
+    /// <summary>Announces an attack of the first gun on a target and returns the ledger of the hits that the visual lands.</summary>
+    public static List<(float Duration, float Share, ITarget? Instead)> Once(TowerBase tower, ITarget target)
+    {
+        var hits = new List<(float, float, ITarget?)>();
+        OnAttackConnected hit = (duration, share, _, instead) => hits.Add((duration, share, instead));
+        AttackStart.Invoke(tower, [tower.MyAttackers[0], target.GlobalPosition, target, hit]);
+        return hits;
+    }
 }

@@ -1,0 +1,118 @@
+using Orvane.Game.Services.Links;
+
+namespace Orvane.Game.Menu.Options;
+
+/// <summary>
+/// The menu's settings: music, sound, graphics quality and language, each in effect at once and kept for the next start,
+/// with the feedback mail and the privacy page where the game has an address for them.
+/// </summary>
+public sealed class SettingsPanel : Component, IPanelControl
+{
+    public const float DimmedLanguage = 0.5f;
+
+    /// <summary>The eight languages in the order of their buttons, with the name each goes by in its own tongue.</summary>
+    public static readonly (string Code, string Name)[] Languages =
+    [
+        ("en", "English"), ("ru", "Русский"), ("es", "Español"), ("de", "Deutsch"),
+        ("fr", "Français"), ("pt", "Português"), ("zh", "中文"), ("ko", "한국어"),
+    ];
+
+    /// <summary>The menu button that opens the window; it stays disabled while the window is open.</summary>
+    public UiHitArea? settingsButton;
+    public UiPanel myPanel = null!;
+    public Transform leftBoreder = null!;
+    public Transform rightBorder = null!;
+    public UiWidget blackBg = null!;
+    public UiWidget container = null!;
+    public SceneObject panelBg = null!;
+    public UiHitArea exitCollider = null!;
+    public UiSprite soundSprite = null!;
+    public UiSprite musicSprite = null!;
+    public UiSprite graphicsHigh = null!;
+    public UiSprite graphicsMedium = null!;
+    public UiSprite graphicsLow = null!;
+
+    /// <summary>The language buttons by code.</summary>
+    public Dictionary<string, UiWidget> languages = [];
+    public UiWidget? lastLanguage;
+    public SceneObject? mailButton;
+    public SceneObject? privacyButton;
+    public int absBorderPosition;
+
+    public int Depth => myPanel.Depth;
+
+    public static string SavedLanguage => Settings.GetString(AllPlayerPreffKeys.LANGUAGE, Localization.DefaultLanguage);
+
+    public void Show(int widgetDepth, object[]? parametres)
+    {
+        AnalyticsHook.SetScreen("Settings MainMenu");
+        SettingsControls.ChooseQuality(SettingsControls.Current, graphicsHigh, graphicsMedium, graphicsLow);
+        myPanel.Depth = widgetDepth;
+        Init();
+        StaticWindowShower.ShowOpenAnimation(this, SceneObject, leftBoreder, rightBorder, absBorderPosition, blackBg, panelBg, container, exitCollider, _ => settingsButton?.Enabled = false);
+    }
+
+    public void Hide(bool withAnimation)
+    {
+        AnalyticsHook.SetScreen("MainMenu");
+        if (!withAnimation)
+        {
+            absBorderPosition = (int)rightBorder.LocalPosition.X;
+        }
+        else
+        {
+            settingsButton?.Enabled = true;
+        }
+
+        StaticWindowShower.ShowCloseAnimation(this, SceneObject, withAnimation, leftBoreder, rightBorder, blackBg, panelBg, container, exitCollider);
+    }
+
+    public void Close() => Messenger<IPanelControl>.Broadcast(GameEvents.ClosePanel, this);
+
+    public void OnMusicClick() => SettingsControls.Toggle(musicSprite, AudioManager.MUSICPREFS_ENABLE);
+
+    public void OnSoundsClick() => SettingsControls.Toggle(soundSprite, AudioManager.SOUNDPREFS_ENABLE);
+
+    public void OnHighGraphicsClick() => SettingsControls.ChooseQuality(GraphicsQuality.Hight, graphicsHigh, graphicsMedium, graphicsLow);
+
+    public void OnMediumGraphicsClick() => SettingsControls.ChooseQuality(GraphicsQuality.Medium, graphicsHigh, graphicsMedium, graphicsLow);
+
+    public void OnLowGraphicsClick() => SettingsControls.ChooseQuality(GraphicsQuality.Low, graphicsHigh, graphicsMedium, graphicsLow);
+
+    /// <summary>Switches the game's language at once; the language already chosen is left alone.</summary>
+    public void OnChangeLanguage(string code)
+    {
+        if (!languages.TryGetValue(code, out var widget) || widget.Alpha == 1)
+        {
+            return;
+        }
+
+        lastLanguage?.Alpha = DimmedLanguage;
+        widget.Alpha = 1;
+        lastLanguage = widget;
+        Settings.SetString(AllPlayerPreffKeys.LANGUAGE, code);
+        Settings.Flush();
+        Localization.Language = SavedLanguage;
+        Messenger.Broadcast(GameEvents.OnLanguageChange, MessengerMode.DONT_REQUIRE_LISTENER);
+    }
+
+    public void SendEmail() => Links.Open(OutsideLink.FeedbackMail);
+
+    public void PrivacyPolicyClick() => Links.Open(OutsideLink.PrivacyPage);
+
+    private void Init()
+    {
+        foreach (var widget in languages.Values)
+        {
+            widget.Alpha = DimmedLanguage;
+        }
+
+        lastLanguage = languages.GetValueOrDefault(SavedLanguage) ?? languages.GetValueOrDefault(Localization.DefaultLanguage);
+        lastLanguage?.Alpha = 1;
+        SettingsControls.ShowSwitch(musicSprite, AudioManager.MUSICPREFS_ENABLE);
+        SettingsControls.ShowSwitch(soundSprite, AudioManager.SOUNDPREFS_ENABLE);
+        SettingsControls.ShowQuality(SettingsControls.Current, graphicsHigh, graphicsMedium, graphicsLow);
+        mailButton?.SetActive(Links.Has(OutsideLink.FeedbackMail));
+        privacyButton?.SetActive(Links.Has(OutsideLink.PrivacyPage));
+    }
+}

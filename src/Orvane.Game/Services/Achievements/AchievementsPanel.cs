@@ -1,0 +1,90 @@
+using System.Globalization;
+
+namespace Orvane.Game.Services.Achievements;
+
+/// <summary>One card of the achievements window.</summary>
+public sealed class AchievementCard
+{
+    public required AchievementInfo Info { get; init; }
+
+    public required UiSprite Frame { get; init; }
+
+    public required UiSprite Icon { get; init; }
+
+    public required UiLabel Title { get; init; }
+
+    public required UiLabel Text { get; init; }
+
+    public required UiSprite Bar { get; init; }
+
+    public required UiLabel Steps { get; init; }
+
+    public required SceneObject DoneMark { get; init; }
+}
+
+/// <summary>
+/// The list behind the achievements button: every achievement with its text, how far it has come and whether it is done.
+/// Done ones shine, the others are dimmed.
+/// </summary>
+public sealed class AchievementsPanel : Component, IPanelControl
+{
+    public UiPanel myPanel = null!;
+    public Transform leftBoreder = null!;
+    public Transform rightBorder = null!;
+    public UiWidget blackBg = null!;
+    public UiWidget container = null!;
+    public SceneObject panelBg = null!;
+    public UiHitArea exitCollider = null!;
+    public UiLabel summary = null!;
+    public List<AchievementCard> cards = [];
+    public int absBorderPosition;
+
+    public int Depth => myPanel.Depth;
+
+    public void Show(int widgetDepth, object[]? parametres)
+    {
+        AnalyticsHook.SetScreen("Achievements");
+        Refresh();
+        myPanel.Depth = widgetDepth;
+        StaticWindowShower.ShowOpenAnimation(this, SceneObject, leftBoreder, rightBorder, absBorderPosition, blackBg, panelBg, container, exitCollider);
+    }
+
+    public void Hide(bool withAnimation)
+    {
+        AnalyticsHook.SetScreen("MainMenu");
+        if (!withAnimation)
+        {
+            absBorderPosition = (int)rightBorder.LocalPosition.X;
+        }
+
+        StaticWindowShower.ShowCloseAnimation(this, SceneObject, withAnimation, leftBoreder, rightBorder, blackBg, panelBg, container, exitCollider);
+    }
+
+    public void Close() => Messenger<IPanelControl>.Broadcast(GameEvents.ClosePanel, this);
+
+    /// <summary>Reads every card from the local store again.</summary>
+    public void Refresh()
+    {
+        var done = 0;
+        foreach (var card in cards)
+        {
+            var info = card.Info;
+            var complete = LocalGameServices.IsDone(info.Id);
+            done += complete ? 1 : 0;
+            card.Title.Text = Localization.Get(info.TitleTerm);
+            card.Text.Text = Localization.Get(info.TextTerm);
+            card.Bar.FillAmount = (float)(LocalGameServices.Percent(info) / 100);
+            card.Steps.Text = info.IsIncremental
+                ? $"{Number(complete ? info.Steps : LocalGameServices.StepsOf(info.Id))} / {Number(info.Steps)}"
+                : Localization.Get(complete ? "Achievements/Done" : "Achievements/Not_yet");
+            card.DoneMark.SetActive(complete);
+            card.Icon.Alpha = complete ? 1 : 0.35f;
+            card.Frame.Alpha = complete ? 1 : 0.6f;
+        }
+
+        summary.Text = Localization.Get("Achievements/Summary").Replace("%done%", Number(done), StringComparison.Ordinal)
+            .Replace("%all%", Number(cards.Count), StringComparison.Ordinal);
+    }
+
+    private static string Number(int value) => value.ToString("N0", CultureInfo.InvariantCulture);
+}
