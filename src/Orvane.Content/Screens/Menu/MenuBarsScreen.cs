@@ -48,8 +48,8 @@ public static class MenuBarsScreen
     {
         var layer = canvas.Layer("Buttons", MenuPanelManager.buttonsDepth);
         // Right of the timed chest's plate, which takes the lower left corner.
-        var bar = layer.Box("Bar", 880, 200).DockToScreen(Align.BottomRight, Theme.Margin, Theme.Gap);
-        bar.Glow(Theme.Accent, 1100, 260).Faded(0.12f).At(0, -40).Set(glow => glow.Additive = true);
+        var bar = layer.Box("Bar", 1280, 200).DockToScreen(Align.BottomRight, Theme.Margin, Theme.Gap);
+        bar.Glow(Theme.Accent, 1500, 260).Faded(0.12f).At(0, -40).Set(glow => glow.Additive = true);
         var row = bar.Row("Row", 16);
         var workshop = Item(row, "Workshop", "glyph_tower", "Panels/Workshop");
         var laboratory = Item(row, "Laboratory", "glyph_flask", "Panels/Laboratory");
