@@ -36,13 +36,13 @@ public sealed class TowerSilhouettesView : ShotView
             var own = family.Length == 0 || family.Contains(all[i]);
             sheet.AddChild("Name", place + new Vector3(0, 0.1f, -2.7f)).Add<WorldText>(label =>
                 (label.Text, label.Size, label.Facing, label.Color) =
-                    (all[i].ToString(), 0.5f, Facing.Camera, own ? Color.Hex("c0392b") : Color.Hex("3d4450")));
+                    (all[i].ToString(), 0.52f, Facing.Camera, own ? Color.Hex("c0392b") : Color.Hex("3d4450")));
         }
 
         var camera = sheet.AddChild("Camera").Add<Camera>();
         camera.Transform.EulerAngles = new Vector3(55, 0, 0);
         camera.Transform.Position = new Vector3(0, 1, -0.6f) - (camera.Transform.Forward * 80);
-        (camera.Orthographic, camera.OrthographicSize) = (true, MathF.Max(rows * Spacing * 0.62f, Columns * Spacing * 0.3f));
+        (camera.Orthographic, camera.OrthographicSize) = (true, (rows * Spacing * 0.54f) + 1);
         shot.Run(0.1f);
     }
 }

@@ -1,5 +1,3 @@
-using Orvane.Game.Tests.Visuals.Towers;
-
 namespace Orvane.Game.Tests.Visuals.Towers.Review;
 
 public sealed class PlasmaAutoloaderTests
