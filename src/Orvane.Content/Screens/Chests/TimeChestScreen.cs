@@ -1,6 +1,6 @@
 namespace Orvane.Content.Screens.Chests;
 
-/// <summary>The free chest and the daily-reward button, on the left of the menu under the way back, clear of the button bar.</summary>
+/// <summary>The free chest and the daily-reward button, in the lower left corner of the menu, left of the button bar.</summary>
 public static class TimeChestScreen
 {
     /// <summary>With the star map: a planet opened over the map covers it.</summary>
@@ -9,7 +9,7 @@ public static class TimeChestScreen
     public static TimeChestPresenter Build(ScenePart canvas, Action openDaily)
     {
         var layer = canvas.Layer("Timed chest", Depth);
-        var plate = layer.Glass("Plate", 448, 216).DockToScreen(Align.TopLeft, Theme.Margin, 256);
+        var plate = layer.Glass("Plate", 448, 216).DockToScreen(Align.BottomLeft, Theme.Margin, Theme.Gap);
         var face = plate.Box("Button", 232, 216).Dock(Align.Left, 8, 0).AsButton();
         face.Small("Caption", 216).Term("Panels/Timed_chest").Strong().Tinted(Theme.Muted).Dock(Align.Top, 0, 12);
         face.Glow(Theme.Accent, 240, 180).Faded(0.25f).At(0, 8);
