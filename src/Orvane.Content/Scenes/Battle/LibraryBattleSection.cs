@@ -4,7 +4,10 @@ using Orvane.Game.BattleUi.Hud;
 
 namespace Orvane.Content.Scenes.Battle;
 
-/// <summary>The encyclopedia and the settings of a battle, opened from two buttons beside the help and the pause.</summary>
+/// <summary>
+/// The encyclopedia and the settings of a battle, opened from two buttons under the souls and energy, where they leave the
+/// wave's counter and the time controls their room.
+/// </summary>
 public sealed class LibraryBattleSection : IBattleSection
 {
     private const int OverlayDepth = 400;
@@ -23,11 +26,12 @@ public sealed class LibraryBattleSection : IBattleSection
         var encyclopedia = EncyclopediaScreen.Build(layer, _ => hud.CloseEncyclopedia());
         hud.encyclopedia = encyclopedia;
         var settings = SettingsScreen.Battle(layer, hud);
-        if (hud.Transform.Find("Time")?.SceneObject.Get<UiTable>() is { } bar)
+        if (hud.Transform.Find("Time")?.Parent?.SceneObject is { } root)
         {
-            bar.IconButton("Encyclopedia", "glyph_book", 88).OnClick(hud.ShowEncyclopedia).Transform.SiblingIndex = 1;
-            bar.IconButton("Settings", "glyph_settings", 88).OnClick(settings.Open).Transform.SiblingIndex = 2;
-            bar.Reposition();
+            var row = root.Row("Library", Theme.Gap).DockToScreen(Align.TopLeft, Theme.Margin, 196);
+            row.IconButton("Encyclopedia", "glyph_book", 88).OnClick(hud.ShowEncyclopedia);
+            row.IconButton("Settings", "glyph_settings", 88).OnClick(settings.Open);
+            row.Reposition();
         }
     }
 }

@@ -3,7 +3,7 @@ using Orvane.Content.Screens.Settings;
 
 namespace Orvane.Content.Scenes.Menu;
 
-/// <summary>The encyclopedia and the settings, with their two buttons under the game's title.</summary>
+/// <summary>The encyclopedia and the settings, with their two buttons beside the game's title.</summary>
 public sealed class LibrarySection : IMenuSection
 {
     public int Order => 340;
@@ -15,7 +15,7 @@ public sealed class LibrarySection : IMenuSection
 
         // Beside the button bar's depth, so that every window covers them.
         var layer = parts.Canvas.Layer("Library buttons", MenuPanelManager.buttonsDepth);
-        var row = layer.Row("Row", Theme.Gap).DockToScreen(Align.TopLeft, Theme.Margin, 120);
+        var row = layer.Row("Row", Theme.Gap).DockToScreen(Align.TopLeft, 300, Theme.Margin);
         var book = row.IconButton("Encyclopedia", "glyph_book", 88).OnClick(() => Open(encyclopedia));
         var gear = row.IconButton("Settings", "glyph_settings", 88).OnClick(() => Open(settings));
         row.Reposition();
