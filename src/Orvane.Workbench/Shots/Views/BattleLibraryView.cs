@@ -14,6 +14,6 @@ public sealed class BattleLibraryView : ShotView
         shot.Run(3.5f);
         Scene.FindOfType<GameSceneButtons>()!.CloseTutorial();
         shot.Run(0.5f);
-        shot.Click(shot.View == "battle-settings" ? "Time/Settings" : "Time/Encyclopedia").Run(2.5f);
+        shot.Click(shot.View == "battle-settings" ? "Library/Settings" : "Library/Encyclopedia").Run(2.5f);
     }
 }

@@ -91,7 +91,7 @@ public sealed class SettingsTests
         game.Run(0.5f);
         var settings = Scene.FindOfType<SettingsGameScenePanel>(includeInactive: true)!;
 
-        game.Click("Time/Settings").Run(1.5f);
+        game.Click("Library/Settings").Run(1.5f);
         Assert.True(hud.IsGamePaused);
         game.Click("Battle settings/Frame/Container/Page/Audio/Music/Box").Step();
         Assert.Equal(0, Settings.GetInt("MUSIC", 1));
@@ -100,13 +100,13 @@ public sealed class SettingsTests
         Assert.False(settings.SceneObject.ActiveSelf);
 
         hud.PauseButtonClick();
-        game.Click("Time/Settings").Run(1.5f);
+        game.Click("Library/Settings").Run(1.5f);
         Assert.Equal(SettingsControls.Inactive, settings.musicSprite.SpriteName);
         game.Click("Battle settings/Frame/Container/Close").Run(1);
         Assert.True(hud.IsGamePaused);
 
         // The battle's encyclopedia opens from its own button, over the paused battle.
-        game.Click("Time/Encyclopedia").Run(1.5f);
+        game.Click("Library/Encyclopedia").Run(1.5f);
         Assert.True(Scene.FindOfType<Orvane.Game.Menu.Encyclopedia.KnowledgePanel>()!.SceneObject.ActiveInScene);
     }
 
