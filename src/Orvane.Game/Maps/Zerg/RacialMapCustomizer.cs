@@ -64,9 +64,8 @@ public sealed class RacialMapCustomizer : Component
         selectZergLevelData = zergLevelDatas.Find(data => string.Equals(data.LevelId, level, StringComparison.Ordinal));
         if (selectZergLevelData is null)
         {
-            // A swarm level may well bring no storm at all.
-            Log.Warning("Данные уровня зергов не найдены");
-            zme?.Init([]);
+            // A swarm level without storms has an empty entry; no entry at all is a fault of the level's data.
+            Log.Error("Данные уровня зергов не найдены");
             return;
         }
 
@@ -78,12 +77,8 @@ public sealed class RacialMapCustomizer : Component
         selectTerranLevelData = terranLevelDatas.Find(data => string.Equals(data.LevelId, level, StringComparison.Ordinal));
         if (selectTerranLevelData is null)
         {
-            // Only a map with doors or rooms needs the data; they keep their own values then, and the rooms stay shut.
-            if (GetAllInChildren<PathBlocker>().Length + GetAllInChildren<TerranRoom>().Length > 0)
-            {
-                Log.Error("Данные уровня тератов не найдены");
-            }
-
+            // The doors keep their own values then, and the rooms stay shut.
+            Log.Error("Данные уровня тератов не найдены");
             return;
         }
 

@@ -75,6 +75,33 @@ public class StormTests
         Assert.Equal((Normal(early), Normal(late)), (Stats(early), Stats(late)));
     }
 
+    [Fact]
+    public void A_level_with_no_entry_of_its_race_says_so_in_the_log_and_changes_nothing()
+    {
+        var errors = new List<string>();
+        void Listen(LogLevel level, string text)
+        {
+            if (level == LogLevel.Error)
+            {
+                errors.Add(text);
+            }
+        }
+
+        Log.Written += Listen;
+        try
+        {
+            var customizer = Scene.Create("Map").Add<RacialMapCustomizer>(made => (made.zme, made.raceType) = (Effects(), MapRaceType.Zerg));
+            customizer.ZergLoader("Level_99");
+            customizer.TerranLoader("Level_99");
+            Assert.Equal(["Данные уровня зергов не найдены", "Данные уровня тератов не найдены"], errors);
+            Assert.Null(customizer.selectZergLevelData);
+        }
+        finally
+        {
+            Log.Written -= Listen;
+        }
+    }
+
     /// <summary>A customizer of a swarm map whose level has these storms, with the battle's energy and three bare cards.</summary>
     public static RacialMapCustomizer Customizer(params ZergDebuffDate[] storms)
     {
