@@ -51,7 +51,7 @@ public static class SettingsScreen
         low.OnClick(panel.OnLowGraphicsClick);
         foreach (var (code, button) in languages)
         {
-            button.OnClick(() => panel.OnChangeLanguage(code));
+            button.OnClick(panel.LanguageHandler(code));
         }
 
         mail.OnClick(panel.SendEmail);

@@ -96,6 +96,36 @@ public sealed class SettingsPanel : Component, IPanelControl
         Messenger.Broadcast(GameEvents.OnLanguageChange, MessengerMode.DONT_REQUIRE_LISTENER);
     }
 
+    public void SetEnglishLanguage() => OnChangeLanguage("en");
+
+    public void SetRussianLanguage() => OnChangeLanguage("ru");
+
+    public void SetSpanishLanguage() => OnChangeLanguage("es");
+
+    public void SetDeutschLanguage() => OnChangeLanguage("de");
+
+    public void SetFrenchLanguage() => OnChangeLanguage("fr");
+
+    public void SetPortugalLanguage() => OnChangeLanguage("pt");
+
+    public void SetChineseLanguage() => OnChangeLanguage("zh");
+
+    public void SetKoreanLanguage() => OnChangeLanguage("ko");
+
+    /// <summary>The click handler of a language's button.</summary>
+    public Action LanguageHandler(string code) => code switch
+    {
+        "en" => SetEnglishLanguage,
+        "ru" => SetRussianLanguage,
+        "es" => SetSpanishLanguage,
+        "de" => SetDeutschLanguage,
+        "fr" => SetFrenchLanguage,
+        "pt" => SetPortugalLanguage,
+        "zh" => SetChineseLanguage,
+        "ko" => SetKoreanLanguage,
+        _ => throw new ArgumentOutOfRangeException(nameof(code), code, "No language of the settings"),
+    };
+
     public void SendEmail() => Links.Open(OutsideLink.FeedbackMail);
 
     public void PrivacyPolicyClick() => Links.Open(OutsideLink.PrivacyPage);

@@ -28,7 +28,7 @@ public static class Links
     public static ILinkAddresses Addresses { get; set; } = new ConfiguredAddresses();
 
     /// <summary>Percent-encodes a text for an address, in UTF-8, with blanks as %20 and never as "+".</summary>
-    public static string Escape(string text) => Uri.EscapeDataString(text);
+    public static string MyEscapeURL(string text) => Uri.EscapeDataString(text);
 
     /// <summary>The full address that the control opens, or empty when it has none or the address is not a link we open.</summary>
     public static string Url(OutsideLink link)
@@ -40,7 +40,7 @@ public static class Links
         }
 
         var url = link == OutsideLink.FeedbackMail
-            ? "mailto:" + address + "?subject=" + Escape(MailSubject) + "&body=" + Escape(MailBody)
+            ? "mailto:" + address + "?subject=" + MyEscapeURL(MailSubject) + "&body=" + MyEscapeURL(MailBody)
             : address;
         return IsAllowed(url) ? url : "";
     }

@@ -10,6 +10,18 @@ public sealed class SettingsTests
     private const string Page = "Settings/Frame/Container/Page/";
 
     [Fact]
+    public void Each_language_button_switches_to_its_own_language()
+    {
+        using var game = MainMenu.Start();
+        game.Click("Library buttons/Row/Settings").Run(2);
+        foreach (var (code, _) in SettingsPanel.Languages.Reverse())
+        {
+            game.Click(Page + "Languages/Grid/" + code).Step();
+            Assert.Equal((code, code), (Settings.GetString(AllPlayerPreffKeys.LANGUAGE), Localization.Language));
+        }
+    }
+
+    [Fact]
     public void Music_sound_quality_and_language_take_effect_at_once_and_survive_a_restart()
     {
         using var game = MainMenu.Start();
