@@ -6,17 +6,10 @@ namespace Orvane.Game.Menu.Chests;
 /// What a chest may give, before it is bought: its pictures, how many modules of which category and level, and the buy
 /// button. It holds its buy action only while it is open, so a later click cannot buy anything.
 /// </summary>
-public sealed class ChestInfoPanel : Component, IPanelControl
+public sealed class ChestInfoPanel : FramedPanel
 {
     public const string Highlight = "[78fff7]";
 
-    public UiPanel myPanel = null!;
-    public Transform leftBoreder = null!;
-    public Transform rightBorder = null!;
-    public UiWidget blackBg = null!;
-    public UiWidget container = null!;
-    public SceneObject panelBg = null!;
-    public UiHitArea exitCollider = null!;
     public UiWidget border1 = null!;
     public UiSprite icon1 = null!;
     public UiWidget border2 = null!;
@@ -25,15 +18,8 @@ public sealed class ChestInfoPanel : Component, IPanelControl
     public LongButton buyButton = null!;
     public UiLabel chanceLabel = null!;
 
-    public int absBorderPosition;
     public bool isForTower;
     public Action? BuyChestAction;
-
-    public int Depth
-    {
-        get => myPanel.Depth;
-        set => myPanel.Depth = value;
-    }
 
     public bool IsOpen { get; private set; }
 
@@ -68,22 +54,17 @@ public sealed class ChestInfoPanel : Component, IPanelControl
             .Replace("%mods_level%", chest.GetModLevels(), StringComparison.Ordinal);
     }
 
-    public void Show(int widgetDepth, object[]? parametres)
+    public override void Show(int widgetDepth, object[]? parametres)
     {
         IsOpen = true;
-        StaticWindowShower.ShowOpenAnimation(this, SceneObject, leftBoreder, rightBorder, absBorderPosition, blackBg, panelBg, container, exitCollider);
+        OpenFramed();
     }
 
-    public void Hide(bool withAnimation)
+    public override void Hide(bool withAnimation)
     {
-        if (!withAnimation && absBorderPosition == 0)
-        {
-            absBorderPosition = (int)rightBorder.LocalPosition.X;
-        }
-
         IsOpen = false;
         BuyChestAction = null;
-        StaticWindowShower.ShowCloseAnimation(this, SceneObject, withAnimation, leftBoreder, rightBorder, blackBg, panelBg, container, exitCollider);
+        CloseFramed(withAnimation);
     }
 
     public void BuyButtonClick()

@@ -6,20 +6,12 @@ namespace Orvane.Game.Menu.Chests;
 /// The seven-day window: the days already rewarded are marked and today's reward is lit. A reward that is due is paid when
 /// the window closes, and only then is it no longer due; looking at the cycle pays nothing more.
 /// </summary>
-public sealed class DailyRewardPanel : Component, IPanelControl
+public sealed class DailyRewardPanel : FramedPanel
 {
     public const int Days = 7;
 
     /// <summary>The distance between two days, and the x of the middle one's highlight subtracted.</summary>
     public const float DayStep = 166;
-
-    public UiPanel myPanel = null!;
-    public Transform leftBoreder = null!;
-    public Transform rightBorder = null!;
-    public UiWidget blackBg = null!;
-    public UiWidget container = null!;
-    public SceneObject panelBg = null!;
-    public UiHitArea exitCollider = null!;
 
     /// <summary>Shown when no reward is due.</summary>
     public SceneObject text = null!;
@@ -31,17 +23,14 @@ public sealed class DailyRewardPanel : Component, IPanelControl
     public SceneObject button1 = null!;
     public SceneObject button2 = null!;
 
-    public int absBorderPosition;
     public bool rewardIsTaked;
     public int count;
     public Chest? chest1;
     public Chest? chest2;
 
-    public int Depth => myPanel.Depth;
-
     public static float HighlightX(int day) => DayStep * day - 4 * DayStep;
 
-    public void Show(int widgetDepth, object[]? parametres)
+    public override void Show(int widgetDepth, object[]? parametres)
     {
         AnalyticsHook.SetScreen("Daily Reward");
         for (var i = 0; i < dayLabels.Length; i++)
@@ -79,10 +68,10 @@ public sealed class DailyRewardPanel : Component, IPanelControl
         }
 
         myPanel.Depth = widgetDepth;
-        StaticWindowShower.ShowOpenAnimation(this, SceneObject, leftBoreder, rightBorder, absBorderPosition, blackBg, panelBg, container, exitCollider);
+        OpenFramed();
     }
 
-    public void Hide(bool withAnimation)
+    public override void Hide(bool withAnimation)
     {
         AnalyticsHook.SetScreen("MainMenu");
         if (!withAnimation)
@@ -99,7 +88,7 @@ public sealed class DailyRewardPanel : Component, IPanelControl
             Settings.Flush();
         }
 
-        StaticWindowShower.ShowCloseAnimation(this, SceneObject, withAnimation, leftBoreder, rightBorder, blackBg, panelBg, container, exitCollider);
+        CloseFramed(withAnimation);
     }
 
     public void Close() => Messenger<IPanelControl>.Broadcast(GameEvents.ClosePanel, this);

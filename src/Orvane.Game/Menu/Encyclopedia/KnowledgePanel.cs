@@ -5,18 +5,12 @@ namespace Orvane.Game.Menu.Encyclopedia;
 /// and the page of the chosen line on the right. Lines of entries not yet met stay hidden; unread ones carry a badge, as
 /// do their group, their tab and the window's button.
 /// </summary>
-public sealed class KnowledgePanel : Component, IPanelControl
+public sealed class KnowledgePanel : FramedPanel
 {
     public const string LastWatchItem = "ENCYCLOPEDIA_LAST_WATCH_ITEM";
     public const string FirstArticle = "Encyclopedia/About_modules";
     public const string MissingKey = "Не найден ключ [ff0000]";
 
-    public UiPanel myPanel = null!;
-    public Transform leftBoreder = null!;
-    public Transform rightBorder = null!;
-    public UiWidget blackBg = null!;
-    public UiWidget container = null!;
-    public SceneObject panelBg = null!;
     public UiWidget modulesButton = null!;
     public UiWidget towersButton = null!;
     public UiWidget enemiesButton = null!;
@@ -32,23 +26,19 @@ public sealed class KnowledgePanel : Component, IPanelControl
     public EncyclopediaRightMenu enemiesMenu = null!;
     public EncyclopediaEnemiesDesc enemiesDesc = null!;
     public UiLabel ErrorLabel = null!;
-    public UiHitArea exitCollider = null!;
 
     /// <summary>The unread badge, on the button that opens the window.</summary>
     public SceneObject? notice;
     public UiWidget? lastClickedButton;
-    public int absBorderPosition;
 
     /// <summary>What the close button does: the menu takes the window off its stack, a battle resumes.</summary>
     public Action? closeAction;
 
     private Vector3 menuHome;
 
-    public int Depth => myPanel.Depth;
-
     private IEnumerable<SceneObject> Pages => [modDesc.SceneObject, towersDesc.SceneObject, enemiesDesc.SceneObject];
 
-    public void Show(int widgetDepth, object[]? parametres)
+    public override void Show(int widgetDepth, object[]? parametres)
     {
         AnalyticsHook.SetScreen("Encyclopedia");
         foreach (var page in Pages)
@@ -63,11 +53,11 @@ public sealed class KnowledgePanel : Component, IPanelControl
             panel.Depth = menuPanel.Depth;
         }
 
-        StaticWindowShower.ShowOpenAnimation(this, SceneObject, leftBoreder, rightBorder, absBorderPosition, blackBg, panelBg, container, exitCollider);
+        OpenFramed();
         Init(parametres);
     }
 
-    public void Hide(bool withAnimation)
+    public override void Hide(bool withAnimation)
     {
         AnalyticsHook.SetScreen(Scene.ActiveName != Mission.MainMenuScene ? "BattleScene" : "MainMenu");
         if (absBorderPosition == 0 && !withAnimation)
@@ -79,7 +69,7 @@ public sealed class KnowledgePanel : Component, IPanelControl
             }
         }
 
-        StaticWindowShower.ShowCloseAnimation(this, SceneObject, withAnimation, leftBoreder, rightBorder, blackBg, panelBg, container, exitCollider);
+        CloseFramed(withAnimation);
     }
 
     public void Close() => closeAction?.Invoke();

@@ -4,30 +4,20 @@ namespace Orvane.Game.Menu.Main;
 /// The yes-or-no question before a spending step, and the short notice that slides up and away. Both stand above every
 /// window and outside the stack; while one is on screen, further requests of either kind are dropped.
 /// </summary>
-public sealed class ConfirmPanel : Component, IPanelControl
+public sealed class ConfirmPanel : FramedPanel
 {
     public const int depth = 800;
     public const float timeToAnimate = 0.5f;
     public const float timeToToast = 1.5f;
     public const float toastTravel = 300;
 
-    public UiPanel myPanel = null!;
-    public Transform leftBoreder = null!;
-    public Transform rightBorder = null!;
-    public UiWidget blackBg = null!;
-    public UiWidget container = null!;
-    public SceneObject panelBg = null!;
     public UiLabel titleLabel = null!;
     public UiWidget tostContianer = null!;
-    public UiHitArea exitCollider = null!;
     public SceneObject windowObject = null!;
     public UiLabel toastLabel = null!;
 
-    public int absBorderPosition;
     public Action? onYesClick;
     public bool isShow;
-
-    public int Depth => myPanel.Depth;
 
     public void InitConfirm(string text, Action? action)
     {
@@ -80,18 +70,18 @@ public sealed class ConfirmPanel : Component, IPanelControl
         });
     }
 
-    public void Show(int widgetDepth, object[]? parametres)
+    public override void Show(int widgetDepth, object[]? parametres)
     {
         tostContianer.SceneObject.SetActive(false);
         windowObject.SetActive(true);
         myPanel.Depth = widgetDepth;
         SceneObject.SetActive(true);
-        StaticWindowShower.ShowOpenAnimation(this, SceneObject, leftBoreder, rightBorder, absBorderPosition, blackBg, panelBg, container, exitCollider);
+        OpenFramed();
     }
 
-    public void Hide(bool withAnimation)
+    public override void Hide(bool withAnimation)
     {
-        StaticWindowShower.ShowCloseAnimation(this, SceneObject, withAnimation, leftBoreder, rightBorder, blackBg, panelBg, container, exitCollider);
+        CloseFramed(withAnimation);
         isShow = false;
         if (!withAnimation)
         {

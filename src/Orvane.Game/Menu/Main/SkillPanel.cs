@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Orvane.Game.Menu.Main;
 
 /// <summary>The skills window: the three battle skills, the chosen one's effect now and at the next level, its upgrade and its use.</summary>
-public sealed class SkillPanel : Component, IPanelControl
+public sealed class SkillPanel : FramedPanel
 {
     public const string DoubleDamageName = "skill_dd";
     public const string EnergyName = "skill_energy";
@@ -11,12 +11,6 @@ public sealed class SkillPanel : Component, IPanelControl
     public const string Better = "00ff00";
     public const string Same = "ffffff";
 
-    public UiPanel myPanel = null!;
-    public Transform leftBoreder = null!;
-    public Transform rightBorder = null!;
-    public UiWidget blackBg = null!;
-    public UiWidget container = null!;
-    public SceneObject panelBg = null!;
     public RoundButtonForSkill ddButton = null!;
     public RoundButtonForSkill energyButton = null!;
     public RoundButtonForSkill stunButton = null!;
@@ -29,15 +23,11 @@ public sealed class SkillPanel : Component, IPanelControl
     public UiLabel skillDuration = null!;
     public UiLabel skillStatsNext = null!;
     public UiLabel skillDurationNext = null!;
-    public UiHitArea exitCollider = null!;
     public SceneObject NextLevelLabel = null!;
 
     /// <summary>The shop, when the menu has one, for an upgrade that the gold does not cover.</summary>
     public IPanelControl? shopPanel;
     public RoundButtonForSkill? lastButton;
-    public int absBorderPosition;
-
-    public int Depth => myPanel.Depth;
 
     public static SkillType GetSkillTypeByName(string name) => name switch
     {
@@ -46,24 +36,19 @@ public sealed class SkillPanel : Component, IPanelControl
         _ => SkillType.Stun,
     };
 
-    public void Show(int widgetDepth, object[]? parametres)
+    public override void Show(int widgetDepth, object[]? parametres)
     {
         AnalyticsHook.SetScreen("Skill Select");
         Init();
         myPanel.Depth = widgetDepth;
-        StaticWindowShower.ShowOpenAnimation(this, SceneObject, leftBoreder, rightBorder, absBorderPosition, blackBg, panelBg, container, exitCollider);
+        OpenFramed();
         lastButton?.Activate(true);
     }
 
-    public void Hide(bool withAnimation)
+    public override void Hide(bool withAnimation)
     {
         AnalyticsHook.SetScreen("MainMenu");
-        if (!withAnimation)
-        {
-            absBorderPosition = (int)rightBorder.LocalPosition.X;
-        }
-
-        StaticWindowShower.ShowCloseAnimation(this, SceneObject, withAnimation, leftBoreder, rightBorder, blackBg, panelBg, container, exitCollider);
+        CloseFramed(withAnimation);
     }
 
     public void SkillButtonClick(RoundButtonForSkill button)

@@ -6,7 +6,7 @@ namespace Orvane.Game.Menu.News;
 /// What is new in this version, shown once after the version changes, with a bonus that is paid when the window closes.
 /// The bonus stays due from the showing until it is paid, so quitting with the window open loses nothing.
 /// </summary>
-public sealed class AppUpdatePanel : Component, IPanelControl
+public sealed class AppUpdatePanel : FramedPanel
 {
     public const string UPDATE_KEY = "UpdateToVersion";
     public const string APPLICATION_VERSION = "application_version";
@@ -17,13 +17,6 @@ public sealed class AppUpdatePanel : Component, IPanelControl
 
     public static readonly float[][] SlotX = [[0], [-121, 121], [-244, 0, 244], [-365, -121, 121, 365]];
 
-    public UiPanel myPanel = null!;
-    public Transform leftBoreder = null!;
-    public Transform rightBorder = null!;
-    public UiWidget blackBg = null!;
-    public UiWidget container = null!;
-    public SceneObject panelBg = null!;
-    public UiHitArea exitCollider = null!;
     public List<UiSprite> rewardSprite = [];
     public List<UiLabel> rewardQuantityLabel = [];
     public UiLabel descLabel = null!;
@@ -31,7 +24,6 @@ public sealed class AppUpdatePanel : Component, IPanelControl
     public int Dust;
     public int Gold;
     public int ConsumableItems;
-    public int absBorderPosition;
     public int rewardsIndex = -1;
 
     /// <summary>The running application's version.</summary>
@@ -39,8 +31,6 @@ public sealed class AppUpdatePanel : Component, IPanelControl
 
     public static string DefaultVersion =>
         typeof(AppUpdatePanel).Assembly.GetName().Version?.ToString(2) ?? "1.0";
-
-    public int Depth => myPanel.Depth;
 
     public string NotesTerm => "Updates/" + UPDATE_KEY + "_" + version;
 
@@ -71,7 +61,7 @@ public sealed class AppUpdatePanel : Component, IPanelControl
         (ConsumableItems, "battery_icon", TransactionType.BUFF),
     ];
 
-    public void Show(int widgetDepth, object[]? parametres)
+    public override void Show(int widgetDepth, object[]? parametres)
     {
         AnalyticsHook.SetScreen("App Update Panel");
         foreach (var sprite in rewardSprite)
@@ -105,10 +95,10 @@ public sealed class AppUpdatePanel : Component, IPanelControl
 
         Settings.SetString(APPLICATION_VERSION, version);
         Settings.Flush();
-        StaticWindowShower.ShowOpenAnimation(this, SceneObject, leftBoreder, rightBorder, absBorderPosition, blackBg, panelBg, container, exitCollider);
+        OpenFramed();
     }
 
-    public void Hide(bool withAnimation)
+    public override void Hide(bool withAnimation)
     {
         AnalyticsHook.SetScreen("MainMenu");
         if (withAnimation)

@@ -3,41 +3,26 @@ using System.Globalization;
 namespace Orvane.Game.Menu.News;
 
 /// <summary>A welcome gift of gold and crystals for players of the series' first game, which can be taken once.</summary>
-public sealed class RewardForFirstPartPanel : Component, IPanelControl
+public sealed class RewardForFirstPartPanel : FramedPanel
 {
     public const string RewardIsGet = "i_play_orvane_game";
 
-    public UiPanel myPanel = null!;
-    public Transform leftBoreder = null!;
-    public Transform rightBorder = null!;
-    public UiWidget blackBg = null!;
-    public UiWidget container = null!;
-    public SceneObject panelBg = null!;
-    public UiHitArea exitCollider = null!;
     public int metamaterialsCount = 1000;
     public int crystalCount = 100;
     public UiLabel crystalText = null!;
     public UiLabel metamaterialsText = null!;
-    public int absBorderPosition;
-
-    public int Depth => myPanel.Depth;
 
     public static bool IsTaken => Settings.GetInt(RewardIsGet) == 1;
 
-    public void Show(int widgetDepth, object[]? parametres)
+    public override void Show(int widgetDepth, object[]? parametres)
     {
         myPanel.Depth = widgetDepth;
-        StaticWindowShower.ShowOpenAnimation(this, SceneObject, leftBoreder, rightBorder, absBorderPosition, blackBg, panelBg, container, exitCollider);
+        OpenFramed();
     }
 
-    public void Hide(bool withAnimation)
+    public override void Hide(bool withAnimation)
     {
-        if (!withAnimation)
-        {
-            absBorderPosition = (int)rightBorder.LocalPosition.X;
-        }
-
-        StaticWindowShower.ShowCloseAnimation(this, SceneObject, withAnimation, leftBoreder, rightBorder, blackBg, panelBg, container, exitCollider);
+        CloseFramed(withAnimation);
     }
 
     /// <summary>Pays the gift unless it has been taken before.</summary>

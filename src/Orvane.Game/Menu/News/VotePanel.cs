@@ -4,27 +4,17 @@ namespace Orvane.Game.Menu.News;
 /// Asks for a rating of one to five stars. Four or five lead to the store page; fewer, or never, stop the prompt for good;
 /// later puts it off by eight hours. The menu only asks where the game has a store page.
 /// </summary>
-public sealed class VotePanel : Component, IPanelControl
+public sealed class VotePanel : FramedPanel
 {
     public const float PulseSeconds = 1;
     public static readonly Color Dim = new(0.5f, 0.5f, 0.5f, 1);
 
-    public UiPanel myPanel = null!;
-    public Transform leftBoreder = null!;
-    public Transform rightBorder = null!;
-    public UiWidget blackBg = null!;
-    public UiWidget container = null!;
-    public SceneObject panelBg = null!;
-    public UiHitArea exitCollider = null!;
-    public int absBorderPosition;
     public List<Tween> tw = [];
 
     /// <summary>The five stars, in order.</summary>
     public List<UiSprite> uISprites = [];
     public int CountStars = 5;
     public LongButton rateButton = null!;
-
-    public int Depth => myPanel.Depth;
 
     public static int StarsOf(string buttonName) => buttonName switch
     {
@@ -35,11 +25,11 @@ public sealed class VotePanel : Component, IPanelControl
         _ => 1,
     };
 
-    public void Show(int widgetDepth, object[]? parametres)
+    public override void Show(int widgetDepth, object[]? parametres)
     {
         AnalyticsHook.SetScreen("Vote Panel");
         myPanel.Depth = widgetDepth;
-        StaticWindowShower.ShowOpenAnimation(this, SceneObject, leftBoreder, rightBorder, absBorderPosition, blackBg, panelBg, container, exitCollider);
+        OpenFramed();
         KillTw();
         foreach (var star in uISprites)
         {
@@ -50,15 +40,10 @@ public sealed class VotePanel : Component, IPanelControl
         SetRateButton(false);
     }
 
-    public void Hide(bool withAnimation)
+    public override void Hide(bool withAnimation)
     {
         AnalyticsHook.SetScreen("MainMenu");
-        if (!withAnimation)
-        {
-            absBorderPosition = (int)rightBorder.LocalPosition.X;
-        }
-
-        StaticWindowShower.ShowCloseAnimation(this, SceneObject, withAnimation, leftBoreder, rightBorder, blackBg, panelBg, container, exitCollider);
+        CloseFramed(withAnimation);
     }
 
     public void StarClick(string buttonName)

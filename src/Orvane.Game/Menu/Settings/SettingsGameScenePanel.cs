@@ -3,15 +3,8 @@ using Orvane.Game.BattleUi.Hud;
 namespace Orvane.Game.Menu.Options;
 
 /// <summary>The battle's settings: music, sound and graphics quality. It pauses a running battle while it is open.</summary>
-public sealed class SettingsGameScenePanel : Component, IPanelControl
+public sealed class SettingsGameScenePanel : FramedPanel
 {
-    public UiPanel myPanel = null!;
-    public Transform leftBoreder = null!;
-    public Transform rightBorder = null!;
-    public UiWidget blackBg = null!;
-    public UiWidget container = null!;
-    public SceneObject panelBg = null!;
-    public UiHitArea exitCollider = null!;
     public GameSceneButtons gsb = null!;
     public UiSprite soundSprite = null!;
     public UiSprite musicSprite = null!;
@@ -21,13 +14,10 @@ public sealed class SettingsGameScenePanel : Component, IPanelControl
 
     /// <summary>The window paused the battle and resumes it on closing.</summary>
     public bool needToUnPause;
-    public int absBorderPosition;
-
-    public int Depth => myPanel.Depth;
 
     public bool IsOpen { get; private set; }
 
-    public void Show(int widgetDepth, object[]? parametres)
+    public override void Show(int widgetDepth, object[]? parametres)
     {
         AnalyticsHook.SetScreen("Settings GameScene");
         needToUnPause = !gsb.IsGamePaused;
@@ -40,10 +30,10 @@ public sealed class SettingsGameScenePanel : Component, IPanelControl
         SettingsControls.ShowSwitch(soundSprite, AudioManager.SOUNDPREFS_ENABLE);
         SettingsControls.ShowQuality(SettingsControls.Current, graphicsHigh, graphicsMedium, graphicsLow);
         IsOpen = true;
-        StaticWindowShower.ShowOpenAnimation(this, SceneObject, leftBoreder, rightBorder, absBorderPosition, blackBg, panelBg, container, exitCollider);
+        OpenFramed();
     }
 
-    public void Hide(bool withAnimation)
+    public override void Hide(bool withAnimation)
     {
         AnalyticsHook.SetScreen("BattleScene");
         if (IsOpen && needToUnPause)
@@ -52,7 +42,7 @@ public sealed class SettingsGameScenePanel : Component, IPanelControl
         }
 
         (IsOpen, needToUnPause) = (false, false);
-        StaticWindowShower.ShowCloseAnimation(this, SceneObject, withAnimation, leftBoreder, rightBorder, blackBg, panelBg, container, exitCollider);
+        CloseFramed(withAnimation);
     }
 
     /// <summary>The settings button of the battle.</summary>

@@ -6,7 +6,7 @@ namespace Orvane.Game.Menu.Options;
 /// The menu's settings: music, sound, graphics quality and language, each in effect at once and kept for the next start,
 /// with the feedback mail and the privacy page where the game has an address for them.
 /// </summary>
-public sealed class SettingsPanel : Component, IPanelControl
+public sealed class SettingsPanel : FramedPanel
 {
     public const float DimmedLanguage = 0.5f;
 
@@ -19,13 +19,6 @@ public sealed class SettingsPanel : Component, IPanelControl
 
     /// <summary>The menu button that opens the window; it stays disabled while the window is open.</summary>
     public UiHitArea? settingsButton;
-    public UiPanel myPanel = null!;
-    public Transform leftBoreder = null!;
-    public Transform rightBorder = null!;
-    public UiWidget blackBg = null!;
-    public UiWidget container = null!;
-    public SceneObject panelBg = null!;
-    public UiHitArea exitCollider = null!;
     public UiSprite soundSprite = null!;
     public UiSprite musicSprite = null!;
     public UiSprite graphicsHigh = null!;
@@ -37,22 +30,19 @@ public sealed class SettingsPanel : Component, IPanelControl
     public UiWidget? lastLanguage;
     public SceneObject? mailButton;
     public SceneObject? privacyButton;
-    public int absBorderPosition;
-
-    public int Depth => myPanel.Depth;
 
     public static string SavedLanguage => Settings.GetString(AllPlayerPreffKeys.LANGUAGE, Localization.DefaultLanguage);
 
-    public void Show(int widgetDepth, object[]? parametres)
+    public override void Show(int widgetDepth, object[]? parametres)
     {
         AnalyticsHook.SetScreen("Settings MainMenu");
         SettingsControls.ChooseQuality(SettingsControls.Current, graphicsHigh, graphicsMedium, graphicsLow);
         myPanel.Depth = widgetDepth;
         Init();
-        StaticWindowShower.ShowOpenAnimation(this, SceneObject, leftBoreder, rightBorder, absBorderPosition, blackBg, panelBg, container, exitCollider, _ => settingsButton?.Enabled = false);
+        OpenFramed(_ => settingsButton?.Enabled = false);
     }
 
-    public void Hide(bool withAnimation)
+    public override void Hide(bool withAnimation)
     {
         AnalyticsHook.SetScreen("MainMenu");
         if (!withAnimation)
@@ -64,7 +54,7 @@ public sealed class SettingsPanel : Component, IPanelControl
             settingsButton?.Enabled = true;
         }
 
-        StaticWindowShower.ShowCloseAnimation(this, SceneObject, withAnimation, leftBoreder, rightBorder, blackBg, panelBg, container, exitCollider);
+        CloseFramed(withAnimation);
     }
 
     public void Close() => Messenger<IPanelControl>.Broadcast(GameEvents.ClosePanel, this);

@@ -38,7 +38,7 @@ public sealed class ComboSelectorView : Component
 /// The combo window of the editor: every opened combo, and for those that the player's modules can build, a button that
 /// empties the prototype and fills it with the best module of each kind the combo needs.
 /// </summary>
-public sealed class SelectComboPanel : WorkshopWindow
+public sealed class SelectComboPanel : FramedPanel
 {
     public UiPanel gridPanel = null!;
     public UiScrollView? scrollView;

@@ -8,7 +8,7 @@ namespace Orvane.Game.Menu.Shop;
 /// The shop: five tabs over one scrolling goods area, all paid in crystals. Chests, single modules of the kinds the
 /// player has found, metamaterials, dust, and the blueprints of combo towers.
 /// </summary>
-public sealed class ShopPanel : WorkshopWindow
+public sealed class ShopPanel : FramedPanel
 {
     public const string DustTab = "dust";
     public const string MetamaterialsTab = "metamaterials";

@@ -6,7 +6,7 @@ namespace Orvane.Game.Menu.Workshop;
 /// The laboratory: fuse two modules into a higher one, atomize one into dust, or stabilize an unstable one. The slots hold
 /// a choice taken out of the list's own copy of the counts; the profile changes only when a held button completes.
 /// </summary>
-public sealed class ModuleActionPanel : WorkshopWindow
+public sealed class ModuleActionPanel : FramedPanel
 {
     public const float fadeAnimationTime = 0.3f;
 

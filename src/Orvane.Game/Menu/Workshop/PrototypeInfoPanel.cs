@@ -6,7 +6,7 @@ namespace Orvane.Game.Menu.Workshop;
 /// The editor of one prototype: its element, level and bonuses, five module slots, the selected module's description,
 /// the tower that the modules make, and the module list beside them. Every change goes straight into the profile.
 /// </summary>
-public sealed class PrototypeInfoPanel : WorkshopWindow
+public sealed class PrototypeInfoPanel : FramedPanel
 {
     public const string ComboNotificatorKey = "cobmo_inserter_notificator";
 

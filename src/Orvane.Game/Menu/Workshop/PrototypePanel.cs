@@ -1,7 +1,7 @@
 namespace Orvane.Game.Menu.Workshop;
 
 /// <summary>The workshop's entry: the five prototypes side by side. A tap on an open one opens its editor.</summary>
-public sealed class PrototypePanel : WorkshopWindow
+public sealed class PrototypePanel : FramedPanel
 {
     public PrototypePreview[] prototypePreviews = [];
     public PrototypeInfoPanel prototypeInfoPanel = null!;

@@ -6,7 +6,7 @@ namespace Orvane.Game.Menu.Workshop;
 /// Raises a prototype by a level: three upgrades on offer, bought with metamaterials; new offers for crystals; or a reset
 /// to level 1 for most of the price back. The profile decides prices and rolls; this window shows and asks.
 /// </summary>
-public sealed class SelectUpgradePanel : WorkshopWindow
+public sealed class SelectUpgradePanel : FramedPanel
 {
     /// <summary>Told after a reset, so that the editor leaves a slot that has locked again.</summary>
     public const string TrySelectFirst = "TRY_SELECT_FIRST";

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Orvane.Game.Menu;
 
 namespace Orvane.Game.Services.Achievements;
 
@@ -26,38 +27,23 @@ public sealed class AchievementCard
 /// The list behind the achievements button: every achievement with its text, how far it has come and whether it is done.
 /// Done ones shine, the others are dimmed.
 /// </summary>
-public sealed class AchievementsPanel : Component, IPanelControl
+public sealed class AchievementsPanel : FramedPanel
 {
-    public UiPanel myPanel = null!;
-    public Transform leftBoreder = null!;
-    public Transform rightBorder = null!;
-    public UiWidget blackBg = null!;
-    public UiWidget container = null!;
-    public SceneObject panelBg = null!;
-    public UiHitArea exitCollider = null!;
     public UiLabel summary = null!;
     public List<AchievementCard> cards = [];
-    public int absBorderPosition;
 
-    public int Depth => myPanel.Depth;
-
-    public void Show(int widgetDepth, object[]? parametres)
+    public override void Show(int widgetDepth, object[]? parametres)
     {
         AnalyticsHook.SetScreen("Achievements");
         Refresh();
         myPanel.Depth = widgetDepth;
-        StaticWindowShower.ShowOpenAnimation(this, SceneObject, leftBoreder, rightBorder, absBorderPosition, blackBg, panelBg, container, exitCollider);
+        OpenFramed();
     }
 
-    public void Hide(bool withAnimation)
+    public override void Hide(bool withAnimation)
     {
         AnalyticsHook.SetScreen("MainMenu");
-        if (!withAnimation)
-        {
-            absBorderPosition = (int)rightBorder.LocalPosition.X;
-        }
-
-        StaticWindowShower.ShowCloseAnimation(this, SceneObject, withAnimation, leftBoreder, rightBorder, blackBg, panelBg, container, exitCollider);
+        CloseFramed(withAnimation);
     }
 
     public void Close() => Messenger<IPanelControl>.Broadcast(GameEvents.ClosePanel, this);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Orvane.Game.Menu;
 
 namespace Orvane.Game.Services.Promotion;
 
@@ -6,16 +7,9 @@ namespace Orvane.Game.Services.Promotion;
 /// The window that shows our other games one at a time: to the store page for one not installed, a one-time reward of
 /// gold and crystals for one that is.
 /// </summary>
-public sealed class MoreGamePanel : Component, IPanelControl
+public sealed class MoreGamePanel : FramedPanel
 {
     public MoreGameItem moreGameItem = null!;
-    public UiPanel myPanel = null!;
-    public Transform leftBoreder = null!;
-    public Transform rightBorder = null!;
-    public UiWidget blackBg = null!;
-    public UiWidget container = null!;
-    public SceneObject panelBg = null!;
-    public UiHitArea exitCollider = null!;
     public UiSprite promoTexture = null!;
     public UiLabel gameTitle = null!;
     public UiLabel metalReward = null!;
@@ -24,27 +18,19 @@ public sealed class MoreGamePanel : Component, IPanelControl
     public SceneObject button = null!;
     public UiLabel buttonText = null!;
     public SceneObject arrows = null!;
-    public int absBorderPosition;
 
-    public int Depth => myPanel.Depth;
-
-    public void Show(int widgetDepth, object[]? parametres)
+    public override void Show(int widgetDepth, object[]? parametres)
     {
         AnalyticsHook.SetScreen("MoreGamePanel");
         moreGameItem.SelectedGameIndex = 0;
         myPanel.Depth = widgetDepth;
-        StaticWindowShower.ShowOpenAnimation(this, SceneObject, leftBoreder, rightBorder, absBorderPosition, blackBg, panelBg, container, exitCollider);
+        OpenFramed();
     }
 
-    public void Hide(bool withAnimation)
+    public override void Hide(bool withAnimation)
     {
         AnalyticsHook.SetScreen("MainMenu");
-        if (!withAnimation)
-        {
-            absBorderPosition = (int)rightBorder.LocalPosition.X;
-        }
-
-        StaticWindowShower.ShowCloseAnimation(this, SceneObject, withAnimation, leftBoreder, rightBorder, blackBg, panelBg, container, exitCollider);
+        CloseFramed(withAnimation);
     }
 
     public void OnButtonClick()

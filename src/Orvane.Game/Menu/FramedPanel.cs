@@ -1,10 +1,11 @@
-namespace Orvane.Game.Menu.Workshop;
+namespace Orvane.Game.Menu;
 
 /// <summary>
-/// A workshop or laboratory window on the menu's stack. It opens and closes as every framed window does: the borders
-/// slide apart, the backdrop and the glass fade in, and only then does the area around it close it.
+/// A framed window on the menu's stack: the workshop's, the laboratory's, the shop's and every other. It opens and closes
+/// as every framed window does: the borders slide apart, the backdrop and the glass fade in, and only then does the area
+/// around it close it.
 /// </summary>
-public abstract class WorkshopWindow : Component, IPanelControl
+public abstract class FramedPanel : Component, IPanelControl
 {
     public UiPanel myPanel = null!;
     public Transform leftBoreder = null!;
@@ -15,7 +16,11 @@ public abstract class WorkshopWindow : Component, IPanelControl
     public UiHitArea exitCollider = null!;
     public int absBorderPosition;
 
-    public int Depth => myPanel.Depth;
+    public int Depth
+    {
+        get => myPanel.Depth;
+        set => myPanel.Depth = value;
+    }
 
     public abstract void Show(int widgetDepth, object[]? parametres);
 
