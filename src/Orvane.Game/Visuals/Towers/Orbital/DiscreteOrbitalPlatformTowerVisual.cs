@@ -5,7 +5,7 @@ namespace Orvane.Game.Visuals.Towers.Orbital;
 /// little over half the attack delay, staggered by its place in the volley, and a projectile falls from the sky to arrive
 /// as the marks end. The relay gun lands the hit: an area hit where the circle stands, or a direct hit on the unit.
 /// </summary>
-public class DiscreteOrbitalPlatformTowerVisual : TowerVisual
+public class DiscreteOrbitalPlatformTowerVisual : PickingPlatformTowerVisual
 {
     /// <summary>Share of the attack delay over which the marks of one volley are staggered.</summary>
     public const float StaggerShare = 0.24f;
@@ -33,7 +33,7 @@ public class DiscreteOrbitalPlatformTowerVisual : TowerVisual
     protected float Delay => attacker.Exists() ? attacker.AttackDelay : 0;
 
     /// <summary>Marks the picked units, one after another. The damage factors are this platform's to use or ignore.</summary>
-    protected virtual void OnTargetsPicked(List<ITarget> targets, List<float> damages)
+    protected override void OnTargetsPicked(List<ITarget> targets, List<float> damages)
     {
         var step = Step(targets.Count);
         for (var i = 0; i < targets.Count; i++)
@@ -148,29 +148,6 @@ public class DiscreteOrbitalPlatformTowerVisual : TowerVisual
         {
             Free(circle, line);
         }
-    }
-
-    protected override void AddEvents()
-    {
-        base.AddEvents();
-        if (Tower is OrbitalPlatformBase platform)
-        {
-            platform.TargetsPickedEvent += OnTargetsPicked;
-        }
-    }
-
-    protected override void UnSubscribe()
-    {
-        base.UnSubscribe();
-        if (Tower is OrbitalPlatformBase platform)
-        {
-            platform.TargetsPickedEvent -= OnTargetsPicked;
-        }
-    }
-
-    // The relay gun's own strikes are announced as attacks too; the picks have already been shown.
-    protected override void OnAttackEvent(IAttacker gun, Vector3 point, ITarget? target, OnAttackConnected? hit)
-    {
     }
 
     protected override void OnUpdate() => OrbitalPlatformTowerVisual.Spin(MoveTower);

@@ -5,7 +5,7 @@ namespace Orvane.Game.Visuals.Towers.Orbital;
 /// volley's attack delay; each volley that picks the unit again feeds it one more attack delay at that unit's share. A
 /// beam closes when its unit is no longer picked, dies, or the tower goes.
 /// </summary>
-public sealed class LaserOrbitalPlatformTowerVisual : TowerVisual
+public sealed class LaserOrbitalPlatformTowerVisual : PickingPlatformTowerVisual
 {
     /// <summary>How long the circle under a beam takes for one pulse.</summary>
     public const float CirclePulse = 2.5f;
@@ -66,7 +66,7 @@ public sealed class LaserOrbitalPlatformTowerVisual : TowerVisual
         beam.Hum.Stop();
     }
 
-    private void OnTargetsPicked(List<ITarget> targets, List<float> damages)
+    protected override void OnTargetsPicked(List<ITarget> targets, List<float> damages)
     {
         EffectsDictionary ??= [];
         if (isRetired)
@@ -156,28 +156,6 @@ public sealed class LaserOrbitalPlatformTowerVisual : TowerVisual
     {
         EffectsDictionary ??= [];
         base.OnSpawnStartEvent();
-    }
-
-    protected override void AddEvents()
-    {
-        base.AddEvents();
-        if (Tower is OrbitalPlatformBase platform)
-        {
-            platform.TargetsPickedEvent += OnTargetsPicked;
-        }
-    }
-
-    protected override void UnSubscribe()
-    {
-        base.UnSubscribe();
-        if (Tower is OrbitalPlatformBase platform)
-        {
-            platform.TargetsPickedEvent -= OnTargetsPicked;
-        }
-    }
-
-    protected override void OnAttackEvent(IAttacker gun, Vector3 point, ITarget? target, OnAttackConnected? hit)
-    {
     }
 
     protected override void SetUpEffects()
