@@ -14,4 +14,20 @@ public abstract class ShotView
 
     /// <summary>Sets up a fresh world and runs it, without drawing, to the moment of the picture.</summary>
     public abstract void Stage(ShotContext shot);
+
+    /// <summary>
+    /// Plays missions 1 to <paramref name="count"/> to a win on the shot's profile, each keeping the souls that
+    /// <paramref name="soulsLeft"/> gives for its number (all ten by default), and leaves no mission chosen.
+    /// </summary>
+    protected static void WinMissions(int count, Func<int, int>? soulsLeft = null)
+    {
+        var holder = DataHolder.Link!;
+        for (var level = 1; level <= count; level++)
+        {
+            holder.PrepareMission(GameDatabase.Link.GetMission(level));
+            Messenger<int, int>.Broadcast(GameEvents.EndGameEvent, 10, soulsLeft?.Invoke(level) ?? 10);
+        }
+
+        holder.mission = null;
+    }
 }

@@ -9,14 +9,7 @@ public sealed class AchievementsView : ShotView
     {
         GameSetup.StartServices();
         shot.Step();
-        var holder = DataHolder.Link!;
-        for (var level = 1; level <= 6; level++)
-        {
-            holder.PrepareMission(GameDatabase.Link.GetMission(level));
-            Messenger<int, int>.Broadcast(GameEvents.EndGameEvent, 10, 10);
-        }
-
-        holder.mission = null;
+        WinMissions(6);
         var services = GameServices.Current;
         services.Increment(AchivmentUnlocker.Id(Roles.WarmUP), 140, _ => { });
         services.Increment(AchivmentUnlocker.Id(Roles.Mercenary), 640, _ => { });

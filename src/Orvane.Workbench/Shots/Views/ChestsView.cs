@@ -12,14 +12,7 @@ public sealed class ChestsView : ShotView
     {
         GameSetup.StartServices();
         shot.Step();
-        var holder = DataHolder.Link!;
-        for (var level = 1; level <= 6; level++)
-        {
-            holder.PrepareMission(GameDatabase.Link.GetMission(level));
-            Messenger<int, int>.Broadcast(GameEvents.EndGameEvent, 10, 10);
-        }
-
-        holder.mission = null;
+        WinMissions(6);
         PlayerDataHolder.Link!.AddCrystals(200);
         var now = Host.Clock.Now.ToUnixTimeSeconds();
         var today = (int)(now / 86400);

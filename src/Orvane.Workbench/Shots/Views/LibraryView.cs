@@ -9,14 +9,7 @@ public sealed class LibraryView : ShotView
     {
         GameSetup.StartServices();
         shot.Step();
-        var holder = DataHolder.Link!;
-        for (var level = 1; level <= 22; level++)
-        {
-            holder.PrepareMission(GameDatabase.Link.GetMission(level));
-            Messenger<int, int>.Broadcast(GameEvents.EndGameEvent, 10, 10);
-        }
-
-        holder.mission = null;
+        WinMissions(22);
         Messenger<string>.Broadcast(GameEvents.EncyclopediaTower, nameof(TowerType.Mortar), MessengerMode.DONT_REQUIRE_LISTENER);
         Messenger<string>.Broadcast(GameEvents.EncyclopediaUnit, nameof(ModelEnum.ZergHidra), MessengerMode.DONT_REQUIRE_LISTENER);
         Messenger<string>.Broadcast(GameEvents.EncyclopediaUnit, nameof(ModelEnum.TerranMarine), MessengerMode.DONT_REQUIRE_LISTENER);

@@ -11,14 +11,7 @@ public sealed class MenuView : ShotView
     {
         GameSetup.StartServices();
         shot.Step();
-        var holder = DataHolder.Link!;
-        for (var level = 1; level <= MissionsWon; level++)
-        {
-            holder.PrepareMission(GameDatabase.Link.GetMission(level));
-            Messenger<int, int>.Broadcast(GameEvents.EndGameEvent, 10, level % 4 == 0 ? 6 : 10);
-        }
-
-        holder.mission = null;
+        WinMissions(MissionsWon, level => level % 4 == 0 ? 6 : 10);
         var opensPlanet = shot.View is "menu-planet" or "menu-mission";
         Settings.SetInt(AllPlayerPreffKeys.LAST_PLANET_ID, opensPlanet ? 1 : -1);
         Settings.SetInt(AllPlayerPreffKeys.TUTORIAL_PLANET, shot.View == "menu-tutorial" ? 0 : 1);

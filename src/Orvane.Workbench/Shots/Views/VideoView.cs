@@ -9,14 +9,7 @@ public sealed class VideoView : ShotView
     {
         GameSetup.StartServices();
         shot.Step();
-        var holder = DataHolder.Link!;
-        for (var level = 1; level <= 3; level++)
-        {
-            holder.PrepareMission(GameDatabase.Link.GetMission(level));
-            Messenger<int, int>.Broadcast(GameEvents.EndGameEvent, 10, 10);
-        }
-
-        holder.mission = null;
+        WinMissions(3);
         Settings.SetInt(AllPlayerPreffKeys.LAST_PLANET_ID, -1);
         Settings.SetInt(AllPlayerPreffKeys.TUTORIAL_PLANET, 1);
         Settings.SetInt(GameEvents.LastGamePlayed, (int)(Host.Clock.Now.ToUnixTimeSeconds() / 86400));

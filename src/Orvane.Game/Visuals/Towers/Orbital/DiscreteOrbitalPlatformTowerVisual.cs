@@ -13,8 +13,6 @@ public class DiscreteOrbitalPlatformTowerVisual : PickingPlatformTowerVisual
     /// <summary>Share of the attack delay for which a unit is marked before the strike arrives.</summary>
     public const float MarkShare = 0.55f;
 
-    public ParticleSystem? RadarPS1;
-    public ParticleSystem? RadarPS2;
     /// <summary>The relay gun that lands the strikes; it stands in for the last attack's gun of other visuals.</summary>
     public new RelayAttacker attacker = null!;
     public TowerType ProjectilesType;
@@ -25,7 +23,6 @@ public class DiscreteOrbitalPlatformTowerVisual : PickingPlatformTowerVisual
     private readonly List<(TargetingCircle Circle, TargetingLine Line)> marks = [];
 
     // Set as the tower fades out: it marks nothing more.
-    private bool isRetired;
 
     /// <summary>Circles and lines shown now.</summary>
     public int MarksShown => marks.Count;
@@ -152,26 +149,6 @@ public class DiscreteOrbitalPlatformTowerVisual : PickingPlatformTowerVisual
 
     protected override void OnUpdate() => OrbitalPlatformTowerVisual.Spin(MoveTower);
 
-    protected override void SetUpEffects()
-    {
-        OrbitalPlatformTowerVisual.ShowRadar(RadarPS1, myElement);
-        OrbitalPlatformTowerVisual.ShowRadar(RadarPS2, myElement);
-    }
-
-    protected override void DisableEffects()
-    {
-        isRetired = true;
-        RadarPS1.OrNull()?.Stop();
-        RadarPS2.OrNull()?.Stop();
-        ReleaseMarks();
-    }
-
-    protected override void TearDown()
-    {
-        base.TearDown();
-        ReleaseMarks();
-    }
-
     private static Quaternion Downwards => Quaternion.LookRotation(Vector3.Down, Vector3.UnitZ);
 
     private static void Free(TargetingCircle circle, TargetingLine line)
@@ -190,7 +167,7 @@ public class DiscreteOrbitalPlatformTowerVisual : PickingPlatformTowerVisual
     }
 
     // Shots already falling fly on, and vanish where they arrive.
-    private void ReleaseMarks()
+    protected override void ReleaseAll()
     {
         foreach (var (circle, line) in marks)
         {

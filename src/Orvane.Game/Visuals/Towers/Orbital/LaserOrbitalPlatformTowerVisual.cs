@@ -13,8 +13,6 @@ public sealed class LaserOrbitalPlatformTowerVisual : PickingPlatformTowerVisual
     /// <summary>How fast the beam's texture runs down it.</summary>
     public const float BeamScroll = -4;
 
-    public ParticleSystem? RadarPS1;
-    public ParticleSystem? RadarPS2;
     /// <summary>The relay gun that lands the strikes; it stands in for the last attack's gun of other visuals.</summary>
     public new RelayAttacker attacker = null!;
     public Dictionary<ITarget, Triple>? EffectsDictionary;
@@ -23,7 +21,6 @@ public sealed class LaserOrbitalPlatformTowerVisual : PickingPlatformTowerVisual
     private readonly List<ITarget> closing = [];
 
     // Set as the tower fades out: it opens no more beams.
-    private bool isRetired;
 
     /// <summary>A beam held on one unit: its circle, its line, its scorch and its hum.</summary>
     public sealed record Triple(TargetingCircle? Circle, LineRenderer? Laser, ParticleSystem? Impact)
@@ -158,27 +155,7 @@ public sealed class LaserOrbitalPlatformTowerVisual : PickingPlatformTowerVisual
         base.OnSpawnStartEvent();
     }
 
-    protected override void SetUpEffects()
-    {
-        OrbitalPlatformTowerVisual.ShowRadar(RadarPS1, myElement);
-        OrbitalPlatformTowerVisual.ShowRadar(RadarPS2, myElement);
-    }
-
-    protected override void DisableEffects()
-    {
-        isRetired = true;
-        RadarPS1.OrNull()?.Stop();
-        RadarPS2.OrNull()?.Stop();
-        CloseAll();
-    }
-
-    protected override void TearDown()
-    {
-        base.TearDown();
-        CloseAll();
-    }
-
-    private void CloseAll()
+    protected override void ReleaseAll()
     {
         if (EffectsDictionary is null)
         {

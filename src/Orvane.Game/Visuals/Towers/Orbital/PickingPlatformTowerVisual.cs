@@ -6,7 +6,36 @@ namespace Orvane.Game.Visuals.Towers.Orbital;
 /// </summary>
 public abstract class PickingPlatformTowerVisual : TowerVisual
 {
+    public ParticleSystem? RadarPS1;
+    public ParticleSystem? RadarPS2;
+
+    /// <summary>Set once the tower fades out or goes: it marks nothing new from then on.</summary>
+    protected bool isRetired;
+
     protected abstract void OnTargetsPicked(List<ITarget> targets, List<float> damages);
+
+    /// <summary>Takes back every mark, beam and hum that the platform holds.</summary>
+    protected abstract void ReleaseAll();
+
+    protected override void SetUpEffects()
+    {
+        OrbitalPlatformTowerVisual.ShowRadar(RadarPS1, myElement);
+        OrbitalPlatformTowerVisual.ShowRadar(RadarPS2, myElement);
+    }
+
+    protected override void DisableEffects()
+    {
+        isRetired = true;
+        RadarPS1.OrNull()?.Stop();
+        RadarPS2.OrNull()?.Stop();
+        ReleaseAll();
+    }
+
+    protected override void TearDown()
+    {
+        base.TearDown();
+        ReleaseAll();
+    }
 
     protected override void AddEvents()
     {
