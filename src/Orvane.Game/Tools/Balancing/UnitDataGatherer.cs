@@ -10,6 +10,9 @@ public class UnitDataGatherer : Component
 
     public bool ReachedCore;
 
+    /// <summary>The unit is to blame for the souls it carries off.</summary>
+    public bool SoulAtFault;
+
     /// <summary>The unit's record, in a debug build while a balancing run is under way.</summary>
     public static UnitDataGatherer? WhileBalancing(UnitBase unit) => Host.IsDebug ? unit.Get<UnitDataGatherer>() : null;
 }
