@@ -94,13 +94,19 @@ public sealed class SettingsPanel : FramedPanel
             return;
         }
 
-        lastLanguage?.Alpha = DimmedLanguage;
-        widget.Alpha = 1;
-        lastLanguage = widget;
+        UpdateButton(widget);
         Settings.SetString(AllPlayerPreffKeys.LANGUAGE, code);
         Settings.Flush();
         Localization.Language = SavedLanguage;
         Messenger.Broadcast(GameEvents.OnLanguageChange, MessengerMode.DONT_REQUIRE_LISTENER);
+    }
+
+    /// <summary>Dims the language highlighted so far and lights this one.</summary>
+    public void UpdateButton(UiWidget widget)
+    {
+        lastLanguage?.Alpha = DimmedLanguage;
+        widget.Alpha = 1;
+        lastLanguage = widget;
     }
 
     public void SetEnglishLanguage() => OnChangeLanguage("en");

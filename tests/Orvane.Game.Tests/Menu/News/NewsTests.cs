@@ -74,6 +74,11 @@ public sealed class NewsTests : IDisposable
         Assert.True(game.Profile.CanVote());
         Assert.False(MainMenu.Window<VotePanel>().SceneObject.ActiveInScene);
         Assert.Null(MainMenu.Stack.votePanel);
+
+        // By hand it still comes up.
+        MainMenu.Window<VotePanel>().TestShow();
+        game.Run(1);
+        Assert.Contains(MainMenu.Window<VotePanel>(), MainMenu.Stack.panelsStack);
     }
 
     [Fact]

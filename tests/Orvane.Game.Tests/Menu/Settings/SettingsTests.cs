@@ -149,6 +149,17 @@ public sealed class SettingsTests
         game.Click("Battle settings/Frame/Container/Close").Run(1);
         Assert.True(hud.IsGamePaused);
 
+        // The desktop opening pauses alike and leaves the quality boxes as they stand.
+        hud.PauseButtonClick();
+        settings.graphicsHigh.SpriteName = SettingsControls.Inactive;
+        settings.ShowPcSetting();
+        game.Run(1.5f);
+        Assert.True(hud.IsGamePaused);
+        Assert.Equal(SettingsControls.Inactive, settings.graphicsHigh.SpriteName);
+        game.Click("Battle settings/Frame/Container/Close").Run(1);
+        Assert.False(hud.IsGamePaused);
+        hud.PauseButtonClick();
+
         // The battle's encyclopedia opens from its own button, over the paused battle.
         game.Click("Library/Encyclopedia").Run(1.5f);
         Assert.True(Scene.FindOfType<Orvane.Game.Menu.Encyclopedia.KnowledgePanel>()!.SceneObject.ActiveInScene);
