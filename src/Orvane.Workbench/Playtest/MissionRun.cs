@@ -12,7 +12,8 @@ public static class MissionRun
     // A battle that stays paused never reaches the time limit above.
     private const int MaxFrames = (int)(StallSeconds * 60 * 2);
 
-    public static MissionResult Play(int level, int seed, bool hard, bool idle)
+    /// <param name="onStart">Runs once the battle scene stands, before the first thought: to put another player in it.</param>
+    public static MissionResult Play(int level, int seed, bool hard, bool idle, Action? onStart = null)
     {
         using var host = new HeadlessHost(seed) { FailOnException = false };
         var exceptionsBefore = Log.ExceptionCount;
@@ -24,6 +25,7 @@ public static class MissionRun
         PlayerDataHolder.Link!.HardModIsActiv = hard;
         GameSetup.StartMission(level);
         host.Step(2);
+        onStart?.Invoke();
 
         var player = new LegalPlayer(host, idle);
         var frames = 0;
