@@ -12,7 +12,8 @@ public static class MissionRun
     // A battle that stays paused never reaches the time limit above.
     private const int MaxFrames = (int)(StallSeconds * 60 * 2);
 
-    public static MissionResult Play(int level, int seed, bool hard, bool idle)
+    /// <param name="onStart">Runs once the battle scene stands, before the first thought: to put another player in it.</param>
+    public static MissionResult Play(int level, int seed, bool hard, bool idle, Action? onStart = null)
     {
         var exceptionsBefore = 0;
         var ended = false;
@@ -22,6 +23,7 @@ public static class MissionRun
             exceptionsBefore = Log.ExceptionCount;
             Messenger<int, int>.AddListener(GameEvents.EndGameEvent, (_, left) => (ended, won) = (true, left > 0));
         });
+        onStart?.Invoke();
 
         var player = new LegalPlayer(host, idle);
         var frames = 0;
