@@ -13,6 +13,7 @@ public sealed class PlaytestTests
     [InlineData(6)]
     [InlineData(7)]
     [InlineData(8)]
+    [InlineData(9)]
     [InlineData(11)]
     [InlineData(13)]
     [InlineData(15)]
