@@ -12,6 +12,8 @@ public sealed class PlaytestTests
     [InlineData(5)]
     [InlineData(6)]
     [InlineData(7)]
+    [InlineData(8)]
+    [InlineData(9)]
     [InlineData(11)]
     [InlineData(13)]
     [InlineData(15)]
