@@ -171,9 +171,7 @@ public static class BalanceRun
         {
             var routes = balancer.CurrentSpawner?.path ?? [];
             var record = unit.Get<UnitDataGatherer>() ?? unit.SceneObject.Add<UnitDataGatherer>();
-            record.WaveNum = wave;
-            record.SpawnId = (short)Math.Max(0, route is null ? 0 : routes.IndexOf(route));
-            record.ReachedCore = false;
+            record.Init(wave, (short)Math.Max(0, route is null ? 0 : routes.IndexOf(route)));
             record.SoulAtFault = false;
         }
 
