@@ -1,70 +1,91 @@
-using System.Globalization;
-
 namespace Orvane.Game.Tools.Measure;
 
-/// <summary>
-/// A level's tower-damage table: how much damage a reference tower of a kind on a spot dealt to each route's units
-/// in each wave. Real towers are compared with the reference by their damage per hit.
-/// </summary>
+/// <summary>A level's tower-damage table: the rows grouped by wave, in ascending order of wave.</summary>
 public class TowerLevelData
 {
-    /// <summary>The reference tower's damage per hit.</summary>
+    /// <summary>The damage per hit of a reference tower, against which real towers are scaled.</summary>
     public const float DefaultDamage = 320;
 
-    /// <summary>Rows by wave number; within a wave, in the order they were read or added.</summary>
-    public SortedDictionary<short, List<Row>> rows = [];
+    public string FileName = "";
 
-    /// <summary>The table's text, read by <see cref="LoadData()"/>.</summary>
+    /// <summary>The table's text, as the level keeps it.</summary>
     public string? MyRowsTextAsset;
+    public SortedDictionary<short, List<Row>>? rows = [];
+
+    public TowerLevelData()
+    {
+    }
+
+    public TowerLevelData(string textAsset)
+    {
+        MyRowsTextAsset = textAsset;
+        LoadData();
+    }
 
     public void LoadData() => LoadData(MyRowsTextAsset ?? "");
 
-    /// <summary>Replaces the rows by those of the text, one row a line. A malformed line ends the load with an error.</summary>
+    /// <summary>Replaces the rows by those of the text, one a line.</summary>
+    /// <exception cref="FormatException">A line does not read; the rows before it stay.</exception>
     public void LoadData(string text)
     {
         rows = [];
-        var lines = text.Split('\n');
-        var count = text.EndsWith('\n') ? lines.Length - 1 : lines.Length;
+        var lines = text.ReplaceLineEndings("\n").Split('\n');
+
+        // A line ending after the last line does not make an empty row.
+        var count = lines.Length > 0 && lines[^1].Length == 0 ? lines.Length - 1 : lines.Length;
         for (var i = 0; i < count; i++)
         {
-            var row = new Row(lines[i].TrimEnd('\r'));
-            if (!rows.TryGetValue(row.WaveNum, out var wave))
+            Row row;
+            try
             {
-                rows[row.WaveNum] = wave = [];
+                row = new Row(lines[i]);
+            }
+            catch (FormatException error)
+            {
+                throw new FormatException($"line {i + 1}: {error.Message}", error);
             }
 
-            wave.Add(row);
+            Add(row);
         }
     }
 
-    /// <summary>The row of that key, added with no damage when missing.</summary>
+    /// <summary>The row of a key, added with no damage when the table lacks it.</summary>
     public Row GetRow(short dropId, TowerType type, short spawnId, short waveNum)
     {
-        if (!rows.TryGetValue(waveNum, out var wave))
+        rows ??= [];
+        if (!rows.TryGetValue(waveNum, out var list))
         {
-            rows[waveNum] = wave = [];
             Log.Error("Adding new row!!!!!");
+            rows[waveNum] = list = [];
         }
 
-        var row = wave.Find(row => row.DropId == dropId && row.type == type && row.SpawnId == spawnId);
-        if (row is null)
+        var found = list.Find(row => row.DropId == dropId && row.type == type && row.SpawnId == spawnId);
+        if (found is null)
         {
-            row = new Row(dropId, waveNum, type, spawnId);
-            wave.Add(row);
+            found = new Row(dropId, waveNum, type, spawnId);
+            list.Add(found);
         }
 
-        return row;
+        return found;
     }
 
-    /// <summary>The damage per route that the standing towers are expected to deal in a wave.</summary>
+    /// <summary>The row of the hit that the unit took last.</summary>
+    public Row GetRow(UnitTarget target)
+    {
+        var tower = target.LastAttacker?.MyTowerBase ?? throw new InvalidOperationException("The unit was not hit by a tower.");
+        var record = target.Get<UnitDataGatherer>() ?? throw new InvalidOperationException("The unit carries no balancing record.");
+        return GetRow(tower.MyDropArea?.id ?? 0, tower.MyTowerType, record.SpawnId, record.WaveNum);
+    }
+
+    /// <summary>The damage per route that the standing towers can be expected to deal in a wave.</summary>
     public float[] GetWaveDamage(IReadOnlyDictionary<short, TowerBase> builtTowers, short waveNum, short MaxSpawn)
     {
-        var result = new float[MaxSpawn];
+        var result = new float[Math.Max((int)MaxSpawn, 0)];
         for (short spawn = 0; spawn < MaxSpawn; spawn++)
         {
             foreach (var (drop, tower) in builtTowers)
             {
-                var perHit = ComboResolver.GetCombo(tower.MyTowerType)!.TowerBasis.GetDamage(tower.Level);
+                var perHit = ComboResolver.GetCombo(tower.MyTowerType)?.TowerBasis.GetDamage(tower.Level) ?? 0;
                 result[spawn] += GetRow(drop, tower.MyTowerType, spawn, waveNum).DamageCount * perHit / DefaultDamage;
             }
         }
@@ -72,10 +93,10 @@ public class TowerLevelData
         return result;
     }
 
-    /// <summary>The damage per route that a tower of the kind on the spot adds when its damage per hit grows by so much.</summary>
+    /// <summary>The damage per route that a tower adds when its damage per hit grows by <paramref name="dmgDiff"/>.</summary>
     public float[] GetDamages(short waveNum, TowerType towerType, short dropId, float dmgDiff, short MaxSpawn)
     {
-        var result = new float[MaxSpawn];
+        var result = new float[Math.Max((int)MaxSpawn, 0)];
         for (short spawn = 0; spawn < MaxSpawn; spawn++)
         {
             result[spawn] = GetRow(dropId, towerType, spawn, waveNum).DamageCount * dmgDiff / DefaultDamage;
@@ -84,60 +105,24 @@ public class TowerLevelData
         return result;
     }
 
-    /// <summary>Every row as a line, in ascending wave number.</summary>
-    public string GetRowsString() => string.Concat(rows.Values.SelectMany(wave => wave).Select(row => row + "\n"));
-}
-
-/// <summary>One line of the table: what the reference tower of a kind on a spot dealt to one route in one wave.</summary>
-public class Row
-{
-    public short DropId;
-    public short WaveNum;
-    public TowerType type;
-    public short SpawnId;
-    public float DamageCount;
-
-    public Row(short id, short waveNum, TowerType type, short spawnId)
+    public string GetRowsString()
     {
-        DropId = id;
-        WaveNum = waveNum;
-        this.type = type;
-        SpawnId = spawnId;
-    }
-
-    /// <summary>Reads "drop,wave,kind,route,damage"; later fields are ignored.</summary>
-    public Row(string line)
-    {
-        var fields = line.Split(',');
-        if (fields.Length < 5)
+        var text = new System.Text.StringBuilder();
+        foreach (var row in (rows ?? []).Values.SelectMany(list => list))
         {
-            throw new FormatException($"A row needs five fields: \"{line}\"");
+            text.Append(row.ToString()).Append('\n');
         }
 
-        DropId = short.Parse(fields[0], NumberStyles.Integer, CultureInfo.InvariantCulture);
-        WaveNum = short.Parse(fields[1], NumberStyles.Integer, CultureInfo.InvariantCulture);
-        type = ParseKind(fields[2].Trim());
-        SpawnId = short.Parse(fields[3], NumberStyles.Integer, CultureInfo.InvariantCulture);
-        DamageCount = float.Parse(fields[4], NumberStyles.Float, CultureInfo.InvariantCulture);
+        return text.ToString();
     }
 
-    public override string ToString() => string.Join(
-        ",",
-        DropId.ToString(CultureInfo.InvariantCulture),
-        WaveNum.ToString(CultureInfo.InvariantCulture),
-        type.ToString(),
-        SpawnId.ToString(CultureInfo.InvariantCulture),
-        DamageCount.ToString("R", CultureInfo.InvariantCulture));
-
-    private static TowerType ParseKind(string name)
+    private void Add(Row row)
     {
-        if (int.TryParse(name, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number))
+        if (!rows!.TryGetValue(row.WaveNum, out var list))
         {
-            return (TowerType)number;
+            rows[row.WaveNum] = list = [];
         }
 
-        return Enum.TryParse<TowerType>(name, ignoreCase: false, out var kind) && Enum.IsDefined(kind)
-            ? kind
-            : throw new FormatException($"No tower kind is named \"{name}\"");
+        list.Add(row);
     }
 }
