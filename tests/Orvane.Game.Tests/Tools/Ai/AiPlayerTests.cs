@@ -1,6 +1,7 @@
 using System.Globalization;
 using Orvane.Game.Maps.Terran;
 using Orvane.Game.Tools.Ai;
+using Orvane.Game.Tools.Balance;
 using static Orvane.Game.Tests.Battle.Fixture.TestBattle;
 using static Orvane.Game.Tools.Ai.TowerPlay;
 
@@ -137,6 +138,29 @@ public class AiPlayerTests
         Assert.True(levels.Min() >= 2, string.Join(", ", levels));
         Assert.True(levels.Max() - levels.Min() <= 1, string.Join(", ", levels));
         Assert.Equal([.. Kinds.Order()], player.AllTowers.Values.Select(tower => tower.MyTowerType).Distinct().Order());
+    }
+
+    [Fact]
+    public void The_balancer_plays_its_towers_by_the_same_choice_once_it_has_a_strategy_and_a_table()
+    {
+        using var battle = Battle(energy: 1000);
+        var player = Player(battle, spots: 2);
+        player.IsActivated = false;
+        var balancer = Scene.Create("Balancer").Add<AIBalancer>(added =>
+        {
+            added.startingBalance = new StartingBalance();
+            added.CurrentStrategy = player.CurrentStrategy;
+            added.TowersData = player.Data.MyRowsTextAsset;
+            added.UnitsPresent = false;
+            added.IsActivated = true;
+        });
+        battle.Step(3);
+
+        // Paced by the frame, it has bought one action a frame: both spots carry different kinds.
+        Assert.Equal([0, 1], balancer.AllTowers.Keys.Order().Select(key => (int)key));
+        Assert.Equal(2, balancer.AllTowers.Values.Select(tower => tower.MyTowerType).Distinct().Count());
+        Assert.Equal(ActionType.UseSkill, balancer.NextAction!.actionType);
+        battle.Errors.Clear();
     }
 
     private static TestBattle Battle(int energy, IEnumerable<SpawnManager.WaveItem>? waves = null)
