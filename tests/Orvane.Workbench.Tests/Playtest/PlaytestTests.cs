@@ -14,6 +14,7 @@ public sealed class PlaytestTests
     [InlineData(7)]
     [InlineData(8)]
     [InlineData(9)]
+    [InlineData(10)]
     [InlineData(11)]
     [InlineData(13)]
     [InlineData(15)]
