@@ -16,6 +16,7 @@ public sealed class PlaytestTests
     [InlineData(9)]
     [InlineData(10)]
     [InlineData(11)]
+    [InlineData(12)]
     [InlineData(13)]
     [InlineData(15)]
     [InlineData(19)]
