@@ -22,6 +22,7 @@ public sealed class PlaytestTests
     [InlineData(19)]
     [InlineData(20)]
     [InlineData(21)]
+    [InlineData(22)]
     [InlineData(23)]
     [InlineData(25)]
     [InlineData(27)]
