@@ -29,6 +29,9 @@ public sealed class PlaytestTests
     [InlineData(29)]
     [InlineData(31)]
     [InlineData(34)]
+    [InlineData(35)]
+    [InlineData(36)]
+    [InlineData(37)]
     public void A_player_who_builds_wins_the_mission_and_one_who_only_watches_loses_it(int mission)
     {
         var played = MissionRun.Play(mission, seed: 1, hard: false, idle: false);
