@@ -64,6 +64,9 @@ public partial class AIBalancer : Component
     /// <summary>The scene that <see cref="OnUnload"/> loads.</summary>
     public string Name = "";
 
+    // Souls that leave after the end of a play belong to no play: the next one starts from the waves as they stood at the end.
+    private bool playOver;
+
     static AIBalancer() => World.WhenReset(() => Link = null);
 
     /// <summary>The balancer made first. Later ones remove themselves.</summary>
@@ -87,6 +90,7 @@ public partial class AIBalancer : Component
     public void Init()
     {
         IsInitialized = true;
+        playOver = false;
         BadInstances = [];
         CurrentSpawner = Scene.FindOfType<SpawnManager>();
         Log.Error("tring to find spawner " + CurrentSpawner);
@@ -173,6 +177,11 @@ public partial class AIBalancer : Component
     /// <summary>A soul was carried off, and the spawn is to blame.</summary>
     public void SoulLostDueTo(short wave, short spawnId)
     {
+        if (playOver)
+        {
+            return;
+        }
+
         var count = (short)(BadInstances.GetValueOrDefault(wave) + 1);
         BadInstances[wave] = count;
         Log.Error("Bad Count: " + count + " for wave " + wave);
@@ -233,6 +242,7 @@ public partial class AIBalancer : Component
     public void OnGameResult(int maxSoul, int soulsLeft)
     {
         Log.Error("Game End");
+        playOver = true;
         if (CurrentSpawner is null || waveData1 is null)
         {
             return;

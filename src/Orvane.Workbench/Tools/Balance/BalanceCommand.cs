@@ -53,7 +53,7 @@ public sealed class BalanceCommand : DevCommand
         {
             outcome = BalanceRun.Run(new BalanceSettings(line.GetValue(mission), line.GetValue(seed), count), Console.Error.WriteLine);
         }
-        catch (ArgumentException problem)
+        catch (BalanceInputException problem)
         {
             Console.Error.WriteLine(problem.Message);
             return 2;

@@ -6,6 +6,9 @@ using Orvane.Workbench.Playtest;
 
 namespace Orvane.Workbench.Tools.Balance;
 
+/// <summary>The level cannot be balanced as asked: the message names what is missing.</summary>
+public sealed class BalanceInputException(string message) : Exception(message);
+
 /// <summary>The settings of one balancing run.</summary>
 public sealed record BalanceSettings(int Mission, int Seed = 1, int Plays = 6)
 {
@@ -16,7 +19,9 @@ public sealed record BalanceSettings(int Mission, int Seed = 1, int Plays = 6)
 /// <summary>How each play of a run ended, and the waves the run arrived at.</summary>
 public sealed record BalanceOutcome(string Level, List<PlayOutcome> Plays, WaveItemObject Waves, IReadOnlyList<string> Unchanged, int Exceptions);
 
-public sealed record PlayOutcome(bool Won, int SoulsLeft, int MaxSouls, float LevelHp, bool Stalled);
+/// <param name="HpBefore">The health of all the level's waves as the play began.</param>
+/// <param name="HpAfter">The same after the balancer has taken in how the play ended.</param>
+public sealed record PlayOutcome(bool Won, int SoulsLeft, int MaxSouls, float HpBefore, float HpAfter, bool Stalled);
 
 /// <summary>
 /// Plays one level headless again and again with the balancer switched on, in one world, so that what it learns carries
@@ -31,7 +36,7 @@ public static class BalanceRun
     /// <summary>The level name of a mission, or null when there is no such mission.</summary>
     public static string? LevelOf(int mission) => mission is >= 1 and <= MissionRun.LastMission ? $"Level_{mission}" : null;
 
-    /// <exception cref="ArgumentException">The level has no starting balance.</exception>
+    /// <exception cref="BalanceInputException">There is no such mission, or its level has no starting balance.</exception>
     public static BalanceOutcome Run(BalanceSettings settings, Action<string>? progress = null)
     {
         var data = Assets.Data;
@@ -53,8 +58,8 @@ public static class BalanceRun
 
         // Souls record whose fault their loss is only in a debug build.
         Host.IsDebug = true;
-        var level = LevelOf(settings.Mission) ?? throw new ArgumentException($"There is no mission {settings.Mission}.");
-        var start = Assets.Find<StartingBalance>(level) ?? throw new ArgumentException($"{level} has no starting balance.");
+        var level = LevelOf(settings.Mission) ?? throw new BalanceInputException($"There is no mission {settings.Mission}.");
+        var start = Assets.Find<StartingBalance>(level) ?? throw new BalanceInputException($"{level} has no starting balance to start from (content/data/balance/starting-balance.json).");
 
         GameSetup.StartServices();
         var balancer = Scene.Create("Balancer").Add<AIBalancer>(added =>
@@ -80,6 +85,7 @@ public static class BalanceRun
             var frames = 0;
             var began = Time.Now;
             var nextThought = Time.UnscaledNow;
+            float? before = null;
             while (ending is null && Time.Now - began < StallSeconds && frames++ < MaxFrames)
             {
                 if (Time.UnscaledNow >= nextThought)
@@ -89,14 +95,15 @@ public static class BalanceRun
                 }
 
                 host.Step();
+                before ??= balancer.IsInitialized ? LevelHp(balancer) : null;
             }
 
             reports.Dispose();
-            var hp = balancer.CurrentSpawner?.CurrentLevelData.Sum(wave => wave.SpawnDatas.Sum(AIBalancer.GetSpawnHp)) ?? 0;
-            var outcome = new PlayOutcome(ending is { Left: > 0 }, ending?.Left ?? 0, ending?.Max ?? 0, hp, ending is null);
+            var hp = LevelHp(balancer);
+            var outcome = new PlayOutcome(ending is { Left: > 0 }, ending?.Left ?? 0, ending?.Max ?? 0, before ?? 0, hp, ending is null);
             plays.Add(outcome);
             progress($"Play {play}/{settings.Plays}: {(outcome.Stalled ? "stalled" : outcome.Won ? "won" : "lost")}, "
-                + $"{outcome.SoulsLeft}/{outcome.MaxSouls} souls left, the level's health {hp:0}.");
+                + $"{outcome.SoulsLeft}/{outcome.MaxSouls} souls left; the waves' health {outcome.HpBefore:0}, now {hp:0}.");
             if (outcome.Stalled)
             {
                 break;
@@ -108,6 +115,9 @@ public static class BalanceRun
         balancer.SceneObject.Destroy();
         return new BalanceOutcome(level, plays, waves, unchanged, Log.ExceptionCount - exceptionsBefore);
     }
+
+    private static float LevelHp(AIBalancer balancer) =>
+        balancer.CurrentSpawner?.CurrentLevelData.Sum(wave => wave.SpawnDatas.Sum(AIBalancer.GetSpawnHp)) ?? 0;
 
     /// <summary>
     /// Gives every unit that a wave sends its record of wave and route, and tells the balancer what became of it: whether

@@ -42,7 +42,9 @@ public static class MeasureRun
     }
 
     /// <summary>One battle: reference towers of one kind on every spot, and the chosen waves sent one after the other.</summary>
-    public static TowerLevelData MeasureKind(int mission, TowerType kind, int? waves, int seed, Action<string>? progress = null)
+    /// <param name="watch">Looks at the battle after every frame of the waves.</param>
+    public static TowerLevelData MeasureKind(
+        int mission, TowerType kind, int? waves, int seed, Action<string>? progress = null, Action? watch = null)
     {
         SpawnManager? spawns = null;
         var spawned = -1;
@@ -83,6 +85,7 @@ public static class MeasureRun
                 // The timer would send the next wave on its own: the measurement sends it once this one is gone.
                 spawns.StopWaiting();
                 Step(host);
+                watch?.Invoke();
             }
         }
 

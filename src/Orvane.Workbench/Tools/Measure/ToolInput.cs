@@ -46,6 +46,26 @@ public static class ToolInput
         return kinds;
     }
 
+    /// <summary>The table of a file, or null after naming the file that is missing or does not read.</summary>
+    public static TowerLevelData? Table(FileInfo file)
+    {
+        if (!file.Exists)
+        {
+            Console.Error.WriteLine($"Missing table \"{file.FullName}\".");
+            return null;
+        }
+
+        try
+        {
+            return new TowerLevelData(File.ReadAllText(file.FullName));
+        }
+        catch (FormatException error)
+        {
+            Console.Error.WriteLine($"Malformed table \"{file.FullName}\": {error.Message}");
+            return null;
+        }
+    }
+
     /// <summary>Whether the file's folder exists, after saying that it does not.</summary>
     public static bool CanWrite(FileInfo file)
     {
