@@ -36,10 +36,10 @@ public class TrailerMakerHelper : Component
         TowerType.SawbladeV2, TowerType.Flamethrower, TowerType.CommandPoint, TowerType.Saboteur, TowerType.VolcanoV2,
     ];
 
-    /// <summary>The close, low view of the quote key: by default near the core, looking back up the lanes.</summary>
-    public Vector3 LowViewPosition = new(47, 0.6f, -24);
+    /// <summary>The close, low view of the quote key: from behind the core, looking up the lanes towards the gates.</summary>
+    public Vector3 LowViewOffset = new(0, 5, -15);
 
-    public Vector3 LowViewEuler = new(21, 180, 0);
+    public Vector3 LowViewEuler = new(15, 0, 0);
 
     public static float ClampAngle(float angle, float min, float max)
     {
@@ -207,9 +207,9 @@ public class TrailerMakerHelper : Component
             dropZones.ForEach(spot => spot.SetActive(show));
         }
 
-        if (Input.WasReleased(KeyCode.Quote) && Camera() is { } camera)
+        if (Input.WasReleased(KeyCode.Quote) && Camera() is { } camera && Scene.FindOfType<CorePresenter>() is { } core)
         {
-            camera.Transform.Position = LowViewPosition;
+            camera.Transform.Position = core.Transform.Position + LowViewOffset;
             camera.Transform.Rotation = Quaternion.Euler(LowViewEuler);
         }
 
