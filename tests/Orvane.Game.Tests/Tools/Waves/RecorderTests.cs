@@ -93,6 +93,38 @@ public sealed class RecorderTests
         Assert.Equal(["Gold: 0"], log);
     }
 
+    [Fact]
+    public void A_line_is_laid_through_the_object_and_its_placed_children_depth_first()
+    {
+        using var host = new HeadlessHost();
+        var root = Scene.Create("Path");
+        root.Transform.Position = new Vector3(1, 0, 0);
+        var first = root.AddChild("First", new Vector3(2, 0, 0));
+        first.AddChild("Deeper", new Vector3(3, 0, 0));
+        root.AddChild("Unplaced").Transform.Position = Vector3.Zero;
+        root.AddChild("Last", new Vector3(4, 0, 0));
+        var line = root.Add<LineRenderer>();
+
+        root.Add<LineRendererCreator>(creator => creator.lr = line).GetPoints();
+
+        Assert.Equal([1f, 3f, 6f, 5f], line.Positions.ToArray().Select(point => point.X));
+    }
+
+    [Fact]
+    public void The_look_test_walks_forward_with_the_right_key_and_stands_when_none_is_held()
+    {
+        using var host = new HeadlessHost();
+        var walker = Scene.Create("Walker").Add<PlayerLookTestScript>(look => look.speed = 2);
+
+        Input.SetKey(KeyCode.RightArrow, true);
+        host.Run(1);
+        Input.SetKey(KeyCode.RightArrow, false);
+        host.Step(2);
+
+        Assert.InRange(walker.Transform.Position.Z, 1.9f, 2.1f);
+        Assert.Equal(Vector3.Zero, walker.MyMove);
+    }
+
     private static SceneObject Walker(string name, bool test)
     {
         var walker = Scene.Create(name);
