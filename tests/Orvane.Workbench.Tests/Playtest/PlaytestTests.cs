@@ -18,6 +18,7 @@ public sealed class PlaytestTests
     [InlineData(11)]
     [InlineData(12)]
     [InlineData(13)]
+    [InlineData(14)]
     [InlineData(15)]
     [InlineData(19)]
     [InlineData(20)]
