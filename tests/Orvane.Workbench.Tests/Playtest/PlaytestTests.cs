@@ -20,6 +20,7 @@ public sealed class PlaytestTests
     [InlineData(21)]
     [InlineData(22)]
     [InlineData(23)]
+    [InlineData(24)]
     [InlineData(25)]
     [InlineData(27)]
     [InlineData(29)]
