@@ -12,7 +12,11 @@ public sealed class PlaytestTests
     [InlineData(5)]
     [InlineData(6)]
     [InlineData(7)]
+    [InlineData(8)]
+    [InlineData(9)]
+    [InlineData(10)]
     [InlineData(11)]
+    [InlineData(12)]
     [InlineData(13)]
     [InlineData(15)]
     [InlineData(19)]
@@ -25,6 +29,10 @@ public sealed class PlaytestTests
     [InlineData(27)]
     [InlineData(29)]
     [InlineData(31)]
+    [InlineData(34)]
+    [InlineData(35)]
+    [InlineData(36)]
+    [InlineData(37)]
     public void A_player_who_builds_wins_the_mission_and_one_who_only_watches_loses_it(int mission)
     {
         var played = MissionRun.Play(mission, seed: 1, hard: false, idle: false);

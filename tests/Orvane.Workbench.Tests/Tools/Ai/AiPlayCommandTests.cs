@@ -1,0 +1,111 @@
+using System.Globalization;
+using System.Text.Json;
+using Orvane.Workbench.Tools.Ai;
+
+namespace Orvane.Workbench.Tests.Tools.Ai;
+
+public sealed class AiPlayCommandTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("ai-play").FullName;
+
+    private string Output => Path.Combine(folder, "out");
+
+    private string Record => Path.Combine(Output, AiPlayCommand.RecordName(1));
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void The_AI_player_fights_level_1_to_a_real_end_and_the_same_seed_gives_the_same_record()
+    {
+        var table = Table(damage: 9000.5f);
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
+        try
+        {
+            Assert.Equal(0, Play("--table", table, "--seed", "3"));
+            var first = File.ReadAllText(Record);
+            Assert.Equal(0, Play("--table", table, "--seed", "3"));
+            Assert.Equal(first, File.ReadAllText(Record));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
+
+        var record = JsonSerializer.Deserialize<AiPlayRecord>(File.ReadAllText(Record), AiPlay.Json)!;
+        Assert.False(record.Stalled);
+        Assert.Equal(0, record.Exceptions);
+        Assert.Equal(record.Won, record.SoulsLeft > 0);
+        Assert.Equal(record.MaxSouls - record.SoulsLeft, record.Leaks);
+        Assert.True(record.Kills > 0);
+        Assert.NotEmpty(record.Towers);
+        Assert.Contains(record.Log, entry => entry.Text.StartsWith("Building Tower", StringComparison.Ordinal));
+        Assert.Contains(record.Log, entry => entry.Text is "Wave 0 is  killed  & CLEAR" or "Wave 0 is  killed  & DANGER");
+    }
+
+    [Fact]
+    public void A_table_that_gives_the_towers_nothing_to_do_leaves_the_level_unplayed_and_lost()
+    {
+        Assert.Equal(0, Play("--table", Table(damage: 0)));
+
+        var record = JsonSerializer.Deserialize<AiPlayRecord>(File.ReadAllText(Record), AiPlay.Json)!;
+        Assert.Empty(record.Towers);
+        Assert.False(record.Won);
+        Assert.True(record.Leaks > 0);
+    }
+
+    [Fact]
+    public void Bad_input_is_named_in_one_line_and_writes_nothing()
+    {
+        var malformed = Path.Combine(folder, "malformed.csv");
+        File.WriteAllText(malformed, "0,0,Gatling,0,100\n0,1,Gatling,0,1e5x\n");
+        var unknownKind = Path.Combine(folder, "kind.csv");
+        File.WriteAllText(unknownKind, "0,0,gatling,0,100\n");
+        var table = Table(1000);
+
+        string[][] cases =
+        [
+            ["--table", malformed],
+            ["--table", unknownKind],
+            ["--table", Path.Combine(folder, "missing.csv")],
+            ["--table", table, "--level", "41"],
+            ["--table", table, "--strategy", "Nobody"],
+        ];
+        foreach (var arguments in cases)
+        {
+            var error = new StringWriter();
+            var before = Console.Error;
+            Console.SetError(error);
+            try
+            {
+                Assert.Equal(2, Play(arguments));
+            }
+            finally
+            {
+                Console.SetError(before);
+            }
+
+            Assert.Single(error.ToString().TrimEnd().Split('\n'));
+            Assert.Contains(arguments[^1], error.ToString(), StringComparison.Ordinal);
+        }
+
+        Assert.False(Directory.Exists(Output));
+    }
+
+    /// <summary>A table in which every reference tower on every spot deals the same damage to both routes in every wave.</summary>
+    private string Table(float damage)
+    {
+        var path = Path.Combine(folder, $"table-{damage.ToString(CultureInfo.InvariantCulture)}.csv");
+        var kinds = new[] { "Gatling", "Tesla", "Mortar", "Laser", "Gauss" };
+        var rows = from spot in Enumerable.Range(0, 40)
+                   from wave in Enumerable.Range(0, 10)
+                   from kind in kinds
+                   from route in Enumerable.Range(0, 2)
+                   select string.Create(CultureInfo.InvariantCulture, $"{spot},{wave},{kind},{route},{damage}\n");
+        File.WriteAllText(path, string.Concat(rows));
+        return path;
+    }
+
+    private int Play(params string[] arguments) =>
+        new AiPlayCommand().Parse([.. arguments.Contains("--level") ? [] : new[] { "--level", "1" }, "--out", Output, .. arguments]).Invoke();
+}
