@@ -26,6 +26,7 @@ public sealed class PlaytestTests
     [InlineData(23)]
     [InlineData(24)]
     [InlineData(25)]
+    [InlineData(26)]
     [InlineData(27)]
     [InlineData(29)]
     [InlineData(31)]
