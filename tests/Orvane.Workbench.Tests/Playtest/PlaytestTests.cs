@@ -35,6 +35,8 @@ public sealed class PlaytestTests
     [InlineData(35)]
     [InlineData(36)]
     [InlineData(37)]
+    [InlineData(38)]
+    [InlineData(39)]
     public void A_player_who_builds_wins_the_mission_and_one_who_only_watches_loses_it(int mission)
     {
         var played = MissionRun.Play(mission, seed: 1, hard: false, idle: false);
