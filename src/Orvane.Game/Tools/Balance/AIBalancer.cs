@@ -1,6 +1,5 @@
 using Orvane.Game.Tools.Ai;
 using Orvane.Game.Tools.Balancing;
-using Orvane.Game.Tools.Measure;
 
 namespace Orvane.Game.Tools.Balance;
 
@@ -9,7 +8,7 @@ namespace Orvane.Game.Tools.Balance;
 /// the core, and rewrites their unit lists so that every wave ends up as hard as it means it to be. What it learns about
 /// every spawn carries over from one play to the next. It acts only while <see cref="IsActivated"/> is set.
 /// </summary>
-public partial class AIBalancer : TowerPlay
+public partial class AIBalancer : Component
 {
     /// <summary>How much a carrier's remaining way may change in the frame it picks up a soul before it counts as carried off.</summary>
     public const float CriticalDistanceChange = 0.2f;
@@ -24,20 +23,11 @@ public partial class AIBalancer : TowerPlay
     /// <summary>How far a mix of pack counts may stray from the target shares.</summary>
     public float MaxError = 0.2f;
 
-    /// <summary>The level's tower-damage table, as text.</summary>
-    public string? TowersData;
-
     /// <summary>Souls lost in the current play, by the wave charged with them.</summary>
     public Dictionary<short, short> BadInstances = [];
 
     public bool IsActivated;
     public bool IsInitialized;
-
-    /// <summary>Whether the tower play keeps its pace; when clear it acts every frame.</summary>
-    public bool UnitsPresent = true;
-
-    /// <summary>The evaluator on the balancer's own object, which holds the tower-damage table.</summary>
-    public TowerEvaluator? LevelDamageData;
 
     /// <summary>Bounds on the factor by which the pack-kind model scales a spawn.</summary>
     public float MinChange = 0.5f;
@@ -45,6 +35,8 @@ public partial class AIBalancer : TowerPlay
 
     /// <summary>What is known about the health of every spawn of every wave. Built once, kept across plays.</summary>
     public Dictionary<short, SortedDictionary<short, SpawnData1>>? waveData1;
+
+    public SpawnManager? CurrentSpawner;
 
     /// <summary>The level's waves as the next play is to get them.</summary>
     public WaveItemObject? newBalance;
@@ -80,18 +72,23 @@ public partial class AIBalancer : TowerPlay
     /// <summary>The balancer made first. Later ones remove themselves.</summary>
     public static AIBalancer? Link { get; private set; }
 
+    /// <summary>The battle energy the player holds.</summary>
+    public float Energy => EnergyGenerator.Link?.Energy ?? 0;
+
     /// <summary>Whether the run has had its last won play.</summary>
     public bool IsRunOver => FullCycle >= MaxFullCycle;
 
     /// <summary>The spawns that a change could not reach, and why. They were left as they stood.</summary>
     public List<string> Unchanged { get; } = [];
 
+    /// <summary>The health of a spawn: the sum over its units.</summary>
+    public static float GetSpawnHp(SpawnManager.SpawnPointData spawn) => TowerPlay.GetSpawnHp(spawn);
+
     public void smh(string scene) => IsInitialized = false;
 
     /// <summary>Starts up in the scene that has just been loaded.</summary>
     public void Init()
     {
-        NextAction = null;
         IsInitialized = true;
         playOver = false;
         BadInstances = [];
@@ -122,17 +119,9 @@ public partial class AIBalancer : TowerPlay
         else
         {
             ApplyBalance();
-
-            // The watchers of the last play's doors went with its scene; any that are left stop listening.
-            foreach (var watcher in pathsWatchers.Where(watcher => watcher.Exists()))
-            {
-                watcher.Clear();
-            }
         }
 
-        LevelDamageData = Get<TowerEvaluator>() ?? SceneObject.Add<TowerEvaluator>();
-        WatchDoorsAndFindDrops();
-        LevelDamageData.data.LoadData(TowersData ?? "");
+        StartTowerPlay();
         if (waveData1 is null)
         {
             waveData1 = [];
@@ -322,10 +311,6 @@ public partial class AIBalancer : TowerPlay
     {
     }
 
-    protected override TowerLevelData DamageTable => LevelDamageData?.data ?? new TowerLevelData();
-
-    protected override bool ActsEveryFrame => !UnitsPresent;
-
     protected override void OnCreate()
     {
         if (Link is not null)
@@ -361,7 +346,7 @@ public partial class AIBalancer : TowerPlay
             }
         }
 
-        PlayStep();
+        PlayTowers();
     }
 
     protected override void OnDestroy()
@@ -374,4 +359,9 @@ public partial class AIBalancer : TowerPlay
             Scene.Loaded -= smh;
         }
     }
+
+    // The tower play: its start in a new battle scene (doors, spots, the tower-damage table) and its step of each frame.
+    partial void StartTowerPlay();
+
+    partial void PlayTowers();
 }
