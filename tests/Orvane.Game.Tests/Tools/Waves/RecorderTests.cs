@@ -125,6 +125,20 @@ public sealed class RecorderTests
         Assert.Equal(Vector3.Zero, walker.MyMove);
     }
 
+    [Fact]
+    public void The_distance_calculator_measures_a_route_as_its_units_walk_it()
+    {
+        using var game = TestGame.InMission(2);
+        var route = Scene.FindOfType<SpawnManager>()!.path[0];
+        var calculator = Scene.Create("Measure").Add<DistanceCalculator>(measure =>
+            (measure.StartPoint, measure.EndPoint) = (route.BasePath[0].SceneObject, route.BasePath[^1].SceneObject));
+
+        game.Step(3);
+
+        Assert.True(calculator.Distance > 10, $"{calculator.Distance}");
+        Assert.InRange(calculator.Distance, route.GetCoreDistance() * 0.95f, route.GetCoreDistance() * 1.05f);
+    }
+
     private static SceneObject Walker(string name, bool test)
     {
         var walker = Scene.Create(name);

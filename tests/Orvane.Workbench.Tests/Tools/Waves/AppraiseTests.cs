@@ -34,6 +34,25 @@ public sealed class AppraiseTests : IDisposable
     }
 
     [Fact]
+    public void Generated_waves_can_be_appraised_on_the_recorded_ranges_and_a_bigger_budget_rates_harder()
+    {
+        var ranges = Path.Combine(folder, "ranges.json");
+        Assert.Equal(0, new AppraiseCommand().Parse(["--level", "1", "--out", ranges]).Invoke());
+        double Hardest(int energy)
+        {
+            var waves = Path.Combine(folder, $"waves{energy}.json");
+            var rated = Path.Combine(folder, $"rated{energy}.json");
+            Assert.Equal(0, new GenerateWavesCommand().Parse(["--level", "1", "--waves", "5", "--energy", $"{energy}", "--out", waves]).Invoke());
+            Assert.Equal(0, new AppraiseCommand().Parse(["--level", "1", "--waves", waves, "--ranges", ranges, "--energy", "120", "--out", rated]).Invoke());
+            var data = AppraisalFile.Read(rated, "Level_1");
+            Assert.Equal(5, data.WaveHp.Length);
+            return data.WaveDiffculty!.Max();
+        }
+
+        Assert.True(Hardest(600) > Hardest(200), "waves that pay more carry more hit points past the same towers");
+    }
+
+    [Fact]
     public void An_appraisal_reads_back_the_same_under_a_comma_decimal_culture()
     {
         var data = new WaveDiffcultyAppriser.LevelDiffcultyData
