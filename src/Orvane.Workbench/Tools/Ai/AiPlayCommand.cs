@@ -14,7 +14,7 @@ public sealed class AiPlayCommand : DevCommand
 {
     public const string DefaultStrategy = "Opening";
 
-    private readonly Option<int> level = new("--level") { Description = "The mission level to play, 1 to 40.", Required = true };
+    private readonly Option<string> level = new("--level") { Description = "The level, as Level_1 or as its mission's number.", Required = true };
 
     private readonly Option<FileInfo?> table = new("--table")
     {
@@ -34,7 +34,7 @@ public sealed class AiPlayCommand : DevCommand
     private readonly Option<bool> credit = new("--first-tower-credit") { Description = "Builds the first tower even without the energy for it." };
 
     public AiPlayCommand()
-        : base("ai-play", "Lets the AI player fight a mission and records how it went. Example: ./dev ai-play --level 1 --table level1.csv --out /tmp/ai --seed 2")
+        : base("ai-play", "Lets the AI player fight a mission and records how it went. Example: ./dev ai-play --level Level_1 --table /tmp/Level_1.csv --out /tmp/ai --seed 2")
     {
         Add(level);
         Add(table);
@@ -47,20 +47,20 @@ public sealed class AiPlayCommand : DevCommand
     }
 
     /// <summary>Where the game's own tables are kept, one a level.</summary>
-    public static string ShippedTable(int level) => Path.Combine(Assets.ContentFolder, "tables", $"Level_{level}.csv");
+    public static string ShippedTable(string levelName) => Path.Combine(Assets.ContentFolder, "tables", levelName + ".csv");
 
     /// <summary>The name of the record that a play of the level writes.</summary>
-    public static string RecordName(int level) => $"ai-play-level-{level}.json";
+    public static string RecordName(string levelName) => $"ai-play-{levelName}.json";
 
     protected override int Run(ParseResult line)
     {
-        var mission = line.GetValue(level);
-        if (mission is < 1 or > MissionRun.LastMission)
+        var levelId = line.GetRequiredValue(level);
+        if (Find(levelId, line.GetValue(seed)) is not var (mission, levelName))
         {
-            return Bad($"--level {mission}: no such mission level; the campaign has levels 1 to {MissionRun.LastMission}.");
+            return Bad($"Unknown level \"{levelId}\": no mission plays it.");
         }
 
-        var tablePath = line.GetValue(table)?.FullName ?? ShippedTable(mission);
+        var tablePath = line.GetValue(table)?.FullName ?? ShippedTable(levelName);
         if (!File.Exists(tablePath))
         {
             return Bad($"{tablePath}: no tower-damage table; measure one with ./dev measure and give it with --table.");
@@ -83,21 +83,21 @@ public sealed class AiPlayCommand : DevCommand
             return Bad($"--strategy {settings.Strategy}: no such strategy.");
         }
 
-        Console.Error.WriteLine($"Level {mission}: the AI player fights with strategy {settings.Strategy}...");
+        Console.Error.WriteLine($"{levelName}: the AI player fights with strategy {settings.Strategy}...");
         var record = AiPlay.Run(settings);
         var folder = line.GetRequiredValue(output);
         folder.Create();
         var json = JsonSerializer.Serialize(record, AiPlay.Json);
 
         // Written whole or not at all.
-        var path = Path.Combine(folder.FullName, RecordName(mission));
+        var path = Path.Combine(folder.FullName, RecordName(levelName));
         var partial = path + ".part";
         File.WriteAllText(partial, json);
         File.Move(partial, path, overwrite: true);
 
         Console.WriteLine(JsonSerializer.Serialize(new
         {
-            level = mission,
+            level = levelName,
             won = record.Won,
             soulsLeft = record.SoulsLeft,
             kills = record.Kills,
@@ -107,6 +107,16 @@ public sealed class AiPlayCommand : DevCommand
             record = path,
         }));
         return record.Exceptions > 0 || record.Stalled ? 1 : 0;
+    }
+
+    /// <summary>The mission of a level given by its id or by the mission's number, and the level's id.</summary>
+    private static (int Mission, string LevelName)? Find(string levelId, int seed)
+    {
+        using var host = new HeadlessHost(seed);
+        var mission = int.TryParse(levelId, NumberStyles.None, CultureInfo.InvariantCulture, out var number)
+            ? number is >= 1 and <= MissionRun.LastMission ? number : (int?)null
+            : MissionRun.MissionOf(levelId);
+        return mission is { } found ? (found, GameDatabase.GetMissionbyLevelS(found).LevelName) : null;
     }
 
     private static int Bad(string message)
