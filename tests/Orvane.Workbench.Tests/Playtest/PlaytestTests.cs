@@ -20,6 +20,7 @@ public sealed class PlaytestTests
     [InlineData(13)]
     [InlineData(14)]
     [InlineData(15)]
+    [InlineData(16)]
     [InlineData(19)]
     [InlineData(21)]
     [InlineData(23)]
