@@ -21,6 +21,7 @@ public sealed class PlaytestTests
     [InlineData(14)]
     [InlineData(15)]
     [InlineData(16)]
+    [InlineData(17)]
     [InlineData(19)]
     [InlineData(21)]
     [InlineData(23)]
