@@ -22,6 +22,7 @@ public sealed class PlaytestTests
     [InlineData(15)]
     [InlineData(16)]
     [InlineData(17)]
+    [InlineData(18)]
     [InlineData(19)]
     [InlineData(21)]
     [InlineData(23)]
