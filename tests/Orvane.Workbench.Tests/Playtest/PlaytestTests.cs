@@ -24,12 +24,22 @@ public sealed class PlaytestTests
     [InlineData(17)]
     [InlineData(18)]
     [InlineData(19)]
+    [InlineData(20)]
     [InlineData(21)]
+    [InlineData(22)]
     [InlineData(23)]
+    [InlineData(24)]
     [InlineData(25)]
+    [InlineData(26)]
     [InlineData(27)]
     [InlineData(29)]
     [InlineData(31)]
+    [InlineData(34)]
+    [InlineData(35)]
+    [InlineData(36)]
+    [InlineData(37)]
+    [InlineData(38)]
+    [InlineData(39)]
     public void A_player_who_builds_wins_the_mission_and_one_who_only_watches_loses_it(int mission)
     {
         var played = MissionRun.Play(mission, seed: 1, hard: false, idle: false);
