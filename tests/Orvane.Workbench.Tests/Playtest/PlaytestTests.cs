@@ -28,6 +28,7 @@ public sealed class PlaytestTests
     [InlineData(25)]
     [InlineData(26)]
     [InlineData(27)]
+    [InlineData(28)]
     [InlineData(29)]
     [InlineData(31)]
     [InlineData(34)]
