@@ -30,6 +30,7 @@ public sealed class PlaytestTests
     [InlineData(27)]
     [InlineData(28)]
     [InlineData(29)]
+    [InlineData(30)]
     [InlineData(31)]
     [InlineData(34)]
     [InlineData(35)]
