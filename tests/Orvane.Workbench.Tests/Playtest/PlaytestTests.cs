@@ -32,6 +32,7 @@ public sealed class PlaytestTests
     [InlineData(29)]
     [InlineData(30)]
     [InlineData(31)]
+    [InlineData(32)]
     [InlineData(34)]
     [InlineData(35)]
     [InlineData(36)]
