@@ -20,17 +20,27 @@ public sealed class LegalPlayer(HeadlessHost host, bool idle)
     /// <summary>As the prices show it: red while the energy is short or a storm blocks all spending.</summary>
     private static bool CanPay(float cost) => EnergyGenerator.Link?.CanBuy(cost) ?? false;
 
+    /// <summary>Turns the page of a tutorial that pauses the battle until it is read; false when none is open.</summary>
+    public static bool ReadTutorial(HeadlessHost host)
+    {
+        if (Scene.Find("Tutorial") is not { ActiveInScene: true } tutorial)
+        {
+            return false;
+        }
+
+        var next = tutorial.GetAllInChildren<UiButton>().FirstOrDefault(button => button.SceneObject.Name == "Next" && HeadlessHost.CanClick(button));
+        if (next is not null)
+        {
+            host.Click(next);
+        }
+
+        return true;
+    }
+
     public void Think()
     {
-        // A tutorial page pauses the battle until it is read.
-        if (Scene.Find("Tutorial") is { } tutorial && tutorial.ActiveInScene)
+        if (ReadTutorial(host))
         {
-            var next = tutorial.GetAllInChildren<UiButton>().FirstOrDefault(button => button.SceneObject.Name == "Next" && HeadlessHost.CanClick(button));
-            if (next is not null)
-            {
-                host.Click(next);
-            }
-
             return;
         }
 
