@@ -60,6 +60,7 @@ global using Orvane.Game.Services.Legacy;
 global using Orvane.Game.Services.Promotion;
 global using Orvane.Game.Services.Video;
 global using Orvane.Game.Tools.Balancing;
+global using Orvane.Game.Tools.Measure;
 global using Orvane.Game.Visuals;
 global using Orvane.Game.Visuals.Effects;
 global using Orvane.Game.Visuals.Effects.Legacy;

@@ -52,7 +52,7 @@ public static class UnitAbilities
                 });
                 break;
             case ModelEnum.ProtosOnKill:
-                Ability<TowerDisableOnKill>(data.SceneObject).AttackPoint = data.AtackPoint;
+                Ability<ProtossDisableOnKill>(data.SceneObject).With(jolt => (jolt.myTarget, jolt.AttackPoint) = (enemy.Target, data.AtackPoint));
                 break;
             case ModelEnum.ProtosPaladin:
                 Ability<ProtossImmortalOnKill>(data.SceneObject).With(shelter => (shelter.myTarget, shelter.AttackPoint) = (enemy.Target, data.AtackPoint));

@@ -58,6 +58,7 @@ public sealed class GameWindow : IDisposable
             Raylib.SetTargetFPS(frameRate);
         }
 
+        ApplyRequestedSize();
         Screen.Resize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         input.Report();
         var now = Raylib.GetTime();
@@ -73,6 +74,23 @@ public sealed class GameWindow : IDisposable
     {
         Renderer.Dispose();
         Raylib.CloseWindow();
+    }
+
+    private static void ApplyRequestedSize()
+    {
+        if (Screen.TakeRequest() is not { } request)
+        {
+            Screen.FullScreen = Raylib.IsWindowFullscreen();
+            return;
+        }
+
+        if (request.FullScreen != Raylib.IsWindowFullscreen())
+        {
+            Raylib.ToggleFullscreen();
+        }
+
+        Raylib.SetWindowSize(request.Width, request.Height);
+        Screen.FullScreen = Raylib.IsWindowFullscreen();
     }
 
     private static void SuitDensity()

@@ -7,6 +7,7 @@ public static class Screen
     {
         Resize(1280, 720);
         (RenderScale, Quality, TargetFrameRate, NeverSleep) = (1, RenderQuality.High, 60, false);
+        (FullScreen, Requested) = (false, null);
     });
 
     public static int Width { get; private set; } = 1280;
@@ -28,6 +29,29 @@ public static class Screen
     /// <summary>The game's wish that the display stay awake. The window system already sees to that while a game is open.</summary>
     public static bool NeverSleep { get; set; }
 
+    /// <summary>Whether the window fills the display; the host keeps it true to the window.</summary>
+    public static bool FullScreen { get; set; }
+
+    /// <summary>A size and mode the game has asked for, until the host has applied it.</summary>
+    public static ScreenResolution? Requested { get; private set; }
+
+    /// <summary>Asks the host to give the window this size and mode at the start of the next frame.</summary>
+    public static void SetResolution(int width, int height, bool fullScreen)
+    {
+        if (width > 0 && height > 0)
+        {
+            Requested = new ScreenResolution(width, height, fullScreen);
+        }
+    }
+
+    /// <summary>Called by the host: the request to apply, once.</summary>
+    public static ScreenResolution? TakeRequest()
+    {
+        var request = Requested;
+        Requested = null;
+        return request;
+    }
+
     /// <summary>Called by the host. A minimised window keeps its last size.</summary>
     public static void Resize(int width, int height)
     {
@@ -36,4 +60,10 @@ public static class Screen
             (Width, Height) = (width, height);
         }
     }
+}
+
+/// <summary>A window size in pixels, and whether it fills the display.</summary>
+public readonly record struct ScreenResolution(int Width, int Height, bool FullScreen = false)
+{
+    public override string ToString() => $"{Width} × {Height}";
 }

@@ -10,22 +10,37 @@ public sealed class LegalPlayer(HeadlessHost host, bool idle)
     // New spots are worth more than levels until a few towers stand; after that the player mostly levels up.
     private const int TowersBeforeLevelling = 3;
 
+    // Where the enemies have been seen walking, newest last: a teleport or a shut way makes the lanes a poor guide.
+    private const int SightingsKept = 600;
+    private const int SightingsToTrust = 30;
+    private readonly Queue<Vector3> sightings = new();
+
     private static TowerManager? Panel => Scene.FindOfType<TowerManager>(includeInactive: true);
 
     /// <summary>As the prices show it: red while the energy is short or a storm blocks all spending.</summary>
     private static bool CanPay(float cost) => EnergyGenerator.Link?.CanBuy(cost) ?? false;
 
+    /// <summary>Turns the page of a tutorial that pauses the battle until it is read; false when none is open.</summary>
+    public static bool ReadTutorial(HeadlessHost host)
+    {
+        if (Scene.Find("Tutorial") is not { ActiveInScene: true } tutorial)
+        {
+            return false;
+        }
+
+        var next = tutorial.GetAllInChildren<UiButton>().FirstOrDefault(button => button.SceneObject.Name == "Next" && HeadlessHost.CanClick(button));
+        if (next is not null)
+        {
+            host.Click(next);
+        }
+
+        return true;
+    }
+
     public void Think()
     {
-        // A tutorial page pauses the battle until it is read.
-        if (Scene.Find("Tutorial") is { } tutorial && tutorial.ActiveInScene)
+        if (ReadTutorial(host))
         {
-            var next = tutorial.GetAllInChildren<UiButton>().FirstOrDefault(button => button.SceneObject.Name == "Next" && HeadlessHost.CanClick(button));
-            if (next is not null)
-            {
-                host.Click(next);
-            }
-
             return;
         }
 
@@ -50,6 +65,7 @@ public sealed class LegalPlayer(HeadlessHost host, bool idle)
             return;
         }
 
+        Watch();
         var towers = Scene.FindAllOfType<TowerBase>().Where(tower => tower.isSpawned && !tower.IsRemoved && tower.MyDropArea is not null).ToList();
         if (towers.Count < TowersBeforeLevelling || !TryLevelUp(towers))
         {
@@ -143,10 +159,28 @@ public sealed class LegalPlayer(HeadlessHost host, bool idle)
         return -1;
     }
 
-    /// <summary>The free spot that sees the most of the routes, leaving lanes open.</summary>
-    private static DropArea? BestSpot()
+    private void Watch()
     {
-        var waypoints = Scene.FindAllOfType<PathPoint>().Select(point => point.Transform.Position).ToList();
+        foreach (var unit in Scene.FindAllOfType<UnitBase>().Where(unit => unit.HP > 0))
+        {
+            sightings.Enqueue(unit.Transform.Position);
+        }
+
+        while (sightings.Count > SightingsKept)
+        {
+            sightings.Dequeue();
+        }
+    }
+
+    /// <summary>
+    /// The free spot that sees the most of where the enemies walk, leaving lanes open; before enough of them have been
+    /// seen, the one that sees the most of the lanes.
+    /// </summary>
+    private DropArea? BestSpot()
+    {
+        var waypoints = sightings.Count >= SightingsToTrust
+            ? [.. sightings]
+            : Scene.FindAllOfType<PathPoint>().Select(point => point.Transform.Position).ToList();
         return Scene.FindAllOfType<DropArea>()
             .Where(spot => spot != Scene.FindOfType<TowerCreator>()?.defaultDropArea && spot.Availiable && spot.lockPathPoint is null)
             .OrderByDescending(spot => waypoints.Count(point => Vector3.Distance(point, spot.Transform.Position) < 12))

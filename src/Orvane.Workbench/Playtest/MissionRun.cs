@@ -12,18 +12,18 @@ public static class MissionRun
     // A battle that stays paused never reaches the time limit above.
     private const int MaxFrames = (int)(StallSeconds * 60 * 2);
 
-    public static MissionResult Play(int level, int seed, bool hard, bool idle)
+    /// <param name="onStart">Runs once the battle scene stands, before the first thought: to put another player in it.</param>
+    public static MissionResult Play(int level, int seed, bool hard, bool idle, Action? onStart = null)
     {
-        using var host = new HeadlessHost(seed) { FailOnException = false };
-        var exceptionsBefore = Log.ExceptionCount;
+        var exceptionsBefore = 0;
         var ended = false;
         var won = false;
-        Messenger<int, int>.AddListener(GameEvents.EndGameEvent, (_, left) => (ended, won) = (true, left > 0));
-
-        GameSetup.StartServices();
-        PlayerDataHolder.Link!.HardModIsActiv = hard;
-        GameSetup.StartMission(level);
-        host.Step(2);
+        using var host = Start(level, seed, hard, () =>
+        {
+            exceptionsBefore = Log.ExceptionCount;
+            Messenger<int, int>.AddListener(GameEvents.EndGameEvent, (_, left) => (ended, won) = (true, left > 0));
+        });
+        onStart?.Invoke();
 
         var player = new LegalPlayer(host, idle);
         var frames = 0;
@@ -43,5 +43,26 @@ public static class MissionRun
 
         var stars = ended && won ? DataHolder.Link?.stars ?? 0 : 0;
         return new MissionResult(won, stars, Time.Now - start, Log.ExceptionCount - exceptionsBefore, !ended);
+    }
+
+    /// <summary>The mission that plays a level, such as 1 for "Level_1"; null when none does.</summary>
+    public static int? MissionOf(string levelId)
+    {
+        var missions = GameDatabase.Link.MyMissions;
+        var index = Array.FindIndex(missions, mission => mission.LevelName == levelId);
+        return index < 0 ? null : index + 1;
+    }
+
+    /// <summary>Starts a mission headless on a fresh profile in memory, and runs its first frames.</summary>
+    /// <param name="beforeStart">Runs once the world is reset, before the battle scene is made.</param>
+    public static HeadlessHost Start(int level, int seed, bool hard = false, Action? beforeStart = null)
+    {
+        var host = new HeadlessHost(seed) { FailOnException = false };
+        beforeStart?.Invoke();
+        GameSetup.StartServices();
+        PlayerDataHolder.Link!.HardModIsActiv = hard;
+        GameSetup.StartMission(level);
+        host.Step(2);
+        return host;
     }
 }

@@ -187,7 +187,7 @@ public sealed class EnemyAbilityTests : IDisposable
         battle.RunUntil(() => unit.HP <= 0);
         var start = Time.Now;
         battle.RunUntil(() => tower.MyAI!.Enabled);
-        Assert.Equal(5, Time.Now - start, 0.1f);
+        Assert.Equal(10, Time.Now - start, 0.1f);
 
         Assert.Same(unit, Respawn(unit, ModelEnum.TerranMarine, 30));
         unit.myTarget.HP = 1;
@@ -268,7 +268,8 @@ public sealed class EnemyAbilityTests : IDisposable
         var blink = Ability<InvisibleActivator>(ModelEnum.TerranGhost);
         (blink.myTarget, blink.visual) = (enemy.Target, blink.SceneObject.Add<InvisibleVisual>());
         (blink.visual.StealthMaterial, blink.visual.unitData) = (new Material(), Model(ModelEnum.TerranGhost));
-        Ability<TowerDisableOnKill>(ModelEnum.ProtosOnKill).AttackPoint = enemy.Root.Transform;
+        var jolt = Ability<ProtossDisableOnKill>(ModelEnum.ProtosOnKill);
+        (jolt.myTarget, jolt.AttackPoint) = (enemy.Target, enemy.Root.Transform);
     }
 
     private UnitBase Spawn(ModelEnum model, float x, float speed = 0) => battle.Spawn(TestBattle.Dummy(speed: speed, model: model), x);

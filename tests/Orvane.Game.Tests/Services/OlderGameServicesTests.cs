@@ -1,3 +1,5 @@
+using Orvane.Game.Tests.Modules;
+
 namespace Orvane.Game.Tests.Services;
 
 public sealed class OlderGameServicesTests
@@ -75,6 +77,70 @@ public sealed class OlderGameServicesTests
             script.UnlockAchievement(GameServicesScript.Kill100, "Kill100");
             game.Step().Step();
             Assert.Contains(GameServicesScript.Platina, services.Unlocked);
+        }
+        finally
+        {
+            GameServices.Current = new LocalGameServices();
+        }
+    }
+
+    [Theory]
+    [InlineData("DamageUp", "putFirstModule")]
+    [InlineData("DamageUp DamageUp Burn", "putFirstModule PutThreeMods")]
+    [InlineData("DamageUp DamageUp DamageUp DamageUp DamageUp", "putFirstModule PutThreeMods EqualModule")]
+    [InlineData("LevelUp LevelUp LevelUp LevelUp DamageUp_5", "putFirstModule PutThreeMods ModuleLevel9")]
+    public void A_saved_prototype_earns_the_feats_of_its_slots(string modules, string feats)
+    {
+        try
+        {
+            using var game = TestGame.WithProfile();
+            var (script, services) = Start(game, signedIn: true);
+            var design = Cards.Design(Cards.Slots(modules));
+            DataHolder.Link!.prototypes[0] = design;
+            services.Unlocked.Clear();
+
+            Messenger<int>.Broadcast(GameEvents.SavePrototype, 0);
+            game.Step().Step();
+
+            var expected = feats.Split(' ').Select(role => (string)typeof(GameServicesScript).GetField(role)!.GetValue(null)!).ToHashSet();
+            Assert.Equal(expected, services.Unlocked.ToHashSet());
+        }
+        finally
+        {
+            GameServices.Current = new LocalGameServices();
+        }
+    }
+
+    [Fact]
+    public void An_element_an_upgrade_and_the_tenth_article_each_earn_their_feat_until_the_component_is_gone()
+    {
+        try
+        {
+            using var game = TestGame.WithProfile();
+            var (script, services) = Start(game, signedIn: true);
+            var design = Cards.Design(Cards.Slots(""));
+            services.Unlocked.Clear();
+
+            Messenger<Prototype, ElementType>.Broadcast(GameEvents.ElementInPrototypeUpdated, design, ElementType.None);
+            Messenger<int>.Broadcast(GameEvents.ReadEncyclopedia, 9);
+            game.Step().Step();
+            Assert.Empty(services.Unlocked);
+
+            Messenger<Prototype, ElementType>.Broadcast(GameEvents.ElementInPrototypeUpdated, design, ElementType.Fire);
+            Messenger<Prototype, Upgrade>.Broadcast(GameEvents.AddUpgradeToPrototype, design, new Upgrade());
+            Messenger<int>.Broadcast(GameEvents.ReadEncyclopedia, 10);
+            game.Step().Step();
+            // An empty prototype earns nothing of its own; the element, the upgrade and the reading do.
+            Assert.Equal(
+                new HashSet<string> { GameServicesScript.putFirstElement, GameServicesScript.UpgradeBasis, GameServicesScript.ReadBook },
+                services.Unlocked.ToHashSet());
+
+            script.SceneObject.Destroy();
+            game.Step();
+            services.Unlocked.Clear();
+            Messenger<int>.Broadcast(GameEvents.ReadEncyclopedia, 10, MessengerMode.DONT_REQUIRE_LISTENER);
+            game.Step().Step();
+            Assert.Empty(services.Unlocked);
         }
         finally
         {

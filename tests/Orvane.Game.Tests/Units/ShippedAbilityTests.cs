@@ -147,7 +147,9 @@ public sealed class ShippedAbilityTests : IDisposable
         battle.Spawn(TestBattle.Dummy(hp: 1, model: ModelEnum.ProtosOnKill), 30);
 
         battle.RunUntil(() => tower.IsShutDown, 3);
-        battle.Run(5.2f);
+        battle.Run(9.5f);
+        Assert.True(tower.IsShutDown);
+        battle.Run(0.7f);
         Assert.False(tower.IsShutDown);
     }
 
@@ -204,7 +206,7 @@ public sealed class ShippedAbilityTests : IDisposable
         static Component[] Abilities(UnitBase unit) =>
         [
             .. unit.GetAllInChildren<TowerHunter>(), .. unit.GetAllInChildren<TeranHealer>(), .. unit.GetAllInChildren<InvisibleActivator>(),
-            .. unit.GetAllInChildren<TowerDisableOnKill>(), .. unit.GetAllInChildren<ZergSpawner>(), .. unit.GetAllInChildren<ZergHealerUnit>(),
+            .. unit.GetAllInChildren<ProtossDisableOnKill>(), .. unit.GetAllInChildren<ZergSpawner>(), .. unit.GetAllInChildren<ZergHealerUnit>(),
             .. unit.GetAllInChildren<ProtossShieldCreatorUnit>(), .. unit.GetAllInChildren<ProtossImmortalOnKill>(),
         ];
     }

@@ -15,11 +15,13 @@ public static class ProtossModels
     public static readonly Paint Violet = Paint.Hex("b070ff").Glowing();
     public static readonly Paint Ward = Paint.Hex("78fff7").Glowing();
     public static readonly Paint Rank = Paint.Hex("ffc44d").Glowing();
+    public static readonly Paint Seal = Paint.Hex("ff5f8f").Glowing();
 
     public static readonly Color AzureLight = Color.Hex("3fb8ff");
     public static readonly Color VioletLight = Color.Hex("b070ff");
     public static readonly Color WardLight = Color.Hex("78fff7");
     public static readonly Color RankLight = Color.Hex("ffc44d");
+    public static readonly Color SealLight = Color.Hex("ff5f8f");
 
     /// <summary>How far a shield pylon's cover reaches.</summary>
     public const float ShieldRadius = 6;
@@ -62,6 +64,20 @@ public static class ProtossModels
         }
 
         Sill(root, Rank);
+    });
+
+    /// <summary>
+    /// Two squat ivory posts at the lane's kerbs with a rose crystal each, and a rose sill between them: the line past
+    /// which a walker on its way out of the map is out of reach.
+    /// </summary>
+    public static Model ExitSeal { get; } = new("ExitSeal", root =>
+    {
+        root.Box(Stone, 0.9f, 0.35f, 0.9f, 0.06f).At(1.85f, 0.17f, 0).Mirror();
+        root.Box(Ivory, 0.6f, 2.0f, 0.6f, 0.1f).Taper(0.7f, 0.7f).At(1.85f, 1.35f, 0).Mirror();
+        root.Box(Gold, 0.7f, 0.16f, 0.7f, 0.04f).At(1.85f, 2.35f, 0).Mirror();
+        root.Crystal(Seal, 0.32f, 1.2f, 4).At(1.85f, 3.0f, 0).Mirror();
+        root.Block(Seal, 0.08f, 1.5f, 0.2f).At(1.53f, 1.35f, 0).Mirror();
+        Sill(root, Seal);
     });
 
     /// <summary>An obelisk of stone with a floating crystal held by two gold rings, standing beside the lanes.</summary>

@@ -4,7 +4,7 @@ namespace Orvane.Content.Maps.Objects;
 
 /// <summary>
 /// The ancients' map objects, by the names that "object" lines use: teleport pads and the arcs of their links, the
-/// duplicator, the shield and rank gates across a lane, the shield pylon beside one, and the speed pad.
+/// duplicator, the shield and rank gates across a lane, the shield pylon beside one, the speed pad and the exit ward.
 /// </summary>
 public sealed class ProtossObjects : IMapObjectSet
 {
@@ -15,6 +15,7 @@ public sealed class ProtossObjects : IMapObjectSet
     public const string ShieldPylon = "ShieldPylon";
     public const string SpeedPad = "SpeedPad";
     public const string TeleportSwitch = "TeleportSwitch";
+    public const string ExitWard = "ExitWard";
 
     /// <summary>How far the lamps of a speed pad lie apart, along the lane.</summary>
     private const float LampStep = 0.9f;
@@ -22,7 +23,7 @@ public sealed class ProtossObjects : IMapObjectSet
     public IEnumerable<SceneObject> Templates() =>
     [
         TeleportTemplate(), DuplicatorTemplate(), SwitchTemplate(), ShieldGateTemplate(), RankGateTemplate(), PylonTemplate(),
-        SpeedPadTemplate(),
+        SpeedPadTemplate(), ExitWardTemplate(),
     ];
 
     /// <summary>A pad whose "to" names the pad it sends units to; the arc of light shows the way.</summary>
@@ -152,6 +153,22 @@ public sealed class ProtossObjects : IMapObjectSet
         root.AddBoxTrigger(3.4f, 2);
         root.Add<SpeedBlock>();
         root.Add<SpeedBlockVisualEffect>(strip => (strip.spriteList, strip.glowList) = (lamps, glows));
+        return root;
+    }
+
+    /// <summary>
+    /// A rose sill across the last deck before an exit: a walker that crosses it on its way out of the map, souls and all,
+    /// can no longer be attacked; one that walks in from a gate can.
+    /// </summary>
+    private static SceneObject ExitWardTemplate()
+    {
+        var root = new SceneObject(ExitWard);
+        ExitSeal.Place(root, Vector3.Zero);
+        root.AddChild("Lamp", new Vector3(0, 2.5f, 0)).Add<Light>(light => (light.Color, light.Range, light.Intensity) = (SealLight, 7, 1));
+        root.AddChild(Fx.Glow(SealLight with { A = 0.6f }, 3.8f, flat: true)).Transform.LocalPosition = Vector3.UnitY * 0.06f;
+        root.AddChild(Fx.Looping("seal motes").Motes(SealLight, 6, 1.2f, 0.25f).SceneObject).Transform.LocalPosition = Vector3.UnitY * 0.2f;
+        root.AddBoxTrigger(3.6f, 3);
+        root.Add<SpawnerUnitActivator>();
         return root;
     }
 

@@ -90,7 +90,7 @@ public static class EncyclopediaScreen
         var item = row.SceneObject.Add<EncyclopediaMenuItem>(item =>
         {
             (item.title, item.myWidget, item.activeSprite, item.notice) = (title, row, highlight.SceneObject, badge.SceneObject);
-            (item.key, item.CanBeActive) = (key, standing);
+            (item.myLoc, item.CanBeActive) = (title.Get<LocalizedLabel>()!, standing);
         });
         row.OnClick(item.OnClick);
         highlight.SceneObject.SetActive(false);

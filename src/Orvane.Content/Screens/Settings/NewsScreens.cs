@@ -40,10 +40,15 @@ public static class NewsScreens
         return panel;
     }
 
+    public const int WhatsNewDepth = 100;
+
     /// <param name="bonus">The bonus of the running version: gold, dust, crystals and batteries.</param>
     public static AppUpdatePanel WhatsNew(ScenePart canvas, (int Gold, int Dust, int Crystals, int Batteries) bonus)
     {
         var window = new FramedWindow(canvas, "Whats new", "Updates/Title", 1120, 880);
+
+        // The window keeps this depth whatever the stack holds: it comes up over anything the start opens.
+        window.Panel.Depth = WhatsNewDepth;
         var page = window.Page;
         var desc = page.Body("Notes", 960, 440).Aligned(Align.TopLeft).Dock(Align.Top, 0, 16);
         var sprites = new List<UiSprite>();

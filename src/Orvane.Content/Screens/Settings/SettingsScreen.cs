@@ -16,7 +16,8 @@ public static class SettingsScreen
         var window = new FramedWindow(canvas, "Settings", "Settings/Title", Width, Height);
         var page = window.Page;
         var (music, sound) = Audio(page);
-        var (high, medium, low) = Quality(page, 200);
+        var (high, medium, low, graphics) = Quality(page, 200);
+        var desktop = Desktop(page, 200);
 
         page.Small("Language caption", 600).Term("Settings/Language").Tinted(Theme.Muted).Aligned(Align.Left).Dock(Align.TopLeft, 0, 352);
         var area = page.Box("Languages", 4 * 296, 2 * 96).Dock(Align.TopLeft, 0, 400);
@@ -45,6 +46,9 @@ public static class SettingsScreen
             (settings.container, settings.panelBg, settings.exitCollider) = (window.Container, window.PanelBg, window.ExitCollider);
             (settings.musicSprite, settings.soundSprite, settings.graphicsHigh, settings.graphicsMedium, settings.graphicsLow) = (music, sound, high, medium, low);
             (settings.languages, settings.mailButton, settings.privacyButton, settings.fontNotice) = (languages, mail.SceneObject, privacy.SceneObject, fontNotice);
+            (settings.androidGraphics, settings.pcGraphics) = (graphics.SceneObject, desktop.Block.SceneObject);
+            (settings.leftArrow, settings.rightArrow, settings.resolutionLabel) = (desktop.Left, desktop.Right, desktop.Label);
+            (settings.fullScreenSelector, settings.applyButton) = (desktop.FullScreen, desktop.Apply);
         });
         music.OnClick(panel.OnMusicClick);
         sound.OnClick(panel.OnSoundsClick);
@@ -56,6 +60,10 @@ public static class SettingsScreen
             button.OnClick(panel.LanguageHandler(code));
         }
 
+        desktop.Left.OnClick(panel.LeftArrowClick);
+        desktop.Right.OnClick(panel.RightArrowClick);
+        desktop.FullScreen.OnClick(panel.FullScreenClick);
+        desktop.Apply.OnClick(panel.ApplyButtonClick);
         mail.OnClick(panel.SendEmail);
         privacy.OnClick(panel.PrivacyPolicyClick);
         window.OnClose(panel.Close);
@@ -67,7 +75,7 @@ public static class SettingsScreen
         var window = new FramedWindow(canvas, "Battle settings", "Settings/Title", BattleWidth, BattleHeight, 0);
         var page = window.Page;
         var (music, sound) = Audio(page);
-        var (high, medium, low) = Quality(page, 200);
+        var (high, medium, low, _) = Quality(page, 200);
         var panel = window.Root.Add<SettingsGameScenePanel>(settings =>
         {
             (settings.myPanel, settings.leftBoreder, settings.rightBorder, settings.blackBg) = (window.Panel, window.LeftBorder, window.RightBorder, window.BlackBg);
@@ -93,15 +101,33 @@ public static class SettingsScreen
         return (music, sound);
     }
 
-    private static (UiSprite High, UiSprite Medium, UiSprite Low) Quality(UiWidget page, float y)
+    private static (UiSprite High, UiSprite Medium, UiSprite Low, UiWidget Block) Quality(UiWidget page, float y)
     {
-        page.Small("Quality caption", 600).Term("Settings/Graphics").Tinted(Theme.Muted).Aligned(Align.Left).Dock(Align.TopLeft, 0, y);
-        var row = page.Row("Graphics", 96).Dock(Align.TopLeft, 0, y + 48);
+        var block = page.Box("Graphics block", 3 * 320 + 2 * 96, 128).Dock(Align.TopLeft, 0, y);
+        block.Small("Quality caption", 600).Term("Settings/Graphics").Tinted(Theme.Muted).Aligned(Align.Left).Dock(Align.TopLeft);
+        var row = block.Row("Graphics", 96).Dock(Align.TopLeft, 0, 48);
         var high = Box(row, "High", "Settings/Graphics_high", "glyph_star");
         var medium = Box(row, "Medium", "Settings/Graphics_medium", "glyph_star");
         var low = Box(row, "Low", "Settings/Graphics_low", "glyph_star");
         row.Reposition();
-        return (high, medium, low);
+        return (high, medium, low, block);
+    }
+
+    /// <summary>The window size picker, kept hidden in the quality block's place.</summary>
+    private static (UiWidget Block, UiWidget Left, UiLabel Label, UiWidget Right, UiSprite FullScreen, UiWidget Apply) Desktop(UiWidget page, float y)
+    {
+        var block = page.Box("Desktop graphics", 3 * 320 + 2 * 96, 128).Dock(Align.TopLeft, 0, y);
+        block.SceneObject.SetActive(false);
+        var row = block.Row("Resolution", 24).Dock(Align.TopLeft, 0, 48);
+        var left = row.Button("Left", null, 80, 80, ButtonLook.Quiet);
+        left.Icon("Icon", "glyph_arrow", 40).Transform.LocalScale = new Vector3(-1, 1, 1);
+        var label = row.Small("Size", 240).Aligned(Align.Center);
+        var right = row.Button("Right", null, 80, 80, ButtonLook.Quiet);
+        right.Icon("Icon", "glyph_arrow", 40);
+        var fullScreen = Box(row, "Full screen", "Settings/Full_screen", "glyph_star");
+        var apply = row.Button("Apply", "Settings/Apply", 240, Theme.ButtonHeight, ButtonLook.Quiet);
+        row.Reposition();
+        return (block, left, label, right, fullScreen, apply);
     }
 
     private static UiSprite Box(ScenePart row, string name, string term, string icon)

@@ -1,7 +1,7 @@
 namespace Orvane.Game.Maps.Building;
 
 /// <summary>The battle scene's templates and its links to the components that the map builder fills.</summary>
-public sealed class FindPrefabRoot : Component
+public sealed partial class FindPrefabRoot : Component
 {
     public PathPoint? DopPathPointPrefab;
     public DropArea? DropAreaPrefab;

@@ -1,7 +1,7 @@
 namespace Orvane.Game.Maps.Building;
 
 /// <summary>The run-time half of the ground: writes a level's heights into the terrain beside it.</summary>
-public sealed class TerrainGenerator : Component
+public sealed partial class TerrainGenerator : Component
 {
     public Terrain? terrain;
 

@@ -10,7 +10,9 @@ public sealed class EncyclopediaMenuItem : Component
     /// <summary>The highlight of the chosen line; active means chosen.</summary>
     public SceneObject activeSprite = null!;
     public SceneObject notice = null!;
-    public string key = "";
+
+    /// <summary>The title's term binding; its term is the item's key.</summary>
+    public LocalizedLabel myLoc = null!;
 
     /// <summary>Its entry has been met, or it is an article that is always there.</summary>
     public bool CanBeActive;
@@ -18,7 +20,7 @@ public sealed class EncyclopediaMenuItem : Component
     /// <summary>The item, and whether it was marked unread.</summary>
     public event Action<EncyclopediaMenuItem, bool>? OnMenuItemClickEvent;
 
-    public string Key => key;
+    public string Key => myLoc.Term;
 
     public SceneObject NewItemNotice => notice;
 
@@ -31,11 +33,11 @@ public sealed class EncyclopediaMenuItem : Component
             return;
         }
 
-        Settings.SetString(KnowledgePanel.LastWatchItem, key);
+        Settings.SetString(KnowledgePanel.LastWatchItem, Key);
         var wasNew = notice.ActiveSelf;
         if (wasNew)
         {
-            Messenger<string>.Broadcast(GameEvents.EncyclopediaReadItem, key, MessengerMode.DONT_REQUIRE_LISTENER);
+            Messenger<string>.Broadcast(GameEvents.EncyclopediaReadItem, Key, MessengerMode.DONT_REQUIRE_LISTENER);
         }
 
         AudioManager.Play("Phaser_Game_UI_Tap", 0.2f);

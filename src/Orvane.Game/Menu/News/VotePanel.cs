@@ -79,6 +79,9 @@ public sealed class VotePanel : FramedPanel
         PreHide();
     }
 
+    /// <summary>Brings the prompt up by hand, for trying it out.</summary>
+    public void TestShow() => Messenger<IPanelControl, object[]?>.Broadcast(GameEvents.ShowPanel, this, null, MessengerMode.REQUIRE_LISTENER);
+
     public void LaterButtonClick()
     {
         KillTw();

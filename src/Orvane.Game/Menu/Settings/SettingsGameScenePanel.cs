@@ -17,21 +17,10 @@ public sealed class SettingsGameScenePanel : FramedPanel
 
     public bool IsOpen { get; private set; }
 
-    public override void Show(int widgetDepth, object[]? parametres)
-    {
-        AnalyticsHook.SetScreen("Settings GameScene");
-        needToUnPause = !gsb.IsGamePaused;
-        if (needToUnPause)
-        {
-            gsb.PauseButtonClick();
-        }
+    public override void Show(int widgetDepth, object[]? parametres) => Open(withQuality: true);
 
-        SettingsControls.ShowSwitch(musicSprite, AudioManager.MUSICPREFS_ENABLE);
-        SettingsControls.ShowSwitch(soundSprite, AudioManager.SOUNDPREFS_ENABLE);
-        SettingsControls.ShowQuality(SettingsControls.Current, graphicsHigh, graphicsMedium, graphicsLow);
-        IsOpen = true;
-        OpenFramed();
-    }
+    /// <summary>Opens the window as <see cref="Show"/> does, leaving the quality boxes as they stand.</summary>
+    public void ShowPcSetting() => Open(withQuality: false);
 
     public override void Hide(bool withAnimation)
     {
@@ -47,6 +36,26 @@ public sealed class SettingsGameScenePanel : FramedPanel
 
     /// <summary>The settings button of the battle.</summary>
     public void Open() => Show(0, null);
+
+    private void Open(bool withQuality)
+    {
+        AnalyticsHook.SetScreen("Settings GameScene");
+        needToUnPause = !gsb.IsGamePaused;
+        if (needToUnPause)
+        {
+            gsb.PauseButtonClick();
+        }
+
+        SettingsControls.ShowSwitch(musicSprite, AudioManager.MUSICPREFS_ENABLE);
+        SettingsControls.ShowSwitch(soundSprite, AudioManager.SOUNDPREFS_ENABLE);
+        if (withQuality)
+        {
+            SettingsControls.ShowQuality(SettingsControls.Current, graphicsHigh, graphicsMedium, graphicsLow);
+        }
+
+        IsOpen = true;
+        OpenFramed();
+    }
 
     public void Close() => Hide(true);
 

@@ -34,6 +34,23 @@ public sealed class SettingsPanel : FramedPanel
     public UiLabel? fontNotice;
     public SceneObject? privacyButton;
 
+    /// <summary>The quality boxes, the graphics block shown on this platform.</summary>
+    public SceneObject? androidGraphics;
+
+    /// <summary>
+    /// A block that picks the window's size and mode. It stays hidden and its lists empty: the window is resized by
+    /// hand and the quality sets how finely it is drawn.
+    /// </summary>
+    public SceneObject? pcGraphics;
+    public List<ScreenResolution> resolutions = [];
+    public List<string> resolutionPicker = [];
+    public int selectREsolutionIndex;
+    public UiWidget? leftArrow;
+    public UiWidget? rightArrow;
+    public UiSprite? fullScreenSelector;
+    public UiLabel? resolutionLabel;
+    public UiWidget? applyButton;
+
     public static string SavedLanguage => Settings.GetString(AllPlayerPreffKeys.LANGUAGE, Localization.DefaultLanguage);
 
     public override void Show(int widgetDepth, object[]? parametres)
@@ -92,13 +109,19 @@ public sealed class SettingsPanel : FramedPanel
 
         ShowFontNotice(false);
 
-        lastLanguage?.Alpha = DimmedLanguage;
-        widget.Alpha = 1;
-        lastLanguage = widget;
+        UpdateButton(widget);
         Settings.SetString(AllPlayerPreffKeys.LANGUAGE, code);
         Settings.Flush();
         Localization.Language = SavedLanguage;
         Messenger.Broadcast(GameEvents.OnLanguageChange, MessengerMode.DONT_REQUIRE_LISTENER);
+    }
+
+    /// <summary>Dims the language highlighted so far and lights this one.</summary>
+    public void UpdateButton(UiWidget widget)
+    {
+        lastLanguage?.Alpha = DimmedLanguage;
+        widget.Alpha = 1;
+        lastLanguage = widget;
     }
 
     public void SetEnglishLanguage() => OnChangeLanguage("en");
@@ -133,7 +156,59 @@ public sealed class SettingsPanel : FramedPanel
 
     public void SendEmail() => Links.Open(OutsideLink.FeedbackMail);
 
+    public void Subscribe() => SendEmail();
+
     public void PrivacyPolicyClick() => Links.Open(OutsideLink.PrivacyPage);
+
+    public void LeftArrowClick() => MoveResolution(-1);
+
+    public void RightArrowClick() => MoveResolution(1);
+
+    /// <summary>Switches between a window that fills the display and a framed one.</summary>
+    public void FullScreenClick()
+    {
+        var fullScreen = !Screen.FullScreen;
+        Screen.SetResolution(Screen.Width, Screen.Height, fullScreen);
+        fullScreenSelector?.SpriteName = SettingsControls.Look(fullScreen);
+    }
+
+    /// <summary>Gives the window the chosen size, when it differs from the present one, and lays the window out again.</summary>
+    public void ApplyButtonClick()
+    {
+        if (selectREsolutionIndex >= resolutions.Count)
+        {
+            return;
+        }
+
+        var chosen = resolutions[selectREsolutionIndex];
+        if (chosen.Width != Screen.Width || chosen.Height != Screen.Height)
+        {
+            Screen.SetResolution(chosen.Width, chosen.Height, Screen.FullScreen);
+        }
+
+        UiAnchor.UpdateAll(myPanel.Transform.Parent?.SceneObject ?? myPanel.SceneObject);
+    }
+
+    public void InitPcSettings()
+    {
+        Log.Error($"Full screen: {Screen.FullScreen}");
+        fullScreenSelector?.SpriteName = SettingsControls.Look(Screen.FullScreen);
+        ShowResolution();
+    }
+
+    private void MoveResolution(int step)
+    {
+        selectREsolutionIndex = Math.Clamp(selectREsolutionIndex + step, 0, Math.Max(0, resolutions.Count - 1));
+        ShowResolution();
+    }
+
+    private void ShowResolution()
+    {
+        var last = Math.Max(0, resolutions.Count - 1);
+        leftArrow?.Alpha = selectREsolutionIndex <= 0 ? DimmedLanguage : 1;
+        rightArrow?.Alpha = selectREsolutionIndex >= last ? DimmedLanguage : 1;
+        resolutionLabel?.Text = selectREsolutionIndex < resolutionPicker.Count ? resolutionPicker[selectREsolutionIndex] : "";
+    }
 
     private void Init()
     {
@@ -148,6 +223,8 @@ public sealed class SettingsPanel : FramedPanel
         SettingsControls.ShowSwitch(musicSprite, AudioManager.MUSICPREFS_ENABLE);
         SettingsControls.ShowSwitch(soundSprite, AudioManager.SOUNDPREFS_ENABLE);
         SettingsControls.ShowQuality(SettingsControls.Current, graphicsHigh, graphicsMedium, graphicsLow);
+        androidGraphics?.SetActive(true);
+        pcGraphics?.SetActive(false);
         mailButton?.SetActive(Links.Has(OutsideLink.FeedbackMail));
         privacyButton?.SetActive(Links.Has(OutsideLink.PrivacyPage));
     }

@@ -123,7 +123,7 @@ public sealed partial class GameServicesScript
 
     public void UnlockAchievement(string id, string type)
     {
-        Log.Message("UnlockAchievement: " + id + " type: " + type);
+        Log.Error("UnlockAchievement: " + id + " type: " + type);
         if (Services.IsSignedIn)
         {
             StartRoutine(Unlock(id, type));
@@ -134,6 +134,7 @@ public sealed partial class GameServicesScript
     {
         link = this;
         ShowButtons(false);
+        Listen();
     }
 
     protected override void OnFirstFrame()
@@ -161,7 +162,7 @@ public sealed partial class GameServicesScript
 
     private IEnumerator<Wait> Unlock(string id, string type)
     {
-        Log.Message(id + " " + type);
+        Log.Error(id + " " + type);
         yield return Wait.EndOfFrame;
         if (unlockUchevement.Contains(id))
         {

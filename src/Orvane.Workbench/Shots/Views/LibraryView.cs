@@ -45,6 +45,9 @@ public sealed class LibraryView : ShotView
             IPanelControl window = shot.View == "library-vote" ? Scene.FindOfType<Orvane.Game.Menu.News.VotePanel>(includeInactive: true)! : news;
             Messenger<IPanelControl, object[]?>.Broadcast(GameEvents.ShowPanel, window, null);
             shot.Run(2.5f);
+
+            // The first release has no notes of its own; a later one's would read like this.
+            news.descLabel.Text = "• Twelve new missions on the moon.\n• The shop sells blueprints for every combination.\n• Towers built during a storm keep their stats.";
             if (shot.View == "library-vote")
             {
                 shot.Click("Vote/Frame/Container/Page/Stars/star_4").Run(0.3f);

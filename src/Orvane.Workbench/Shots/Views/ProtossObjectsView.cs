@@ -51,6 +51,7 @@ public sealed class ProtossObjectsView : ShotView
         Put(ProtossObjects.ShieldPylon, 4, 0, "Shield pylon", dz: 2);
         Configure(Put(ProtossObjects.SpeedPad, 5, 0, "Speed pads", dx: -2.2f), "change=0.5");
         Configure(Put(ProtossObjects.SpeedPad, 5, 0, "", dx: 2.2f), "change=-0.4");
+        Put(ProtossObjects.ExitWard, 4, 1, "Exit ward");
         var passages = new[]
         {
             (Put(BridgeObjects.Bridge, 0, 1, "Bridge, closed"), false),

@@ -102,4 +102,21 @@ public class ProtossZoneTests
         Assert.Equal(["(other == null)"], battle.Errors);
         battle.Errors.Clear();
     }
+
+    [Fact]
+    public void The_exit_ward_leaves_a_walker_in_reach_on_its_way_in_and_takes_it_out_of_reach_once_it_crosses_on_its_way_out()
+    {
+        using var battle = new TestBattle();
+        Place(ProtossObjects.ExitWard, 30);
+        var unit = battle.Spawn(Walker(speed: 6));
+
+        battle.RunUntil(() => unit.Position.X > 34, timeout: 20);
+        Assert.True(unit.myTarget!.EnabledToAttack);
+        battle.RunUntil(() => unit.IsExitMove, timeout: 20);
+        Assert.True(unit.myTarget.EnabledToAttack);
+
+        battle.RunUntil(() => unit.Position.X < 26, timeout: 20);
+        battle.Run(1);
+        Assert.False(unit.myTarget.EnabledToAttack);
+    }
 }

@@ -137,4 +137,34 @@ public sealed class EncyclopediaTests
         using var game = TestGame.WithProfile();
         Assert.Empty(EncyclopediaContents.OpenableEntries.Except(EncyclopediaContents.AllKeys));
     }
+
+    [Fact]
+    public void The_older_list_line_keeps_its_key_badge_and_action()
+    {
+        using var game = TestGame.WithProfile();
+        var line = Scene.Create("Line");
+        var item = line.Add<EncyclopediaListItem>(item =>
+            (item.notice, item.selector, item.title) = (line.AddChild("Badge"), line.AddChild("Selector"), line.Add<UiLabel>()));
+        var opened = new List<string>();
+        var logged = new List<string>();
+        void Note(LogLevel level, string text) => logged.Add($"{level} {text}");
+        Log.Written += Note;
+        try
+        {
+            item.OnClick();
+            item.Init("Lasers", "Encyclopedia/Towername_Laser", opened.Add, isnew: true);
+            Assert.Equal(("Lasers", true), (item.title.Text, item.notice.ActiveSelf));
+            item.Init("Lasers", "Encyclopedia/Towername_Laser", null, isnew: false);
+            item.Select(true);
+            Assert.Equal((true, false), (item.selector.ActiveSelf, item.notice.ActiveSelf));
+            item.OnClick();
+        }
+        finally
+        {
+            Log.Written -= Note;
+        }
+
+        Assert.Equal(["Encyclopedia/Towername_Laser"], opened);
+        Assert.Equal(["Error Click", "Error Click", "Error action"], logged);
+    }
 }

@@ -74,6 +74,11 @@ public sealed class NewsTests : IDisposable
         Assert.True(game.Profile.CanVote());
         Assert.False(MainMenu.Window<VotePanel>().SceneObject.ActiveInScene);
         Assert.Null(MainMenu.Stack.votePanel);
+
+        // By hand it still comes up.
+        MainMenu.Window<VotePanel>().TestShow();
+        game.Run(1);
+        Assert.Contains(MainMenu.Window<VotePanel>(), MainMenu.Stack.panelsStack);
     }
 
     [Fact]
@@ -88,6 +93,9 @@ public sealed class NewsTests : IDisposable
 
         Messenger<IPanelControl, object[]?>.Broadcast(GameEvents.ShowPanel, news, null);
         game.Run(1);
+
+        // It keeps its own depth, which must lie above the star map's and the bars'.
+        Assert.True(news.Depth >= MenuPanelManager.firstDepth, $"depth {news.Depth}");
         Assert.Equal(["metamaterials_icon", "crystal_icon"], news.rewardSprite.Where(sprite => sprite.SceneObject.ActiveSelf).Select(sprite => sprite.SpriteName));
         Assert.Equal([-121f, 121f], news.rewardSprite.Take(2).Select(sprite => sprite.Transform.LocalPosition.X));
         Assert.Equal("x100", news.rewardQuantityLabel[0].Text);

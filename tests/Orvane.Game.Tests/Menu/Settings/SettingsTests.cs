@@ -39,7 +39,7 @@ public sealed class SettingsTests
         game.Click(Page + "Audio/Sound/Box/Caption").Step();
         Assert.False(AudioManager.Link.SoundEnable);
 
-        game.Click(Page + "Graphics/Low/Box").Step();
+        game.Click(Page + "Graphics block/Graphics/Low/Box").Step();
         Assert.Equal((GraphicsQuality.Low, 0.5f), (game.Profile.SelectedGraphicsQuality, Screen.RenderScale));
         Assert.Equal([SettingsControls.Inactive, SettingsControls.Inactive, SettingsControls.Active], new[] { panel.graphicsHigh, panel.graphicsMedium, panel.graphicsLow }.Select(box => box.SpriteName));
 
@@ -75,6 +75,38 @@ public sealed class SettingsTests
         game.Click(Page + "Links/Feedback").Step();
         game.Click(Page + "Links/Privacy").Step();
         Assert.Equal(["mailto:team@orvane.example?subject=Feedback&body=Hi%2C%20devs%21%0A%20here%20are%20my%20ideas%3A%0A", "https://orvane.example/privacy"], opened);
+    }
+
+    [Fact]
+    public void The_window_size_block_stays_hidden_and_its_handlers_hold_to_their_list()
+    {
+        using var game = MainMenu.Start();
+        game.Click("Library buttons/Row/Settings").Run(2);
+        var panel = MainMenu.Window<SettingsPanel>();
+        Assert.True(panel.androidGraphics!.ActiveInScene);
+        Assert.False(panel.pcGraphics!.ActiveSelf);
+
+        // Empty lists, as shipped: the arrows and the apply button change nothing.
+        panel.RightArrowClick();
+        panel.ApplyButtonClick();
+        Assert.Equal((0, (ScreenResolution?)null), (panel.selectREsolutionIndex, Screen.Requested));
+
+        panel.resolutions.AddRange([new(1280, 720), new(1920, 1080)]);
+        panel.resolutionPicker.AddRange(panel.resolutions.Select(size => size.ToString()));
+        panel.InitPcSettings();
+        Assert.Equal((SettingsPanel.DimmedLanguage, 1f), (panel.leftArrow!.Alpha, panel.rightArrow!.Alpha));
+        panel.RightArrowClick();
+        panel.RightArrowClick();
+        Assert.Equal((1, "1920 × 1080", 1f, SettingsPanel.DimmedLanguage), (panel.selectREsolutionIndex, panel.resolutionLabel!.Text, panel.leftArrow.Alpha, panel.rightArrow.Alpha));
+        panel.ApplyButtonClick();
+        Assert.Equal(new ScreenResolution(1920, 1080, false), Screen.TakeRequest());
+
+        panel.LeftArrowClick();
+        panel.ApplyButtonClick();
+        Assert.Null(Screen.TakeRequest());
+
+        panel.FullScreenClick();
+        Assert.Equal((new ScreenResolution(Screen.Width, Screen.Height, true), SettingsControls.Active), (Screen.TakeRequest(), panel.fullScreenSelector!.SpriteName));
     }
 
     [Theory]
@@ -116,6 +148,17 @@ public sealed class SettingsTests
         Assert.Equal(SettingsControls.Inactive, settings.musicSprite.SpriteName);
         game.Click("Battle settings/Frame/Container/Close").Run(1);
         Assert.True(hud.IsGamePaused);
+
+        // The desktop opening pauses alike and leaves the quality boxes as they stand.
+        hud.PauseButtonClick();
+        settings.graphicsHigh.SpriteName = SettingsControls.Inactive;
+        settings.ShowPcSetting();
+        game.Run(1.5f);
+        Assert.True(hud.IsGamePaused);
+        Assert.Equal(SettingsControls.Inactive, settings.graphicsHigh.SpriteName);
+        game.Click("Battle settings/Frame/Container/Close").Run(1);
+        Assert.False(hud.IsGamePaused);
+        hud.PauseButtonClick();
 
         // The battle's encyclopedia opens from its own button, over the paused battle.
         game.Click("Library/Encyclopedia").Run(1.5f);

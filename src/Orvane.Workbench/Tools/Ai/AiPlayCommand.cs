@@ -1,0 +1,147 @@
+using System.CommandLine;
+using System.Globalization;
+using System.Text.Json;
+using Orvane.Game.Tools.Ai;
+using Orvane.Workbench.Playtest;
+
+namespace Orvane.Workbench.Tools.Ai;
+
+/// <summary>
+/// Lets the scripted AI player fight one mission headless with a strategy and a tower-damage table, and writes what
+/// came of it: the outcome, the kills and leaks, and the player's own record of its actions and of every wave.
+/// </summary>
+public sealed class AiPlayCommand : DevCommand
+{
+    public const string DefaultStrategy = "Opening";
+
+    private readonly Option<string> level = new("--level") { Description = "The level, as Level_1 or as its mission's number.", Required = true };
+
+    private readonly Option<FileInfo?> table = new("--table")
+    {
+        Description = "The level's tower-damage table (drop,wave,kind,route,damage a line). By default the one shipped for the level.",
+    };
+
+    private readonly Option<string> strategy = new("--strategy")
+    {
+        Description = "The playing strategy, by its asset name.",
+        DefaultValueFactory = _ => DefaultStrategy,
+    };
+
+    private readonly Option<DirectoryInfo> output = new("--out") { Description = "The folder that receives the run record.", Required = true };
+    private readonly Option<int> seed = new("--seed") { Description = "Seeds the battle's random numbers.", DefaultValueFactory = _ => 1 };
+    private readonly Option<bool> hard = new("--hard") { Description = "Plays hard mode." };
+    private readonly Option<bool> freeDoors = new("--free-doors") { Description = "Every door costs 1 energy." };
+    private readonly Option<bool> credit = new("--first-tower-credit") { Description = "Builds the first tower even without the energy for it." };
+
+    public AiPlayCommand()
+        : base("ai-play", "Lets the AI player fight a mission and records how it went. Example: ./dev ai-play --level Level_1 --table /tmp/Level_1.csv --out /tmp/ai --seed 2")
+    {
+        Add(level);
+        Add(table);
+        Add(strategy);
+        Add(output);
+        Add(seed);
+        Add(hard);
+        Add(freeDoors);
+        Add(credit);
+    }
+
+    /// <summary>Where the game's own tables are kept, one a level.</summary>
+    public static string ShippedTable(string levelName) => Path.Combine(Assets.ContentFolder, "tables", levelName + ".csv");
+
+    /// <summary>The name of the record that a play of the level writes.</summary>
+    public static string RecordName(string levelName) => $"ai-play-{levelName}.json";
+
+    protected override int Run(ParseResult line)
+    {
+        var levelId = line.GetRequiredValue(level);
+        if (Find(levelId, line.GetValue(seed)) is not var (mission, levelName))
+        {
+            return Bad($"Unknown level \"{levelId}\": no mission plays it.");
+        }
+
+        var tablePath = line.GetValue(table)?.FullName ?? ShippedTable(levelName);
+        if (!File.Exists(tablePath))
+        {
+            return Bad($"{tablePath}: no tower-damage table; measure one with ./dev measure and give it with --table.");
+        }
+
+        var text = File.ReadAllText(tablePath);
+        if (ReadError(text) is { } fault)
+        {
+            return Bad($"{tablePath}: {fault}");
+        }
+
+        var settings = new AiPlaySettings(mission, line.GetValue(seed), line.GetRequiredValue(strategy), text)
+        {
+            Hard = line.GetValue(hard),
+            FreeDoors = line.GetValue(freeDoors),
+            FirstTowerCredit = line.GetValue(credit),
+        };
+        if (!AiPlay.StrategyExists(settings.Strategy))
+        {
+            return Bad($"--strategy {settings.Strategy}: no such strategy.");
+        }
+
+        Console.Error.WriteLine($"{levelName}: the AI player fights with strategy {settings.Strategy}...");
+        var record = AiPlay.Run(settings);
+        var folder = line.GetRequiredValue(output);
+        folder.Create();
+        var json = JsonSerializer.Serialize(record, AiPlay.Json);
+
+        // Written whole or not at all.
+        var path = Path.Combine(folder.FullName, RecordName(levelName));
+        var partial = path + ".part";
+        File.WriteAllText(partial, json);
+        File.Move(partial, path, overwrite: true);
+
+        Console.WriteLine(JsonSerializer.Serialize(new
+        {
+            level = levelName,
+            won = record.Won,
+            soulsLeft = record.SoulsLeft,
+            kills = record.Kills,
+            leaks = record.Leaks,
+            towers = record.Towers.Count,
+            gameSeconds = record.GameSeconds,
+            record = path,
+        }));
+        return record.Exceptions > 0 || record.Stalled ? 1 : 0;
+    }
+
+    /// <summary>The mission of a level given by its id or by the mission's number, and the level's id.</summary>
+    private static (int Mission, string LevelName)? Find(string levelId, int seed)
+    {
+        using var host = new HeadlessHost(seed);
+        var mission = int.TryParse(levelId, NumberStyles.None, CultureInfo.InvariantCulture, out var number)
+            ? number is >= 1 and <= MissionRun.LastMission ? number : (int?)null
+            : MissionRun.MissionOf(levelId);
+        return mission is { } found ? (found, GameDatabase.GetMissionbyLevelS(found).LevelName) : null;
+    }
+
+    private static int Bad(string message)
+    {
+        Console.Error.WriteLine(message);
+        return 2;
+    }
+
+    /// <summary>The first fault of the table, as its line and reason, or null for a table that reads.</summary>
+    private static string? ReadError(string text)
+    {
+        var lines = text.Split('\n');
+        var count = text.EndsWith('\n') ? lines.Length - 1 : lines.Length;
+        for (var i = 0; i < count; i++)
+        {
+            try
+            {
+                _ = new Game.Tools.Measure.Row(lines[i].TrimEnd('\r'));
+            }
+            catch (Exception fault) when (fault is FormatException or OverflowException)
+            {
+                return string.Create(CultureInfo.InvariantCulture, $"line {i + 1} is not a table row: {fault.Message}");
+            }
+        }
+
+        return count == 0 ? "the table is empty" : null;
+    }
+}

@@ -1,0 +1,230 @@
+using Orvane.Engine.Storage.Data;
+using Orvane.Game.Tools.Ai;
+using Orvane.Game.Tools.Balance;
+using Orvane.Game.Tools.Balancing;
+using Orvane.Workbench.Playtest;
+
+namespace Orvane.Workbench.Tools.Balance;
+
+/// <summary>The level cannot be balanced as asked: the message names what is missing.</summary>
+public sealed class BalanceInputException(string message) : Exception(message);
+
+/// <summary>The settings of one balancing run.</summary>
+/// <param name="Table">The level's tower-damage table, as text; null to measure it first for the strategy's towers.</param>
+/// <param name="Strategy">The name of the strategy by which the balancer builds.</param>
+public sealed record BalanceSettings(int Mission, int Seed = 1, int Plays = 6, string? Table = null, string Strategy = "Opening")
+{
+    public float MinWaveLength { get; init; } = 4;
+    public float MaxWaveLength { get; init; } = 24;
+}
+
+/// <summary>How each play of a run ended, and the waves the run arrived at.</summary>
+public sealed record BalanceOutcome(string Level, List<PlayOutcome> Plays, WaveItemObject Waves, IReadOnlyList<string> Unchanged, int Exceptions);
+
+/// <param name="HpBefore">The health of all the level's waves as the play began.</param>
+/// <param name="HpAfter">The same after the balancer has taken in how the play ended.</param>
+public sealed record PlayOutcome(bool Won, int SoulsLeft, int MaxSouls, float HpBefore, float HpAfter, bool Stalled);
+
+/// <summary>
+/// Plays one level headless again and again with the balancer switched on, in one world, so that what it learns carries
+/// from play to play. It works on its own copy of the data and on a profile that lives in memory.
+/// </summary>
+public static class BalanceRun
+{
+    private const float StallSeconds = 3600;
+    private const float ThinkEverySeconds = 0.5f;
+    private const int MaxFrames = (int)(StallSeconds * 60 * 2);
+
+    /// <summary>The level name of a mission, or null when there is no such mission.</summary>
+    public static string? LevelOf(int mission) => mission is >= 1 and <= MissionRun.LastMission ? $"Level_{mission}" : null;
+
+    /// <exception cref="BalanceInputException">There is no such mission, or its level has no starting balance.</exception>
+    public static BalanceOutcome Run(BalanceSettings settings, Action<string>? progress = null)
+    {
+        var data = Assets.Data;
+        try
+        {
+            // Packs swapped and waves rewritten stay in this copy.
+            Assets.Data = DataCatalog.FromFolder(Path.Combine(Assets.ContentFolder, "data"));
+            return RunOnCopy(settings, progress ?? (_ => { }));
+        }
+        finally
+        {
+            Assets.Data = data;
+        }
+    }
+
+    private static BalanceOutcome RunOnCopy(BalanceSettings settings, Action<string> progress)
+    {
+        var level = LevelOf(settings.Mission) ?? throw new BalanceInputException($"There is no mission {settings.Mission}.");
+        var start = Assets.Find<StartingBalance>(level) ?? throw new BalanceInputException($"{level} has no starting balance to start from (content/data/balance/starting-balance.json).");
+        var strategy = Assets.Find<Strategy>(settings.Strategy) ?? throw new BalanceInputException($"There is no strategy \"{settings.Strategy}\".");
+        var table = settings.Table ?? Measured(settings, strategy, progress);
+
+        using var host = new HeadlessHost(settings.Seed) { FailOnException = false };
+
+        // Souls record whose fault their loss is only in a debug build.
+        Host.IsDebug = true;
+        GameSetup.StartServices();
+        var balancer = Scene.Create("Balancer").Add<AIBalancer>(added =>
+        {
+            added.startingBalance = start;
+            added.CurrentStrategy = strategy;
+            added.TowersData = table;
+            added.MinWaveLength = settings.MinWaveLength;
+            added.MaxWaveLength = settings.MaxWaveLength;
+            added.MaxFullCycle = (short)settings.Plays;
+            added.IsActivated = true;
+        });
+
+        var plays = new List<PlayOutcome>();
+        var exceptionsBefore = Log.ExceptionCount;
+        (int Max, int Left)? ending = null;
+        Messenger<int, int>.AddListener(GameEvents.EndGameEvent, (max, left) => ending = (max, left));
+        for (var play = 1; play <= settings.Plays && !balancer.IsRunOver; play++)
+        {
+            ending = null;
+            GameSetup.StartMission(settings.Mission);
+            host.Step(2);
+            var reports = new BalanceReports(balancer);
+            // The balancer builds; the legal player only reads the tutorials, which would stop the clock.
+            var player = new LegalPlayer(host, idle: true);
+            var frames = 0;
+            var began = Time.Now;
+            var nextThought = Time.UnscaledNow;
+            float? before = null;
+            while (ending is null && Time.Now - began < StallSeconds && frames++ < MaxFrames)
+            {
+                if (Time.UnscaledNow >= nextThought)
+                {
+                    player.Think();
+                    nextThought = Time.UnscaledNow + ThinkEverySeconds;
+                }
+
+                host.Step();
+                before ??= balancer.IsInitialized ? LevelHp(balancer) : null;
+            }
+
+            reports.Dispose();
+            var hp = LevelHp(balancer);
+            var outcome = new PlayOutcome(ending is { Left: > 0 }, ending?.Left ?? 0, ending?.Max ?? 0, before ?? 0, hp, ending is null);
+            plays.Add(outcome);
+            progress($"Play {play}/{settings.Plays}: {(outcome.Stalled ? "stalled" : outcome.Won ? "won" : "lost")}, "
+                + $"{outcome.SoulsLeft}/{outcome.MaxSouls} souls left; the waves' health {outcome.HpBefore:0}, now {hp:0}.");
+            if (outcome.Stalled)
+            {
+                break;
+            }
+        }
+
+        var waves = new WaveItemObject { StringId = level, WaveList = balancer.newBalance?.WaveList.ConvertAll(wave => wave.Clone()) ?? [] };
+        var unchanged = balancer.Unchanged.Distinct().ToList();
+        balancer.SceneObject.Destroy();
+        return new BalanceOutcome(level, plays, waves, unchanged, Log.ExceptionCount - exceptionsBefore);
+    }
+
+    // The tower-damage table of the strategy's towers, measured in battles of their own.
+    private static string Measured(BalanceSettings settings, Strategy strategy, Action<string> progress)
+    {
+        progress($"Measuring the tower-damage table of {LevelOf(settings.Mission)} first; give one with --table to skip this.");
+        var data = Assets.Data;
+        try
+        {
+            var kinds = (strategy.TowersToUse ?? []).Distinct().ToList();
+            return Measure.MeasureRun.Measure(settings.Mission, kinds, null, settings.Seed, progress).GetRowsString();
+        }
+        finally
+        {
+            // Measuring starts worlds of its own; the balancing world comes after it.
+            Assets.Data = data;
+        }
+    }
+
+    private static float LevelHp(AIBalancer balancer) =>
+        balancer.CurrentSpawner?.CurrentLevelData.Sum(wave => wave.SpawnDatas.Sum(AIBalancer.GetSpawnHp)) ?? 0;
+
+    /// <summary>
+    /// Gives every unit that a wave sends its record of wave and route, and tells the balancer what became of it: whether
+    /// it reached the core, and which souls it carried off by the exit.
+    /// </summary>
+    private sealed class BalanceReports : IDisposable
+    {
+        private readonly AIBalancer balancer;
+        private readonly UnitPoolSpawner? pool = UnitPoolSpawner.Link;
+
+        public BalanceReports(AIBalancer balancer)
+        {
+            this.balancer = balancer;
+            pool?.UnitSpawned += Attach;
+            Messenger<UnitBase>.AddListener(GameEvents.UnspawnStart, LeftByExit);
+            Messenger<IBaseInfo>.AddListener(GameEvents.ObjectDieStart, Died);
+        }
+
+        public void Dispose()
+        {
+            pool?.UnitSpawned -= Attach;
+            Messenger<UnitBase>.RemoveListener(GameEvents.UnspawnStart, LeftByExit);
+            Messenger<IBaseInfo>.RemoveListener(GameEvents.ObjectDieStart, Died);
+        }
+
+        private void Attach(UnitBase unit, short wave, MyPath? route)
+        {
+            var routes = balancer.CurrentSpawner?.path ?? [];
+            var record = unit.Get<UnitDataGatherer>() ?? unit.SceneObject.Add<UnitDataGatherer>();
+            record.Init(wave, (short)Math.Max(0, route is null ? 0 : routes.IndexOf(route)));
+            record.SoulAtFault = false;
+        }
+
+        private void LeftByExit(UnitBase unit)
+        {
+            if (!balancer.IsInitialized || unit.Get<UnitDataGatherer>() is not { } record || unit.soulsAi.Count == 0)
+            {
+                return;
+            }
+
+            var last = record.WaveNum >= (balancer.CurrentSpawner?.CurrentLevelData.Count ?? 0) - 1;
+            if (!record.SoulAtFault)
+            {
+                Charge(record.WaveNum, record.SpawnId, last);
+                return;
+            }
+
+            foreach (var soul in unit.soulsAi.ToList())
+            {
+                var carried = unit.myMovement?.Path?.GetDistance(soul.pickUpPos, unit.Position, true, true) ?? 0;
+                if (carried > soul.DistanceCarried)
+                {
+                    Charge(record.WaveNum, record.SpawnId, last);
+                }
+                else
+                {
+                    Charge(soul.MainCulpritWave, soul.MainCulpritSpawnId, last: false);
+                }
+            }
+        }
+
+        private void Charge(short wave, short spawnId, bool last)
+        {
+            if (balancer.waveData1?.GetValueOrDefault(wave)?.ContainsKey(spawnId) != true)
+            {
+                return;
+            }
+
+            if (last)
+            {
+                balancer.ReachedExit(wave, spawnId);
+            }
+
+            balancer.SoulLostDueTo(wave, spawnId);
+        }
+
+        private void Died(IBaseInfo died)
+        {
+            if (died is UnitBase unit && unit.Get<UnitDataGatherer>() is { ReachedCore: true } record
+                && balancer.waveData1?.GetValueOrDefault(record.WaveNum)?.ContainsKey(record.SpawnId) == true)
+            {
+                balancer.ReachedCore(record.WaveNum, record.SpawnId);
+            }
+        }
+    }
+}

@@ -1,0 +1,61 @@
+using Orvane.Workbench.Playtest;
+using Orvane.Workbench.Tools.Waves;
+
+namespace Orvane.Workbench.Tests.Tools.Waves;
+
+public sealed class GenerateWavesTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("generate-waves").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void Generated_waves_load_as_the_level_and_a_battle_plays_them_to_its_end()
+    {
+        var file = Path.Combine(folder, "Level_1.json");
+
+        var code = new GenerateWavesCommand().Parse(["--level", "1", "--waves", "4", "--energy", "160", "--seed", "3", "--out", file]).Invoke();
+
+        Assert.Equal(0, code);
+        var catalog = WaveFile.WithWaves("Level_1", "waves/Level_1.json", File.ReadAllText(file));
+        var (waves, played) = WaveFile.With(catalog, () =>
+        {
+            var waves = Assets.All<WaveItemObject>().Single(data => data.StringId == "Level_1").WaveList;
+            return (waves, MissionRun.Play(1, seed: 1, hard: false, idle: false));
+        });
+        Assert.Equal(4, waves.Count);
+        Assert.All(waves, wave => Assert.NotEmpty(wave.SpawnDatas.Single().Units));
+        Assert.InRange(waves.Sum(wave => wave.GetEnergy()), 100, 176);
+        Assert.Equal((false, 0), (played.Stalled, played.Exceptions));
+        Assert.True(played.Won, "the legal player should beat four small generated waves");
+    }
+
+    [Fact]
+    public void The_same_seed_gives_the_same_file()
+    {
+        string Generate(string name)
+        {
+            var file = Path.Combine(folder, name);
+            new GenerateWavesCommand().Parse(["--level", "Level_1", "--energy", "300", "--seed", "9", "--out", file]).Invoke();
+            return File.ReadAllText(file);
+        }
+
+        Assert.Equal(Generate("a.json"), Generate("b.json"));
+    }
+
+    [Theory]
+    [InlineData("--level", "Level_99")]
+    [InlineData("--units", "TerranMarine_1,Nobody_1")]
+    [InlineData("--pack-size", "5-2")]
+    [InlineData("--wave-packs", "x")]
+    [InlineData("--waves", "0")]
+    [InlineData("--unit-energy", "50-60")]
+    public void Bad_input_writes_nothing_and_is_bad_usage(string option, string value)
+    {
+        var file = Path.Combine(folder, "out.json");
+        string[] line = option == "--level" ? ["--level", value, "--out", file] : ["--level", "1", option, value, "--out", file];
+
+        Assert.Equal(2, new GenerateWavesCommand().Parse(line).Invoke());
+        Assert.Empty(Directory.GetFiles(folder));
+    }
+}
