@@ -21,6 +21,7 @@ internal sealed class WindowInput
         (KeyCode.LeftBracket, KeyboardKey.LeftBracket),
         (KeyCode.RightBracket, KeyboardKey.RightBracket),
         (KeyCode.Quote, KeyboardKey.Apostrophe),
+        (KeyCode.F1, KeyboardKey.F1),
     ];
 
     private readonly bool[] marked = new bool[3];

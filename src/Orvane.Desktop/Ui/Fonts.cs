@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Orvane.Desktop.Ui;
 
 /// <summary>The game's typefaces, from the system. Each character comes from the first that has it.</summary>
-public sealed class Fonts : IFontMetrics
+public sealed class Fonts : IFontMetrics, IGlyphCoverage
 {
     private const string MainFamily = "Play";
     private const string AsianFamily = "WenQuanYi Micro Hei";
@@ -18,6 +18,10 @@ public sealed class Fonts : IFontMetrics
     public float Advance(int codePoint, bool bold) => Find(codePoint, bold).Advance;
 
     public SKFont Open(int codePoint, bool bold, float size) => Open(Find(codePoint, bold).Face, size);
+
+    /// <summary>Whether the main font, the Asian one or any other of the system's draws the character.</summary>
+    public bool Covers(int codePoint) =>
+        Has(regular, codePoint) || (asian != null && Has(asian, codePoint)) || SKFontManager.Default.MatchCharacter(codePoint) is { } other && Has(other, codePoint);
 
     private static SKFont Open(SKTypeface face, float size) =>
         new(face, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.Slight, Edging = SKFontEdging.Antialias };

@@ -56,4 +56,5 @@ public enum KeyCode
     LeftBracket,
     RightBracket,
     Quote,
+    F1,
 }

@@ -31,6 +31,8 @@ public static class SettingsScreen
         }
 
         grid.Reposition();
+        var fontNotice = page.Small("Font notice", 4 * 296, 64).Tinted(Theme.Amber).Aligned(Align.Left).Dock(Align.TopLeft, 0, 596);
+        fontNotice.SceneObject.SetActive(false);
         var links = page.Row("Links", Theme.Margin).Dock(Align.Bottom, 0, 0);
         var mail = links.Button("Feedback", "Settings/Feedback", 384, Theme.ButtonHeight, ButtonLook.Quiet);
         mail.Icon("Icon", "glyph_mail", 40).Dock(Align.Left, 24);
@@ -43,7 +45,7 @@ public static class SettingsScreen
             (settings.myPanel, settings.leftBoreder, settings.rightBorder, settings.blackBg) = (window.Panel, window.LeftBorder, window.RightBorder, window.BlackBg);
             (settings.container, settings.panelBg, settings.exitCollider) = (window.Container, window.PanelBg, window.ExitCollider);
             (settings.musicSprite, settings.soundSprite, settings.graphicsHigh, settings.graphicsMedium, settings.graphicsLow) = (music, sound, high, medium, low);
-            (settings.languages, settings.mailButton, settings.privacyButton) = (languages, mail.SceneObject, privacy.SceneObject);
+            (settings.languages, settings.mailButton, settings.privacyButton, settings.fontNotice) = (languages, mail.SceneObject, privacy.SceneObject, fontNotice);
             (settings.androidGraphics, settings.pcGraphics) = (graphics.SceneObject, desktop.Block.SceneObject);
             (settings.leftArrow, settings.rightArrow, settings.resolutionLabel) = (desktop.Left, desktop.Right, desktop.Label);
             (settings.fullScreenSelector, settings.applyButton) = (desktop.FullScreen, desktop.Apply);

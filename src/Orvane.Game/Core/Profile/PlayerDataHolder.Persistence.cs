@@ -1,3 +1,5 @@
+using Orvane.Game.Menu.Options;
+
 namespace Orvane.Game.Core.Profile;
 
 // Creation, start data, loading and saving.
@@ -97,7 +99,8 @@ public sealed partial class PlayerDataHolder
             Save();
         }
 
-        Localization.Language = _reader.Text(AllPlayerPreffKeys.LANGUAGE, Languages[0], Languages.Contains);
+        // Without a font for it, the saved language waits for one; the game speaks English meanwhile.
+        Localization.Language = FontNotice.Drawable(_reader.Text(AllPlayerPreffKeys.LANGUAGE, Languages[0], Languages.Contains));
         Settings.SetInt(AllPlayerPreffKeys.LAST_PLANET_ID, ClearStart ? 0 : -1);
 
         var quality = _reader.Text(ProfileKeys.GraphicsQuality, nameof(GraphicsQuality.Hight), Enum.GetNames<GraphicsQuality>().Contains);

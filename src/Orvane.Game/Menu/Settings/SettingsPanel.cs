@@ -29,6 +29,9 @@ public sealed class SettingsPanel : FramedPanel
     public Dictionary<string, UiWidget> languages = [];
     public UiWidget? lastLanguage;
     public SceneObject? mailButton;
+
+    /// <summary>Says which font to install when a language that the fonts cannot draw is chosen, or was saved.</summary>
+    public UiLabel? fontNotice;
     public SceneObject? privacyButton;
 
     /// <summary>The quality boxes, the graphics block shown on this platform.</summary>
@@ -86,13 +89,25 @@ public sealed class SettingsPanel : FramedPanel
 
     public void OnLowGraphicsClick() => SettingsControls.ChooseQuality(GraphicsQuality.Low, graphicsHigh, graphicsMedium, graphicsLow);
 
-    /// <summary>Switches the game's language at once; the language already chosen is left alone.</summary>
+    /// <summary>
+    /// Switches the game's language at once; the language already chosen is left alone, and one that the fonts cannot
+    /// draw is not chosen: the window says which font it needs instead.
+    /// </summary>
     public void OnChangeLanguage(string code)
     {
         if (!languages.TryGetValue(code, out var widget) || widget.Alpha == 1)
         {
             return;
         }
+
+        if (!FontNotice.CanDraw(code))
+        {
+            Log.Warning(FontNotice.LogLine(code));
+            ShowFontNotice(true);
+            return;
+        }
+
+        ShowFontNotice(false);
 
         UpdateButton(widget);
         Settings.SetString(AllPlayerPreffKeys.LANGUAGE, code);
@@ -204,6 +219,7 @@ public sealed class SettingsPanel : FramedPanel
 
         lastLanguage = languages.GetValueOrDefault(SavedLanguage) ?? languages.GetValueOrDefault(Localization.DefaultLanguage);
         lastLanguage?.Alpha = 1;
+        ShowFontNotice(!FontNotice.CanDraw(SavedLanguage));
         SettingsControls.ShowSwitch(musicSprite, AudioManager.MUSICPREFS_ENABLE);
         SettingsControls.ShowSwitch(soundSprite, AudioManager.SOUNDPREFS_ENABLE);
         SettingsControls.ShowQuality(SettingsControls.Current, graphicsHigh, graphicsMedium, graphicsLow);
@@ -211,5 +227,16 @@ public sealed class SettingsPanel : FramedPanel
         pcGraphics?.SetActive(false);
         mailButton?.SetActive(Links.Has(OutsideLink.FeedbackMail));
         privacyButton?.SetActive(Links.Has(OutsideLink.PrivacyPage));
+    }
+
+    private void ShowFontNotice(bool shown)
+    {
+        if (fontNotice == null)
+        {
+            return;
+        }
+
+        fontNotice.Text = shown ? FontNotice.Notice() : "";
+        fontNotice.SceneObject.SetActive(shown);
     }
 }

@@ -90,10 +90,7 @@ public abstract class TowerPlay : Component
 
     public static float GetSpawnHp(SpawnManager.SpawnPointData spawn) => spawn.Units.Sum(unit => unit?.MaxHp ?? 0);
 
-    /// <summary>
-    /// The first candidate, replaced only by a later one that scores strictly more. A candidate whose score is not a number
-    /// (one that adds no damage anywhere) never wins.
-    /// </summary>
+    /// <summary>The first candidate, replaced only by a later one that scores strictly more. A score that is not a number never wins.</summary>
     public static Choice PickBestchoice(List<Choice> choices)
     {
         Choice? best = null;
@@ -135,21 +132,32 @@ public abstract class TowerPlay : Component
         var window = CurrentStrategy.GetWaveNums(current, waveCount);
         var need = window.ToDictionary(wave => wave, Need);
         var candidates = Candidates();
-        var best = new SortedDictionary<short, float>();
         foreach (var candidate in candidates)
         {
             foreach (var wave in window)
             {
                 var damage = DamageTable.GetDamages(wave, candidate.towerType, candidate.DropId, candidate.DmgDiff, PathCount);
-                var score = candidate.getEffectivness(damage, need[wave]);
-                candidate.Effectiveness[wave] = score;
-
-                // A score that is not a number must not spoil the best of its wave for the others.
-                if (!best.TryGetValue(wave, out var top) || float.IsNaN(top) || score > top)
-                {
-                    best[wave] = score;
-                }
+                candidate.Effectiveness[wave] = candidate.getEffectivness(damage, need[wave]);
             }
+        }
+
+        // A candidate that adds no damage in any of these waves scores no number at all and is left out; one that adds
+        // none in some wave adds nothing to it.
+        candidates.RemoveAll(candidate => candidate.Effectiveness.Values.All(float.IsNaN));
+        var best = new SortedDictionary<short, float>();
+        foreach (var candidate in candidates)
+        {
+            foreach (var wave in window)
+            {
+                var score = candidate.Effectiveness[wave] = float.IsNaN(candidate.Effectiveness[wave]) ? 0 : candidate.Effectiveness[wave];
+                best[wave] = best.TryGetValue(wave, out var top) ? Math.Max(top, score) : score;
+            }
+        }
+
+        // A wave in which no candidate scores anything counts for none of them, rather than as nothing over nothing.
+        foreach (var wave in window.Where(wave => best.TryGetValue(wave, out var top) && top == 0))
+        {
+            best[wave] = 1;
         }
 
         foreach (var candidate in candidates)
@@ -215,6 +223,9 @@ public abstract class TowerPlay : Component
         tower.MyTowerType = type;
         tower.SceneObject.SetActive(true);
         AllTowers.Add(areaId, tower);
+
+        // The spot is taken, as it shows; the routes are not checked, so the tower blocks no lane.
+        area.Availiable = false;
     }
 
     /// <summary>Raises the tower on the spot by one level. A level-up that changes the weapon puts a new tower there, which is kept.</summary>

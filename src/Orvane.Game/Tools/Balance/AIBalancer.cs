@@ -82,7 +82,7 @@ public partial class AIBalancer : Component
     public List<string> Unchanged { get; } = [];
 
     /// <summary>The health of a spawn: the sum over its units.</summary>
-    public static float GetSpawnHp(SpawnManager.SpawnPointData spawn) => spawn.Units.Sum(unit => unit?.MaxHp ?? 0);
+    public static float GetSpawnHp(SpawnManager.SpawnPointData spawn) => TowerPlay.GetSpawnHp(spawn);
 
     public void smh(string scene) => IsInitialized = false;
 
@@ -254,6 +254,8 @@ public partial class AIBalancer : Component
             FullCycle++;
             if (FullCycle >= MaxFullCycle)
             {
+                // Waves eased during this play, for souls beyond their allowance, still go into the balance.
+                newBalance!.WaveList = waves.ConvertAll(wave => wave.Clone());
                 Scene.Unload(Scene.ActiveName);
                 return;
             }
@@ -358,7 +360,7 @@ public partial class AIBalancer : Component
         }
     }
 
-    // The tower play: its start-up in a new battle (doors, drop areas, the tower-damage table) and its step of each frame.
+    // The tower play: its start in a new battle scene (doors, spots, the tower-damage table) and its step of each frame.
     partial void StartTowerPlay();
 
     partial void PlayTowers();

@@ -1,5 +1,6 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using Orvane.Engine.Storage.Data;
 using Orvane.Game.Tools.Ai;
 using Orvane.Workbench.Playtest;
 
@@ -24,7 +25,7 @@ public sealed record AiPlayTower(int Spot, string Kind, int Level);
 /// <param name="Leaks">Souls carried off.</param>
 /// <param name="Log">What the player logged: its actions and the end of every wave.</param>
 public sealed record AiPlayRecord(
-    int Level, int Seed, string Strategy, bool Won, int MaxSouls, int SoulsLeft, int Kills, int Leaks, float GameSeconds,
+    int Level, string LevelName, int Seed, string Strategy, bool Won, int MaxSouls, int SoulsLeft, int Kills, int Leaks, float GameSeconds,
     int Exceptions, bool Stalled, List<AiPlayTower> Towers, List<AiPlayEntry> Log);
 
 /// <summary>The AI player in one mission, driven headless through the real battle scene.</summary>
@@ -42,9 +43,25 @@ public static class AiPlay
 
     public static bool StrategyExists(string name) => Assets.Find<Strategy>(name) is not null;
 
+    /// <summary>Plays the mission on a copy of the game's data, so that nothing the battle does stays behind.</summary>
     public static AiPlayRecord Run(AiPlaySettings settings)
     {
+        var data = Assets.Data;
+        try
+        {
+            Assets.Data = DataCatalog.FromFolder(Path.Combine(Assets.ContentFolder, "data"));
+            return RunOnCopy(settings);
+        }
+        finally
+        {
+            Assets.Data = data;
+        }
+    }
+
+    private static AiPlayRecord RunOnCopy(AiPlaySettings settings)
+    {
         AIPlayer? player = null;
+        var levelName = "";
         var (kills, leaks, start) = (0, 0, 0f);
         var (maxSouls, soulsLeft) = (0, 0);
         List<AiPlayEntry> log = [];
@@ -63,6 +80,7 @@ public static class AiPlay
             var result = MissionRun.Play(settings.Level, settings.Seed, settings.Hard, idle: true, onStart: () =>
             {
                 start = Time.Now;
+                levelName = DataHolder.Link?.mission?.LevelName ?? "";
                 Messenger<UnitBase>.AddListener(GameEvents.ObjectDieEnd, _ => kills++);
                 Messenger<UnitBase, SoulAI>.AddListener(GameEvents.SoulLost, (_, _) => leaks++);
                 Messenger<int, int>.AddListener(GameEvents.EndGameEvent, (max, left) => (maxSouls, soulsLeft) = (max, left));
@@ -81,7 +99,7 @@ public static class AiPlay
                 .OrderBy(tower => tower.Spot)
                 .ToList();
             return new AiPlayRecord(
-                settings.Level, settings.Seed, settings.Strategy, result.Won, maxSouls, soulsLeft, kills, leaks,
+                settings.Level, levelName, settings.Seed, settings.Strategy, result.Won, maxSouls, soulsLeft, kills, leaks,
                 MathF.Round(result.GameSeconds, 1), result.Exceptions, result.Stalled, towers, log);
         }
         finally

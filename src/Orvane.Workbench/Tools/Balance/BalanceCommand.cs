@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.Globalization;
+using Orvane.Game.Tools.Measure;
 
 namespace Orvane.Workbench.Tools.Balance;
 
@@ -15,14 +17,27 @@ public sealed class BalanceCommand : DevCommand
     };
 
     private readonly Option<int> seed = new("--seed") { Description = "Seeds the battles' random numbers.", DefaultValueFactory = _ => 1 };
+    private readonly Option<FileInfo?> table = new("--table")
+    {
+        Description = "The level's tower-damage table from ./dev measure. Without it the strategy's towers are measured first.",
+    };
+
+    private readonly Option<string> strategy = new("--strategy")
+    {
+        Description = "The strategy by which the balancer builds its towers.",
+        DefaultValueFactory = _ => "Opening",
+    };
+
     private readonly Option<FileInfo> output = new("--out") { Description = "The wave file to write, such as /tmp/Level_1.json.", Required = true };
 
     public BalanceCommand()
-        : base("balance", "Rebalances a level's waves by playing it headless. Example: ./dev balance --level 1 --plays 6 --out /tmp/Level_1.json")
+        : base("balance", "Rebalances a level's waves by playing it headless. Example: ./dev balance --level 1 --plays 6 --table /tmp/Level_1.csv --out /tmp/Level_1.json")
     {
         Add(mission);
         Add(plays);
         Add(seed);
+        Add(table);
+        Add(strategy);
         Add(output);
     }
 
@@ -48,10 +63,28 @@ public sealed class BalanceCommand : DevCommand
             return 2;
         }
 
+        string? rows = null;
+        if (line.GetValue(table) is { } tableFile)
+        {
+            if (!tableFile.Exists)
+            {
+                Console.Error.WriteLine($"There is no tower-damage table {tableFile.FullName}.");
+                return 2;
+            }
+
+            rows = File.ReadAllText(tableFile.FullName);
+            if (TableFault(rows) is { } fault)
+            {
+                Console.Error.WriteLine($"{tableFile.FullName}: {fault}");
+                return 2;
+            }
+        }
+
         BalanceOutcome outcome;
         try
         {
-            outcome = BalanceRun.Run(new BalanceSettings(line.GetValue(mission), line.GetValue(seed), count), Console.Error.WriteLine);
+            var settings = new BalanceSettings(line.GetValue(mission), line.GetValue(seed), count, rows, line.GetRequiredValue(strategy));
+            outcome = BalanceRun.Run(settings, Console.Error.WriteLine);
         }
         catch (BalanceInputException problem)
         {
@@ -76,5 +109,29 @@ public sealed class BalanceCommand : DevCommand
         }
 
         return outcome.Exceptions > 0 || outcome.Plays.Exists(play => play.Stalled) ? 1 : 0;
+    }
+
+    // The first line that is not a row of the table, or null when every line is one.
+    private static string? TableFault(string text)
+    {
+        var lines = text.Split('\n').Select(row => row.TrimEnd('\r')).ToList();
+        if (lines.Count > 0 && lines[^1].Length == 0)
+        {
+            lines.RemoveAt(lines.Count - 1);
+        }
+
+        for (var i = 0; i < lines.Count; i++)
+        {
+            try
+            {
+                _ = new Row(lines[i]);
+            }
+            catch (Exception fault) when (fault is FormatException or OverflowException or ArgumentException)
+            {
+                return string.Create(CultureInfo.InvariantCulture, $"line {i + 1} is not a row of a tower-damage table: {fault.Message}");
+            }
+        }
+
+        return lines.Count == 0 ? "the table is empty" : null;
     }
 }

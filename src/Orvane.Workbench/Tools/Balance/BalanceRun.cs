@@ -10,7 +10,9 @@ namespace Orvane.Workbench.Tools.Balance;
 public sealed class BalanceInputException(string message) : Exception(message);
 
 /// <summary>The settings of one balancing run.</summary>
-public sealed record BalanceSettings(int Mission, int Seed = 1, int Plays = 6)
+/// <param name="Table">The level's tower-damage table, as text; null to measure it first for the strategy's towers.</param>
+/// <param name="Strategy">The name of the strategy by which the balancer builds.</param>
+public sealed record BalanceSettings(int Mission, int Seed = 1, int Plays = 6, string? Table = null, string Strategy = "Opening")
 {
     public float MinWaveLength { get; init; } = 4;
     public float MaxWaveLength { get; init; } = 24;
@@ -54,17 +56,21 @@ public static class BalanceRun
 
     private static BalanceOutcome RunOnCopy(BalanceSettings settings, Action<string> progress)
     {
+        var level = LevelOf(settings.Mission) ?? throw new BalanceInputException($"There is no mission {settings.Mission}.");
+        var start = Assets.Find<StartingBalance>(level) ?? throw new BalanceInputException($"{level} has no starting balance to start from (content/data/balance/starting-balance.json).");
+        var strategy = Assets.Find<Strategy>(settings.Strategy) ?? throw new BalanceInputException($"There is no strategy \"{settings.Strategy}\".");
+        var table = settings.Table ?? Measured(settings, strategy, progress);
+
         using var host = new HeadlessHost(settings.Seed) { FailOnException = false };
 
         // Souls record whose fault their loss is only in a debug build.
         Host.IsDebug = true;
-        var level = LevelOf(settings.Mission) ?? throw new BalanceInputException($"There is no mission {settings.Mission}.");
-        var start = Assets.Find<StartingBalance>(level) ?? throw new BalanceInputException($"{level} has no starting balance to start from (content/data/balance/starting-balance.json).");
-
         GameSetup.StartServices();
         var balancer = Scene.Create("Balancer").Add<AIBalancer>(added =>
         {
             added.startingBalance = start;
+            added.CurrentStrategy = strategy;
+            added.TowersData = table;
             added.MinWaveLength = settings.MinWaveLength;
             added.MaxWaveLength = settings.MaxWaveLength;
             added.MaxFullCycle = (short)settings.Plays;
@@ -81,7 +87,8 @@ public static class BalanceRun
             GameSetup.StartMission(settings.Mission);
             host.Step(2);
             var reports = new BalanceReports(balancer);
-            var player = new LegalPlayer(host, idle: false);
+            // The balancer builds; the legal player only reads the tutorials, which would stop the clock.
+            var player = new LegalPlayer(host, idle: true);
             var frames = 0;
             var began = Time.Now;
             var nextThought = Time.UnscaledNow;
@@ -116,13 +123,27 @@ public static class BalanceRun
         return new BalanceOutcome(level, plays, waves, unchanged, Log.ExceptionCount - exceptionsBefore);
     }
 
+    // The tower-damage table of the strategy's towers, measured in battles of their own.
+    private static string Measured(BalanceSettings settings, Strategy strategy, Action<string> progress)
+    {
+        progress($"Measuring the tower-damage table of {LevelOf(settings.Mission)} first; give one with --table to skip this.");
+        var data = Assets.Data;
+        try
+        {
+            var kinds = (strategy.TowersToUse ?? []).Distinct().ToList();
+            return Measure.MeasureRun.Measure(settings.Mission, kinds, null, settings.Seed, progress).GetRowsString();
+        }
+        finally
+        {
+            // Measuring starts worlds of its own; the balancing world comes after it.
+            Assets.Data = data;
+        }
+    }
+
     private static float LevelHp(AIBalancer balancer) =>
         balancer.CurrentSpawner?.CurrentLevelData.Sum(wave => wave.SpawnDatas.Sum(AIBalancer.GetSpawnHp)) ?? 0;
 
-    /// <summary>
-    /// Gives every unit that a wave sends its record of wave and route, and tells the balancer what became of it: whether
-    /// it reached the core, and which souls it carried off by the exit.
-    /// </summary>
+    /// <summary>Gives every unit that a wave sends its record of wave and route, which tells the balancer how the unit ended.</summary>
     private sealed class BalanceReports : IDisposable
     {
         private readonly AIBalancer balancer;
@@ -132,77 +153,16 @@ public static class BalanceRun
         {
             this.balancer = balancer;
             pool?.UnitSpawned += Attach;
-            Messenger<UnitBase>.AddListener(GameEvents.UnspawnStart, LeftByExit);
-            Messenger<IBaseInfo>.AddListener(GameEvents.ObjectDieStart, Died);
         }
 
-        public void Dispose()
-        {
-            pool?.UnitSpawned -= Attach;
-            Messenger<UnitBase>.RemoveListener(GameEvents.UnspawnStart, LeftByExit);
-            Messenger<IBaseInfo>.RemoveListener(GameEvents.ObjectDieStart, Died);
-        }
+        public void Dispose() => pool?.UnitSpawned -= Attach;
 
         private void Attach(UnitBase unit, short wave, MyPath? route)
         {
             var routes = balancer.CurrentSpawner?.path ?? [];
             var record = unit.Get<UnitDataGatherer>() ?? unit.SceneObject.Add<UnitDataGatherer>();
-            record.WaveNum = wave;
-            record.SpawnId = (short)Math.Max(0, route is null ? 0 : routes.IndexOf(route));
-            record.ReachedCore = false;
+            record.Init(wave, (short)Math.Max(0, route is null ? 0 : routes.IndexOf(route)));
             record.SoulAtFault = false;
-        }
-
-        private void LeftByExit(UnitBase unit)
-        {
-            if (!balancer.IsInitialized || unit.Get<UnitDataGatherer>() is not { } record || unit.soulsAi.Count == 0)
-            {
-                return;
-            }
-
-            var last = record.WaveNum >= (balancer.CurrentSpawner?.CurrentLevelData.Count ?? 0) - 1;
-            if (!record.SoulAtFault)
-            {
-                Charge(record.WaveNum, record.SpawnId, last);
-                return;
-            }
-
-            foreach (var soul in unit.soulsAi.ToList())
-            {
-                var carried = unit.myMovement?.Path?.GetDistance(soul.pickUpPos, unit.Position, true, true) ?? 0;
-                if (carried > soul.DistanceCarried)
-                {
-                    Charge(record.WaveNum, record.SpawnId, last);
-                }
-                else
-                {
-                    Charge(soul.MainCulpritWave, soul.MainCulpritSpawnId, last: false);
-                }
-            }
-        }
-
-        private void Charge(short wave, short spawnId, bool last)
-        {
-            if (balancer.waveData1?.GetValueOrDefault(wave)?.ContainsKey(spawnId) != true)
-            {
-                return;
-            }
-
-            if (last)
-            {
-                balancer.ReachedExit(wave, spawnId);
-            }
-
-            balancer.SoulLostDueTo(wave, spawnId);
-        }
-
-        private void Died(IBaseInfo died)
-        {
-            if (died is UnitBase unit && unit.Get<UnitDataGatherer>() is { ReachedCore: true } record
-                && balancer.waveData1?.GetValueOrDefault(record.WaveNum)?.ContainsKey(record.SpawnId) == true)
-            {
-                balancer.ReachedCore(record.WaveNum, record.SpawnId);
-            }
         }
     }
 }

@@ -6,6 +6,9 @@ namespace Orvane.Workbench.Tools.Measure;
 /// <summary>Builds a level's map in its battle scene and writes the scene back as a level record, in JSON.</summary>
 public sealed class ExportLevelCommand : DevCommand
 {
+    // How close to the ground an object stands on it.
+    private const float GroundContact = 1;
+
     private readonly Option<string> level = new("--level") { Description = "The level's id, such as Level_1.", Required = true };
     private readonly Option<GroundShape> terrain = new("--terrain")
     {
@@ -72,7 +75,7 @@ public sealed class ExportLevelCommand : DevCommand
             (creator.mainTarget, creator.pathTarget, creator.dopPathTarget, creator.dropAreasTarget, creator.lightTarget);
         if (shape != GroundShape.Keep && finder.terrain is { } ground)
         {
-            Shape(ground, shape, seed);
+            Reshape(ground, shape, seed, creator.mainTarget);
         }
 
         // The writer rewrites the record in place: it gets a copy, and the level's own asset stays as it was.
@@ -107,12 +110,24 @@ public sealed class ExportLevelCommand : DevCommand
         }
     }
 
-    // The generators shape the ground over a height range of their own; the level reads heights as shares of its own.
-    private static void Shape(TerrainGenerator generator, GroundShape shape, int seed)
+    // Scenery that stood on the old ground stands on the new one, rather than floating over it or sinking into it.
+    private static void Reshape(TerrainGenerator generator, GroundShape shape, int seed, SceneObject? placed)
     {
         var ground = generator.terrain ?? generator.Get<Terrain>()!;
+        var standing = (placed?.Transform.Children ?? []).Select(item => (Item: item, Above: item.Position.Y - ground.HeightAt(item.Position)))
+            .Where(pair => MathF.Abs(pair.Above) < GroundContact).ToList();
+        Shape(generator, ground, shape, seed);
+        foreach (var (item, above) in standing)
+        {
+            item.Position = item.Position with { Y = ground.HeightAt(item.Position) + above };
+        }
+    }
+
+    // The generators shape the ground over a height range of their own; the level reads heights as shares of its own.
+    private static void Shape(TerrainGenerator generator, Terrain ground, GroundShape shape, int seed)
+    {
         var levelRange = ground.Size.Y;
-        (generator.wallsHeight, generator.height, generator.scale) = (22, 3, 8);
+        (generator.wallsHeight, generator.height, generator.scale) = (20, 8, 8);
         (generator.wavesCount, generator.alphaParametr) = (3, 0.5f);
         if (shape == GroundShape.Noise)
         {

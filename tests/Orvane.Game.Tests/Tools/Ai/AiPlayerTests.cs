@@ -18,12 +18,26 @@ public class AiPlayerTests
     {
         // Units come down route 0 only. Spot 0 reaches route 1 only; spots 1 and 2 reach route 0 alike.
         using var battle = Battle(energy: 0, waves: [Wave(Dummy(hp: 5000), Dummy(hp: 5000))]);
-        var player = Player(battle, spots: 3, table: (spot, route) => spot == 0 ? route == 1 : route == 0);
+        var player = Player(battle, spots: 3, table: (spot, _, route) => spot == 0 ? route == 1 : route == 0);
         battle.Step(2);
 
         var chosen = player.NextAction!;
         Assert.Equal((ActionType.BuildTower, (short)1), (chosen.actionType, chosen.DropId));
         Assert.Equal(ComboResolver.GetCombo(chosen.towerType)!.TowerBasis.BaseTotalCost[0], chosen.Cost);
+    }
+
+    [Fact]
+    public void A_spot_that_reaches_no_wave_is_never_chosen_and_one_that_reaches_only_the_current_wave_still_counts()
+    {
+        using var battle = Battle(energy: 0);
+        var player = Player(battle, spots: 2, table: (spot, wave, _) => spot == 1 && wave == 0, configure: ai =>
+        {
+            ai.CurrentStrategy.type = Strategy.StrategyType.Oracle;
+            ai.CurrentStrategy.FutureWavesPrediction = 1;
+        });
+        battle.Step(2);
+
+        Assert.Equal((ActionType.BuildTower, (short)1), (player.NextAction!.actionType, player.NextAction.DropId));
     }
 
     [Fact]
@@ -171,8 +185,8 @@ public class AiPlayerTests
         return battle;
     }
 
-    /// <param name="table">Whether a spot's reference towers reach a route; those that do deal 10,000 to it in every wave.</param>
-    private static AIPlayer Player(TestBattle battle, int spots, int doors = 0, Func<int, int, bool>? table = null, Action<AIPlayer>? configure = null)
+    /// <param name="table">Whether a spot's reference towers reach a route in a wave; those that do deal 10,000 to it in every wave.</param>
+    private static AIPlayer Player(TestBattle battle, int spots, int doors = 0, Func<int, int, int, bool>? table = null, Action<AIPlayer>? configure = null)
     {
         for (var i = 0; i < spots; i++)
         {
@@ -189,7 +203,7 @@ public class AiPlayerTests
                    from wave in Enumerable.Range(0, battle.Waves.CurrentLevelData.Count)
                    from kind in Kinds
                    from route in Enumerable.Range(0, 2)
-                   let damage = table?.Invoke(spot, route) ?? true ? 10_000 : 0
+                   let damage = table?.Invoke(spot, wave, route) ?? true ? 10_000 : 0
                    select string.Create(CultureInfo.InvariantCulture, $"{spot},{wave},{kind},{route},{damage}\n");
         return Scene.Create("AI player").Add<AIPlayer>(player =>
         {

@@ -90,7 +90,7 @@ public class StrategyTests
         Log.Written += Keep;
         try
         {
-            GetStrategy(strategy, [3, 1], null, [TowerType.Gauss]);
+            GetStrategy(strategy, [3, 1, 3], null, [TowerType.Gauss]);
         }
         finally
         {
@@ -102,5 +102,82 @@ public class StrategyTests
         Assert.Equal((StrategyType.CurrentWave, 3, 20, 1), (strategy.type, strategy.MinTowersCount, strategy.MaxLevelDifference, strategy.FutureWavesPrediction));
         Assert.Equal((4, 2), (strategy.MinVariationOfTowers, strategy.PastWavesPrediction));
         Assert.Equal([1, 3], strategy.ActiveDropZones!);
+    }
+
+    [Fact]
+    public void Kinds_repeat_only_once_enough_different_ones_stand_and_levels_stay_within_the_difference()
+    {
+        using var battle = new TestBattle();
+        var strategy = new Strategy { TowersToUse = [TowerType.Laser, TowerType.Gauss, TowerType.Laser, TowerType.Mortar], MinVariationOfTowers = 3 };
+        Dictionary<short, TowerBase> towers = [];
+        void Stand(TowerType kind, int level)
+        {
+            var tower = battle.Build(10 + (5 * towers.Count), TestBattle.Design());
+            (tower.MyTowerType, tower.Level) = (kind, level);
+            towers[(short)towers.Count] = tower;
+        }
+
+        Assert.Equal(Strategy.LevelCap, strategy.GetMaxLevel(towers));
+        Stand(TowerType.Laser, 2);
+        Assert.Equal([TowerType.Gauss, TowerType.Laser, TowerType.Mortar], strategy.GetAvailiableTowerTypes(towers));
+
+        Stand(TowerType.Gauss, 5);
+        Stand(TowerType.Mortar, 3);
+        Assert.Equal(strategy.TowersToUse, strategy.GetAvailiableTowerTypes(towers));
+
+        strategy.MaxLevelDifference = 20;
+        Assert.Equal(15, strategy.GetMaxLevel(towers));
+        strategy.MaxLevelDifference = 1;
+        Assert.Equal(3, strategy.GetMaxLevel(towers));
+
+        strategy.TowersToUse = null;
+        Assert.Throws<NotImplementedException>(() => strategy.GetAvailiableTowerTypes(towers));
+    }
+
+    [Fact]
+    public void A_starting_balance_finds_the_first_spawn_of_a_route_in_a_wave()
+    {
+        var (first, second) = (new StartingBalance.Helper2 { SpawnId = 1, Delay = 1 }, new StartingBalance.Helper2 { SpawnId = 1, Delay = 2 });
+        var balance = new StartingBalance { Waves = [new() { Spawns = [new() { SpawnId = 0 }, first, second] }] };
+
+        Assert.Same(first, balance.GetSpawn(0, 1));
+        Assert.Null(balance.GetSpawn(0, 2));
+    }
+
+    [Fact]
+    public void An_authored_strategy_reads_its_spots_upgrades_and_kinds()
+    {
+        var folder = Directory.CreateTempSubdirectory("strategy").FullName;
+        try
+        {
+            File.WriteAllText(Path.Combine(folder, "strategies.json"), """
+                { "$type": "Strategy", "Lanes": {
+                    "TowersToUse": ["Laser", "Gauss"], "type": "Combined", "ActiveDropZones": [4, 2],
+                    "Upgrades": [{ "upgrade": "Damage", "type": "Legendary" }] } }
+                """);
+            File.Copy(Path.Combine(Assets.ContentFolder, "data", "towers", "upgrades.json"), Path.Combine(folder, "upgrades.json"));
+            var catalog = Orvane.Engine.Storage.Data.DataCatalog.FromFolder(folder);
+            Assert.Empty(catalog.Check());
+
+            var lanes = (Strategy)catalog.Find(typeof(Strategy), "Lanes")!;
+            Assert.Equal([4, 2], lanes.ActiveDropZones!);
+            Assert.Equal(("Damage", UpgradeType.Legendary), (lanes.Upgrades![0].upgrade!.AssetName, lanes.Upgrades[0].type));
+            Assert.Equal([TowerType.Laser, TowerType.Gauss], lanes.TowersToUse!);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void The_shipped_strategy_plays_the_current_wave_and_the_next_with_kinds_that_have_recipes()
+    {
+        using var game = TestGame.Empty();
+        var opening = Assets.Load<Strategy>("Opening");
+
+        Assert.Equal([0, 1], opening.GetWaveNums(0, 6));
+        Assert.All(opening.TowersToUse!, kind => Assert.NotNull(ComboResolver.GetCombo(kind)));
+        Assert.True(opening.MinVariationOfTowers <= opening.TowersToUse!.Distinct().Count());
     }
 }

@@ -1,4 +1,5 @@
 using Orvane.Game.Tools.Balance;
+using Orvane.Game.Tools.Balancing;
 using static Orvane.Game.Tests.Tools.Balance.BalancerBench;
 
 namespace Orvane.Game.Tests.Tools.Balance;
@@ -98,6 +99,30 @@ public sealed class HarnessTests
 
         Assert.Null(another.Get<AIBalancer>());
         Assert.Same(bench.Balancer, AIBalancer.Link);
+    }
+
+    [Theory]
+    [InlineData(30, true)]
+    [InlineData(14, false)]
+    public void A_carrier_whose_way_jumps_in_the_frame_it_takes_a_soul_is_to_blame_for_it(float jumpTo, bool atFault)
+    {
+        // The way from the gate to the core and back out is 80; from x = 30 it is 60 (a change of a quarter), from 14 it is 76.
+        using var battle = new TestBattle();
+        var balancer = Scene.Create("Balancer").Add<AIBalancer>();
+        var carrier = battle.Spawn(TestBattle.Dummy());
+        var record = carrier.SceneObject.Add<UnitDataGatherer>();
+        var bare = battle.Spawn(TestBattle.Dummy(), z: TestBattle.LaneZ + 1);
+        battle.Step();
+
+        balancer.OnSoulPickedUp(carrier, null!);
+        balancer.OnSoulPickedUp(bare, null!);
+        carrier.Transform.Position = new Vector3(jumpTo, carrier.Position.Y, carrier.Position.Z);
+        bare.Transform.Position = new Vector3(jumpTo, bare.Position.Y, bare.Position.Z);
+        battle.Step();
+
+        Assert.Equal(atFault, record.SoulAtFault);
+        Assert.Equal(atFault ? ["WTF"] : [], battle.Errors);
+        battle.Errors.Clear();
     }
 
     private static BalancerBench WithPacks(UnitPack pack, int count)

@@ -9,17 +9,22 @@ public sealed class BalanceCommandTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("balance").FullName;
 
+    // What ./dev measure gave for the first level's towers of the shipped strategy, so that the tests need not measure.
+    private static readonly string Table = Path.Combine(SourceFolder(), "Level_1.csv");
+
     [Fact]
-    public void The_balancer_hardens_the_waves_after_every_won_play_and_eases_them_after_a_lost_one()
+    public void The_balancer_hardens_the_waves_after_plays_that_cost_no_soul_and_eases_them_after_leaks()
     {
-        var outcome = BalanceRun.Run(new BalanceSettings(Mission: 1, Seed: 1, Plays: 5));
+        var outcome = BalanceRun.Run(new BalanceSettings(Mission: 1, Seed: 1, Plays: 6, Table: File.ReadAllText(Table)));
 
         Assert.Equal(0, outcome.Exceptions);
         Assert.DoesNotContain(outcome.Plays, play => play.Stalled);
-        Assert.Contains(outcome.Plays, play => play.Won);
-        Assert.Contains(outcome.Plays, play => !play.Won);
-        Assert.All(outcome.Plays.SkipLast(1), play => Assert.True(
-            play.Won ? play.HpAfter > play.HpBefore : play.HpAfter < play.HpBefore, $"{play}"));
+        var clean = outcome.Plays.SkipLast(1).Where(play => play.Won && play.SoulsLeft == play.MaxSouls).ToList();
+        var eased = outcome.Plays.Where(play => play.HpAfter < play.HpBefore).ToList();
+        Assert.NotEmpty(clean);
+        Assert.All(clean, play => Assert.True(play.HpAfter > play.HpBefore, $"{play}"));
+        Assert.NotEmpty(eased);
+        Assert.All(eased, play => Assert.True(play.SoulsLeft < play.MaxSouls, $"{play}"));
         Assert.Equal(outcome.Plays[^1].HpAfter, outcome.Waves.WaveList.Sum(wave => wave.SpawnDatas.Sum(Game.Tools.Balance.AIBalancer.GetSpawnHp)));
     }
 
@@ -28,7 +33,7 @@ public sealed class BalanceCommandTests : IDisposable
     {
         var file = Path.Combine(folder, "Level_1.json");
 
-        Assert.Equal(0, new BalanceCommand().Parse(["--level", "1", "--plays", "2", "--seed", "3", "--out", file]).Invoke());
+        Assert.Equal(0, new BalanceCommand().Parse(["--level", "1", "--plays", "2", "--seed", "3", "--table", Table, "--out", file]).Invoke());
 
         var waves = Load(File.ReadAllText(file));
         Assert.Equal(6, waves.WaveList.Count);
@@ -74,11 +79,15 @@ public sealed class BalanceCommandTests : IDisposable
     [InlineData("--plays", "0")]
     [InlineData("--plays", "51")]
     [InlineData("--out", "missing/Level_1.json")]
+    [InlineData("--table", "missing.csv")]
+    [InlineData("--table", "bad.csv")]
+    [InlineData("--strategy", "Reckless")]
     public void Bad_input_is_named_in_one_line_and_writes_nothing(string option, string value)
     {
         var file = Path.Combine(folder, "Level_1.json");
-        var options = new Dictionary<string, string> { ["--level"] = "1", ["--plays"] = "1", ["--out"] = file };
-        options[option] = option == "--out" ? Path.Combine(folder, value) : value;
+        var options = new Dictionary<string, string> { ["--level"] = "1", ["--plays"] = "1", ["--table"] = Table, ["--out"] = file };
+        options[option] = option is "--out" or "--table" ? Path.Combine(folder, value) : value;
+        File.WriteAllText(Path.Combine(folder, "bad.csv"), "4,0,Gatling,0,15360\n4,0,Gatling,zero,1\n");
         var error = new StringWriter();
         var console = Console.Error;
         Console.SetError(error);
@@ -92,10 +101,22 @@ public sealed class BalanceCommandTests : IDisposable
         }
 
         Assert.Single(error.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
-        Assert.Empty(Directory.GetFiles(folder, "*", SearchOption.AllDirectories));
+        Assert.False(File.Exists(file));
+        Assert.Empty(Directory.GetFiles(folder, "*.json*", SearchOption.AllDirectories));
     }
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    private static string SourceFolder()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(folder.FullName, "Orvane.slnx")))
+        {
+            folder = folder.Parent ?? throw new InvalidOperationException("The tests run outside the repository.");
+        }
+
+        return Path.Combine(folder.FullName, "tests", "Orvane.Workbench.Tests", "Tools", "Balance");
+    }
 
     private static string Describe(WaveItemObject waves) => string.Join(" / ", waves.WaveList.Select(wave =>
         FormattableString.Invariant($"{wave.Time.TimeBeforeTheWave} {wave.Time.TimeToKillWave}: ")

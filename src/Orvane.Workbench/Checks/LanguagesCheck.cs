@@ -1,0 +1,143 @@
+using System.Text.RegularExpressions;
+using Orvane.Desktop.Ui;
+using Orvane.Game.Menu.Options;
+
+namespace Orvane.Workbench.Checks;
+
+/// <summary>
+/// Every language says every English term, with the same placeholders, colours and line breaks, in characters that
+/// the game's fonts draw; and every English term is asked for by the code or the content.
+/// </summary>
+public sealed partial class LanguagesCheck : ContentCheck
+{
+    private const int ShownGlyphs = 12;
+
+    /// <summary>
+    /// Descriptions left over from when the lasers' and Teslas' texts moved to the names every other tower uses.
+    /// They stay until they leave en.json; one of them coming into use, or going, is a fault too, so the list cannot go stale.
+    /// </summary>
+    private static readonly string[] Leftovers =
+    [
+        "Encyclopedia/Towerdesc_Laser", "Encyclopedia/Towerdesc_LaserV2", "Encyclopedia/Towerdesc_LiquidStateLaser",
+        "Encyclopedia/Towerdesc_SolidStateLaser", "Encyclopedia/Towerdesc_Tesla", "Encyclopedia/Towerdesc_TeslaV2",
+    ];
+
+    public override IEnumerable<string> Faults()
+    {
+        var english = Localization.Terms(Localization.DefaultLanguage);
+        var fonts = new Fonts();
+        foreach (var (code, name) in SettingsPanel.Languages)
+        {
+            var terms = Localization.Terms(code);
+            var faults = code == Localization.DefaultLanguage ? [] : Compare(code, english, terms);
+            foreach (var fault in faults.Concat(Undrawn(code, terms.Append(new("Settings", name)), fonts.Covers)))
+            {
+                yield return fault;
+            }
+        }
+
+        if (TermUsage.SourceRoot() is not { } root)
+        {
+            yield return "the game's sources are not beside the workbench, so no term can be told used or unused";
+            yield break;
+        }
+
+        foreach (var fault in Unused(english.Keys, TermUsage.OfGame(root), Leftovers))
+        {
+            yield return fault;
+        }
+    }
+
+    /// <summary>What one language lacks, adds, or says with other placeholders or markup than the English.</summary>
+    internal static IEnumerable<string> Compare(string code, IReadOnlyDictionary<string, string> english, IReadOnlyDictionary<string, string> terms)
+    {
+        if (terms.Count == 0)
+        {
+            yield return $"text/{code}.json: there is no such file, or it is empty";
+            yield break;
+        }
+
+        foreach (var (term, text) in english.OrderBy(pair => pair.Key, StringComparer.Ordinal))
+        {
+            if (!terms.TryGetValue(term, out var translated) || translated.Trim() == "")
+            {
+                yield return $"text/{code}.json: \"{term}\" is missing";
+            }
+            else if (Marks(text) != Marks(translated))
+            {
+                yield return $"text/{code}.json: \"{term}\" has {Marks(translated)} where the English has {Marks(text)}";
+            }
+        }
+
+        foreach (var term in terms.Keys.Where(term => !english.ContainsKey(term)).Order(StringComparer.Ordinal))
+        {
+            yield return $"text/{code}.json: \"{term}\" is no term of en.json";
+        }
+    }
+
+    /// <summary>The characters of a language that no font draws, each once, after the first term that has it.</summary>
+    internal static IEnumerable<string> Undrawn(string code, IEnumerable<KeyValuePair<string, string>> terms, Func<int, bool> covers)
+    {
+        var missing = new Dictionary<int, string>();
+        foreach (var (term, text) in terms)
+        {
+            for (var index = 0; index < text.Length; index += char.IsSurrogatePair(text, index) ? 2 : 1)
+            {
+                var codePoint = char.ConvertToUtf32(text, index);
+                if (!char.IsWhiteSpace(text, index) && !char.IsControl(text, index) && !missing.ContainsKey(codePoint) && !covers(codePoint))
+                {
+                    missing[codePoint] = term;
+                }
+            }
+        }
+
+        foreach (var (codePoint, term) in missing.Take(ShownGlyphs))
+        {
+            yield return $"text/{code}.json: \"{term}\" has '{char.ConvertFromUtf32(codePoint)}' (U+{codePoint:X4}), which no installed font of the game draws";
+        }
+
+        if (missing.Count > ShownGlyphs)
+        {
+            yield return $"text/{code}.json: {missing.Count - ShownGlyphs} more characters that no installed font of the game draws";
+        }
+    }
+
+    /// <summary>The English terms that nothing asks for, beside the known leftovers, which must still be unused terms.</summary>
+    internal static IEnumerable<string> Unused(IEnumerable<string> english, TermUsage usage, IReadOnlyCollection<string> leftovers)
+    {
+        var terms = english.ToHashSet(StringComparer.Ordinal);
+        foreach (var term in terms.Order(StringComparer.Ordinal))
+        {
+            var used = usage.Uses(term);
+            if (!used && !leftovers.Contains(term))
+            {
+                yield return $"text/en.json: \"{term}\" is an unused term: no code or content asks for it";
+            }
+            else if (used && leftovers.Contains(term))
+            {
+                yield return $"text/en.json: \"{term}\" is in use now, so it is no leftover any more";
+            }
+        }
+
+        foreach (var term in leftovers.Where(term => !terms.Contains(term)))
+        {
+            yield return $"text/en.json: the leftover \"{term}\" has gone, so the check need not know it any more";
+        }
+    }
+
+    /// <summary>The placeholders, colour tags and line breaks of a text, in a fixed order, as one line.</summary>
+    internal static string Marks(string text)
+    {
+        var marks = Mark().Matches(text).Select(match => match.Value switch
+        {
+            "\n" => "a line break",
+            @"\n" => @"\n",
+            var other => other,
+        });
+        var list = marks.Order(StringComparer.Ordinal).ToList();
+        return list.Count == 0 ? "no placeholder or markup" : string.Join(' ', list);
+    }
+
+    [GeneratedRegex(@"%[A-Za-z_]+%|\{[A-Za-z0-9_:]*\}|\[[0-9A-Fa-f]{6}\]|\[-\]|\[/?[a-z]{1,3}\]|\\n|\n")]
+    private static partial Regex Mark();
+}
