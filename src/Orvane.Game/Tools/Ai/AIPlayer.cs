@@ -93,7 +93,7 @@ public sealed class AIPlayer : TowerPlay
 
     protected override IEnumerable<short> DropIdsToConsider()
     {
-        DropZonesAvailiable = CurrentStrategy.ActiveDropZones is { Count: > 0 } zones ? zones : AllDrops.Keys;
+        DropZonesAvailiable = CurrentStrategy.ActiveDropZones is { Count: > 0 } zones ? [.. zones.Distinct().Order()] : AllDrops.Keys;
         return DropZonesAvailiable;
     }
 

@@ -28,7 +28,7 @@ public class TowerEvaluator : Component
     private readonly HashSet<UnitTarget> hooked = [];
     private bool watching;
 
-    /// <summary>Starts watching the spawned units, and shuts every door so that the units always walk the same ways.</summary>
+    /// <summary>Starts watching the spawned units, and shuts the doors for good so that the units always walk the same ways.</summary>
     public void Init()
     {
         if (!watching)
@@ -38,10 +38,21 @@ public class TowerEvaluator : Component
             watching = true;
         }
 
+        // A door on the only way would keep the units from the core for good, and the waves from ever ending: such a
+        // door stays open. The route check looks at the spots again with every door that has been shut.
         foreach (var door in Scene.FindAllOfType<PathBlocker>(includeInactive: true))
         {
+            Messenger.Announce(GameEvents.BUILD_TOWER_IN_PATH);
+            if (door.dropArea.Exists() && !door.dropArea.Availiable)
+            {
+                Log.Warning($"The door {door.SceneObject.Name} stays open: shutting it would seal the map.");
+                continue;
+            }
+
             door.ClosePermanently();
         }
+
+        Messenger.Announce(GameEvents.BUILD_TOWER_IN_PATH);
     }
 
     /// <summary>Numbers the build spots 0, 1, 2… in scene order; spots that are no place for towers keep their ids.</summary>

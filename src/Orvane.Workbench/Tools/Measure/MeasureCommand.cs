@@ -47,7 +47,6 @@ public sealed class MeasureCommand : DevCommand
         }
 
         TowerLevelData table;
-        var exceptions = Log.ExceptionCount;
         try
         {
             table = MeasureRun.Measure(mission, kinds, line.GetValue(waves), seedValue, Console.Error.WriteLine);
@@ -61,6 +60,6 @@ public sealed class MeasureCommand : DevCommand
         ToolInput.WriteAll(line.GetRequiredValue(output), table.GetRowsString());
         var rows = table.rows!.Values.Sum(list => list.Count);
         Console.Error.WriteLine($"{rows} rows in {clock.Elapsed.TotalSeconds:0} s: {line.GetRequiredValue(output).FullName}");
-        return Log.ExceptionCount > exceptions ? 1 : 0;
+        return 0;
     }
 }

@@ -48,8 +48,10 @@ public static class MeasureRun
     {
         SpawnManager? spawns = null;
         var spawned = -1;
+        var exceptions = 0;
         using var host = MissionRun.Start(mission, seed, beforeStart: () =>
         {
+            exceptions = Log.ExceptionCount;
             Messenger<IBaseInfo>.AddListener(GameEvents.ObjectSpawnEnd, info => Record(info, spawns));
             Messenger<short, bool>.AddListener(GameEvents.WaveSpawnComplete, (wave, _) => spawned = wave);
         });
@@ -87,6 +89,12 @@ public static class MeasureRun
                 Step(host);
                 watch?.Invoke();
             }
+        }
+
+        // A table measured while the battle was failing would mislead the balancer.
+        if (Log.ExceptionCount > exceptions)
+        {
+            throw new MeasureException($"the battle failed {Log.ExceptionCount - exceptions} times, first with: {Log.FirstException?.Message}");
         }
 
         return evaluator.data;

@@ -66,6 +66,25 @@ public sealed class MeasureCommandTests : IDisposable
         static Vector3 Flat(Vector3 point) => point with { Y = 0 };
     }
 
+    [Fact]
+    public void A_door_whose_shutting_would_seal_the_map_stays_open_so_that_the_wave_can_end()
+    {
+        var doors = new List<bool>();
+
+        // The third level has two doors; each route passes one.
+        var rows = MeasureRun.MeasureKind(3, TowerType.Gatling, waves: 1, seed: 1, watch: () =>
+        {
+            if (doors.Count == 0)
+            {
+                doors.AddRange(Scene.FindAllOfType<Orvane.Game.Maps.Terran.PathBlocker>().Select(door => door.IsIdle));
+            }
+        }).rows!;
+
+        // One door may be shut and leave the way round; shutting both would seal the map.
+        Assert.Equal([false, true], doors.Order());
+        Assert.Equal([0, 1], rows[0].Select(row => (int)row.SpawnId).Distinct().Order());
+    }
+
     [Theory]
     [InlineData("Unknown level \"Level_99\"", "--level", "Level_99", "--towers", "Default")]
     [InlineData("Unknown tower \"laser\"", "--level", "Level_1", "--towers", "laser")]
