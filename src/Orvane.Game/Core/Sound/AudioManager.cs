@@ -93,10 +93,18 @@ public sealed partial class AudioManager : Component
 
     protected override void OnFirstFrame()
     {
-        // Made now, in the background, no shot has to wait for its sound.
+        // Made now, in the background, so that no shot has to wait for its sound: one at a time, the short ones first, so
+        // that the making takes a single core and leaves the battle's frames alone. A clip wanted sooner starts at once.
         if (AudioMixer.HasOutput)
         {
-            allClips.ForEach(clip => clip.Prepare());
+            var queue = allClips.OrderBy(clip => clip.Length).ToList();
+            Task.Run(async () =>
+            {
+                foreach (var clip in queue)
+                {
+                    await clip.Prepare().ConfigureAwait(false);
+                }
+            });
         }
     }
 

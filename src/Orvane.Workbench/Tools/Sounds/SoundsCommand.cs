@@ -17,7 +17,7 @@ public sealed class SoundsCommand : DevCommand
         : base(
             "sounds",
             "Makes the clips and prints each one's length, peak, loudness (the loudest twentieth of a second, as the mastering "
-            + "measures it), RMS and the jump where its end meets its start. Example: ./dev sounds --out /tmp/sounds.png; "
+            + "measures it), RMS, the jump where its end meets its start, and the milliseconds it took to make. Example: ./dev sounds --out /tmp/sounds.png; "
             + "./dev sounds --clip bomb_timer --out /tmp/bomb.png")
     {
         Add(clip);
@@ -37,20 +37,27 @@ public sealed class SoundsCommand : DevCommand
             }
         }
 
-        var made = clips.Select(each => (Clip: each, Mono: Mono(each.Prepare().Result, each.Channels))).ToList();
-        Console.WriteLine($"{"clip",-30} {"seconds",8} {"peak",6} {"loud",6} {"rms",6} {"seam",7} {"step",7}");
-        foreach (var (each, mono) in made)
+        // One after another, so that each one's time is its own.
+        var clock = new System.Diagnostics.Stopwatch();
+        var made = clips.Select(each =>
+        {
+            clock.Restart();
+            var samples = each.Prepare().Result;
+            return (Clip: each, Mono: Mono(samples, each.Channels), Milliseconds: clock.Elapsed.TotalMilliseconds);
+        }).ToList();
+        Console.WriteLine($"{"clip",-30} {"seconds",8} {"peak",6} {"loud",6} {"rms",6} {"seam",7} {"step",7} {"made ms",8}");
+        foreach (var (each, mono, milliseconds) in made)
         {
             var seam = MathF.Abs(mono[0] - mono[^1]);
             var step = UsualStep(mono);
             var mark = seam > step + 0.002f ? "  clicks at its seam" : "";
             Console.WriteLine(
-                $"{each.Name,-30} {each.Seconds,8:0.00} {mono.Max(MathF.Abs),6:0.000} {Mastering.Loudness(mono),6:0.000} {Rms(mono),6:0.000} {seam,7:0.0000} {step,7:0.0000}{mark}");
+                $"{each.Name,-30} {each.Seconds,8:0.00} {mono.Max(MathF.Abs),6:0.000} {Mastering.Loudness(mono),6:0.000} {Rms(mono),6:0.000} {seam,7:0.0000} {step,7:0.0000} {milliseconds,8:0}{mark}");
         }
 
         if (line.GetValue(output) is { } file)
         {
-            using var picture = made.Count == 1 ? Single(made[0].Clip, made[0].Mono) : Sheet(made);
+            using var picture = made.Count == 1 ? Single(made[0].Clip, made[0].Mono) : Sheet([.. made.Select(each => (each.Clip, each.Mono))]);
             using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
             Directory.CreateDirectory(Path.GetDirectoryName(file.FullName)!);
             File.WriteAllBytes(file.FullName, png.ToArray());
