@@ -10,8 +10,9 @@ namespace Orvane.Workbench.Checks;
 /// </summary>
 public sealed partial class SoundsCheck : ContentCheck
 {
-    // Two clips whose band energies, moment by moment, agree this closely are heard as one sound.
-    private const float AlikeAbove = 0.9f;
+    // Two clips whose band levels, moment by moment, agree this closely are heard as one sound. Distinct impacts share
+    // a sudden start and a decay, and reach about 0.93.
+    private const float AlikeAbove = 0.95f;
 
     public override IEnumerable<string> Faults()
     {

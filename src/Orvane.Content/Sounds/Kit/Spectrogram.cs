@@ -18,7 +18,7 @@ public static class Spectrogram
     private const float Lowest = 40f;
     private const float Highest = 16000f;
 
-    /// <summary>One frame every hundredth of a second, each band in decibels below full scale, no lower than <see cref="Floor"/>.</summary>
+    /// <summary>One frame every hundredth of a second, each band's mean power in decibels, no lower than <see cref="Floor"/>.</summary>
     public static float[][] Of(float[] mono)
     {
         if (mono.Length < Window)
@@ -30,7 +30,9 @@ public static class Spectrogram
         var edges = Enumerable.Range(0, Bands + 1)
             .Select(band => (int)MathF.Round(Lowest * MathF.Pow(Highest / Lowest, (float)band / Bands) * Window / AudioClip.SampleRate))
             .ToArray();
-        var scale = 4f / (Window * Window);
+        // The transform's power is divided by the window's length; a Hann window keeps three eighths of the energy. So a
+        // band reads the mean power of what falls into it: a sine of amplitude 1 is at -3 dB.
+        var scale = 8f / (3f * Window);
         return [.. power.Select(frame => Enumerable.Range(0, Bands).Select(band =>
         {
             var (from, to) = (edges[band], Math.Max(edges[band + 1], edges[band] + 1));
