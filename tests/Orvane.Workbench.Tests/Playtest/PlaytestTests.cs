@@ -37,6 +37,7 @@ public sealed class PlaytestTests
     [InlineData(30)]
     [InlineData(31)]
     [InlineData(32)]
+    [InlineData(33)]
     [InlineData(34)]
     [InlineData(35)]
     [InlineData(36)]
