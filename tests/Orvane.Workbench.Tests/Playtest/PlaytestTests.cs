@@ -20,6 +20,9 @@ public sealed class PlaytestTests
     [InlineData(13)]
     [InlineData(14)]
     [InlineData(15)]
+    [InlineData(16)]
+    [InlineData(17)]
+    [InlineData(18)]
     [InlineData(19)]
     [InlineData(20)]
     [InlineData(21)]
@@ -29,14 +32,19 @@ public sealed class PlaytestTests
     [InlineData(25)]
     [InlineData(26)]
     [InlineData(27)]
+    [InlineData(28)]
     [InlineData(29)]
+    [InlineData(30)]
     [InlineData(31)]
+    [InlineData(32)]
+    [InlineData(33)]
     [InlineData(34)]
     [InlineData(35)]
     [InlineData(36)]
     [InlineData(37)]
     [InlineData(38)]
     [InlineData(39)]
+    [InlineData(40)]
     public void A_player_who_builds_wins_the_mission_and_one_who_only_watches_loses_it(int mission)
     {
         var played = MissionRun.Play(mission, seed: 1, hard: false, idle: false);
@@ -45,6 +53,14 @@ public sealed class PlaytestTests
         Assert.Equal((true, false, 0), (played.Won, played.Stalled, played.Exceptions));
         Assert.InRange(played.Stars, 1, 3);
         Assert.Equal((false, false, 0, 0), (watched.Won, watched.Stalled, watched.Exceptions, watched.Stars));
+    }
+
+    [Fact]
+    public void The_last_mission_with_its_fixed_design_is_won_in_hard_mode_too()
+    {
+        var played = MissionRun.Play(MissionRun.LastMission, seed: 1, hard: true, idle: false);
+
+        Assert.Equal((true, false, 0), (played.Won, played.Stalled, played.Exceptions));
     }
 
     [Theory]

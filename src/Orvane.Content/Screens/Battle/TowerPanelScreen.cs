@@ -139,7 +139,13 @@ public static class TowerPanelScreen
         var footer = column.Box("Footer", Inner, 96);
         var sell = footer.Button("Sell", null, 240, 88, ButtonLook.Quiet).Dock(Align.Left);
         var caption = sell.GetAllInChildren<UiLabel>().First();
-        caption.Term("Panels/Sell").Pivoted(Align.Left).Sized(104, 56).Dock(Align.Left, 20);
+        caption.Term("Panels/Sell").Pivoted(Align.Left).Dock(Align.Left, 20);
+
+        // The button stretched its caption over its whole face, where a longer word than "Sell" runs into the price;
+        // in its own box it shrinks instead.
+        caption.Get<UiAnchor>()!.Max = null;
+        caption.Sized(104, 56);
+        UiAnchor.UpdateAll(caption.SceneObject);
         var price = sell.Price("Price", Icons.Energy, 112);
         price.Box.Dock(Align.Right, -12);
         view.sellCostLabel = price.Amount;

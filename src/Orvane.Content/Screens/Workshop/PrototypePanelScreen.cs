@@ -37,7 +37,8 @@ public static class PrototypePanelScreen
         {
             var line = stats.Box(stat.Item1, CardWidth - 48, 40);
             line.Icon("Icon", stat.Item2, 32).Tinted(Theme.Muted).Dock(Align.Left);
-            line.Small("Name", 150).Term("Panels/Stat_" + stat.Item1.Replace(' ', '_')).Aligned(Align.Left).Pivoted(Align.Left).At(-(CardWidth - 48) / 2 + 44, 0);
+            // The name shrinks before it runs into a value as wide as "+20%", as longer languages' names would.
+            line.Small("Name", 108).Term("Panels/Stat_" + stat.Item1.Replace(' ', '_')).Aligned(Align.Left).Pivoted(Align.Left).At(-(CardWidth - 48) / 2 + 44, 0);
             return line.Body("Value", 96).Strong().Aligned(Align.Right).Pivoted(Align.Right).At((CardWidth - 48) / 2, 0);
         }).ToArray();
         stats.Reposition();

@@ -80,7 +80,7 @@ public sealed class SkillPanel : FramedPanel
                 var factorColour = next.Factor == now.Factor ? Same : Better;
                 skillStatsNext.Text = Localization.Get(effectTerm)
                     .Replace(placeholder, $": [{factorColour}]" + Number(next.Factor * 100) + percent + "[-]", StringComparison.Ordinal);
-                var time = next.Duration == now.Duration ? Number(next.Duration) : $": [{Better}]" + Number(next.Duration) + "[-]";
+                var time = next.Duration == now.Duration ? Number(next.Duration) : $"[{Better}]" + Number(next.Duration) + "[-]";
                 skillDurationNext.Text = Localization.Get("Skills/Skill_time").Replace("%time%", time, StringComparison.Ordinal);
                 upgradeButton.SceneObject.SetActive(true);
                 NextLevelLabel.SetActive(true);

@@ -47,8 +47,8 @@ public sealed class Strategy : DataAsset
     /// <summary>The prototype upgrades that every tower built by the player receives, in order.</summary>
     public List<MyUpgrade>? Upgrades = [];
 
-    /// <summary>The spots the scripted player considers; empty or missing: all of them.</summary>
-    public SortedSet<short>? ActiveDropZones;
+    /// <summary>The spots the scripted player considers, each once, in ascending order; empty or missing: all of them.</summary>
+    public List<short>? ActiveDropZones;
 
     private bool CountsPast => type is StrategyType.PostFact or StrategyType.Combined;
 
@@ -136,7 +136,7 @@ public sealed class Strategy : DataAsset
         allTowers.Count == 0 ? LevelCap : Math.Min(allTowers.Values.Min(tower => tower.Level) + MaxLevelDifference, LevelCap);
 
     /// <summary>Sets a strategy up for current-wave play with these spots, upgrades and kinds.</summary>
-    public static Strategy GetStrategy(Strategy strategy, SortedSet<short>? activeDropZones, List<MyUpgrade>? upgrades, TowerType[] types)
+    public static Strategy GetStrategy(Strategy strategy, IEnumerable<short>? activeDropZones, List<MyUpgrade>? upgrades, TowerType[] types)
     {
         if (upgrades is null)
         {
@@ -146,7 +146,7 @@ public sealed class Strategy : DataAsset
         strategy.Upgrades = upgrades ?? [];
         strategy.MinTowersCount = 3;
         strategy.TowersToUse = types;
-        strategy.ActiveDropZones = activeDropZones;
+        strategy.ActiveDropZones = activeDropZones is null ? null : [.. activeDropZones.Distinct().Order()];
         strategy.type = StrategyType.CurrentWave;
         strategy.FutureWavesPrediction = 1;
         strategy.FutureImportance = 0.65f;

@@ -35,14 +35,14 @@ public partial class AIBalancer
     /// <summary>Brings the spawns of <paramref name="spawns"/> down to their desired health, and every spawn of the wave within reach of the weakest.</summary>
     public void AdjustDesiredSpawnHpEasier(short wave, SpawnManager.SpawnPointData[] spawns)
     {
-        var all = CurrentSpawner!.CurrentLevelData[wave].SpawnDatas;
+        var all = Balanced(wave);
         if (all.Count == 0)
         {
             return;
         }
 
         var weakest = all.Min(spawn => Wanted(wave, spawn, spawns));
-        foreach (var spawn in all.ToList())
+        foreach (var spawn in all)
         {
             var wanted = Wanted(wave, spawn, spawns);
             if (wanted > weakest * SpawnDiversity)
@@ -98,14 +98,14 @@ public partial class AIBalancer
     /// <summary>Raises every spawn of <paramref name="spawns"/> to its desired health, and at least to the strongest one's divided by <see cref="SpawnDiversity"/>.</summary>
     public void AdjustDesiredSpawnHpHarder(short wave, SpawnManager.SpawnPointData[] spawns)
     {
-        var all = CurrentSpawner!.CurrentLevelData[wave].SpawnDatas;
+        var all = Balanced(wave);
         if (all.Count == 0)
         {
             return;
         }
 
         var strongest = all.Max(spawn => Wanted(wave, spawn, spawns));
-        foreach (var spawn in all.ToList())
+        foreach (var spawn in all)
         {
             var target = MathF.Max(Wanted(wave, spawn, spawns), strongest / SpawnDiversity);
             var hp = GetSpawnHp(spawn);
@@ -356,6 +356,14 @@ public partial class AIBalancer
         }
 
         return [.. packs.Select((pack, i) => MathF.Abs(((float)combination.ElementAtOrDefault(i) / n) - (pack.Percentage / shares)))];
+    }
+
+    // The spawns of a wave that the balancer keeps a record of: the first on each route. A second one on the same route
+    // is left as the level has it.
+    private List<SpawnManager.SpawnPointData> Balanced(short wave)
+    {
+        var spawns = CurrentSpawner!.CurrentLevelData[wave].SpawnDatas;
+        return spawns.FindAll(spawn => spawns.Find(first => first.Path == spawn.Path) == spawn);
     }
 
     private float Wanted(short wave, SpawnManager.SpawnPointData spawn, SpawnManager.SpawnPointData[] chosen) =>

@@ -16,7 +16,8 @@ public sealed class MissionView : ShotView
         var level = int.Parse(shot.View["mission-".Length..], CultureInfo.InvariantCulture);
         GameSetup.StartMission(level);
         shot.Step(3);
-        var spots = Scene.FindOfType<MapCreator>()!.DropAreas;
+        // Only spots that a player could pick now: a spot that the map keeps shut stays empty in the picture too.
+        var spots = Scene.FindOfType<MapCreator>()!.DropAreas.Where(area => area.Availiable).ToList();
         foreach (var spot in new[] { spots.FindLast(area => area.bonus == CurrentDropAreaBonus.Speed), spots.Find(area => area.lockPathPoint != null) })
         {
             if (spot is not null)

@@ -87,7 +87,8 @@ public static class AiPlay
                 player = Scene.Create("AI player").Add<AIPlayer>(ai =>
                 {
                     ai.CurrentStrategy = Assets.Load<Strategy>(settings.Strategy);
-                    ai.Data.MyRowsTextAsset = settings.Table;
+                    ai.TowerDamageTextAssets = new string?[settings.Level];
+                    ai.TowerDamageTextAssets[settings.Level - 1] = settings.Table;
                     ai.FreeDoors = settings.FreeDoors;
                     ai.FirstTowerCredit = settings.FirstTowerCredit;
                     ai.IsActivated = true;

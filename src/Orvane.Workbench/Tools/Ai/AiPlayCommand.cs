@@ -14,7 +14,7 @@ public sealed class AiPlayCommand : DevCommand
 {
     public const string DefaultStrategy = "Opening";
 
-    private readonly Option<string> level = new("--level") { Description = "The level, as Level_1 or as its mission's number.", Required = true };
+    private readonly Option<string> level = new("--level") { Description = "The level, as Level_1 or as its mission's number, or a range of mission numbers such as 1-5.", Required = true };
 
     private readonly Option<FileInfo?> table = new("--table")
     {
@@ -55,68 +55,95 @@ public sealed class AiPlayCommand : DevCommand
     protected override int Run(ParseResult line)
     {
         var levelId = line.GetRequiredValue(level);
-        if (Find(levelId, line.GetValue(seed)) is not var (mission, levelName))
+        if (Find(levelId, line.GetValue(seed)) is not { Count: > 0 } levels)
         {
             return Bad($"Unknown level \"{levelId}\": no mission plays it.");
         }
 
-        var tablePath = line.GetValue(table)?.FullName ?? ShippedTable(levelName);
-        if (!File.Exists(tablePath))
+        if (levels.Count > 1 && line.GetValue(table) is not null)
         {
-            return Bad($"{tablePath}: no tower-damage table; measure one with ./dev measure and give it with --table.");
+            return Bad($"--table {line.GetValue(table)!.FullName}: a range of levels reads each level's shipped table.");
         }
 
-        var text = File.ReadAllText(tablePath);
-        if (ReadError(text) is { } fault)
+        var strategyName = line.GetRequiredValue(strategy);
+        if (!AiPlay.StrategyExists(strategyName))
         {
-            return Bad($"{tablePath}: {fault}");
+            return Bad($"--strategy {strategyName}: no such strategy.");
         }
 
-        var settings = new AiPlaySettings(mission, line.GetValue(seed), line.GetRequiredValue(strategy), text)
+        // Every table is read before the first battle, so that bad input leaves no record behind.
+        var run = new BalanceController { MinLevel = levels[0].Mission, MaxLevel = levels[^1].Mission, dataPath = line.GetRequiredValue(output).FullName };
+        foreach (var (_, levelName) in levels)
         {
-            Hard = line.GetValue(hard),
-            FreeDoors = line.GetValue(freeDoors),
-            FirstTowerCredit = line.GetValue(credit),
-        };
-        if (!AiPlay.StrategyExists(settings.Strategy))
-        {
-            return Bad($"--strategy {settings.Strategy}: no such strategy.");
+            var tablePath = line.GetValue(table)?.FullName ?? ShippedTable(levelName);
+            if (!File.Exists(tablePath))
+            {
+                return Bad($"{tablePath}: no tower-damage table; measure one with ./dev measure and give it with --table.");
+            }
+
+            var text = File.ReadAllText(tablePath);
+            if (ReadError(text) is { } fault)
+            {
+                return Bad($"{tablePath}: {fault}");
+            }
+
+            run.TowerDamagesDatas.Add(text);
         }
 
-        Console.Error.WriteLine($"{levelName}: the AI player fights with strategy {settings.Strategy}...");
-        var record = AiPlay.Run(settings);
-        var folder = line.GetRequiredValue(output);
-        folder.Create();
-        var json = JsonSerializer.Serialize(record, AiPlay.Json);
-
-        // Written whole or not at all.
-        var path = Path.Combine(folder.FullName, RecordName(levelName));
-        var partial = path + ".part";
-        File.WriteAllText(partial, json);
-        File.Move(partial, path, overwrite: true);
-
-        Console.WriteLine(JsonSerializer.Serialize(new
+        var failed = false;
+        foreach (var (mission, levelName) in levels)
         {
-            level = levelName,
-            won = record.Won,
-            soulsLeft = record.SoulsLeft,
-            kills = record.Kills,
-            leaks = record.Leaks,
-            towers = record.Towers.Count,
-            gameSeconds = record.GameSeconds,
-            record = path,
-        }));
-        return record.Exceptions > 0 || record.Stalled ? 1 : 0;
+            run.currentLevel = mission;
+            var settings = new AiPlaySettings(mission, line.GetValue(seed), strategyName, run.TableOf(mission))
+            {
+                Hard = line.GetValue(hard),
+                FreeDoors = line.GetValue(freeDoors),
+                FirstTowerCredit = line.GetValue(credit),
+            };
+            Console.Error.WriteLine($"{levelName}: the AI player fights with strategy {strategyName}...");
+            var record = AiPlay.Run(settings);
+            Directory.CreateDirectory(run.dataPath);
+
+            // Written whole or not at all.
+            var path = Path.Combine(run.dataPath, RecordName(levelName));
+            var partial = path + ".part";
+            File.WriteAllText(partial, JsonSerializer.Serialize(record, AiPlay.Json));
+            File.Move(partial, path, overwrite: true);
+
+            Console.WriteLine(JsonSerializer.Serialize(new
+            {
+                level = levelName,
+                won = record.Won,
+                soulsLeft = record.SoulsLeft,
+                kills = record.Kills,
+                leaks = record.Leaks,
+                towers = record.Towers.Count,
+                gameSeconds = record.GameSeconds,
+                record = path,
+            }));
+            failed |= record.Exceptions > 0 || record.Stalled;
+        }
+
+        return failed ? 1 : 0;
     }
 
-    /// <summary>The mission of a level given by its id or by the mission's number, and the level's id.</summary>
-    private static (int Mission, string LevelName)? Find(string levelId, int seed)
+    /// <summary>
+    /// The missions of a level given by its id or its mission's number, or of a range of mission numbers such as 1-5,
+    /// each with its level's id; null when one of them is no mission.
+    /// </summary>
+    private static List<(int Mission, string LevelName)>? Find(string levelId, int seed)
     {
         using var host = new HeadlessHost(seed);
-        var mission = int.TryParse(levelId, NumberStyles.None, CultureInfo.InvariantCulture, out var number)
-            ? number is >= 1 and <= MissionRun.LastMission ? number : (int?)null
-            : MissionRun.MissionOf(levelId);
-        return mission is { } found ? (found, GameDatabase.GetMissionbyLevelS(found).LevelName) : null;
+        var ends = levelId.Split('-');
+        if (ends.Length == 2 && Number(ends[0]) is { } first && Number(ends[1]) is { } last && first <= last)
+        {
+            return [.. Enumerable.Range(first, last - first + 1).Select(mission => (mission, GameDatabase.GetMissionbyLevelS(mission).LevelName))];
+        }
+
+        return (Number(levelId) ?? MissionRun.MissionOf(levelId)) is { } found ? [(found, GameDatabase.GetMissionbyLevelS(found).LevelName)] : null;
+
+        static int? Number(string text) =>
+            int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var number) && number is >= 1 and <= MissionRun.LastMission ? number : null;
     }
 
     private static int Bad(string message)

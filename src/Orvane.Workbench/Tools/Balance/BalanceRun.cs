@@ -143,10 +143,7 @@ public static class BalanceRun
     private static float LevelHp(AIBalancer balancer) =>
         balancer.CurrentSpawner?.CurrentLevelData.Sum(wave => wave.SpawnDatas.Sum(AIBalancer.GetSpawnHp)) ?? 0;
 
-    /// <summary>
-    /// Gives every unit that a wave sends its record of wave and route, and tells the balancer what became of it: whether
-    /// it reached the core, and which souls it carried off by the exit.
-    /// </summary>
+    /// <summary>Gives every unit that a wave sends its record of wave and route, which tells the balancer how the unit ended.</summary>
     private sealed class BalanceReports : IDisposable
     {
         private readonly AIBalancer balancer;
@@ -156,16 +153,9 @@ public static class BalanceRun
         {
             this.balancer = balancer;
             pool?.UnitSpawned += Attach;
-            Messenger<UnitBase>.AddListener(GameEvents.UnspawnStart, LeftByExit);
-            Messenger<IBaseInfo>.AddListener(GameEvents.ObjectDieStart, Died);
         }
 
-        public void Dispose()
-        {
-            pool?.UnitSpawned -= Attach;
-            Messenger<UnitBase>.RemoveListener(GameEvents.UnspawnStart, LeftByExit);
-            Messenger<IBaseInfo>.RemoveListener(GameEvents.ObjectDieStart, Died);
-        }
+        public void Dispose() => pool?.UnitSpawned -= Attach;
 
         private void Attach(UnitBase unit, short wave, MyPath? route)
         {
@@ -173,58 +163,6 @@ public static class BalanceRun
             var record = unit.Get<UnitDataGatherer>() ?? unit.SceneObject.Add<UnitDataGatherer>();
             record.Init(wave, (short)Math.Max(0, route is null ? 0 : routes.IndexOf(route)));
             record.SoulAtFault = false;
-        }
-
-        private void LeftByExit(UnitBase unit)
-        {
-            if (!balancer.IsInitialized || unit.Get<UnitDataGatherer>() is not { } record || unit.soulsAi.Count == 0)
-            {
-                return;
-            }
-
-            var last = record.WaveNum >= (balancer.CurrentSpawner?.CurrentLevelData.Count ?? 0) - 1;
-            if (!record.SoulAtFault)
-            {
-                Charge(record.WaveNum, record.SpawnId, last);
-                return;
-            }
-
-            foreach (var soul in unit.soulsAi.ToList())
-            {
-                var carried = unit.myMovement?.Path?.GetDistance(soul.pickUpPos, unit.Position, true, true) ?? 0;
-                if (carried > soul.DistanceCarried)
-                {
-                    Charge(record.WaveNum, record.SpawnId, last);
-                }
-                else
-                {
-                    Charge(soul.MainCulpritWave, soul.MainCulpritSpawnId, last: false);
-                }
-            }
-        }
-
-        private void Charge(short wave, short spawnId, bool last)
-        {
-            if (balancer.waveData1?.GetValueOrDefault(wave)?.ContainsKey(spawnId) != true)
-            {
-                return;
-            }
-
-            if (last)
-            {
-                balancer.ReachedExit(wave, spawnId);
-            }
-
-            balancer.SoulLostDueTo(wave, spawnId);
-        }
-
-        private void Died(IBaseInfo died)
-        {
-            if (died is UnitBase unit && unit.Get<UnitDataGatherer>() is { ReachedCore: true } record
-                && balancer.waveData1?.GetValueOrDefault(record.WaveNum)?.ContainsKey(record.SpawnId) == true)
-            {
-                balancer.ReachedCore(record.WaveNum, record.SpawnId);
-            }
         }
     }
 }

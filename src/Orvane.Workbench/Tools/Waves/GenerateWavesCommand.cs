@@ -21,7 +21,8 @@ public sealed class GenerateWavesCommand : DevCommand
         Description = "The energy that all waves pay together. By default what the level's waves pay.",
     };
 
-    private readonly Option<float> ratio = new("--ratio") { Description = "A wave's energy over the one before.", DefaultValueFactory = _ => 1.3f };
+    // Read as text, so that a ratio is written with a point whatever the culture.
+    private readonly Option<string> ratio = new("--ratio") { Description = "A wave's energy over the one before.", DefaultValueFactory = _ => "1.3" };
     private readonly Option<int> pool = new("--pool") { Description = "How many packs to draw from.", DefaultValueFactory = _ => 80 };
     private readonly Option<string?> unitEnergy = new("--unit-energy")
     {
@@ -87,7 +88,7 @@ public sealed class GenerateWavesCommand : DevCommand
             sourceUnitsData = kinds,
             countWave = line.GetValue(waves) ?? shipped?.WaveList.Count ?? 5,
             EnergyForLevel = line.GetValue(energy) ?? (int)(shipped?.GetAllEnergy() ?? 100),
-            q = line.GetValue(ratio),
+            q = float.TryParse(line.GetValue(ratio), NumberStyles.Float, CultureInfo.InvariantCulture, out var q) ? q : 0,
             countNewPaks = line.GetValue(pool),
             minEnergyUnit = kinds.Min(kind => kind.Energy),
             maxEnergyUnit = kinds.Max(kind => kind.Energy),
@@ -110,7 +111,7 @@ public sealed class GenerateWavesCommand : DevCommand
 
         if (creator.countWave < 1 || creator.EnergyForLevel < 1 || creator.q <= 0 || creator.countNewPaks < 1)
         {
-            return WaveTool.BadInput("--waves, --energy, --ratio and --pool must be above 0.");
+            return WaveTool.BadInput("--waves, --energy, --ratio (a number such as 1.3) and --pool must be above 0.");
         }
 
         // A wave's first timers are the level's own, so that the generated waves keep its pace.

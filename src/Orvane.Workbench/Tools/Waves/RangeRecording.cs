@@ -31,7 +31,7 @@ public static class RangeRecording
         var towers = spots.ConvertAll(spot =>
         {
             var place = recorder.AddChild($"TestTower {spot.id}", spot.Transform.Position);
-            var relays = bases.ConvertAll(basis => place.AddChild(basis.Name, spot.Transform.Position).Add<ViewRelayForTestTower>(relay => relay.MyBasis = basis));
+            var relays = bases.ConvertAll(basis => place.AddChild(basis.Name).Add<ViewRelayForTestTower>(relay => relay.MyBasis = basis));
             return place.Add<TestTower>(tower => tower.Relays = [.. relays]);
         });
 
@@ -58,7 +58,8 @@ public static class RangeRecording
             EndTime = length,
             WalkLength = length,
             AllTimes = towers.ConvertAll(tower => tower.times.ToDictionary(pair => pair.Key, pair => PathPositions(pair.Value, start, length))),
-            MapedPositions = new Dictionary<float, Vector2>(UnitForTesting.MapedPositions),
+            // The unit waits at the core for the last reaches to close; what it samples there is not on the walk.
+            MapedPositions = UnitForTesting.MapedPositions.Where(sample => sample.Key <= length).ToDictionary(),
         };
         return data;
     }

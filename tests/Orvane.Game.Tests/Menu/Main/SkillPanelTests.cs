@@ -17,6 +17,7 @@ public sealed class SkillPanelTests
         Assert.Equal("Level 1", skills.skillLevel.Text);
         Assert.Contains(": 100%", skills.skillStats.Text, StringComparison.Ordinal);
         Assert.Contains("[00ff00]125%[-]", skills.skillStatsNext.Text, StringComparison.Ordinal);
+        Assert.Equal(("Lasts 10 s", "Lasts [00ff00]11[-] s"), (skills.skillDuration.Text, skills.skillDurationNext.Text));
 
         var gold = game.Profile.Gold;
         game.Click("Skills/Frame/Container/Page/Details/Actions/Upgrade").Step();

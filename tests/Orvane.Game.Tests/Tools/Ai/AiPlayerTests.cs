@@ -41,6 +41,45 @@ public class AiPlayerTests
     }
 
     [Fact]
+    public void A_player_takes_its_level_s_table_on_the_first_frame_and_stays_out_of_a_level_without_one()
+    {
+        using var battle = Battle(energy: 1000);
+        var player = Player(battle, spots: 1);
+        var table = player.Data.MyRowsTextAsset;
+        (player.Data.MyRowsTextAsset, player.TowerDamageTextAssets) = (null, [table]);
+        var idle = Scene.Create("Idle player").Add<AIPlayer>(ai => (ai.CurrentStrategy, ai.IsActivated, ai.TowerDamageTextAssets) = (player.CurrentStrategy, true, []));
+        DataHolder.Link!.mission!.Level = 1;
+        battle.Step(30);
+
+        Assert.Equal(table, player.Data.MyRowsTextAsset);
+        Assert.Single(player.AllTowers);
+        Assert.False(idle.IsActivated);
+        Assert.Equal(["No tower-damage table for level 1; the AI player does not play"], battle.Errors);
+        battle.Errors.Clear();
+    }
+
+    [Fact]
+    public void A_player_in_a_scene_without_waves_switches_itself_off()
+    {
+        using var game = TestGame.Empty();
+        List<string> errors = [];
+        void Keep(LogLevel level, string text) => errors.Add(text);
+        Log.Written += Keep;
+        try
+        {
+            var player = Scene.Create("AI player").Add<AIPlayer>(ai => (ai.Data.MyRowsTextAsset, ai.IsActivated) = ("0,0,Gatling,0,1\n", true));
+            game.Step(3);
+
+            Assert.False(player.IsActivated);
+            Assert.Equal(["The scene has no spawn manager; the AI player does not play"], errors);
+        }
+        finally
+        {
+            Log.Written -= Keep;
+        }
+    }
+
+    [Fact]
     public void Nothing_is_carried_out_until_it_is_paid_for_even_when_the_energy_would_cover_it()
     {
         using var battle = Battle(energy: 1000);

@@ -90,7 +90,7 @@ public class StrategyTests
         Log.Written += Keep;
         try
         {
-            GetStrategy(strategy, [3, 1], null, [TowerType.Gauss]);
+            GetStrategy(strategy, [3, 1, 3], null, [TowerType.Gauss]);
         }
         finally
         {
@@ -142,6 +142,32 @@ public class StrategyTests
 
         Assert.Same(first, balance.GetSpawn(0, 1));
         Assert.Null(balance.GetSpawn(0, 2));
+    }
+
+    [Fact]
+    public void An_authored_strategy_reads_its_spots_upgrades_and_kinds()
+    {
+        var folder = Directory.CreateTempSubdirectory("strategy").FullName;
+        try
+        {
+            File.WriteAllText(Path.Combine(folder, "strategies.json"), """
+                { "$type": "Strategy", "Lanes": {
+                    "TowersToUse": ["Laser", "Gauss"], "type": "Combined", "ActiveDropZones": [4, 2],
+                    "Upgrades": [{ "upgrade": "Damage", "type": "Legendary" }] } }
+                """);
+            File.Copy(Path.Combine(Assets.ContentFolder, "data", "towers", "upgrades.json"), Path.Combine(folder, "upgrades.json"));
+            var catalog = Orvane.Engine.Storage.Data.DataCatalog.FromFolder(folder);
+            Assert.Empty(catalog.Check());
+
+            var lanes = (Strategy)catalog.Find(typeof(Strategy), "Lanes")!;
+            Assert.Equal([4, 2], lanes.ActiveDropZones!);
+            Assert.Equal(("Damage", UpgradeType.Legendary), (lanes.Upgrades![0].upgrade!.AssetName, lanes.Upgrades[0].type));
+            Assert.Equal([TowerType.Laser, TowerType.Gauss], lanes.TowersToUse!);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     [Fact]

@@ -64,8 +64,8 @@ public sealed class BalancerBench : IDisposable
         Balancer.waveData1 = [];
         for (short k = 0; k < Spawner.CurrentLevelData.Count; k++)
         {
-            Balancer.waveData1[k] = new(Spawner.CurrentLevelData[k].SpawnDatas.ToDictionary(
-                spawn => (short)spawn.Path, spawn => new AIBalancer.SpawnData1((short)spawn.Path)));
+            Balancer.waveData1[k] = new(Spawner.CurrentLevelData[k].SpawnDatas.Select(spawn => (short)spawn.Path).Distinct()
+                .ToDictionary(path => path, path => new AIBalancer.SpawnData1(path)));
         }
 
         Balancer.newBalance = new WaveItemObject { WaveList = Spawner.CurrentLevelData.ConvertAll(wave => wave.Clone()) };

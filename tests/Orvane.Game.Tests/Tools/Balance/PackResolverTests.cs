@@ -74,4 +74,23 @@ public sealed class PackResolverTests
         Assert.All(slots, slot => Assert.Contains(slot.Pack, resolver.ClassOf(slot.Pack)!));
         Assert.Equal(resolver.Packs.Length, resolver.MyPacksClass.Sum(packClass => packClass.Packs.Length));
     }
+
+    [Fact]
+    public void Every_starting_balance_fits_the_waves_and_routes_of_its_level()
+    {
+        using var game = TestGame.Empty();
+
+        foreach (var name in Assets.Names<Orvane.Game.Tools.Ai.StartingBalance>())
+        {
+            var start = Assets.Load<Orvane.Game.Tools.Ai.StartingBalance>(name);
+            var level = Assets.Load<WaveItemObject>(name);
+            Assert.Equal(level.WaveList.Count, start.Waves.Count);
+            for (var k = 0; k < start.Waves.Count; k++)
+            {
+                var routes = level.WaveList.SelectMany(wave => wave.SpawnDatas.Select(spawn => spawn.Path)).Distinct().ToList();
+                Assert.All(start.Waves[k].Spawns, spawn => Assert.Contains(spawn.SpawnId, routes));
+                Assert.Equal(start.Waves[k].Spawns.Count, start.Waves[k].Spawns.Select(spawn => spawn.SpawnId).Distinct().Count());
+            }
+        }
+    }
 }

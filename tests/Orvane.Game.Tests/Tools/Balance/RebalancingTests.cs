@@ -120,6 +120,21 @@ public sealed class RebalancingTests
     }
 
     [Fact]
+    public void A_second_spawn_on_a_route_is_left_as_the_level_has_it()
+    {
+        var pack = Pack(50);
+        using var bench = new BalancerBench(Wave(Spawn(0, Many(pack, 4)), Spawn(0, Many(pack, 2))));
+        bench.Start(0, (0, [Slot(pack)]));
+        bench.Remember();
+        bench.Balancer.waveData1![0][0].AcceptableHp = 200;
+
+        bench.Balancer.AdjustDesiredSpawnHpHarder(0, [.. bench.Spawner.CurrentLevelData[0].SpawnDatas]);
+
+        var spawns = bench.Spawner.CurrentLevelData[0].SpawnDatas;
+        Assert.Equal((350f, 100f), (AIBalancer.GetSpawnHp(spawns[0]), AIBalancer.GetSpawnHp(spawns[1])));
+    }
+
+    [Fact]
     public void A_spawn_without_health_without_a_starting_entry_or_without_other_packs_is_left_as_it_was_and_reported()
     {
         var pack = Pack(100);

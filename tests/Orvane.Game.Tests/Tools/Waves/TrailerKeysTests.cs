@@ -18,7 +18,20 @@ public sealed class TrailerKeysTests
         var (gold, crystals, dust) = (profile.Gold, profile.Crystals, profile.Dust);
         Settings.SetString(AllPlayerPreffKeys.LANGUAGE, "de");
 
-        game.Type(KeyCode.Q).Type(KeyCode.E).Type(KeyCode.S).Type(KeyCode.C).Type(KeyCode.L);
+        var log = new List<string>();
+        void Keep(LogLevel level, string text) => log.Add(text);
+        Log.Written += Keep;
+        try
+        {
+            game.Type(KeyCode.Q).Type(KeyCode.E).Type(KeyCode.S).Type(KeyCode.C).Type(KeyCode.L).Type(KeyCode.F1);
+        }
+        finally
+        {
+            Log.Written -= Keep;
+        }
+
+        var listed = log.SkipWhile(line => line != "Списко кнопок <b>В меню</b>:").Take(13).ToList();
+        Assert.Equal(debug ? (13, "Вращать вокруг последней выделенной башни [") : (0, null), (listed.Count, listed.LastOrDefault()));
 
         var added = debug ? (400, 200, 300, "en") : (0, 0, 0, "de");
         Assert.Equal(added, (profile.Gold - gold, profile.Crystals - crystals, profile.Dust - dust, Settings.GetString(AllPlayerPreffKeys.LANGUAGE)));

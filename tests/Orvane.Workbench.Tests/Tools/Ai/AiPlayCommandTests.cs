@@ -65,6 +65,28 @@ public sealed class AiPlayCommandTests : IDisposable
     }
 
     [Fact]
+    public void A_range_of_levels_is_played_one_after_the_other_each_with_its_own_table()
+    {
+        var lines = new StringWriter();
+        var before = Console.Out;
+        Console.SetOut(lines);
+        try
+        {
+            Assert.Equal(0, Play("--level", "1-2"));
+        }
+        finally
+        {
+            Console.SetOut(before);
+        }
+
+        var records = new[] { "Level_1", "Level_2" }.Select(level =>
+            JsonSerializer.Deserialize<AiPlayRecord>(File.ReadAllText(Path.Combine(Output, AiPlayCommand.RecordName(level))), AiPlay.Json)!).ToList();
+        Assert.Equal([(1, "Level_1"), (2, "Level_2")], records.Select(record => (record.Level, record.LevelName)));
+        Assert.All(records, record => Assert.True(record.Kills > 0 && !record.Stalled));
+        Assert.Equal(2, lines.ToString().TrimEnd().Split('\n').Length);
+    }
+
+    [Fact]
     public void A_table_that_gives_the_towers_nothing_to_do_leaves_the_level_unplayed_and_lost()
     {
         Assert.Equal(0, Play("--table", Table(damage: 0)));
@@ -92,6 +114,8 @@ public sealed class AiPlayCommandTests : IDisposable
             ["--table", table, "--level", "41"],
             ["--table", table, "--level", "Level_99"],
             ["--table", table, "--strategy", "Nobody"],
+            ["--level", "2-1"],
+            ["--level", "1-2", "--table", table],
         ];
         foreach (var arguments in cases)
         {

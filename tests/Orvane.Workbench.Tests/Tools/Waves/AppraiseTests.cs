@@ -26,11 +26,55 @@ public sealed class AppraiseTests : IDisposable
         Assert.True(easy.WaveDiffculty!.Max() < 1, "600 energy of towers should hold every wave");
 
         var ranges = hard.AllTimes!.SelectMany(spot => spot.Values).Where(times => times.Count > 0).ToList();
-        Assert.True(hard.AllTimes!.Count(spot => spot.Count > 0) >= 5, "most spots of the first map reach its lane");
         Assert.All(ranges, times => Assert.Equal(0, times.Count % 2));
         Assert.All(ranges.SelectMany(times => times), at => Assert.InRange(at, 0, hard.EndTime));
         Assert.InRange(hard.EndTime, 30, 200);
         Assert.True(hard.MapedPositions!.Count > hard.EndTime / 2, "the walk is sampled every few metres");
+
+        // A spot holds a stretch of the walk exactly where the walk passes within the basis's reach of it, give or take
+        // a sample of the walk.
+        var spots = SpotsOfLevel(1);
+        var reach = GameDatabase.GetBasisByNameS("BaseBasis").BaseRange * GameDatabase.GetBasisByNameS("BaseBasis").BaseRangeInc[6];
+        Assert.Equal(spots.Count, hard.AllTimes!.Count);
+        for (var i = 0; i < spots.Count; i++)
+        {
+            var near = hard.MapedPositions.Where(sample => Vector2.Distance(sample.Value, spots[i]) < reach - 1).Select(sample => sample.Key).ToList();
+            var far = hard.MapedPositions.Where(sample => Vector2.Distance(sample.Value, spots[i]) > reach + 1).Select(sample => sample.Key);
+            var stretch = hard.AllTimes[i].GetValueOrDefault("BaseBasis") ?? [];
+            bool Inside(float at) => Enumerable.Range(0, stretch.Count / 2).Any(pair => at >= stretch[2 * pair] - 0.5f && at <= stretch[(2 * pair) + 1] + 0.5f);
+            Assert.All(near, at => Assert.True(Inside(at), $"spot {i}: {at} lies in reach"));
+            Assert.All(far, at => Assert.False(Inside(at), $"spot {i}: {at} lies out of reach"));
+        }
+
+        Assert.True(hard.AllTimes.Count(spot => spot.ContainsKey("BaseBasis")) >= 8, "most spots of the first map reach its lane");
+    }
+
+    private static List<Vector2> SpotsOfLevel(int mission)
+    {
+        using var host = new HeadlessHost();
+        GameSetup.StartServices();
+        GameSetup.StartMission(mission);
+        host.Step(2);
+        return [.. Scene.FindAllOfType<DropArea>().OrderBy(spot => spot.id).Select(spot => new Vector2(spot.Transform.Position.X, spot.Transform.Position.Z))];
+    }
+
+    [Fact]
+    public void Generated_waves_can_be_appraised_on_the_recorded_ranges_and_a_bigger_budget_rates_harder()
+    {
+        var ranges = Path.Combine(folder, "ranges.json");
+        Assert.Equal(0, new AppraiseCommand().Parse(["--level", "1", "--out", ranges]).Invoke());
+        double Hardest(int energy)
+        {
+            var waves = Path.Combine(folder, $"waves{energy}.json");
+            var rated = Path.Combine(folder, $"rated{energy}.json");
+            Assert.Equal(0, new GenerateWavesCommand().Parse(["--level", "1", "--waves", "5", "--energy", $"{energy}", "--out", waves]).Invoke());
+            Assert.Equal(0, new AppraiseCommand().Parse(["--level", "1", "--waves", waves, "--ranges", ranges, "--energy", "120", "--out", rated]).Invoke());
+            var data = AppraisalFile.Read(rated, "Level_1");
+            Assert.Equal(5, data.WaveHp.Length);
+            return data.WaveDiffculty!.Max();
+        }
+
+        Assert.True(Hardest(600) > Hardest(200), "waves that pay more carry more hit points past the same towers");
     }
 
     [Fact]

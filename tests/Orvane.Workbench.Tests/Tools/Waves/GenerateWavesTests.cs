@@ -1,3 +1,4 @@
+using System.Globalization;
 using Orvane.Workbench.Playtest;
 using Orvane.Workbench.Tools.Waves;
 
@@ -31,16 +32,27 @@ public sealed class GenerateWavesTests : IDisposable
     }
 
     [Fact]
-    public void The_same_seed_gives_the_same_file()
+    public void The_same_seed_gives_the_same_file_also_under_a_comma_decimal_culture()
     {
-        string Generate(string name)
+        string Generate(string name, string ratio)
         {
             var file = Path.Combine(folder, name);
-            new GenerateWavesCommand().Parse(["--level", "Level_1", "--energy", "300", "--seed", "9", "--out", file]).Invoke();
+            new GenerateWavesCommand().Parse(["--level", "Level_1", "--energy", "300", "--ratio", ratio, "--seed", "9", "--out", file]).Invoke();
             return File.ReadAllText(file);
         }
 
-        Assert.Equal(Generate("a.json"), Generate("b.json"));
+        var invariant = Generate("a.json", "1.2");
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo("de-DE");
+        try
+        {
+            Assert.Equal(invariant, Generate("b.json", "1.2"));
+            Assert.NotEqual(invariant, Generate("c.json", "1.5"));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
     }
 
     [Theory]
@@ -49,6 +61,7 @@ public sealed class GenerateWavesTests : IDisposable
     [InlineData("--pack-size", "5-2")]
     [InlineData("--wave-packs", "x")]
     [InlineData("--waves", "0")]
+    [InlineData("--ratio", "1,3")]
     [InlineData("--unit-energy", "50-60")]
     public void Bad_input_writes_nothing_and_is_bad_usage(string option, string value)
     {

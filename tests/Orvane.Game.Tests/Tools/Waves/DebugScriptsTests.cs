@@ -2,7 +2,7 @@ using Orvane.Game.Tools.Waves;
 
 namespace Orvane.Game.Tests.Tools.Waves;
 
-public sealed class RecorderTests
+public sealed class DebugScriptsTests
 {
     [Fact]
     public void A_test_tower_notes_when_a_test_unit_enters_and_leaves_each_reach_and_ignores_other_bodies()
@@ -123,6 +123,37 @@ public sealed class RecorderTests
 
         Assert.InRange(walker.Transform.Position.Z, 1.9f, 2.1f);
         Assert.Equal(Vector3.Zero, walker.MyMove);
+    }
+
+    [Fact]
+    public void The_distance_calculator_measures_a_route_as_its_units_walk_it()
+    {
+        using var game = TestGame.InMission(2);
+        var route = Scene.FindOfType<SpawnManager>()!.path[0];
+        var calculator = Scene.Create("Measure").Add<DistanceCalculator>(measure =>
+            (measure.StartPoint, measure.EndPoint) = (route.BasePath[0].SceneObject, route.BasePath[^1].SceneObject));
+
+        game.Step(3);
+
+        Assert.True(calculator.Distance > 10, $"{calculator.Distance}");
+        Assert.InRange(calculator.Distance, route.GetCoreDistance() * 0.95f, route.GetCoreDistance() * 1.05f);
+    }
+
+    [Fact]
+    public void A_test_chain_stretches_to_its_hook_and_tiles_its_texture_along_the_length()
+    {
+        using var host = new HeadlessHost();
+        var rig = Scene.Create("Rig");
+        var (muzzle, hook) = (rig.AddChild("Muzzle", new Vector3(0, 0, 0)).Transform, rig.AddChild("Hook", new Vector3(0, 0, 10)).Transform);
+        var material = new Material();
+        var chain = rig.AddChild("Chain").Add<ChainScaleTest>(test =>
+            (test.dulo, test.hook, test.myMaterial, test.Ratio, test.DefaultPos) = (muzzle, hook, material, 2, new Vector3(1, 5, 0)));
+
+        host.Step();
+
+        Assert.Equal(3, chain.Length, 4);
+        Assert.Equal((new Vector2(1, 6), new Vector2(0, -6)), (material.TextureScale, material.TextureOffset));
+        Assert.Equal((new Vector3(1, 1, 3), new Vector3(1, 3.5f, 0)), (chain.Transform.LocalScale, chain.Transform.LocalPosition));
     }
 
     private static SceneObject Walker(string name, bool test)
