@@ -54,9 +54,10 @@ internal static class BattleSounds
         Shot("Male_Pain_28", 0.65f, () => Scrap(Arch(140f, 380f, 0.2f).Wobble(34f, 0.2f), 800f, 670f)),
         Shot("Male_Pain_64", 0.7f, () => Scrap(Glide(330f, 70f, 0.3f).Wobble(13f, 0.35f), 1900f, 1180f)),
 
-        // A heavy machine blows up.
+        // A heavy machine blows up: its hull splits with a clang, its fuel roars up, and plates rain down after.
         Shot("FireExplosion6", 1.5f, () =>
-            ((Click(1800f) + Thump(52f, 0.11f) + Blast(4200f, 0.14f)).Drive(2f) + Clang(310f, 0.09f).After(0.05f) * 0.35f + Crackle(1f, 110f).BandPass(2400f).Decay(0.25f) * 0.9f).Room(0.9f)),
+            ((Click(1800f) + Thump(52f, 0.11f) + Blast(4200f, 0.14f)).Drive(2f) + Clang(310f, 0.12f).After(0.05f) * 0.7f + Crackle(1f, 110f).BandPass(2400f).Decay(0.25f) * 0.6f
+                + Noise(0.9f).LowPass(Arch(220f, 1600f, 0.6f), 1.4f).Fade(0.12f, 0.5f).After(0.12f) * 1.2f + Clang(1230f, 0.03f).After(0.42f) * 0.35f + Clang(870f, 0.04f).After(0.61f) * 0.3f + Clang(1540f, 0.02f).After(0.77f) * 0.25f).Room(0.9f)),
 
         // Three seconds of beeps that come ever faster.
         Shot("bomb_timer", 3.6f, level: 0.7f, recipe: () => Enumerable.Range(0, 16).Aggregate(new Signal([]), (beeps, i) =>
