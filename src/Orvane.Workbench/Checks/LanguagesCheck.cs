@@ -12,16 +12,6 @@ public sealed partial class LanguagesCheck : ContentCheck
 {
     private const int ShownGlyphs = 12;
 
-    /// <summary>
-    /// Descriptions left over from when the lasers' and Teslas' texts moved to the names every other tower uses.
-    /// They stay until they leave en.json; one of them coming into use, or going, is a fault too, so the list cannot go stale.
-    /// </summary>
-    private static readonly string[] Leftovers =
-    [
-        "Encyclopedia/Towerdesc_Laser", "Encyclopedia/Towerdesc_LaserV2", "Encyclopedia/Towerdesc_LiquidStateLaser",
-        "Encyclopedia/Towerdesc_SolidStateLaser", "Encyclopedia/Towerdesc_Tesla", "Encyclopedia/Towerdesc_TeslaV2",
-    ];
-
     public override IEnumerable<string> Faults()
     {
         var english = Localization.Terms(Localization.DefaultLanguage);
@@ -42,7 +32,7 @@ public sealed partial class LanguagesCheck : ContentCheck
             yield break;
         }
 
-        foreach (var fault in Unused(english.Keys, TermUsage.OfGame(root), Leftovers))
+        foreach (var fault in Unused(english.Keys, TermUsage.OfGame(root)))
         {
             yield return fault;
         }
@@ -102,28 +92,10 @@ public sealed partial class LanguagesCheck : ContentCheck
         }
     }
 
-    /// <summary>The English terms that nothing asks for, beside the known leftovers, which must still be unused terms.</summary>
-    internal static IEnumerable<string> Unused(IEnumerable<string> english, TermUsage usage, IReadOnlyCollection<string> leftovers)
-    {
-        var terms = english.ToHashSet(StringComparer.Ordinal);
-        foreach (var term in terms.Order(StringComparer.Ordinal))
-        {
-            var used = usage.Uses(term);
-            if (!used && !leftovers.Contains(term))
-            {
-                yield return $"text/en.json: \"{term}\" is an unused term: no code or content asks for it";
-            }
-            else if (used && leftovers.Contains(term))
-            {
-                yield return $"text/en.json: \"{term}\" is in use now, so it is no leftover any more";
-            }
-        }
-
-        foreach (var term in leftovers.Where(term => !terms.Contains(term)))
-        {
-            yield return $"text/en.json: the leftover \"{term}\" has gone, so the check need not know it any more";
-        }
-    }
+    /// <summary>The English terms that nothing asks for.</summary>
+    internal static IEnumerable<string> Unused(IEnumerable<string> english, TermUsage usage) =>
+        english.Distinct(StringComparer.Ordinal).Order(StringComparer.Ordinal).Where(term => !usage.Uses(term))
+            .Select(term => $"text/en.json: \"{term}\" is an unused term: no code or content asks for it");
 
     /// <summary>The placeholders, colour tags and line breaks of a text, in a fixed order, as one line.</summary>
     internal static string Marks(string text)

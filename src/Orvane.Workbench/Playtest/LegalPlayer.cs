@@ -10,10 +10,11 @@ public sealed class LegalPlayer(HeadlessHost host, bool idle)
     // New spots are worth more than levels until a few towers stand; after that the player mostly levels up.
     private const int TowersBeforeLevelling = 3;
 
-    // Where the enemies have been seen walking, newest last: a teleport or a shut way makes the lanes a poor guide.
-    private const int SightingsKept = 600;
-    private const int SightingsToTrust = 30;
-    private readonly Queue<Vector3> sightings = new();
+    // The lane points that enemies have been seen on count this much more than the others when a spot is chosen: a
+    // teleport or a shut way leaves lanes that no one walks, and a gate that has not sent anyone yet still counts.
+    private const int WalkedWeight = 2;
+    private const float SeenWithin = 3;
+    private readonly HashSet<PathPoint> walked = [];
 
     private static TowerManager? Panel => Scene.FindOfType<TowerManager>(includeInactive: true);
 
@@ -161,29 +162,24 @@ public sealed class LegalPlayer(HeadlessHost host, bool idle)
 
     private void Watch()
     {
+        var points = Scene.FindAllOfType<PathPoint>();
         foreach (var unit in Scene.FindAllOfType<UnitBase>().Where(unit => unit.HP > 0))
         {
-            sightings.Enqueue(unit.Transform.Position);
-        }
-
-        while (sightings.Count > SightingsKept)
-        {
-            sightings.Dequeue();
+            var position = unit.Transform.Position;
+            walked.UnionWith(points.Where(point => Vector3.Distance(point.Transform.Position, position) < SeenWithin));
         }
     }
 
-    /// <summary>
-    /// The free spot that sees the most of where the enemies walk, leaving lanes open; before enough of them have been
-    /// seen, the one that sees the most of the lanes.
-    /// </summary>
+    /// <summary>The free spot that sees the most of the lanes, those the enemies walk above all, leaving lanes open.</summary>
     private DropArea? BestSpot()
     {
-        var waypoints = sightings.Count >= SightingsToTrust
-            ? [.. sightings]
-            : Scene.FindAllOfType<PathPoint>().Select(point => point.Transform.Position).ToList();
+        var points = Scene.FindAllOfType<PathPoint>();
+        int Worth(DropArea spot) => points
+            .Where(point => Vector3.Distance(point.Transform.Position, spot.Transform.Position) < 12)
+            .Sum(point => walked.Contains(point) ? 1 + WalkedWeight : 1);
         return Scene.FindAllOfType<DropArea>()
             .Where(spot => spot != Scene.FindOfType<TowerCreator>()?.defaultDropArea && spot.Availiable && spot.lockPathPoint is null)
-            .OrderByDescending(spot => waypoints.Count(point => Vector3.Distance(point, spot.Transform.Position) < 12))
+            .OrderByDescending(Worth)
             .ThenBy(spot => spot.SceneObject.Name, StringComparer.Ordinal)
             .FirstOrDefault();
     }

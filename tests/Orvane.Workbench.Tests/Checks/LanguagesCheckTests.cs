@@ -99,15 +99,12 @@ public sealed class LanguagesCheckTests
     }
 
     [Fact]
-    public void An_unused_term_fails_and_the_leftovers_must_stay_unused_and_present()
+    public void An_unused_term_fails()
     {
-        var usage = new TermUsage([("Texts.cs", "var start = \"Panels/Start\"; var old = \"Panels/Old\";")]);
+        var usage = new TermUsage([("Texts.cs", "var start = \"Panels/Start\";")]);
 
-        var faults = LanguagesCheck.Unused(["Panels/Start", "Panels/Stop", "Panels/Old", "Panels/Spare"], usage, ["Panels/Old", "Panels/Spare", "Panels/Gone"]).ToList();
+        var faults = LanguagesCheck.Unused(["Panels/Start", "Panels/Stop"], usage).ToList();
 
-        Assert.Equal(3, faults.Count);
-        Assert.Contains(faults, line => line.Contains("\"Panels/Stop\" is an unused term", StringComparison.Ordinal));
-        Assert.Contains(faults, line => line.Contains("\"Panels/Old\" is in use now", StringComparison.Ordinal));
-        Assert.Contains(faults, line => line.Contains("\"Panels/Gone\" has gone", StringComparison.Ordinal));
+        Assert.Equal(["text/en.json: \"Panels/Stop\" is an unused term: no code or content asks for it"], faults);
     }
 }

@@ -74,7 +74,9 @@ public static class AchievementsScreen
     public static AchievementNotice Notice(ScenePart canvas)
     {
         var layer = canvas.Layer("Achievement notice", 900);
-        var banner = layer.Glass("Banner", 640, 128).DockToScreen(Align.Top, 0, 120);
+        // In the corner of the logo, where it hides no window's title and no balance of the top bar; it lets clicks
+        // through, so that the buttons beneath it still work while it shows.
+        var banner = layer.Sprite("Banner", "panel", 640, 128).DockToScreen(Align.TopLeft, 12, 8);
         banner.Sprite("Edge", "white", 8, 96).Tinted(Theme.Amber).Dock(Align.Left, 16);
         var icon = banner.Icon("Icon", "glyph_trophy", 88).Tinted(Theme.Amber).Dock(Align.Left, 40);
         banner.Small("Heading", 460).Term("Achievements/Unlocked").Tinted(Theme.Amber).Aligned(Align.Left).Dock(Align.TopLeft, 152, 20);

@@ -1,8 +1,8 @@
 namespace Orvane.Game.Maps.Bridges;
 
 /// <summary>
-/// A platform that carries build spots. Raised, it closes its passage and its spots take towers; lowered, it opens the
-/// passage, takes its spots away and goes out of sight for the rest of the battle. Its first move is a jump.
+/// A platform that smothers build spots. Raised, it closes its passage and its spots take no towers; lowered, it opens
+/// the passage, frees its spots and goes out of sight for the rest of the battle. Its first move is a jump.
 /// </summary>
 public class BlockingPlatform : Component, IBrige
 {

@@ -41,6 +41,13 @@ public sealed class AIPlayer : TowerPlay
         NextAction = null;
         IsInitialized = true;
         CurrentSpawner = Scene.FindOfType<SpawnManager>();
+        if (CurrentSpawner is null)
+        {
+            Log.Error("The scene has no spawn manager; the AI player does not play");
+            IsActivated = false;
+            return;
+        }
+
         Messenger<short, bool>.AddListener(GameEvents.WAVE_CLEAR, WaveKilledOrPassed);
         WatchDoorsAndFindDrops();
         Data.LoadData();
@@ -83,7 +90,7 @@ public sealed class AIPlayer : TowerPlay
 
     protected override void OnDestroy()
     {
-        if (IsInitialized)
+        if (IsInitialized && CurrentSpawner is not null)
         {
             Messenger<short, bool>.RemoveListener(GameEvents.WAVE_CLEAR, WaveKilledOrPassed);
         }

@@ -206,7 +206,7 @@ public class UnitVisual : Component, IUnitVisual
         TearDown();
     }
 
-    protected virtual void OnTakeDamage(int damage, DamageType type)
+    protected internal virtual void OnTakeDamage(int damage, DamageType type)
     {
         if (type != DamageType.TIME && SceneObject.ActiveInScene)
         {

@@ -24,7 +24,9 @@ public sealed class BattleHudView : ShotView
             case "hud":
                 hud.CloseTutorial();
                 shot.Step();
-                foreach (var spot in Scene.FindAllOfType<DropArea>().OrderBy(spot => spot.Transform.Position.Z).Take(3))
+                var start = Scene.FindOfType<TowerCreator>()?.defaultDropArea;
+                var free = Scene.FindAllOfType<DropArea>().Where(spot => spot != start && spot.Availiable && spot.lockPathPoint is null);
+                foreach (var spot in free.OrderBy(spot => spot.Transform.Position.Z).Take(3).ToList())
                 {
                     shot.Click(spot).Step();
                     shot.Click("TowerCreatorView/Card 0").Run(0.5f);

@@ -6,13 +6,14 @@ namespace Orvane.Workbench.Shots.Views;
 
 /// <summary>
 /// The missions that bring a race's map mechanic, in mid-battle with the mechanic at work: a shut door on mission 3, a
-/// barracks letting its soldiers out on 5, the flame turret burning on 7 and the first storm of 13, 15 and 19.
+/// barracks letting its soldiers out on 5, the flame turret burning on 7, the first storm of 13, 15 and 19, and the
+/// blocking platform of 16 halfway into the deck.
 /// </summary>
 public sealed class MapMechanicsView : ShotView
 {
     private const float BattleSeconds = 4;
 
-    private static readonly int[] Missions = [3, 5, 7, 13, 15, 19];
+    private static readonly int[] Missions = [3, 5, 7, 13, 15, 16, 19];
 
     public override IEnumerable<string> Names => Missions.Select(mission => $"mechanics-{mission}");
 
@@ -57,6 +58,10 @@ public sealed class MapMechanicsView : ShotView
                 }
 
                 shot.Run(2.5f);
+                break;
+            case 16:
+                Scene.FindAllOfType<BridgePathBlocker>().First(passage => passage.view is BlockingPlatform).UnBlock();
+                shot.Run(0.5f);
                 break;
             default:
                 var customizer = Scene.FindOfType<RacialMapCustomizer>()!;

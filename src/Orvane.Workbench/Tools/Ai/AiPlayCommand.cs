@@ -104,11 +104,8 @@ public sealed class AiPlayCommand : DevCommand
             var record = AiPlay.Run(settings);
             Directory.CreateDirectory(run.dataPath);
 
-            // Written whole or not at all.
             var path = Path.Combine(run.dataPath, RecordName(levelName));
-            var partial = path + ".part";
-            File.WriteAllText(partial, JsonSerializer.Serialize(record, AiPlay.Json));
-            File.Move(partial, path, overwrite: true);
+            ToolOutput.WriteWhole(path, JsonSerializer.Serialize(record, AiPlay.Json));
 
             Console.WriteLine(JsonSerializer.Serialize(new
             {

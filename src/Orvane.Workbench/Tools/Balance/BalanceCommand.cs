@@ -99,9 +99,7 @@ public sealed class BalanceCommand : DevCommand
 
         var won = outcome.Plays.Count(play => play.Won);
         var header = $"{outcome.Level} as the balancer left it after {outcome.Plays.Count} plays ({won} won), seed {line.GetValue(seed)}.";
-        var temporary = file.FullName + ".part";
-        File.WriteAllText(temporary, WaveFile.Write(outcome.Waves, header));
-        File.Move(temporary, file.FullName, overwrite: true);
+        ToolOutput.WriteWhole(file.FullName, WaveFile.Write(outcome.Waves, header));
         Console.WriteLine(file.FullName);
         if (outcome.Exceptions > 0)
         {

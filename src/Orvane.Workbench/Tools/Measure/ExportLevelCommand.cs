@@ -59,7 +59,7 @@ public sealed class ExportLevelCommand : DevCommand
 
         var text = LevelRecordFile.Write(exported);
         var record = LevelRecordFile.Read(text).data!;
-        ToolInput.WriteAll(line.GetRequiredValue(output), text);
+        ToolOutput.WriteWhole(line.GetRequiredValue(output).FullName, text);
         Console.Error.WriteLine(
             $"{record.items.Count} objects, {record.paths.Count} routes, {record.dopPaths.Count} path points and "
             + $"{record.dropAreas.Count} spots: {line.GetRequiredValue(output).FullName}");

@@ -57,7 +57,7 @@ public sealed class MeasureCommand : DevCommand
             return 1;
         }
 
-        ToolInput.WriteAll(line.GetRequiredValue(output), table.GetRowsString());
+        ToolOutput.WriteWhole(line.GetRequiredValue(output).FullName, table.GetRowsString());
         var rows = table.rows!.Values.Sum(list => list.Count);
         Console.Error.WriteLine($"{rows} rows in {clock.Elapsed.TotalSeconds:0} s: {line.GetRequiredValue(output).FullName}");
         return 0;

@@ -77,21 +77,4 @@ public static class ToolInput
         Console.Error.WriteLine($"Missing folder \"{file.DirectoryName}\" for --out.");
         return false;
     }
-
-    /// <summary>Writes the file once all is done; a write that fails leaves no partial file behind.</summary>
-    public static void WriteAll(FileInfo file, string text) => WriteAll(file, System.Text.Encoding.UTF8.GetBytes(text));
-
-    /// <inheritdoc cref="WriteAll(FileInfo, string)"/>
-    public static void WriteAll(FileInfo file, byte[] bytes)
-    {
-        try
-        {
-            File.WriteAllBytes(file.FullName, bytes);
-        }
-        catch (IOException)
-        {
-            File.Delete(file.FullName);
-            throw;
-        }
-    }
 }

@@ -98,7 +98,7 @@ public sealed class AppraiseCommand : DevCommand
             Log.Written -= Keep;
         }
 
-        WaveTool.WriteWhole(line.GetRequiredValue(output), AppraisalFile.Write(levelId, data));
+        ToolOutput.WriteWhole(line.GetRequiredValue(output), AppraisalFile.Write(levelId, data));
         for (var i = 0; i < list.Count; i++)
         {
             Console.WriteLine(JsonSerializer.Serialize(new

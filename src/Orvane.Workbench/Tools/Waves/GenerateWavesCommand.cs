@@ -149,7 +149,7 @@ public sealed class GenerateWavesCommand : DevCommand
         var paid = asset.GetAllEnergy().ToString(CultureInfo.InvariantCulture);
         var text = WaveFile.Write(asset, $"{levelId}: {asset.WaveList.Count} generated waves paying {paid} energy, seed {line.GetValue(seed)}.");
         WaveFile.WithWaves(levelId, $"waves/{levelId}.json", text);
-        WaveTool.WriteWhole(line.GetRequiredValue(output), text);
+        ToolOutput.WriteWhole(line.GetRequiredValue(output), text);
         Console.WriteLine(JsonSerializer.Serialize(new { level = levelId, waves = asset.WaveList.Count, energy = asset.GetAllEnergy() }));
         return 0;
     }

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Orvane.Workbench.Tools.Waves;
 
-/// <summary>What the wave tools share: naming a level, reading a range, and writing a result only when it is whole.</summary>
+/// <summary>What the wave tools share: naming a level, and reading a range.</summary>
 public static class WaveTool
 {
     /// <summary>The mission that plays a level, from its id ("Level_7") or its number ("7").</summary>
@@ -24,16 +24,6 @@ public static class WaveTool
             && int.TryParse(ends[0], NumberStyles.None, CultureInfo.InvariantCulture, out min)
             && int.TryParse(ends[^1], NumberStyles.None, CultureInfo.InvariantCulture, out max)
             && min <= max;
-    }
-
-    /// <summary>Writes through a file beside the target, so that a failed run leaves no half-written result.</summary>
-    public static void WriteWhole(string path, string text)
-    {
-        var full = Path.GetFullPath(path);
-        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
-        var part = full + ".part";
-        File.WriteAllText(part, text);
-        File.Move(part, full, overwrite: true);
     }
 
     /// <summary>The one line that names what was wrong; the exit code of bad input.</summary>

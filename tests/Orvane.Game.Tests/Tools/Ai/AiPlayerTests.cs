@@ -59,6 +59,27 @@ public class AiPlayerTests
     }
 
     [Fact]
+    public void A_player_in_a_scene_without_waves_switches_itself_off()
+    {
+        using var game = TestGame.Empty();
+        List<string> errors = [];
+        void Keep(LogLevel level, string text) => errors.Add(text);
+        Log.Written += Keep;
+        try
+        {
+            var player = Scene.Create("AI player").Add<AIPlayer>(ai => (ai.Data.MyRowsTextAsset, ai.IsActivated) = ("0,0,Gatling,0,1\n", true));
+            game.Step(3);
+
+            Assert.False(player.IsActivated);
+            Assert.Equal(["The scene has no spawn manager; the AI player does not play"], errors);
+        }
+        finally
+        {
+            Log.Written -= Keep;
+        }
+    }
+
+    [Fact]
     public void Nothing_is_carried_out_until_it_is_paid_for_even_when_the_energy_would_cover_it()
     {
         using var battle = Battle(energy: 1000);

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Orvane.Engine.Storage.Data;
 using Orvane.Workbench.Playtest;
+using Orvane.Workbench.Tools;
 using Orvane.Workbench.Tools.Balance;
 
 namespace Orvane.Workbench.Tests.Tools.Balance;

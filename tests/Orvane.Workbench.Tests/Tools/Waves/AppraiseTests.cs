@@ -1,5 +1,6 @@
 using System.Globalization;
 using Orvane.Game.Tools.Waves;
+using Orvane.Workbench.Tools;
 using Orvane.Workbench.Tools.Waves;
 
 namespace Orvane.Workbench.Tests.Tools.Waves;
@@ -96,7 +97,7 @@ public sealed class AppraiseTests : IDisposable
         CultureInfo.CurrentCulture = new CultureInfo("de-DE");
         try
         {
-            WaveTool.WriteWhole(file, AppraisalFile.Write("Level_1", data));
+            ToolOutput.WriteWhole(file, AppraisalFile.Write("Level_1", data));
             var read = AppraisalFile.Read(file, "Level_1");
 
             Assert.Equal(data.EndTime, read.EndTime);

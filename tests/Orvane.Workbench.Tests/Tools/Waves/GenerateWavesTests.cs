@@ -1,5 +1,6 @@
 using System.Globalization;
 using Orvane.Workbench.Playtest;
+using Orvane.Workbench.Tools;
 using Orvane.Workbench.Tools.Waves;
 
 namespace Orvane.Workbench.Tests.Tools.Waves;

@@ -2,16 +2,20 @@ using System.Globalization;
 using System.Text;
 using Orvane.Engine.Storage.Data;
 
-namespace Orvane.Workbench.Tools.Waves;
+namespace Orvane.Workbench.Tools;
 
 /// <summary>A level's waves in the form of <c>content/data/waves</c>, which the game loads.</summary>
 public static class WaveFile
 {
-    /// <summary>The file's text: one entry, named after the level, with each route's units written as packs.</summary>
+    /// <summary>The file's text: the comment, then one entry named after the level, with each route's units written as packs.</summary>
     public static string Write(WaveItemObject waves, string comment)
     {
         var text = new StringBuilder();
-        text.Append("// ").Append(comment).Append('\n');
+        foreach (var line in comment.Split('\n'))
+        {
+            text.Append("// ").Append(line).Append('\n');
+        }
+
         text.Append("{\n  \"").Append(waves.StringId).Append("\": {\n");
         text.Append("    \"$type\": \"WaveItemObject\", \"StringId\": \"{$name}\",\n    \"WaveList\": [\n");
         for (var index = 0; index < waves.WaveList.Count; index++)
