@@ -67,7 +67,7 @@ public sealed partial class SoundsCheck : ContentCheck
         }
     }
 
-    /// <summary>Constant strings that name clips: all of the audio manager's but its setting keys, and any other whose name says sound, clip or music.</summary>
+    /// <summary>Constant strings that name clips: all of the audio manager's but its setting keys, and any other whose name ends in sound or music (a name ending in clip may be an animation's).</summary>
     private static IEnumerable<FieldInfo> ClipConstants() =>
         new[] { typeof(AudioManager).Assembly, typeof(SoundLibrary).Assembly }
             .SelectMany(assembly => assembly.GetTypes())
@@ -122,6 +122,6 @@ public sealed partial class SoundsCheck : ContentCheck
     [GeneratedRegex(@"(?:AudioManager\.(?:Play|Loop|Music)\(|LoopSound[^;\n]*?new[^(;\n]*\(|Announce\(GameEvents\.Play\w*,)\s*""(?<name>[^""\n]+)""")]
     private static partial Regex PlayCall();
 
-    [GeneratedRegex("(Sound|Clip|Music)$|^(Music|Sound)_")]
+    [GeneratedRegex("(Sound|Music)$|^(Music|Sound)_")]
     private static partial Regex ClipField();
 }
