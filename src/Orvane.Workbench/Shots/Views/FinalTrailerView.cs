@@ -2,9 +2,16 @@ using Orvane.Content.Tools;
 
 namespace Orvane.Workbench.Shots.Views;
 
-/// <summary>The trailer's last shot a moment after P: the hive crawling in, the swarm half out of stealth, the robots marching.</summary>
+/// <summary>
+/// The trailer's last shot after P: "final-trailer" a moment in, the hive crawling, the swarm half out of stealth and the
+/// robots setting off; "final-trailer-end" once the hive has settled and the swarm wears its own skin.
+/// </summary>
 public sealed class FinalTrailerView : ShotView
 {
+    private const string End = "final-trailer-end";
+
+    public override IEnumerable<string> Names => [Name, End];
+
     public override void Stage(ShotContext shot)
     {
         Host.IsDebug = true;
@@ -12,6 +19,6 @@ public sealed class FinalTrailerView : ShotView
         Scene.Load(FinalTrailerStage.SceneName);
         shot.Step(3);
         shot.Type(KeyCode.P);
-        shot.Run(0.9f);
+        shot.Run(shot.View == End ? 2.5f : 0.9f);
     }
 }
