@@ -36,9 +36,9 @@ public sealed class FinalTrailerStage : IGameScene
         var spawner = anchor.AddChild("Spawner", new Vector3(-3.5f, 0, 5));
         var body = spawner.AddChild("body");
         VellowModels.Hive.Build(body).Root.Transform.LocalScale = new Vector3(HiveScale);
-        var crawl = new AnimationClip(FinalTrailerScene.MoveClip, 0.8f).Looped().Bob("body", y: 0.18f).Swing("body", z: 4)
+        var crawl = new AnimationClip(FinalTrailerScene.MoveAnimation, 0.8f).Looped().Bob("body", y: 0.18f).Swing("body", z: 4)
             .Pulse("body", 0.05f, phase: 0.25f);
-        var rest = new AnimationClip(FinalTrailerScene.IdleClip, 2.4f).Looped().Pulse("body", 0.03f);
+        var rest = new AnimationClip(FinalTrailerScene.IdleAnimation, 2.4f).Looped().Pulse("body", 0.03f);
         var clips = spawner.Add<ClipPlayer>(player => player.Clip = rest);
 
         var stealth = new Material { Name = "Swarm stealth", Accent = Color.Hex("9cff3a"), Rim = 1 };

@@ -10,9 +10,9 @@ public class FinalTrailerScene : Component
     public const float invisibleStealth = 0.9f;
 
     /// <summary>The clip the spawner crawls with, looped, and the one it rests with once it has arrived.</summary>
-    public const string MoveClip = "SpawnerMove_loop";
+    public const string MoveAnimation = "SpawnerMove_loop";
 
-    public const string IdleClip = "SpawnerIdle";
+    public const string IdleAnimation = "SpawnerIdle";
 
     /// <summary>Where the spawner stops, beside its parent.</summary>
     public static readonly Vector3 ZergStop = new(1.75f, 0, 1.45f);
@@ -33,8 +33,8 @@ public class FinalTrailerScene : Component
 
     public void MoveZerg()
     {
-        PlayZerg(MoveClip, 2);
-        zergTransform?.TweenLocalPosition(ZergStop, SpawnTime).OnComplete(() => PlayZerg(IdleClip, 1));
+        PlayZerg(MoveAnimation, 2);
+        zergTransform?.TweenLocalPosition(ZergStop, SpawnTime).OnComplete(() => PlayZerg(IdleAnimation, 1));
     }
 
     public void Spawn()

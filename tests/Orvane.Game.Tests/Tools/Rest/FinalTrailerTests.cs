@@ -22,14 +22,14 @@ public sealed class FinalTrailerTests
         Assert.InRange(halfway, FinalTrailerScene.visibleStealth + 0.1f, FinalTrailerScene.invisibleStealth - 0.1f);
         Assert.All(final.renderers, renderer => Assert.Same(fading, renderer.SharedMaterial));
         Assert.True(fading.IsKeywordEnabled(Material.Stealth));
-        Assert.Equal(FinalTrailerScene.MoveClip, final.zergAnim!.Clip?.Name);
+        Assert.Equal(FinalTrailerScene.MoveAnimation, final.zergAnim!.Clip?.Name);
         Assert.NotEqual(start, final.zergTransform.LocalPosition);
         Assert.All(final.centerAnimator, animator => Assert.Equal(1, animator.GetInteger("state")));
 
         game.Run(final.SpawnTime);
 
         Assert.True(Vector3.Distance(FinalTrailerScene.ZergStop, final.zergTransform.LocalPosition) < 1e-3f);
-        Assert.Equal((FinalTrailerScene.IdleClip, 1f), (final.zergAnim.Clip?.Name, final.zergAnim.Speed));
+        Assert.Equal((FinalTrailerScene.IdleAnimation, 1f), (final.zergAnim.Clip?.Name, final.zergAnim.Speed));
         Assert.All(final.renderers, renderer => Assert.Same(final.normMaterial, renderer.SharedMaterial));
         Assert.NotEmpty(final.renderers);
         Assert.Equal(5, final.centerAnimator.Length);
