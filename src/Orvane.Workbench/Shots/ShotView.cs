@@ -30,4 +30,30 @@ public abstract class ShotView
 
         holder.mission = null;
     }
+
+    /// <summary>Opens the main menu with no planet chosen and waits for its loading curtain to lift.</summary>
+    protected static void OpenMenu(ShotContext shot)
+    {
+        Settings.SetInt(AllPlayerPreffKeys.LAST_PLANET_ID, -1);
+        Scene.Load(Mission.MainMenuScene);
+        shot.Step(2);
+        if (Scene.FindOfType<LoadingPanel>() is { } curtain)
+        {
+            shot.RunUntil(() => !curtain.SceneObject.ActiveSelf, timeout: 5);
+        }
+    }
+
+    /// <summary>Puts an unupgraded default tower on the spot, as a player's first one.</summary>
+    protected static void BuildDefaultTower(DropArea spot)
+    {
+        var design = Scene.Create("Prototype").Add<Prototype>(prototype =>
+        {
+            prototype.MyBasis = GameDatabase.GetBasisByNameS("BaseBasis");
+            prototype.MyElement = GameDatabase.GetElementS(ElementType.None);
+            prototype.MyModes = [.. Enumerable.Range(0, Prototype.SlotCount).Select(_ => new ModulePrototypeInterLayer { IsModStable = true })];
+        });
+        var template = Assets.Load<SceneObject>(Combo.TemplateName(TowerType.Default));
+        var tower = template.Copy(spot.Transform.Position, Quaternion.Identity, Scene.Find("UnitsMap")!.Transform).Require<TowerBase>();
+        tower.Init(design, spot, true);
+    }
 }

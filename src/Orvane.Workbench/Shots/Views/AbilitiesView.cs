@@ -24,7 +24,7 @@ public sealed class AbilitiesView : ShotView
             .OrderBy(spot => Vector3.Distance(spot.Transform.Position, centre)).Take(2).ToArray();
         foreach (var spot in spots)
         {
-            Build(spot);
+            BuildDefaultTower(spot);
         }
 
         // Each ability beside a tower or a fellow, on the nearest lane to it.
@@ -53,18 +53,5 @@ public sealed class AbilitiesView : ShotView
         var camera = Scene.Find("Main Camera")!.Transform;
         camera.Position += camera.Forward * 16;
         shot.Step();
-    }
-
-    private static void Build(DropArea spot)
-    {
-        var design = Scene.Create("Prototype").Add<Prototype>(prototype =>
-        {
-            prototype.MyBasis = GameDatabase.GetBasisByNameS("BaseBasis");
-            prototype.MyElement = GameDatabase.GetElementS(ElementType.None);
-            prototype.MyModes = [.. Enumerable.Range(0, Prototype.SlotCount).Select(_ => new ModulePrototypeInterLayer { IsModStable = true })];
-        });
-        var template = Assets.Load<SceneObject>(Combo.TemplateName(TowerType.Default));
-        var tower = template.Copy(spot.Transform.Position, Quaternion.Identity, Scene.Find("UnitsMap")!.Transform).Require<TowerBase>();
-        tower.Init(design, spot, true);
     }
 }

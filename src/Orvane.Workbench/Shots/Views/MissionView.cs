@@ -22,7 +22,7 @@ public sealed class MissionView : ShotView
         {
             if (spot is not null)
             {
-                Build(spot);
+                BuildDefaultTower(spot);
             }
         }
 
@@ -34,18 +34,5 @@ public sealed class MissionView : ShotView
         }
 
         shot.Run(BattleSeconds);
-    }
-
-    private static void Build(DropArea spot)
-    {
-        var design = Scene.Create("Prototype").Add<Prototype>(prototype =>
-        {
-            prototype.MyBasis = GameDatabase.GetBasisByNameS("BaseBasis");
-            prototype.MyElement = GameDatabase.GetElementS(ElementType.None);
-            prototype.MyModes = [.. Enumerable.Range(0, Prototype.SlotCount).Select(_ => new ModulePrototypeInterLayer { IsModStable = true })];
-        });
-        var template = Assets.Load<SceneObject>(Combo.TemplateName(TowerType.Default));
-        var tower = template.Copy(spot.Transform.Position, Quaternion.Identity, Scene.Find("UnitsMap")!.Transform).Require<TowerBase>();
-        tower.Init(design, spot, true);
     }
 }

@@ -23,13 +23,7 @@ public sealed class WorkshopView : ShotView
             Settings.SetInt(key, 1);
         }
 
-        Settings.SetInt(AllPlayerPreffKeys.LAST_PLANET_ID, -1);
-        Scene.Load(Mission.MainMenuScene);
-        shot.Step(2);
-        if (Scene.FindOfType<LoadingPanel>() is { } curtain)
-        {
-            shot.RunUntil(() => !curtain.SceneObject.ActiveSelf, timeout: 5);
-        }
+        OpenMenu(shot);
 
         var cards = Scene.FindOfType<PrototypePanel>(includeInactive: true)!;
         var lab = Scene.FindOfType<ModuleActionPanel>(includeInactive: true)!;
