@@ -8,9 +8,12 @@ public sealed class TrailerBattleSection : IBattleSection
 {
     public int Order => 900;
 
-    public void Build(BattleSceneParts parts)
+    public void Build(BattleSceneParts parts) => AddTo(parts.Scene);
+
+    /// <summary>The keys' holder, which switches itself off outside a debug run.</summary>
+    public static void AddTo(SceneObject scene)
     {
-        var tools = parts.Scene.AddChild("TrailerTools");
+        var tools = scene.AddChild("TrailerTools");
         tools.Add<EditorObjectActivator>();
         tools.Add<TrailerMakerHelper>();
     }

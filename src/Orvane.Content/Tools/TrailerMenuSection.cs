@@ -1,5 +1,4 @@
 using Orvane.Content.Scenes.Menu;
-using Orvane.Game.Tools.Waves;
 
 namespace Orvane.Content.Tools;
 
@@ -8,10 +7,5 @@ public sealed class TrailerMenuSection : IMenuSection
 {
     public int Order => 900;
 
-    public void Build(MenuSceneParts parts)
-    {
-        var tools = parts.Scene.AddChild("TrailerTools");
-        tools.Add<EditorObjectActivator>();
-        tools.Add<TrailerMakerHelper>();
-    }
+    public void Build(MenuSceneParts parts) => TrailerBattleSection.AddTo(parts.Scene);
 }

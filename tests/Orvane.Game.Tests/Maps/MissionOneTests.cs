@@ -33,7 +33,7 @@ public class MissionOneTests
     {
         using var game = TestGame.InMission(1);
         var spot = Spots().First(area => area.bonus == CurrentDropAreaBonus.Damage);
-        var tower = Build(game, spot);
+        var tower = TestBattle.BuildFree(game, spot);
 
         ReadTheTutorial(game);
 
@@ -50,7 +50,7 @@ public class MissionOneTests
         var guide = Scene.FindOfType<PathShower>()!;
         game.RunUntil(() => guide.agent!.HasPath, timeout: 5);
 
-        var tower = Build(game, left);
+        var tower = TestBattle.BuildFree(game, left);
         game.Step(3);
 
         Assert.False(right.Availiable);
@@ -118,17 +118,5 @@ public class MissionOneTests
         var along = to - from;
         var share = along.LengthSquared() < 1e-6f ? 0 : Math.Clamp(Vector3.Dot(point - from, along) / along.LengthSquared(), 0, 1);
         return Vector3.Distance(point, from + (along * share));
-    }
-
-    /// <summary>Builds as the tower creator does, free of charge, and waits until the tower stands.</summary>
-    private static TowerBase Build(TestGame game, DropArea spot)
-    {
-        spot.Availiable = false;
-        spot.SetObstacle(true, true);
-        var tower = Assets.Load<SceneObject>(Combo.TemplateName(TowerType.Default))
-            .Copy(spot.Transform.Position, Quaternion.Identity, Scene.Find("UnitsMap")!.Transform).Require<TowerBase>();
-        tower.Init(TestBattle.Design(), spot, true);
-        game.RunUntil(() => tower.isSpawned);
-        return tower;
     }
 }

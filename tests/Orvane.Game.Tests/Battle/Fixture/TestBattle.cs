@@ -75,6 +75,18 @@ public sealed class TestBattle : HeadlessHost
         prototype.MyModes = [.. Enumerable.Range(0, Prototype.SlotCount).Select(i => Slot(modules.ElementAtOrDefault(i)))];
     });
 
+    /// <summary>Builds a default tower on a shipped map's spot as the tower creator does, free of charge, and waits until it stands.</summary>
+    public static TowerBase BuildFree(TestGame game, DropArea spot)
+    {
+        spot.Availiable = false;
+        spot.SetObstacle(true, true);
+        var tower = Assets.Load<SceneObject>(Combo.TemplateName(TowerType.Default))
+            .Copy(spot.Transform.Position, Quaternion.Identity, Scene.Find("UnitsMap")!.Transform).Require<TowerBase>();
+        tower.Init(Design(), spot, true);
+        game.RunUntil(() => tower.isSpawned);
+        return tower;
+    }
+
     /// <summary>The module ids that make a weapon.</summary>
     public static string[] Recipe(TowerType type) =>
         [.. ComboResolver.GetCombo(type)!.Modules.Select(module => module.Id)];

@@ -23,7 +23,7 @@ public class ShippedStormTests
         var spots = DropZonesController.Link!.dropAreaList
             .Where(spot => spot is not PathBlockerDropArea && spot.lockPathPoint is null && spot.bonus == CurrentDropAreaBonus.None)
             .ToList();
-        var before = Build(game, spots[0]);
+        var before = TestBattle.BuildFree(game, spots[0]);
 
         // As the spawn manager announces the start of that wave.
         Messenger<bool, int>.Broadcast(GameEvents.CanSendNextWave, false, wave - 1);
@@ -31,7 +31,7 @@ public class ShippedStormTests
         Assert.True(customizer.DebuffIsRunning);
         Assert.NotEqual(Normal(before), Stats(before));
 
-        var during = Build(game, spots[1]);
+        var during = TestBattle.BuildFree(game, spots[1]);
         Assert.NotEqual(Normal(during), Stats(during));
         var upgraded = before.LevelUp(-1, before.GetUpgradeCostWithSelectedModule(-1));
         game.RunUntil(() => upgraded.isSpawned);
@@ -42,16 +42,6 @@ public class ShippedStormTests
         Assert.All(new[] { upgraded, during }, tower => Assert.Equal(Normal(tower), Stats(tower)));
     }
 
-    private static TowerBase Build(TestGame game, DropArea spot)
-    {
-        spot.Availiable = false;
-        spot.SetObstacle(true, true);
-        var tower = Assets.Load<SceneObject>(Combo.TemplateName(TowerType.Default))
-            .Copy(spot.Transform.Position, Quaternion.Identity, Scene.Find("UnitsMap")!.Transform).Require<TowerBase>();
-        tower.Init(TestBattle.Design(), spot, true);
-        game.RunUntil(() => tower.isSpawned);
-        return tower;
-    }
 
     private static List<(float Speed, float Range)> Stats(TowerBase tower) =>
         [.. tower.MyAttackers.Select(gun => (MathF.Round(gun.AttackSpeed, 2), MathF.Round(gun.MaxRange, 2)))];

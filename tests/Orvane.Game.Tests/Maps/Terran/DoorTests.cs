@@ -50,7 +50,7 @@ public class DoorTests
         var catwalk = DropZonesController.Link!.dropAreaList.Single(spot => spot is not PathBlockerDropArea && spot.lockPathPoint is not null
             && MathF.Abs(spot.Transform.Position.X - Middle()) < 1);
 
-        var tower = Build(game, catwalk);
+        var tower = TestBattle.BuildFree(game, catwalk);
         Assert.All(new[] { left, right }, door => Assert.False(door.dropArea!.Availiable || door.sprites!.ActiveSelf));
         var energy = EnergyGenerator.Link!.Energy;
         left.OnButtonClick();
@@ -80,15 +80,4 @@ public class DoorTests
 
     private static bool Near(UnitBase unit, PathBlocker door) =>
         Vector3.Distance(unit.Transform.Position.Flat(), door.Transform.Position.Flat()) < 2;
-
-    private static TowerBase Build(TestGame game, DropArea spot)
-    {
-        spot.Availiable = false;
-        spot.SetObstacle(true, true);
-        var tower = Assets.Load<SceneObject>(Combo.TemplateName(TowerType.Default))
-            .Copy(spot.Transform.Position, Quaternion.Identity, Scene.Find("UnitsMap")!.Transform).Require<TowerBase>();
-        tower.Init(TestBattle.Design(), spot, true);
-        game.RunUntil(() => tower.isSpawned);
-        return tower;
-    }
 }
