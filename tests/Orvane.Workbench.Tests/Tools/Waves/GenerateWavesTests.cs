@@ -1,8 +1,8 @@
 using System.Globalization;
 using Orvane.Workbench.Playtest;
 using Orvane.Workbench.Tests.Tools;
-using Orvane.Workbench.Tools.Waves;
 using Orvane.Workbench.Tools;
+using Orvane.Workbench.Tools.Waves;
 
 namespace Orvane.Workbench.Tests.Tools.Waves;
 
