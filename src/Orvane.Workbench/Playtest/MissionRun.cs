@@ -13,19 +13,21 @@ public static class MissionRun
     private const int MaxFrames = (int)(StallSeconds * 60 * 2);
 
     /// <param name="onStart">Runs once the battle scene stands, before the first thought: to put another player in it.</param>
-    public static MissionResult Play(int level, int seed, bool hard, bool idle, Action? onStart = null)
+    /// <param name="player">Makes the player who thinks; the legal player by default.</param>
+    public static MissionResult Play(int level, int seed, bool hard, bool idle, Action? onStart = null, Func<HeadlessHost, LegalPlayer>? player = null)
     {
         var exceptionsBefore = 0;
         var ended = false;
         var won = false;
+        var soulsLost = 0;
         using var host = Start(level, seed, hard, () =>
         {
             exceptionsBefore = Log.ExceptionCount;
-            Messenger<int, int>.AddListener(GameEvents.EndGameEvent, (_, left) => (ended, won) = (true, left > 0));
+            Messenger<int, int>.AddListener(GameEvents.EndGameEvent, (max, left) => (ended, won, soulsLost) = (true, left > 0, max - left));
         });
         onStart?.Invoke();
 
-        var player = new LegalPlayer(host, idle);
+        var thinker = player?.Invoke(host) ?? new LegalPlayer(host, idle);
         var frames = 0;
         var start = Time.Now;
         var nextThought = Time.UnscaledNow;
@@ -34,7 +36,7 @@ public static class MissionRun
             // Thinking runs on the real clock, so that the player can read a tutorial that stops the game's.
             if (Time.UnscaledNow >= nextThought)
             {
-                player.Think();
+                thinker.Think();
                 nextThought = Time.UnscaledNow + ThinkEverySeconds;
             }
 
@@ -42,7 +44,7 @@ public static class MissionRun
         }
 
         var stars = ended && won ? DataHolder.Link?.stars ?? 0 : 0;
-        return new MissionResult(won, stars, Time.Now - start, Log.ExceptionCount - exceptionsBefore, !ended);
+        return new MissionResult(won, stars, Time.Now - start, Log.ExceptionCount - exceptionsBefore, !ended) { SoulsLost = soulsLost };
     }
 
     /// <summary>The mission that plays a level, such as 1 for "Level_1"; null when none does.</summary>

@@ -15,6 +15,11 @@ public sealed class PlaytestCommand : DevCommand
 
     private readonly Option<bool> hard = new("--hard") { Description = "Plays hard mode." };
     private readonly Option<bool> idle = new("--idle") { Description = "Builds nothing, to see that the mission can be lost." };
+    private readonly Option<bool> defaultOnly = new("--default-only")
+    {
+        Description = "Builds only a new profile's towers and never levels them, to see where the campaign asks for more.",
+    };
+
     private readonly Option<int> seed = new("--seed") { Description = "Seeds the battle's random numbers.", DefaultValueFactory = _ => 1 };
 
     public PlaytestCommand()
@@ -23,6 +28,7 @@ public sealed class PlaytestCommand : DevCommand
         Add(missions);
         Add(hard);
         Add(idle);
+        Add(defaultOnly);
         Add(seed);
     }
 
@@ -39,12 +45,15 @@ public sealed class PlaytestCommand : DevCommand
         {
             Console.Error.WriteLine($"Mission {mission}...");
             var clock = Stopwatch.StartNew();
-            var result = MissionRun.Play(mission, line.GetValue(seed), line.GetValue(hard), line.GetValue(idle));
+            var result = line.GetValue(defaultOnly)
+                ? DefaultPlayer.Play(mission, line.GetValue(seed), line.GetValue(hard))
+                : MissionRun.Play(mission, line.GetValue(seed), line.GetValue(hard), line.GetValue(idle));
             Console.WriteLine(JsonSerializer.Serialize(new
             {
                 mission,
                 won = result.Won,
                 stars = result.Stars,
+                soulsLost = result.SoulsLost,
                 gameSeconds = Math.Round(result.GameSeconds, 1),
                 wallSeconds = Math.Round(clock.Elapsed.TotalSeconds, 1),
                 exceptions = result.Exceptions,
