@@ -11,6 +11,7 @@ public static class DefaultPlayer
     public const int FirstLoss = 8;
 
     /// <summary>Plays a mission on a fresh profile, building only, through the battle's own controls.</summary>
-    public static MissionResult Play(int mission, int seed, bool hard = false) =>
-        MissionRun.Play(mission, seed, hard, idle: false, player: host => new LegalPlayer(host, idle: false) { LevelsUp = false });
+    /// <param name="onStart">Runs once the battle scene stands, as for the legal player.</param>
+    public static MissionResult Play(int mission, int seed, bool hard = false, Action? onStart = null) =>
+        MissionRun.Play(mission, seed, hard, idle: false, onStart, host => new LegalPlayer(host, idle: false) { LevelsUp = false });
 }
