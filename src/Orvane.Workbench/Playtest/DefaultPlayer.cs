@@ -13,5 +13,5 @@ public static class DefaultPlayer
     /// <summary>Plays a mission on a fresh profile, building only, through the battle's own controls.</summary>
     /// <param name="onStart">Runs once the battle scene stands, as for the legal player.</param>
     public static MissionResult Play(int mission, int seed, bool hard = false, Action? onStart = null) =>
-        MissionRun.Play(mission, seed, hard, idle: false, onStart, host => new LegalPlayer(host, idle: false) { LevelsUp = false });
+        MissionRun.Play(mission, seed, hard, idle: false, onStart, player: host => new LegalPlayer(host, idle: false) { LevelsUp = false });
 }
