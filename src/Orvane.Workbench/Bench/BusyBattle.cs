@@ -2,8 +2,8 @@ namespace Orvane.Workbench.Bench;
 
 /// <summary>
 /// A late mission at its busiest, on the real battle scene: a top-level tower of every weapon kind, beams and chains among them,
-/// and a crowd of the mission's own enemies that is topped up at the gates as the towers thin it. The core has souls to spare,
-/// so the battle never ends.
+/// and a crowd of the mission's own enemies that is topped up at the gates as the towers thin it. Those that reach the core
+/// fall there, and the core has souls to spare besides, so the battle never ends.
 /// </summary>
 public sealed class BusyBattle : Component
 {
@@ -15,7 +15,10 @@ public sealed class BusyBattle : Component
     private const float SpotSpacing = 4.5f;
     private const float SpotOffset = 3.6f;
 
-    private readonly List<UnitBase> crowd = [];
+    // Those that get this near the core go no further: the core would have to make a soul for each.
+    private const float CoreReach = 8;
+
+    private readonly List<(UnitBase Unit, Vector3 Core)> crowd = [];
     private UnitStats[] kinds = [];
     private SpawnManager waves = null!;
     private int nextRoute;
@@ -34,8 +37,8 @@ public sealed class BusyBattle : Component
     public int Alive => crowd.Count;
 
     /// <summary>Starts a mission headless and fills it: the host then runs the busy battle frame by frame.</summary>
-    /// <param name="towers">How many towers: the weapon kinds in turn, so 40 is each kind once.</param>
-    public static BusyBattle Start(HeadlessHost host, int mission, int units, int towers)
+    /// <param name="towers">How many towers: the weapon kinds in turn, so 40 is each kind once. Null fills the map's own spots.</param>
+    public static BusyBattle Start(HeadlessHost host, int mission, int units, int? towers)
     {
         GameSetup.StartMission(mission);
         host.Step(3);
@@ -50,7 +53,7 @@ public sealed class BusyBattle : Component
         var battle = waves.SceneObject.Add<BusyBattle>();
         (battle.waves, battle.Units) = (waves, units);
         battle.kinds = KindsOf(waves);
-        battle.BuildTowers(host, towers);
+        battle.BuildTowers(host, towers ?? battle.Spots(0).Count);
 
         // Room in the pool for the crowd and for those still dying, so that the pool does not grow while frames are timed.
         waves.PoolSpawner.PreLoadUnits(Math.Max(0, units * 3 / 2 - waves.PoolSpawner.PoolUnits.Count));
@@ -121,7 +124,7 @@ public sealed class BusyBattle : Component
     {
         var spots = Scene.FindOfType<MapCreator>()?.DropAreas.Where(area => area.Availiable).ToList() ?? [];
         var side = 1;
-        for (var step = 1; spots.Count < count; step++)
+        for (var step = 1; spots.Count < count && count > 0; step++)
         {
             foreach (var route in waves.path)
             {
@@ -139,7 +142,7 @@ public sealed class BusyBattle : Component
             }
         }
 
-        return spots.GetRange(0, count);
+        return count == 0 ? spots : spots.GetRange(0, count);
     }
 
     private static TowerBase Lay(string[] modules, ElementType element, DropArea spot)
@@ -159,8 +162,16 @@ public sealed class BusyBattle : Component
 
     private void FillCrowd(bool spread)
     {
+        foreach (var (unit, core) in crowd)
+        {
+            if (unit.HP > 0 && Vector3.DistanceSquared(unit.Transform.Position, core) < CoreReach * CoreReach)
+            {
+                unit.myTarget?.KillImmediately();
+            }
+        }
+
         // Dead units go back to the pool, and may come out again as new ones below.
-        crowd.RemoveAll(unit => unit.HP <= 0 || !unit.SceneObject.ActiveInScene);
+        crowd.RemoveAll(entry => entry.Unit.HP <= 0 || !entry.Unit.SceneObject.ActiveInScene);
         var routes = waves.path;
         while (crowd.Count < Units)
         {
@@ -168,7 +179,8 @@ public sealed class BusyBattle : Component
             var kind = kinds[nextKind++ % kinds.Length];
             var length = Length(route.BasePath);
             var start = spread ? PointAlong(route.BasePath, Rng.Range(0f, length * 0.8f), out _) : route.BasePath[0].Position;
-            crowd.Add(waves.PoolSpawner.SpawnUnitInPosition(kind, 0, route, 0, start, false, false, needScatter: true));
+            var unit = waves.PoolSpawner.SpawnUnitInPosition(kind, 0, route, 0, start, false, false, needScatter: true);
+            crowd.Add((unit, route.BasePath[^1].Position));
             Replaced += spread ? 0 : 1;
         }
     }
