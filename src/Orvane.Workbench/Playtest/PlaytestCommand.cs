@@ -4,7 +4,10 @@ using System.Text.Json;
 
 namespace Orvane.Workbench.Playtest;
 
-/// <summary>Plays missions headless by legal moves and prints one line of JSON a mission.</summary>
+/// <summary>
+/// Plays the campaign headless by legal moves, on one profile carried from mission 1 on, and prints one line of JSON a
+/// mission. A range that starts later, or hard mode, first plays the missions before it to reach that profile.
+/// </summary>
 public sealed class PlaytestCommand : DevCommand
 {
     private readonly Option<string> missions = new("--missions")
@@ -13,12 +16,12 @@ public sealed class PlaytestCommand : DevCommand
         Required = true,
     };
 
-    private readonly Option<bool> hard = new("--hard") { Description = "Plays hard mode." };
-    private readonly Option<bool> idle = new("--idle") { Description = "Builds nothing, to see that the mission can be lost." };
+    private readonly Option<bool> hard = new("--hard") { Description = "Plays hard mode, on the profile that has finished the normal campaign." };
+    private readonly Option<bool> idle = new("--idle") { Description = "Builds nothing, each mission on a fresh profile, to see that it can be lost." };
     private readonly Option<int> seed = new("--seed") { Description = "Seeds the battle's random numbers.", DefaultValueFactory = _ => 1 };
 
     public PlaytestCommand()
-        : base("playtest", "Plays missions headless by legal moves. Example: ./dev playtest --missions 1-3 --seed 2")
+        : base("playtest", "Plays the campaign headless by legal moves. Example: ./dev playtest --missions 1-3 --seed 2")
     {
         Add(missions);
         Add(hard);
@@ -34,12 +37,52 @@ public sealed class PlaytestCommand : DevCommand
             return 2;
         }
 
+        var seedValue = line.GetValue(seed);
+        if (line.GetValue(idle))
+        {
+            return PlayIdle(first, last, seedValue, line.GetValue(hard));
+        }
+
+        var failed = false;
+        foreach (var played in Campaign.Play(first, last, seedValue, line.GetValue(hard), Console.Error))
+        {
+            Console.WriteLine(JsonSerializer.Serialize(Line(played)));
+            failed |= !played.Passed;
+        }
+
+        return failed ? 1 : 0;
+    }
+
+    /// <summary>The JSON line of a mission.</summary>
+    public static object Line(CampaignMission played) => new
+    {
+        mission = played.Mission,
+        hard = played.Hard,
+        won = played.Result.Won,
+        stars = played.Result.Stars,
+        soulsLost = played.Result.SoulsLost,
+        waves = played.Result.Waves,
+        gameMinutes = Math.Round(played.Result.GameSeconds / 60, 1),
+        replays = played.Replays,
+        stalled = played.Result.Stalled,
+        exceptions = played.Result.Exceptions,
+        towers = played.Result.Towers,
+        bought = played.Bought,
+        designs = played.Designs,
+        gold = played.Gold,
+        crystals = played.Crystals,
+        dust = played.Dust,
+        modules = played.Modules,
+    };
+
+    private static int PlayIdle(int first, int last, int seed, bool hard)
+    {
         var failed = false;
         for (var mission = first; mission <= last; mission++)
         {
             Console.Error.WriteLine($"Mission {mission}...");
             var clock = Stopwatch.StartNew();
-            var result = MissionRun.Play(mission, line.GetValue(seed), line.GetValue(hard), line.GetValue(idle));
+            var result = MissionRun.Play(mission, seed, hard, idle: true);
             Console.WriteLine(JsonSerializer.Serialize(new
             {
                 mission,
