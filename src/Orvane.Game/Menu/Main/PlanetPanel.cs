@@ -80,6 +80,11 @@ public sealed class PlanetPanel : Component, IPanelControl
         {
             markers = StartRoutine(ShowMissions(true));
             backButton.SetActive(true);
+
+            // The window may have been resized since the button's place was last read: it slides to where it is docked now.
+            UiAnchor.UpdateAll(backButton);
+            backButtonX = backButton.Transform.LocalPosition.X;
+            MoveBackButton(backButtonX - backButtonSlide);
             desc.Show(true, timeToButtonActivate);
             Tween.Value(this, () => backButton.Transform.LocalPosition.X, backButtonX, timeToButtonActivate, MoveBackButton).WithEase(Ease.OutCubic);
         });
