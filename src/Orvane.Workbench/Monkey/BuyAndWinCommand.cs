@@ -22,6 +22,13 @@ public sealed class BuyAndWinCommand : DevCommand
     protected override int Run(ParseResult line)
     {
         using var host = new HeadlessHost { FailOnException = true };
+        Log.Written += (level, text) =>
+        {
+            if (level != LogLevel.Message)
+            {
+                Console.Error.WriteLine(text);
+            }
+        };
         Settings.Open(line.GetRequiredValue(profile));
         GameSetup.StartServices();
         Scene.Load(Mission.MainMenuScene);
