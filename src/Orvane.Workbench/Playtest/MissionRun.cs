@@ -13,19 +13,39 @@ public static class MissionRun
     private const int MaxFrames = (int)(StallSeconds * 60 * 2);
 
     /// <param name="onStart">Runs once the battle scene stands, before the first thought: to put another player in it.</param>
-    public static MissionResult Play(int level, int seed, bool hard, bool idle, Action? onStart = null)
+    /// <param name="profile">The saved profile to play on; a fresh one when null.</param>
+    /// <param name="afterEnd">Runs in the same game once the battle has ended, before the world is reset: to visit the menu.</param>
+    /// <param name="player">Makes the player who thinks; the legal player by default.</param>
+    public static MissionResult Play(
+        int level,
+        int seed,
+        bool hard,
+        bool idle,
+        Action? onStart = null,
+        SavedProfile? profile = null,
+        Action<HeadlessHost>? afterEnd = null,
+        Func<HeadlessHost, LegalPlayer>? player = null)
     {
         var exceptionsBefore = 0;
         var ended = false;
         var won = false;
+        var (souls, left) = (0, 0);
+        var waves = 0;
+        List<string> towers = [];
         using var host = Start(level, seed, hard, () =>
         {
+            profile?.Restore();
             exceptionsBefore = Log.ExceptionCount;
-            Messenger<int, int>.AddListener(GameEvents.EndGameEvent, (_, left) => (ended, won) = (true, left > 0));
+            Messenger<int, int>.AddListener(GameEvents.EndGameEvent, (max, kept) =>
+            {
+                (ended, won, souls, left) = (true, kept > 0, max, kept);
+                towers = StandingTowers();
+                waves = Scene.FindOfType<SpawnManager>()?.CurrentLevelData.Count ?? 0;
+            });
         });
         onStart?.Invoke();
 
-        var player = new LegalPlayer(host, idle);
+        var thinker = player?.Invoke(host) ?? new LegalPlayer(host, idle);
         var frames = 0;
         var start = Time.Now;
         var nextThought = Time.UnscaledNow;
@@ -34,7 +54,7 @@ public static class MissionRun
             // Thinking runs on the real clock, so that the player can read a tutorial that stops the game's.
             if (Time.UnscaledNow >= nextThought)
             {
-                player.Think();
+                thinker.Think();
                 nextThought = Time.UnscaledNow + ThinkEverySeconds;
             }
 
@@ -42,8 +62,27 @@ public static class MissionRun
         }
 
         var stars = ended && won ? DataHolder.Link?.stars ?? 0 : 0;
-        return new MissionResult(won, stars, Time.Now - start, Log.ExceptionCount - exceptionsBefore, !ended);
+        var seconds = Time.Now - start;
+        if (ended)
+        {
+            afterEnd?.Invoke(host);
+        }
+
+        return new MissionResult(won, stars, seconds, Log.ExceptionCount - exceptionsBefore, !ended)
+        {
+            SoulsLost = ended ? souls - left : 0,
+            Waves = waves,
+            Towers = towers,
+        };
     }
+
+    private static List<string> StandingTowers() =>
+    [
+        .. Scene.FindAllOfType<TowerBase>()
+            .Where(tower => tower.isSpawned && !tower.IsRemoved && tower.MyDropArea is not null)
+            .Select(tower => $"{tower.MyTowerType} {tower.Level}")
+            .Order(StringComparer.Ordinal),
+    ];
 
     /// <summary>The mission that plays a level, such as 1 for "Level_1"; null when none does.</summary>
     public static int? MissionOf(string levelId)

@@ -49,6 +49,18 @@ public sealed class AssemblyRecordTests
         Assert.Equal((original.MyAIs, original.MyUnitVisualS, null), (clone.MyAIs, clone.MyUnitVisualS, clone.MyTemplate));
     }
 
+    [Fact]
+    public void A_holder_puts_a_copy_of_the_assembly_template_under_itself()
+    {
+        Assets.Substitute("ObjectASM", () => new SceneObject("Assembled"));
+        var holder = Scene.Create("Holder").Add<ObjectAssemblyObject>();
+
+        holder.AddObject();
+        holder.AddObject();
+
+        Assert.Equal(["Assembled", "Assembled"], holder.Transform.Children.Select(child => child.SceneObject.Name));
+    }
+
     private static float[] Numbers(ObjectAssemblyInfo info) =>
     [
         info.MyAttackers![0].Stats.AttackDelay, info.MyBase!.Stats!.Level, info.MyMovement!.Stats!.MoveSpeed,

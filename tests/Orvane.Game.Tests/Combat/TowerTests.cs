@@ -141,5 +141,27 @@ public sealed class TowerTests : IDisposable
         Assert.Equal(plain.myAttackers[0].Damage, quick.myAttackers[0].Damage);
     }
 
+    // Design aids that no screen starts: a tower that comes in late, a task that waits, and the old saved form.
+    [Fact]
+    public void A_tower_can_be_brought_in_late_and_a_prototype_can_wait_before_a_task()
+    {
+        var tower = battle.Build(30);
+        tower.SceneObject.SetActive(false);
+        var design = TestBattle.Design();
+        var ran = 0;
+
+        design.StartRoutine(tower.DelayedActivation(2));
+        design.StartRoutine(Prototype.ExecuteAfterTime(2, () => ran++));
+        battle.Run(1.9f);
+        Assert.Equal((false, 0), (tower.SceneObject.ActiveSelf, ran));
+        battle.Run(0.2f);
+        Assert.Equal((true, 1), (tower.SceneObject.ActiveSelf, ran));
+
+        var old = new PrototypeDataOld("3", design.MyBasis!);
+        Assert.Equal(("3", ElementType.None), (old.PrototypeId, old.MyElement!.EType));
+        Assert.All(old.MyModes, slot => Assert.Equal("", slot));
+        Assert.Null(new PrototypeDataOld().MyBasis);
+    }
+
     private static bool IsOn(TowerBase tower) => tower.MyAI!.Enabled;
 }

@@ -45,6 +45,51 @@ public sealed class GameDataTests
         Assert.Same(database.InfinityLevel, database.GetMission(-1));
     }
 
+    // Nothing in the game calls these any more; they are kept for the balancing sheets and must stay right.
+    [Fact]
+    public void The_design_aids_of_the_records_keep_their_rules()
+    {
+        Assert.Equal(
+            [ElementType.None, ElementType.Earth, ElementType.Water, ElementType.Fire, ElementType.Air, ElementType.None],
+            new[] { 0, 1, 2, 3, 4, 7 }.Select(type => Element.GetOppositeElement((ElementType)type)));
+        Assert.Same(GameDatabase.Link.GetElement(ElementType.Water), Element.GetElement(ElementType.Water));
+
+        var stats = new TowerStats { Cost = 101, Damage = [10, 20], Range = [1, 1], AtkSpeed = [1, 1], AOE = [1, 1] };
+        Element.ApplyElement(stats, new Element { EType = ElementType.Fire, CostBonus = 0.5f, DamageBonus = 0.1f });
+        Assert.Equal((151, ElementType.Fire), (stats.Cost, stats.MyElementType));
+        Assert.Equal([11f, 22f], stats.Damage);
+
+        var mission = new Mission { FirstGold = 99, SecondGold = 50, GoldFactor = 1.5f };
+        mission.ApplayFactor();
+        Assert.Equal((148, 75), (mission.FirstGold, mission.SecondGold));
+
+        var tree = new UpgradeTree { list = [new() { Cost = 30 }, new() { Cost = 60 }] };
+        Assert.Equal([0, 30, 60, 0], new[] { -1, 0, 1, 2 }.Select(tree.GetCostByLevel));
+        Assert.True(tree.isMaxLevel(2));
+        Assert.Equal([10, 15, 15], new[] { 12, 13, 17 }.Select(number => Upgrade.Round(number, 5)));
+    }
+
+    [Fact]
+    public void Unit_records_filled_by_hand_keep_their_rules()
+    {
+        Assert.Equal(
+            [0.7f, 1f, 2f, 2f],
+            new[] { ModelEnum.TerranMarine, ModelEnum.TerranBigMarine, ModelEnum.ZergBoss, ModelEnum.None }.Select(UnitStats.GetUnitSpawnDuration));
+
+        List<UnitStats> brood = [new(), new()];
+        var spawner = new SpawnerUnitStats { Level = 3, MaxSoulCount = 4, HasShield = true };
+        spawner.SetStats(2, 300, 7, ModelEnum.ZergSpawner, null, ArmorType.LASER_RESIST, 20, brood);
+        var hydra = new HydraStats { Level = 2 };
+        hydra.SetStats(1, 90, 3, ModelEnum.ZergHidra, null, ArmorType.NONE, 0, brood);
+        brood.Add(new());
+
+        Assert.Equal((300f, 20, ArmorType.LASER_RESIST, 0, 1, false), (spawner.MaxHp, spawner.MaxShield, spawner.UnitArmorType, spawner.Level, spawner.MaxSoulCount, spawner.HasShield));
+        Assert.Equal((2, 2, 0), (spawner.spawnUnits.Count, hydra.childs.Count, hydra.Level));
+
+        var plot = new PlotItem { plotsData = [new PlotDataItem()] };
+        Assert.Same(plot.plotsData, plot.GetData());
+    }
+
     [Fact]
     public void A_unit_finds_its_neighbours_in_the_first_class_that_has_one()
     {

@@ -50,7 +50,9 @@ public static class MenuBarsScreen
         // Right of the timed chest's plate, which takes the lower left corner.
         var bar = layer.Box("Bar", 1280, 200).DockToScreen(Align.BottomRight, Theme.Margin, Theme.Gap);
         bar.Glow(Theme.Accent, 1500, 260).Faded(0.12f).At(0, -40).Set(glow => glow.Additive = true);
-        var row = bar.Row("Row", 16);
+        // The items stand on the bar's floor, so that a badge above one of them lifts no caption out of line.
+        var row = bar.Row("Row", 16).Set(table => (table.Pivot, table.CellAlignment) = (Align.Bottom, Align.Bottom));
+        row.Transform.MoveTo(new Vector2(0, -100));
         var workshop = Item(row, "Workshop", "glyph_tower", "Panels/Workshop");
         var laboratory = Item(row, "Laboratory", "glyph_flask", "Panels/Laboratory");
         var skills = Item(row, "Skills", "skill_dd_icon", "Panels/Skills");

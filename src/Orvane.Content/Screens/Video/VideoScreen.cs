@@ -46,9 +46,10 @@ public sealed class VideoScreen : IResourceSet
     {
         var item = bar.AdsButton!;
         var face = item.Transform.Find("Button")!.SceneObject.Require<UiSprite>();
-        var plate = face.Sprite("Amount plate", "pill", 112, 44).Tinted(Theme.Glass).At(24, 52);
-        var amount = plate.Small("Amount", 64).Strong().Tinted(Theme.Amber).Aligned(Align.Right).At(-14, 0);
-        plate.Icon("Crystal", Icons.Crystal, 32).At(34, 0);
+        // The plate stands clear above the button's ring, with a gap, rather than biting into it.
+        var plate = face.Sprite("Amount plate", "pill", 112, 40).Tinted(Theme.Glass).At(0, 56 + 8 + 20);
+        var amount = plate.Small("Amount", 64).Strong().Tinted(Theme.Amber).Aligned(Align.Right).At(-12, 0);
+        plate.Icon("Crystal", Icons.Crystal, 28).At(32, 0);
         return bar.SceneObject.Add<MenuVideoOffer>(offer => (offer.AdsButton, offer.adsClick, offer.adsLabel) = (item, face.SceneObject.Require<SimpleButton>(), amount));
     }
 }

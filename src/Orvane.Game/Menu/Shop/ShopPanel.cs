@@ -13,8 +13,6 @@ public sealed class ShopPanel : FramedPanel
     public const string DustTab = "dust";
     public const string MetamaterialsTab = "metamaterials";
 
-    private static readonly string[] NoAddCostKinds = ["Recycle", "CostDecrease", "StableModule"];
-
     public RoundButtonForShop moduleButton = null!;
     public RoundButtonForShop chestsButton = null!;
     public RoundButtonForShop metamaterialsButton = null!;
@@ -188,15 +186,8 @@ public sealed class ShopPanel : FramedPanel
         var kind = ModImageFiller.GetStableModName(modName);
         this.modName.Text = Localization.Get("Modules/module_title_" + kind);
         modDesc.Text = Localization.Get("Modules/module_description_" + kind);
-        var stats = Localization.Get("Modules/module_advanced_description_" + kind).Replace("\\n", "\n", StringComparison.Ordinal);
-        if (!NoAddCostKinds.Contains(kind))
-        {
-            var addOn = GameDatabase.Link.GetModule(kind, 1)?.AddOnCost ?? 0;
-            stats += "\n" + Localization.Get("Panels/Module_add_cost_factor") + " [ff0000]"
-                + (addOn * 100).ToString("G", CultureInfo.InvariantCulture) + "%[-]";
-        }
-
-        modStats.Text = stats;
+        // The module's own text already gives what it adds to the tower's price, so the window adds no line of its own.
+        modStats.Text = Localization.Get("Modules/module_advanced_description_" + kind).Replace("\\n", "\n", StringComparison.Ordinal);
     }
 
     public void ModLevelSelecterClick(ModLevelSelecter sender)

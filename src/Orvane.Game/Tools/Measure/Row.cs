@@ -29,7 +29,8 @@ public class Row
         type = Kind(fields[2]);
         SpawnId = Short(fields[3], "route");
         var damage = fields[4].Trim();
-        if (!float.TryParse(damage, NumberStyles.Float, CultureInfo.InvariantCulture, out DamageCount))
+        // "NaN" and "Infinity" read as floats, but no tower deals them: they would spoil every score built on the row.
+        if (!float.TryParse(damage, NumberStyles.Float, CultureInfo.InvariantCulture, out DamageCount) || !float.IsFinite(DamageCount))
         {
             throw new FormatException($"The damage \"{fields[4]}\" is not a number.");
         }

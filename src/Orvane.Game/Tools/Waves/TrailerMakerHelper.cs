@@ -90,6 +90,9 @@ public class TrailerMakerHelper : Component
         }
 
         CameraPos = camera.Transform.LocalPosition;
+
+        // The target is not stepped aside before the circling: it is the range ring of the selected tower, and moving
+        // it would show the ring off its tower in the shot.
         rotationTarget = target;
         SetTouch(camera, false);
         camera.Transform.Position = target.Position + new Vector3(6, 6, 0);

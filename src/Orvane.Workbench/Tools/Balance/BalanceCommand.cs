@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Globalization;
 using Orvane.Game.Tools.Measure;
+using Orvane.Workbench.Playtest;
 
 namespace Orvane.Workbench.Tools.Balance;
 
@@ -9,7 +10,7 @@ public sealed class BalanceCommand : DevCommand
 {
     public const int MaxPlays = 50;
 
-    private readonly Option<int> mission = new("--level") { Description = "The mission to balance, from 1 to 40.", Required = true };
+    private readonly Option<string> mission = new("--level") { Description = "The level to balance, as Level_1 or as its mission's number, 1 to 40.", Required = true };
     private readonly Option<int> plays = new("--plays")
     {
         Description = $"The most plays of the level, from 1 to {MaxPlays}; the run also ends after as many wins.",
@@ -45,9 +46,10 @@ public sealed class BalanceCommand : DevCommand
     {
         var file = line.GetRequiredValue(output);
         var count = line.GetValue(plays);
-        if (BalanceRun.LevelOf(line.GetValue(mission)) is null)
+        var levelText = line.GetRequiredValue(mission);
+        if (MissionOf(levelText) is not { } missionNumber)
         {
-            Console.Error.WriteLine($"There is no mission {line.GetValue(mission)}: --level takes 1 to 40.");
+            Console.Error.WriteLine($"Unknown level \"{levelText}\": --level takes Level_1 to Level_40, or 1 to 40.");
             return 2;
         }
 
@@ -83,7 +85,7 @@ public sealed class BalanceCommand : DevCommand
         BalanceOutcome outcome;
         try
         {
-            var settings = new BalanceSettings(line.GetValue(mission), line.GetValue(seed), count, rows, line.GetRequiredValue(strategy));
+            var settings = new BalanceSettings(missionNumber, line.GetValue(seed), count, rows, line.GetRequiredValue(strategy));
             outcome = BalanceRun.Run(settings, Console.Error.WriteLine);
         }
         catch (BalanceInputException problem)
@@ -107,6 +109,18 @@ public sealed class BalanceCommand : DevCommand
         }
 
         return outcome.Exceptions > 0 || outcome.Plays.Exists(play => play.Stalled) ? 1 : 0;
+    }
+
+    // A mission given by its number or by its level's id; null when there is no such mission.
+    private static int? MissionOf(string text)
+    {
+        if (int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var number))
+        {
+            return BalanceRun.LevelOf(number) is null ? null : number;
+        }
+
+        var found = Enumerable.Range(1, MissionRun.LastMission).FirstOrDefault(candidate => BalanceRun.LevelOf(candidate) == text);
+        return found == 0 ? null : found;
     }
 
     // The first line that is not a row of the table, or null when every line is one.

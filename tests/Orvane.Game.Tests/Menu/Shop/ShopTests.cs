@@ -118,12 +118,9 @@ public sealed class ShopTests
         Assert.Equal(Localization.Get("Modules/No_module_select"), shop.modDesc.Text);
         Assert.Equal(("0", false), (shop.buyModButton.valueLabel!.Text, shop.buyModButton.IsActiv));
 
-        // The add-on cost line follows the statistics, except for the kinds that change no price.
-        var addCost = Localization.Get("Panels/Module_add_cost_factor");
-        game.Click(Cell("Recycle")).Step();
-        Assert.DoesNotContain(addCost, shop.modStats.Text, StringComparison.Ordinal);
+        // The module's own statistics give the tower's price once; the window adds no second line saying it again.
         game.Click(Cell("DamageUp")).Step();
-        Assert.Contains(addCost, shop.modStats.Text, StringComparison.Ordinal);
+        Assert.Equal(Localization.Get("Modules/module_advanced_description_DamageUp"), shop.modStats.Text);
 
         game.Click("Shop/Tabs/Dust").Step();
         Assert.False(shop.modSelecter.myWidget.SceneObject.ActiveSelf);

@@ -23,6 +23,8 @@ public class TowerLevelDataTests
     [InlineData("1,0,Laser,0,5\n40000,0,Laser,0,5")]
     [InlineData("1,0,Laser,0,5\n1,0,Laser,0,1.5.0")]
     [InlineData("1,0,Nothing,0,5")]
+    [InlineData("1,0,Laser,0,5\n1,0,Laser,0,NaN")]
+    [InlineData("1,0,Laser,0,5\n1,0,Laser,0,-Infinity")]
     public void A_line_that_does_not_read_ends_the_load_and_keeps_the_rows_before_it(string text)
     {
         var table = new TowerLevelData();

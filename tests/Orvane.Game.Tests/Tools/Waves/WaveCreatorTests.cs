@@ -80,6 +80,12 @@ public sealed class WaveCreatorTests : IDisposable
         Assert.Equal(3, asset.WaveList.Count);
         Assert.Equal([60f, 5f, 5f], asset.WaveList.Select(wave => wave.Time.TimeBeforeTheWave));
         Assert.Equal(3, creator.waveList.Select(wave => wave.Time).Distinct().Count());
+
+        // A generation that fails at its first wave leaves the creator with none, and the saved waves as they were.
+        creator.RemoveAllPacks();
+        creator.GenerateLevelData();
+        Assert.Empty(creator.waveList);
+        Assert.Equal([60f, 5f, 5f], asset.WaveList.Select(wave => wave.Time.TimeBeforeTheWave));
     }
 
     [Fact]

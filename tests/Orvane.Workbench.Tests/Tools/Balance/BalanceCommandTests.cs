@@ -34,7 +34,7 @@ public sealed class BalanceCommandTests : IDisposable
     {
         var file = Path.Combine(folder, "Level_1.json");
 
-        Assert.Equal(0, new BalanceCommand().Parse(["--level", "1", "--plays", "2", "--seed", "3", "--table", Table, "--out", file]).Invoke());
+        Assert.Equal(0, new BalanceCommand().Parse(["--level", "Level_1", "--plays", "2", "--seed", "3", "--table", Table, "--out", file]).Invoke());
 
         var waves = Load(File.ReadAllText(file));
         Assert.Equal(6, waves.WaveList.Count);
@@ -77,6 +77,8 @@ public sealed class BalanceCommandTests : IDisposable
     [InlineData("--level", "0")]
     [InlineData("--level", "41")]
     [InlineData("--level", "3")]
+    [InlineData("--level", "Level_77")]
+    [InlineData("--level", "level_1")]
     [InlineData("--plays", "0")]
     [InlineData("--plays", "51")]
     [InlineData("--out", "missing/Level_1.json")]
