@@ -76,4 +76,19 @@ public sealed class AudioManagerTests : IDisposable
         Assert.Equal((0, 0, "sound_off"), (Settings.GetInt(AudioManager.MUSICPREFS_ENABLE), Settings.GetInt(AudioManager.SOUNDPREFS_ENABLE), button.mySprite.SpriteName));
         Assert.False(AudioManager.Link.MusicEnable);
     }
+
+    [Fact]
+    public void A_timed_one_shot_loops_until_it_is_stopped_and_the_music_switch_takes_sound_along()
+    {
+        Messenger<string, float, float>.Broadcast(GameEvents.PlayTimeSound, "b", 1, 2);
+        Assert.Equal("b", Playing);
+        AudioManager.Link!.StopPlaySaound("a");
+        AudioManager.Link.StopPlaySaound("b");
+        Assert.Equal("", Playing);
+
+        AudioManager.Link.EnableMusic();
+        Assert.Equal((false, false), (AudioManager.Link.MusicEnable, AudioManager.Link.SoundEnable));
+        AudioManager.Link.EnableMusic();
+        Assert.Equal((true, true), (AudioManager.Link.MusicEnable, AudioManager.Link.SoundEnable));
+    }
 }
