@@ -5,6 +5,7 @@ global using Orvane.Engine.Audio;
 global using Orvane.Engine.Collisions;
 global using Orvane.Engine.Controls;
 global using Orvane.Engine.Diagnostics;
+global using Orvane.Engine.Events;
 global using Orvane.Engine.Hosting;
 global using Orvane.Engine.Maths;
 global using Orvane.Engine.Navigation;

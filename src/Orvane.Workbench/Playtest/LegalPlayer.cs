@@ -7,6 +7,9 @@ namespace Orvane.Workbench.Playtest;
 /// </summary>
 public sealed class LegalPlayer(HeadlessHost host, bool idle)
 {
+    /// <summary>False for a player who only ever builds and leaves every tower at its first level.</summary>
+    public bool LevelsUp { get; init; } = true;
+
     // New spots are worth more than levels until a few towers stand; after that the player mostly levels up.
     private const int TowersBeforeLevelling = 3;
 
@@ -68,7 +71,11 @@ public sealed class LegalPlayer(HeadlessHost host, bool idle)
 
         Watch();
         var towers = Scene.FindAllOfType<TowerBase>().Where(tower => tower.isSpawned && !tower.IsRemoved && tower.MyDropArea is not null).ToList();
-        if (towers.Count < TowersBeforeLevelling || !TryLevelUp(towers))
+        if (!LevelsUp)
+        {
+            TryBuild();
+        }
+        else if (towers.Count < TowersBeforeLevelling || !TryLevelUp(towers))
         {
             if (!TryBuild())
             {

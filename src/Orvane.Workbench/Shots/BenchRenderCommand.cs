@@ -11,7 +11,7 @@ public sealed class BenchRenderCommand : ViewCommand
     private const int Frames = 100;
 
     private readonly Option<string> view =
-        new("--view") { Description = "Any view of ./dev shot.", DefaultValueFactory = _ => "renderer-load" };
+        new("--view") { Description = "Any view of ./dev shot.", DefaultValueFactory = _ => "battle-busy" };
 
     public BenchRenderCommand()
         : base("bench render", "Measures the renderer and prints one line of JSON.")

@@ -45,6 +45,33 @@ public sealed class MessengerTests : IDisposable
         Assert.Equal("A", _heard);
     }
 
+    [Fact]
+    public void Listeners_that_come_and_go_with_every_unit_leave_no_garbage_and_no_trace()
+    {
+        var units = Enumerable.Range(0, 300).Select(_ => (Action<int, int>)((_, _) => { })).ToArray();
+        Array.ForEach(units, unit => Messenger<int, int>.AddListener("result", unit));
+        Messenger<int, int>.RemoveListener("result", units[0]);
+        Messenger<int, int>.AddListener("result", units[0]);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < units.Length; i++)
+        {
+            Messenger<int, int>.RemoveListener("result", units[i]);
+            Messenger<int, int>.AddListener("result", units[i]);
+            Messenger<int, int>.Broadcast("result", i, 0);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Array.ForEach(units, unit => Messenger<int, int>.RemoveListener("result", unit));
+
+        // Once empty, the event is as if it had never been heard of: it has no listener, and takes one of another payload.
+        Assert.DoesNotContain("result", MessengerInternal.CountListeners().Keys);
+        Assert.Throws<MessengerInternal.BroadcastException>(() => Messenger<int, int>.Broadcast("result", 0, 0));
+        Messenger<string>.AddListener("result", _ => A());
+        Messenger<string>.Broadcast("result", "text");
+        Assert.Equal("A", _heard);
+    }
+
     [Theory]
     [InlineData(2, 2f, 0f, TimeScaleControl.Resume)]
     [InlineData(2, 2f, 0f, 0f, TimeScaleControl.Resume)]

@@ -36,9 +36,9 @@ public partial class FSMAI : EntityAI
         get;
         set
         {
-            field?.StateChangedEvent -= CurrTargetStateChanged;
+            field?.StateChangedEvent -= OnTargetStateChanged;
             field = value;
-            field?.StateChangedEvent += CurrTargetStateChanged;
+            field?.StateChangedEvent += OnTargetStateChanged;
             bestGun = null;
         }
     }
@@ -382,6 +382,10 @@ public partial class FSMAI : EntityAI
             target.DieStartEvent -= OnSeenTargetDieEvent;
         }
     }
+
+    // Made once: a method group would make a new delegate at every change of target.
+    [field: NotCopied]
+    private Action<ITarget> OnTargetStateChanged => field ??= CurrTargetStateChanged;
 
     private void CurrTargetStateChanged(ITarget? target)
     {

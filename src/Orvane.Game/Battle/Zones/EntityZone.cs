@@ -10,12 +10,16 @@ public abstract class EntityZone : Component
 
     private readonly List<IBaseControl> followed = [];
 
+    // Made once: a method group would make a new delegate at every entity that comes in.
+    [field: NotCopied]
+    private Action<IBaseControl> OnDying => field ??= Leave;
+
     /// <summary>Forgets who is inside, without telling anybody.</summary>
     protected void Forget()
     {
         foreach (var entity in followed)
         {
-            entity.DieStartEvent -= Leave;
+            entity.DieStartEvent -= OnDying;
         }
 
         followed.Clear();
@@ -40,7 +44,7 @@ public abstract class EntityZone : Component
         if (!followed.Contains(entity))
         {
             followed.Add(entity);
-            entity.DieStartEvent += Leave;
+            entity.DieStartEvent += OnDying;
         }
 
         if (!units.Contains(entity))
@@ -60,7 +64,7 @@ public abstract class EntityZone : Component
     private void Leave(IBaseControl entity)
     {
         followed.Remove(entity);
-        entity.DieStartEvent -= Leave;
+        entity.DieStartEvent -= OnDying;
         OnLeft(entity);
     }
 }

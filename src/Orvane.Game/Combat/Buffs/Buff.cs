@@ -158,7 +158,7 @@ public class Buff : Component
         Duration = duration;
         MyElement = tB?.MyElement ?? ElementType.None;
         MyBase.Buffs.Add(this);
-        MyBase.DieStartEvent += CarrierDies;
+        MyBase.DieStartEvent += OnCarrierDies;
         GetInChildren<IUnitVisual>()?.AddEffect(this);
     }
 
@@ -206,6 +206,10 @@ public class Buff : Component
         Duration = Math.Max(Duration, duration);
     }
 
+    // Made once: a method group would make a new delegate at every carrier.
+    [field: NotCopied]
+    private Action<IBaseControl> OnCarrierDies => field ??= CarrierDies;
+
     private void CarrierDies(IBaseControl carrier)
     {
         OnDie?.Invoke(carrier);
@@ -221,7 +225,7 @@ public class Buff : Component
 
         HasEnded = true;
         MyBase.Buffs.Remove(this);
-        MyBase.DieStartEvent -= CarrierDies;
+        MyBase.DieStartEvent -= OnCarrierDies;
         OnEnd?.Invoke();
         OnFrameUpdate = null;
         OnDie = null;

@@ -12,6 +12,9 @@ public class Base : Component, IBaseControl
     private ObjectType _myObjectType;
     private Race _myRace;
     private string _objectId = "";
+
+    // Zones and buffs come and go as listeners of a unit's death many times a second: this list takes them without garbage.
+    private readonly Handlers<Action<IBaseControl>> dieStart = new();
     private float _timeMax;
     private int _side;
     private float rangeOfView;
@@ -29,7 +32,7 @@ public class Base : Component, IBaseControl
     public event Action<int, DamageType>? TakeDamageEvent;
     public event Action<IAttacker, Vector3, ITarget?, OnAttackConnected?>? BaseAttackStartEvent;
     public event Action<IBaseControl>? UnitSpawnedEvent;
-    public event Action<IBaseControl>? DieStartEvent;
+    public event Action<IBaseControl>? DieStartEvent { add => dieStart.Add(value); remove => dieStart.Remove(value); }
     public event Action? SpawnStartEvent;
     public event Action<IBaseControl>? SpawnEndEvent;
 
@@ -398,7 +401,7 @@ public class Base : Component, IBaseControl
 
     protected virtual void MyAttackerMadeCrit(int damage) => IJustHaveMadenCrit?.Invoke(damage);
 
-    protected void RaiseDieStart() => DieStartEvent?.Invoke(this);
+    protected void RaiseDieStart() => dieStart.Invoke(this);
 
     protected void StopListeningForGameEnd()
     {

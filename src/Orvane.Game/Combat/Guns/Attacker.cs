@@ -277,6 +277,13 @@ public partial class Attacker : Component, IAttacker
 
     private ITarget? EnemyOf(Collider other) => other.Get<ITarget>() is { } target && target.Side != Side ? target : null;
 
+    // Made once: a method group would make a new delegate at every target that comes into range.
+    [field: NotCopied]
+    private Action<ITarget> OnTargetDied => field ??= TargetDied;
+
+    [field: NotCopied]
+    private Action<ITarget> OnTargetStateChanged => field ??= TargetStateChanged;
+
     private void TargetEntered(Collider other)
     {
         if (EnemyOf(other) is not { } target)
@@ -284,8 +291,8 @@ public partial class Attacker : Component, IAttacker
             return;
         }
 
-        target.DieStartEvent += TargetDied;
-        target.StateChangedEvent += TargetStateChanged;
+        target.DieStartEvent += OnTargetDied;
+        target.StateChangedEvent += OnTargetStateChanged;
         if (CanPossiblyAttack(target))
         {
             AddAttackable(target);
@@ -346,7 +353,7 @@ public partial class Attacker : Component, IAttacker
 
     private void StopWatching(ITarget target)
     {
-        target.DieStartEvent -= TargetDied;
-        target.StateChangedEvent -= TargetStateChanged;
+        target.DieStartEvent -= OnTargetDied;
+        target.StateChangedEvent -= OnTargetStateChanged;
     }
 }

@@ -23,8 +23,13 @@ public class BasicTarget : Component, ITarget
 
     public event Action? IJustHaveEvaded;
     public event Action<int, DamageType>? TakeDamageEvent;
-    public event Action<ITarget>? DieStartEvent;
-    public event Action<ITarget>? StateChangedEvent;
+    // Towers come and go as the listeners of a unit, many a second: these lists take them without garbage.
+    private readonly Handlers<Action<ITarget>> dieStart = new();
+    private readonly Handlers<Action<ITarget>> stateChanged = new();
+
+    public event Action<ITarget>? DieStartEvent { add => dieStart.Add(value); remove => dieStart.Remove(value); }
+
+    public event Action<ITarget>? StateChangedEvent { add => stateChanged.Add(value); remove => stateChanged.Remove(value); }
 
     /// <summary>Where shots aim: the entity's own origin until its visual names a better point.</summary>
     public Transform AttackPoint { get => field ?? Transform; set; }
@@ -69,7 +74,7 @@ public class BasicTarget : Component, ITarget
             _hp = value;
             if (wasAlive && value <= 0)
             {
-                DieStartEvent?.Invoke(this);
+                dieStart.Invoke(this);
             }
         }
     }
@@ -87,7 +92,7 @@ public class BasicTarget : Component, ITarget
             // Switching a target on always makes the guns around it look at it again.
             if (value)
             {
-                StateChangedEvent?.Invoke(this);
+                stateChanged.Invoke(this);
             }
         }
     }
@@ -147,7 +152,7 @@ public class BasicTarget : Component, ITarget
         if (state != value)
         {
             state = value;
-            StateChangedEvent?.Invoke(this);
+            stateChanged.Invoke(this);
         }
     }
 }

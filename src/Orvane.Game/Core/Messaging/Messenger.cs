@@ -11,9 +11,10 @@ public static class Messenger
     public static void Broadcast(string eventType, MessengerMode mode = MessengerInternal.DEFAULT_MODE)
     {
         MessengerInternal.OnBroadcasting(eventType, mode);
-        foreach (var handler in MessengerInternal.GetInvocationList<Action>(eventType))
+        using var handlers = MessengerInternal.GetInvocationList<Action>(eventType);
+        foreach (var handler in handlers)
         {
-            handler();
+            handler!();
         }
     }
 

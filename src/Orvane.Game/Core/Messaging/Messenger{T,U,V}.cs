@@ -11,9 +11,10 @@ public static class Messenger<T, U, V>
     public static void Broadcast(string eventType, T a, U b, V c, MessengerMode mode = MessengerInternal.DEFAULT_MODE)
     {
         MessengerInternal.OnBroadcasting(eventType, mode);
-        foreach (var handler in MessengerInternal.GetInvocationList<Action<T, U, V>>(eventType))
+        using var handlers = MessengerInternal.GetInvocationList<Action<T, U, V>>(eventType);
+        foreach (var handler in handlers)
         {
-            handler(a, b, c);
+            handler!(a, b, c);
         }
     }
 

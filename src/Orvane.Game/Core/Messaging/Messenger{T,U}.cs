@@ -11,9 +11,10 @@ public static class Messenger<T, U>
     public static void Broadcast(string eventType, T a, U b, MessengerMode mode = MessengerInternal.DEFAULT_MODE)
     {
         MessengerInternal.OnBroadcasting(eventType, mode);
-        foreach (var handler in MessengerInternal.GetInvocationList<Action<T, U>>(eventType))
+        using var handlers = MessengerInternal.GetInvocationList<Action<T, U>>(eventType);
+        foreach (var handler in handlers)
         {
-            handler(a, b);
+            handler!(a, b);
         }
     }
 

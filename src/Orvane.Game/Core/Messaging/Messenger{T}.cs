@@ -11,9 +11,10 @@ public static class Messenger<T>
     public static void Broadcast(string eventType, T a, MessengerMode mode = MessengerInternal.DEFAULT_MODE)
     {
         MessengerInternal.OnBroadcasting(eventType, mode);
-        foreach (var handler in MessengerInternal.GetInvocationList<Action<T>>(eventType))
+        using var handlers = MessengerInternal.GetInvocationList<Action<T>>(eventType);
+        foreach (var handler in handlers)
         {
-            handler(a);
+            handler!(a);
         }
     }
 

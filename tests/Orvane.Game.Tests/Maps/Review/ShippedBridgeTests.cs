@@ -1,16 +1,16 @@
 namespace Orvane.Game.Tests.Maps.Review;
 
-/// <summary>The switchback's two passages, on its own scene: the slab that opens at the fourth wave and the hidden bridge at the sixth.</summary>
+/// <summary>The closing ladder's three passages, on its own scene: the hidden bridge that opens at the fourth wave and the slabs at the eighth and twelfth.</summary>
 public class ShippedBridgeTests
 {
     [Fact]
     public void Each_passage_locks_its_path_point_joins_the_spots_and_opens_at_its_wave_counted_from_one()
     {
-        using var game = TestGame.InMission(25);
+        using var game = TestGame.InMission(36);
         game.Step(3);
         Scene.FindOfType<SpawnManager>()!.StopWaiting();
         var bridges = Scene.FindAllOfType<BridgePathBlocker>().OrderBy(bridge => bridge.levelsSwithBridge[0]).ToList();
-        Assert.Equal([4, 6], bridges.Select(bridge => bridge.levelsSwithBridge.Single()));
+        Assert.Equal([4, 8, 12], bridges.Select(bridge => bridge.levelsSwithBridge.Single()));
         foreach (var bridge in bridges)
         {
             var spot = bridge.dropArea!;
@@ -19,7 +19,7 @@ public class ShippedBridgeTests
             Assert.True(spot.lockPathPoint!.IsBusy, "a closed passage leaves its path point open to the route check");
         }
 
-        // Waves are numbered from 1: the third leaves the slab shut, the fourth opens it.
+        // Waves are numbered from 1: the third leaves the first passage shut, the fourth opens it.
         Messenger<int, bool>.Announce(GameEvents.WaveStart, 3, false);
         game.Run(3);
         Assert.Equal((true, true), (bridges[0].isBlock, bridges[0].dropArea!.lockPathPoint!.IsBusy));

@@ -1,10 +1,10 @@
 namespace Orvane.Game.Tests.Maps.Review;
 
-/// <summary>The switchback's pads, on its own scene.</summary>
+/// <summary>The grid's pads, on its own scene: the walker meets a blue one, then a red one, and ends at its own pace.</summary>
 public class ShippedPadTests
 {
     [Fact]
-    public void The_switchbacks_pads_hurry_and_brake_the_walker_and_give_its_pace_back_each_time()
+    public void The_grids_pads_hurry_and_brake_the_walker_and_give_its_pace_back_each_time()
     {
         using var game = TestGame.InMission(25);
         game.Step(3);
@@ -31,7 +31,8 @@ public class ShippedPadTests
 
         Assert.True(walker.HaveSoul, "the walker never reached the core");
         var rounded = paces.Select(value => MathF.Round(value / pace, 2)).ToList();
-        Assert.Equal([1, 1.6f, 1, 0.6f, 1, 1.6f, 1], rounded);
+        Assert.Equal([1, 1.6f, 1, 0.6f, 1], rounded.Take(5));
+        Assert.Equal(1, rounded[^1]);
         Assert.Equal(pace, movement.MoveSpeed, 4);
     }
 }

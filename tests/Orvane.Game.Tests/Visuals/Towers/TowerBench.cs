@@ -13,8 +13,7 @@ internal sealed class TowerBench : IDisposable
 {
     public const float TowerX = 30;
 
-    private static readonly FieldInfo DeathHandlers =
-        typeof(BasicTarget).GetField(nameof(BasicTarget.DieStartEvent), BindingFlags.NonPublic | BindingFlags.Instance)!;
+    private static readonly FieldInfo DeathHandlers = HandlersField("dieStart");
 
     private readonly Dictionary<string, int> loops = [];
 
@@ -83,14 +82,17 @@ internal sealed class TowerBench : IDisposable
 
     /// <summary>Everything that listens for a unit's death.</summary>
     public static int DeathListeners(UnitBase unit) =>
-        (DeathHandlers.GetValue(unit.myTarget) as Delegate)?.GetInvocationList().Length ?? 0;
+        ((Handlers<Action<ITarget>>)DeathHandlers.GetValue(unit.myTarget)!).Count;
 
     /// <summary>The objects that listen to the deaths and changes of the units on the map.</summary>
     public static IEnumerable<object?> UnitListeners() => Scene.FindAllOfType<BasicTarget>(includeInactive: true)
-        .SelectMany(target => new[] { "DieStartEvent", "StateChangedEvent" }.Select(name =>
-            typeof(BasicTarget).GetField(name, BindingFlags.NonPublic | BindingFlags.Instance)?.GetValue(target) as Delegate))
-        .SelectMany(handlers => handlers?.GetInvocationList() ?? [])
+        .SelectMany(target => new[] { "dieStart", "stateChanged" }
+            .SelectMany(name => ((Handlers<Action<ITarget>>)HandlersField(name).GetValue(target)!).ToArray()))
         .Select(handler => handler.Target);
+
+    private static FieldInfo HandlersField(string name) =>
+        typeof(BasicTarget).GetField(name, BindingFlags.NonPublic | BindingFlags.Instance)
+        ?? throw new MissingFieldException(nameof(BasicTarget), name);
 
     /// <summary>
     /// Every object of the battle, shown or not, but the effects' pools, which keep what they made, and the spots and designs

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Orvane.Game.Tools.Waves;
+using Orvane.Workbench.Tests.Tools;
 using Orvane.Workbench.Tools;
 using Orvane.Workbench.Tools.Waves;
 
@@ -112,21 +113,32 @@ public sealed class AppraiseTests : IDisposable
     }
 
     [Theory]
-    [InlineData("--level", "Level_77")]
-    [InlineData("--ranges", "missing.json")]
-    [InlineData("--ranges", "broken.json")]
-    [InlineData("--waves", "broken.json")]
-    [InlineData("--towers", "Gatling,Nothing,Laser")]
-    [InlineData("--towers", "Gatling,Laser")]
-    public void Bad_input_writes_nothing_and_is_bad_usage(string option, string value)
+    [InlineData("--level", "Level_77", "Level_77")]
+    [InlineData("--ranges", "missing.json", "missing.json")]
+    [InlineData("--ranges", "broken.json", "broken.json")]
+    [InlineData("--waves", "broken.json", "broken.json")]
+    [InlineData("--towers", "Gatling,Nothing,Laser", "Nothing")]
+    [InlineData("--towers", "Gatling,Laser", "--towers")]
+    [InlineData("--out", "missing/out.json", "missing")]
+    public void Bad_input_writes_nothing_and_is_bad_usage(string option, string value, string named)
     {
         File.WriteAllText(Path.Combine(folder, "broken.json"), "{ \"Level_1\": { \"$type\": \"AppriserLevelData\", \"data\": { \"EndTime\": \"far\" ");
-        var file = Path.Combine(folder, "out.json");
         value = value.EndsWith(".json", StringComparison.Ordinal) ? Path.Combine(folder, value) : value;
-        string[] line = option == "--level" ? ["--level", value, "--out", file] : ["--level", "1", option, value, "--out", file];
+        var file = option == "--out" ? value : Path.Combine(folder, "out.json");
+        string[] line = option switch
+        {
+            "--level" => ["--level", value, "--out", file],
+            "--out" => ["--level", "1", "--ranges", Path.Combine(folder, "none.json"), "--out", file],
+            _ => ["--level", "1", option, value, "--out", file],
+        };
 
-        Assert.Equal(2, new AppraiseCommand().Parse(line).Invoke());
+        var errors = BadInputTests.Errors(() => Assert.Equal(2, new AppraiseCommand().Parse(line).Invoke()));
+
+        var error = Assert.Single(errors);
+        Assert.Contains(named, error, StringComparison.Ordinal);
+        Assert.DoesNotContain("waves/", error, StringComparison.Ordinal);
         Assert.False(File.Exists(file));
+        Assert.False(Directory.Exists(Path.Combine(folder, "missing")));
     }
 
     private sealed class SpotComparer : IEqualityComparer<List<KeyValuePair<string, List<float>>>>

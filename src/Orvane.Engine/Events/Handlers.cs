@@ -1,0 +1,134 @@
+namespace Orvane.Engine.Events;
+
+/// <summary>
+/// The handlers of one event, in the order they were added. Unlike a multicast delegate, adding and removing leave no garbage
+/// once the list has grown, however many handlers it holds. A raise walks the handlers as they stood when it began: one that a
+/// handler adds is not called, one that it removes still is. A copy of an object starts with none.
+/// </summary>
+[NotCopied]
+public class Handlers<T>
+    where T : Delegate
+{
+    private T?[] items = [];
+
+    // Raises walking the current array; while there are any, a change goes to a fresh array and leaves theirs alone.
+    private int walking;
+
+    public int Count { get; private set; }
+
+    /// <summary>Adds a handler at the end; null is ignored, as an event ignores it.</summary>
+    public void Add(T? handler)
+    {
+        if (handler is null)
+        {
+            return;
+        }
+
+        if (walking > 0 || Count == items.Length)
+        {
+            var next = new T?[Count == items.Length ? Math.Max(4, Count * 2) : items.Length];
+            Array.Copy(items, next, Count);
+            (items, walking) = (next, 0);
+        }
+
+        items[Count++] = handler;
+    }
+
+    /// <summary>Removes the last handler equal to this one, as an event does.</summary>
+    public bool Remove(T? handler)
+    {
+        var index = handler is null || Count == 0 ? -1 : Array.LastIndexOf(items, handler, Count - 1, Count);
+        if (index < 0)
+        {
+            return false;
+        }
+
+        if (walking > 0)
+        {
+            items = (T?[])items.Clone();
+            walking = 0;
+        }
+
+        Array.Copy(items, index + 1, items, index, Count - index - 1);
+        items[--Count] = null;
+        return true;
+    }
+
+    public void Clear()
+    {
+        if (walking > 0)
+        {
+            (items, walking) = ([], 0);
+        }
+        else
+        {
+            Array.Clear(items, 0, Count);
+        }
+
+        Count = 0;
+    }
+
+    /// <summary>Starts a raise: walk the result with foreach inside a using.</summary>
+    public Raise Start()
+    {
+        walking++;
+        return new Raise(this, items, Count);
+    }
+
+    /// <summary>A copy of the handlers, first added first.</summary>
+    public T[] ToArray() => [.. items.AsSpan(0, Count)!];
+
+    /// <summary>The handlers as they stood when a raise began; the default has none.</summary>
+    public readonly ref struct Raise(Handlers<T> owner, T?[] items, int count)
+    {
+        public ReadOnlySpan<T?>.Enumerator GetEnumerator() => new ReadOnlySpan<T?>(items, 0, count).GetEnumerator();
+
+        public void Dispose()
+        {
+            if (owner is not null && ReferenceEquals(owner.items, items))
+            {
+                owner.walking--;
+            }
+        }
+    }
+}
+
+/// <summary>Raising the handlers of the usual kinds of event.</summary>
+public static class HandlersExtensions
+{
+    public static void Invoke(this Handlers<Action> handlers)
+    {
+        using var raise = handlers.Start();
+        foreach (var handler in raise)
+        {
+            handler!();
+        }
+    }
+
+    public static void Invoke<T>(this Handlers<Action<T>> handlers, T value)
+    {
+        using var raise = handlers.Start();
+        foreach (var handler in raise)
+        {
+            handler!(value);
+        }
+    }
+
+    public static void Invoke<T, U>(this Handlers<Action<T, U>> handlers, T first, U second)
+    {
+        using var raise = handlers.Start();
+        foreach (var handler in raise)
+        {
+            handler!(first, second);
+        }
+    }
+
+    public static void Invoke<T, U, V>(this Handlers<Action<T, U, V>> handlers, T first, U second, V third)
+    {
+        using var raise = handlers.Start();
+        foreach (var handler in raise)
+        {
+            handler!(first, second, third);
+        }
+    }
+}
