@@ -71,8 +71,8 @@ public sealed class MeasureCommandTests : IDisposable
     {
         var doors = new List<bool>();
 
-        // The third level has two doors; each route passes one.
-        var rows = MeasureRun.MeasureKind(3, TowerType.Gatling, waves: 1, seed: 1, watch: () =>
+        // The third level has two doors; each route passes one, and the third wave sends columns down both.
+        var rows = MeasureRun.MeasureKind(3, TowerType.Gatling, waves: 3, seed: 1, watch: () =>
         {
             if (doors.Count == 0)
             {
@@ -82,7 +82,7 @@ public sealed class MeasureCommandTests : IDisposable
 
         // One door may be shut and leave the way round; shutting both would seal the map.
         Assert.Equal([false, true], doors.Order());
-        Assert.Equal([0, 1], rows[0].Select(row => (int)row.SpawnId).Distinct().Order());
+        Assert.Equal([0, 1], rows.Values.SelectMany(wave => wave).Select(row => (int)row.SpawnId).Distinct().Order());
     }
 
     [Theory]
