@@ -42,7 +42,9 @@ internal sealed class PlayCommand : RootCommand
         using var speakers = new Speakers();
         GameSetup.Start();
         window.Run(stop.Token);
-        return 0;
+
+        // Broken content ends the game with its fault, which names the file and the entry, rather than a dead window.
+        return Log.ContentFault is { } broken ? throw new ContentException(broken.Message) : 0;
 
         void Stop(PosixSignalContext signal)
         {
