@@ -22,7 +22,7 @@ public sealed class AppraiseTests : IDisposable
         Assert.Equal(0, new AppraiseCommand().Parse(["--level", "1", "--energy", "600", "--ranges", poor, "--out", rich]).Invoke());
 
         var (hard, easy) = (AppraisalFile.Read(poor, "Level_1"), AppraisalFile.Read(rich, "Level_1"));
-        Assert.Equal(6, hard.WaveDiffculty!.Length);
+        Assert.Equal(((WaveItemObject)Assets.Data.Find(typeof(WaveItemObject), "Level_1")!).WaveList.Count, hard.WaveDiffculty!.Length);
         Assert.All(hard.WaveDiffculty.Zip(easy.WaveDiffculty!), pair => Assert.True(pair.Second < pair.First, $"{pair.Second} < {pair.First}"));
         Assert.True(hard.WaveDiffculty.Max() > 1, "40 energy of towers should let some wave through");
         Assert.True(easy.WaveDiffculty!.Max() < 1, "600 energy of towers should hold every wave");

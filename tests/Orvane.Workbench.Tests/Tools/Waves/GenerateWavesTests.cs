@@ -39,7 +39,7 @@ public sealed class GenerateWavesTests : IDisposable
         string Generate(string name, string ratio)
         {
             var file = Path.Combine(folder, name);
-            new GenerateWavesCommand().Parse(["--level", "Level_1", "--energy", "300", "--ratio", ratio, "--seed", "9", "--out", file]).Invoke();
+            new GenerateWavesCommand().Parse(["--level", "Level_1", "--waves", "6", "--energy", "300", "--ratio", ratio, "--seed", "9", "--out", file]).Invoke();
             return File.ReadAllText(file);
         }
 
