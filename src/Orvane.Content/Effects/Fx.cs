@@ -73,7 +73,7 @@ public static class Fx
     /// <summary>A see-through shell one metre across, bright at its rim.</summary>
     public static SceneObject Bubble(Color color) => new SceneObject("bubble").Add<MeshRenderer>(shell =>
     {
-        (shell.Mesh, shell.CastsShadows) = (Primitives.Sphere, false);
+        (shell.Mesh, shell.CastsShadows) = (Primitives.LowSphere, false);
         shell.SharedMaterial = Material.Additive(color);
         shell.SharedMaterial.Hollow = 0.95f;
     }).SceneObject;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using ConfigFlags = Raylib_cs.ConfigFlags;
 using Raylib = Raylib_cs.Raylib;
 
@@ -6,7 +7,11 @@ namespace Orvane.Desktop.Hosting;
 /// <summary>The window, and the loop that runs the world in it.</summary>
 public sealed class GameWindow : IDisposable
 {
+    /// <summary>Begins the log line that tells how long the program took to show its first frame.</summary>
+    public const string FirstFrameMessage = "First frame drawn";
+
     private readonly WindowInput input = new();
+    private bool drawnOnce;
     private double lastFrame;
     private int frameRate;
 
@@ -41,10 +46,10 @@ public sealed class GameWindow : IDisposable
     /// <summary>The top left corner on the desktop.</summary>
     public Vector2 Position => Raylib.GetWindowPosition();
 
-    /// <summary>Runs frames until the window is closed, the game quits or the token is cancelled.</summary>
+    /// <summary>Runs frames until the window is closed, the game quits, the token is cancelled or the content is found broken.</summary>
     public void Run(CancellationToken stop)
     {
-        while (!Raylib.WindowShouldClose() && !Host.QuitRequested && !stop.IsCancellationRequested)
+        while (!Raylib.WindowShouldClose() && !Host.QuitRequested && !stop.IsCancellationRequested && Log.ContentFault is null)
         {
             RunFrame();
         }
@@ -68,6 +73,13 @@ public sealed class GameWindow : IDisposable
         Raylib.BeginDrawing();
         Renderer.Draw();
         Raylib.EndDrawing();
+        if (!drawnOnce)
+        {
+            drawnOnce = true;
+            using var process = System.Diagnostics.Process.GetCurrentProcess();
+            var since = DateTime.Now - process.StartTime;
+            Log.Message($"{FirstFrameMessage} {since.TotalMilliseconds.ToString("0", CultureInfo.InvariantCulture)} ms after the start.");
+        }
     }
 
     public void Dispose()

@@ -52,6 +52,7 @@ public sealed class BenchBattleCommand : DevCommand
         sampler?.Counting = true;
         var before = GC.GetAllocatedBytesForCurrentThread();
         var collections = GC.CollectionCount(0);
+        var cpuBefore = ThreadClock.Milliseconds();
         for (var frame = 0; frame < count; frame++)
         {
             clock.Restart();
@@ -60,6 +61,7 @@ public sealed class BenchBattleCommand : DevCommand
         }
 
         var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        var cpuMs = ThreadClock.Milliseconds() - cpuBefore;
         sampler?.Counting = false;
         foreach (var (type, sampled) in sampler?.Top(line.GetValue(allocations)) ?? [])
         {
@@ -73,6 +75,7 @@ public sealed class BenchBattleCommand : DevCommand
             towers = battle.Towers.Count,
             frameMs = Math.Round(times.Average(), 3),
             p99Ms = Math.Round(times[(int)Math.Ceiling(count * 0.99) - 1], 3),
+            cpuMs = cpuMs is { } used ? Math.Round(used / count, 3) : (double?)null,
             bytesPerFrame = bytes / count,
             gen0 = GC.CollectionCount(0) - collections,
             killed = battle.Replaced - replacedBefore,

@@ -24,8 +24,8 @@ public sealed class MonkeyRun : IDisposable
     private int exceptions;
     private int sinceHome;
 
-    /// <param name="seed">Even seeds start a new player, who boots into the first mission; odd ones a player with six
-    /// missions won and money to spend.</param>
+    /// <param name="seed">Even seeds start a new player, who boots into the first mission; odd ones a player with money
+    /// to spend who has won the first 6, 16, 26 or 36 missions, by turns, so that battles of every race come up.</param>
     public MonkeyRun(int seed)
     {
         this.seed = seed;
@@ -39,7 +39,7 @@ public sealed class MonkeyRun : IDisposable
         }
         else
         {
-            StartVeteran();
+            StartVeteran(6 + (seed / 2 % 4 * 10));
         }
 
         ledger = new ModuleLedger();
@@ -90,11 +90,11 @@ public sealed class MonkeyRun : IDisposable
         return null;
     }
 
-    private static void StartVeteran()
+    private static void StartVeteran(int won)
     {
         GameSetup.StartServices();
         var holder = DataHolder.Link!;
-        for (var level = 1; level <= 6; level++)
+        for (var level = 1; level <= won; level++)
         {
             holder.PrepareMission(GameDatabase.Link.GetMission(level));
             Messenger<int, int>.Broadcast(GameEvents.EndGameEvent, 10, 10);

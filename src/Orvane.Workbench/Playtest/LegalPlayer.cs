@@ -61,7 +61,7 @@ public sealed class LegalPlayer(HeadlessHost host, bool idle)
         // The cards may still be sliding in when the spot is clicked; the player picks one once it can be reached.
         if (Scene.FindAllOfType<TowerCreatorView>().Any(cards => cards.SceneObject.ActiveInScene))
         {
-            if (Cheapest() is { } open && CanPay(open.Design.GetBaseCost()) && HeadlessHost.CanClick(HeadlessHost.Find(CardOf(open.Card))))
+            if (NextDesign() is { } open && CanPay(open.Design.GetBaseCost()) && HeadlessHost.CanClick(HeadlessHost.Find(CardOf(open.Card))))
             {
                 host.Click(CardOf(open.Card));
             }
@@ -88,7 +88,7 @@ public sealed class LegalPlayer(HeadlessHost host, bool idle)
 
     private bool TryBuild()
     {
-        if (Cheapest() is not { } cheapest || !CanPay(cheapest.Design.GetBaseCost()))
+        if (NextDesign() is not { } design || !CanPay(design.Design.GetBaseCost()))
         {
             return false;
         }
@@ -100,7 +100,7 @@ public sealed class LegalPlayer(HeadlessHost host, bool idle)
         }
 
         host.Click(spot);
-        var card = CardOf(cheapest.Card);
+        var card = CardOf(design.Card);
         if (HeadlessHost.CanClick(HeadlessHost.Find(card)))
         {
             host.Click(card);
@@ -114,12 +114,21 @@ public sealed class LegalPlayer(HeadlessHost host, bool idle)
         return true;
     }
 
-    private static (Prototype Design, int Card)? Cheapest() => DataHolder.Link?.prototypes
-        .Select((prototype, card) => (prototype, card))
-        .Where(entry => entry.prototype is { IsClosed: false, MyBasis: not null })
-        .OrderBy(entry => entry.prototype.GetBaseCost())
-        .Select(entry => ((Prototype Design, int Card)?)(entry.prototype, entry.card))
-        .FirstOrDefault();
+    /// <summary>The design to build next: the one with the fewest towers on the map, so that every design gets its turn; then the cheapest.</summary>
+    private static (Prototype Design, int Card)? NextDesign()
+    {
+        var standing = Scene.FindAllOfType<TowerBase>()
+            .Where(tower => tower.isSpawned && !tower.IsRemoved && tower.MyDropArea is not null)
+            .GroupBy(tower => tower.MyPrototype)
+            .ToDictionary(group => group.Key, group => group.Count());
+        return DataHolder.Link?.prototypes
+            .Select((prototype, card) => (prototype, card))
+            .Where(entry => entry.prototype is { IsClosed: false, MyBasis: not null })
+            .OrderBy(entry => standing.GetValueOrDefault(entry.prototype))
+            .ThenBy(entry => entry.prototype.GetBaseCost())
+            .Select(entry => ((Prototype Design, int Card)?)(entry.prototype, entry.card))
+            .FirstOrDefault();
+    }
 
     private static string CardOf(int card) => $"TowerCreatorView/Card {card}";
 

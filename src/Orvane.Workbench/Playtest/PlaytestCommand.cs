@@ -50,7 +50,7 @@ public sealed class PlaytestCommand : DevCommand
         }
 
         var failed = false;
-        foreach (var played in Campaign.Play(first, last, seedValue, line.GetValue(hard), Console.Error))
+        foreach (var played in Campaign.Play(first, last, seedValue, line.GetValue(hard), ProfileCache.Default, Console.Error))
         {
             Console.WriteLine(JsonSerializer.Serialize(Line(played)));
             failed |= !played.Passed;

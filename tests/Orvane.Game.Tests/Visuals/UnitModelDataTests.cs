@@ -73,6 +73,45 @@ public sealed class UnitModelDataTests
         Assert.Same(Skin, renderer.SharedMaterial);
     }
 
+    [Fact]
+    public void A_unit_under_steady_fire_flashes_without_garbage()
+    {
+        using var host = new HeadlessHost();
+        var (model, renderer) = Model(1);
+        model.SetDefaultMaterial();
+        model.DamageAnimation();
+        host.Run(0.5f);
+
+        // A crowd takes many hits a frame: each must not start something new.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var hit = 0; hit < 30; hit++)
+        {
+            model.DamageAnimation();
+            host.Step(hit % 3);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        host.Run(0.5f);
+        Assert.Same(Skin, renderer.SharedMaterial);
+    }
+
+    [Fact]
+    public void A_unit_that_goes_back_to_its_pool_mid_flash_comes_out_unflashed()
+    {
+        using var host = new HeadlessHost();
+        var (model, renderer) = Model(1);
+        model.SetDefaultMaterial();
+        model.DamageAnimation();
+        host.Run(0.15f);
+        Assert.Same(Skin, renderer.SharedMaterial);
+
+        model.SceneObject.SetActive(false);
+        host.Run(0.5f);
+        model.SceneObject.SetActive(true);
+        host.Step();
+        Assert.Same(Skin, renderer.SharedMaterial);
+    }
+
     private static (UnitModelData Model, MeshRenderer Renderer) Model(int materials)
     {
         var root = Scene.Create("model");

@@ -7,6 +7,9 @@ public static class Primitives
 
     public static Mesh Sphere { get; } = BuildSphere(rings: 12, segments: 20);
 
+    /// <summary>A sphere of fewer faces, for shells that are seen through and shown by the dozen.</summary>
+    public static Mesh LowSphere { get; } = BuildSphere(rings: 8, segments: 14, name: "LowSphere");
+
     /// <summary>A square in the ground plane, facing up.</summary>
     public static Mesh Plane { get; } = Mesh.Merge("Plane", [(Face(Vector3.UnitY, Vector3.UnitZ, 0), Matrix4x4.Identity)]);
 
@@ -28,7 +31,7 @@ public static class Primitives
         return face;
     }
 
-    private static Mesh BuildSphere(int rings, int segments)
+    private static Mesh BuildSphere(int rings, int segments, string name = "Sphere")
     {
         List<MeshVertex> vertices = [];
         List<int> indices = [];
@@ -48,6 +51,6 @@ public static class Primitives
             }
         }
 
-        return new Mesh("Sphere", [.. vertices], [.. indices]);
+        return new Mesh(name, [.. vertices], [.. indices]);
     }
 }

@@ -17,11 +17,15 @@ public class StalkerDroneUnit : Drone
     /// <summary>Raised when the drone is free for a new target.</summary>
     public event Action<StalkerDroneUnit>? OnStalkingStop;
 
+    // Made once: a method group would make a new delegate at every target.
+    [field: NotCopied]
+    private Action<ITarget> OnTargetDies => field ??= OnTargetDie;
+
     public override void Attack(ITarget newTarget)
     {
         ForgetTarget();
         base.Attack(newTarget);
-        newTarget.DieStartEvent += OnTargetDie;
+        newTarget.DieStartEvent += OnTargetDies;
     }
 
     public override void Disable()
@@ -68,7 +72,7 @@ public class StalkerDroneUnit : Drone
 
     protected override void ForgetTarget()
     {
-        target?.DieStartEvent -= OnTargetDie;
+        target?.DieStartEvent -= OnTargetDies;
         base.ForgetTarget();
     }
 

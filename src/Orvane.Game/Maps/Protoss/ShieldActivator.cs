@@ -16,6 +16,9 @@ public class ShieldActivator : Component
     /// <summary>Shown while this generator's shield is on.</summary>
     public SceneObject? shieldLook;
 
+    [NotCopied]
+    private readonly List<UnitBase> inZone = [];
+
     private bool hasDoneEffect;
 
     /// <summary>Whether the shield is on now, the same for every generator.</summary>
@@ -78,12 +81,19 @@ public class ShieldActivator : Component
 
         if (shielding)
         {
-            foreach (var entity in watcher.units.ToArray())
+            // Shielding may change who is in the zone, so the units are taken first; the list is kept, for this runs every step.
+            inZone.Clear();
+            foreach (var entity in watcher.units)
             {
                 if (entity is UnitBase unit)
                 {
-                    AddShield(unit);
+                    inZone.Add(unit);
                 }
+            }
+
+            foreach (var unit in inZone)
+            {
+                AddShield(unit);
             }
         }
     }

@@ -4,11 +4,12 @@ namespace Orvane.Workbench.Shots.Views;
 
 /// <summary>
 /// The last mission at its busiest, as the renderer bench measures it: a top-level tower on every spot of the map, every weapon
-/// kind in turn, and a crowd of 150 of the mission's enemies on its lanes, under fire.
+/// kind in turn, and 80 of the mission's enemies on its lanes under fire: three of its late waves at once, as when a player
+/// sends them early.
 /// </summary>
 public sealed class BusyBattleView : ShotView
 {
-    public const int Units = 150;
+    public const int Units = 80;
 
     public override string Name => "battle-busy";
 

@@ -69,17 +69,21 @@ public class OrbitalPlatformAI : SwitchedAI
             pickedTargets.Add(target);
             if (!UseNewTargets)
             {
-                target.DieStartEvent += Release;
-                target.StateChangedEvent += Release;
+                target.DieStartEvent += OnReleased;
+                target.StateChangedEvent += OnReleased;
             }
         }
     }
 
+    // Made once: a method group would make a new delegate at every target picked.
+    [field: NotCopied]
+    private Action<ITarget> OnReleased => field ??= Release;
+
     private void Release(ITarget target)
     {
         pickedTargets.Remove(target);
-        target.DieStartEvent -= Release;
-        target.StateChangedEvent -= Release;
+        target.DieStartEvent -= OnReleased;
+        target.StateChangedEvent -= OnReleased;
     }
 
     private void ReleaseAll()

@@ -43,7 +43,11 @@ public class UnitModelData : Component
 
     private int currentTic;
     private float lastDamageTakeTime;
-    private Routine? crt;
+
+    // The flash that a hit sets off: on, off, on and off again, a step each damageDuration. A hit comes many times a second in a
+    // crowd, so it is counted down here rather than started as a routine each time.
+    private int flashSteps;
+    private float flashDue;
 
     public int Level { get; set; }
 
@@ -139,11 +143,12 @@ public class UnitModelData : Component
     public virtual void DamageAnimation()
     {
         StopDamageFlash();
-        crt = StartRoutine(FlashTwice());
+        SetDamageMaterial();
+        (flashSteps, flashDue) = (3, Time.Now + damageDuration);
     }
 
     /// <summary>Stops the flash, leaving the materials as they are at this moment.</summary>
-    public virtual void StopDamageFlash() => crt?.Stop();
+    public virtual void StopDamageFlash() => flashSteps = 0;
 
     /// <summary>Puts a material in the first slot of every renderer.</summary>
     public void SetSkin(Material? material)
@@ -174,14 +179,26 @@ public class UnitModelData : Component
         animator?.SetInteger(IdleState, state);
     }
 
-    private IEnumerator<Wait> FlashTwice()
+    protected override void OnLateUpdate()
     {
-        SetDamageMaterial();
-        yield return Wait.Seconds(damageDuration);
-        SetDefaultMaterial();
-        yield return Wait.Seconds(damageDuration);
-        SetDamageMaterial();
-        yield return Wait.Seconds(damageDuration);
-        SetDefaultMaterial();
+        // Sixty frames of a sixtieth must count as a second, whichever way the floats round.
+        if (flashSteps == 0 || Time.Now < flashDue - 1e-4f)
+        {
+            return;
+        }
+
+        flashSteps--;
+        flashDue = Time.Now + damageDuration;
+        if (flashSteps == 1)
+        {
+            SetDamageMaterial();
+        }
+        else
+        {
+            SetDefaultMaterial();
+        }
     }
+
+    // A unit back in its pool comes out again without the flash of its last life.
+    protected override void OnDisable() => flashSteps = 0;
 }
