@@ -20,6 +20,19 @@ public static class GameSetup
         Scene.Load(BootScene.SceneName);
     }
 
+    /// <summary>Tells a second copy of the game that another holds the profile, in its own window, with a way to quit.</summary>
+    public static void ShowProfileInUse(string folder)
+    {
+        Register();
+        if (Localization.Terms(Host.SystemLanguage).Count > 0)
+        {
+            Localization.Language = Host.SystemLanguage;
+        }
+
+        ProfileInUseScene.Folder = folder;
+        Scene.Load(ProfileInUseScene.SceneName);
+    }
+
     /// <summary>Brings up the profile and the other lasting services at once, and leaves the choice of scene to the caller.</summary>
     public static void StartServices()
     {

@@ -46,10 +46,10 @@ public sealed class GameWindow : IDisposable
     /// <summary>The top left corner on the desktop.</summary>
     public Vector2 Position => Raylib.GetWindowPosition();
 
-    /// <summary>Runs frames until the window is closed, the game quits or the token is cancelled.</summary>
+    /// <summary>Runs frames until the window is closed, the game quits, the token is cancelled or the content is found broken.</summary>
     public void Run(CancellationToken stop)
     {
-        while (!Raylib.WindowShouldClose() && !Host.QuitRequested && !stop.IsCancellationRequested)
+        while (!Raylib.WindowShouldClose() && !Host.QuitRequested && !stop.IsCancellationRequested && Log.ContentFault is null)
         {
             RunFrame();
         }

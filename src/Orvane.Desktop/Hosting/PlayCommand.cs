@@ -37,12 +37,30 @@ internal sealed class PlayCommand : RootCommand
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
 
-        using var saved = new Profile(line.GetValue(profile) is { Length: > 0 } folder ? folder : Profile.DefaultFolder);
+        var folder = line.GetValue(profile) is { Length: > 0 } chosen ? chosen : Profile.DefaultFolder;
+        Profile saved;
+        try
+        {
+            saved = new Profile(folder);
+        }
+        catch (StartException refused) when (refused.ProfileInUse)
+        {
+            // Said where it was started from, and in a window for a player who started it from the desktop.
+            Console.Error.WriteLine(refused.Message);
+            using var notice = new GameWindow(line.GetValue(size));
+            GameSetup.ShowProfileInUse(folder);
+            notice.Run(stop.Token);
+            return Launcher.BadInput;
+        }
+
+        using var profileInUse = saved;
         using var window = new GameWindow(line.GetValue(size));
         using var speakers = new Speakers();
         GameSetup.Start();
         window.Run(stop.Token);
-        return 0;
+
+        // Broken content ends the game with its fault, which names the file and the entry, rather than a dead window.
+        return Log.ContentFault is { } broken ? throw new ContentException(broken.Message) : 0;
 
         void Stop(PosixSignalContext signal)
         {

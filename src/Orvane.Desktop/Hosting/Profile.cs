@@ -21,7 +21,10 @@ internal sealed class Profile : IDisposable
         {
             Log.Written -= Write;
             throw new StartException(
-                error is ProfileInUseException ? error.Message : $"The profile in {folder} cannot be used: {error.Message}");
+                error is ProfileInUseException ? error.Message : $"The profile in {folder} cannot be used: {error.Message}")
+            {
+                ProfileInUse = error is ProfileInUseException,
+            };
         }
 
         // Only now is the folder ours: a refused second copy must not empty the first one's log.

@@ -12,6 +12,9 @@ public static class Log
     /// <summary>The first exception counted, which is usually the cause of the rest.</summary>
     public static Exception? FirstException { get; private set; }
 
+    /// <summary>The first fault of the content that escaped: with half its data wrong the game cannot go on.</summary>
+    public static ContentException? ContentFault { get; private set; }
+
     public static void Message(string text) => Written?.Invoke(LogLevel.Message, text);
 
     public static void Warning(string text) => Written?.Invoke(LogLevel.Warning, text);
@@ -22,6 +25,7 @@ public static class Log
     {
         ExceptionCount++;
         FirstException ??= exception;
+        ContentFault ??= exception as ContentException ?? exception.InnerException as ContentException;
         Error(exception.ToString());
     }
 
@@ -41,6 +45,6 @@ public static class Log
     internal static void Reset()
     {
         ExceptionCount = 0;
-        FirstException = null;
+        (FirstException, ContentFault) = (null, null);
     }
 }

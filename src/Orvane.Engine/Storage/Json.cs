@@ -34,6 +34,34 @@ public static class Json
         }
     }
 
+    /// <summary>
+    /// The name of the last top-level member that begins before a text stops being JSON: the entry in which a fault of
+    /// syntax lies. Null when the fault comes before the first.
+    /// </summary>
+    public static string? EntryBeforeFault(string text)
+    {
+        var reader = new Utf8JsonReader(
+            System.Text.Encoding.UTF8.GetBytes(text),
+            new JsonReaderOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
+        string? entry = null;
+        try
+        {
+            while (reader.Read())
+            {
+                if (reader.TokenType == JsonTokenType.PropertyName && reader.CurrentDepth == 1)
+                {
+                    entry = reader.GetString();
+                }
+            }
+        }
+        catch (JsonException)
+        {
+            return entry;
+        }
+
+        return entry;
+    }
+
     private static void KeepFieldsOnly(JsonTypeInfo type)
     {
         for (var i = type.Properties.Count - 1; i >= 0; i--)

@@ -23,6 +23,12 @@ public static class Settings
         Store = new SettingsStore();
     }
 
+    /// <summary>Why the last write failed; none while writing works.</summary>
+    public static SaveTrouble Trouble => Store.Trouble;
+
+    /// <summary>The saved file was found damaged at the start, and an older copy was read in its place.</summary>
+    public static bool Restored => Store.Restored;
+
     public static bool HasKey(string key) => Store[key] is not null;
 
     public static int GetInt(string key, int fallback = 0) => Store[key] is int value ? value : fallback;

@@ -21,10 +21,13 @@ internal sealed class SettingsFile : IDisposable
     private readonly string _folder;
     private readonly FileStream? _lock;
     private readonly List<string> _unreadable = [];
+    private readonly Func<string, Stream> _createTemporary;
 
-    public SettingsFile(string folder)
+    /// <param name="createTemporary">Opens a new file for writing, one that is not there yet.</param>
+    public SettingsFile(string folder, Func<string, Stream>? createTemporary = null)
     {
         _folder = folder;
+        _createTemporary = createTemporary ?? (path => new FileStream(path, FileMode.CreateNew, FileAccess.Write));
         var lockPath = In("settings.lock");
         try
         {
@@ -42,6 +45,9 @@ internal sealed class SettingsFile : IDisposable
             Log.Warning($"The profile folder cannot be written to: {error.Message}");
         }
     }
+
+    /// <summary>Some file that was read had to be set aside as damaged.</summary>
+    public bool FoundDamage { get; private set; }
 
     public void Dispose() => _lock?.Dispose();
 
@@ -90,9 +96,19 @@ internal sealed class SettingsFile : IDisposable
     {
         var path = In(TemporaryName);
         File.Delete(path);
-        using var stream = new FileStream(path, FileMode.CreateNew, FileAccess.Write);
-        stream.Write(bytes);
-        stream.Flush(flushToDisk: true);
+        using (var stream = _createTemporary(path))
+        {
+            stream.Write(bytes);
+            if (stream is FileStream file)
+            {
+                file.Flush(flushToDisk: true);
+            }
+            else
+            {
+                stream.Flush();
+            }
+        }
+
         return path;
     }
 
@@ -117,6 +133,7 @@ internal sealed class SettingsFile : IDisposable
         {
             Log.Error($"{In(name)} cannot be read and will be set aside: {error.Message}");
             _unreadable.Add(name);
+            FoundDamage = true;
             return null;
         }
     }

@@ -5,6 +5,14 @@ public sealed class SettingsStore : IDisposable
 {
     internal const int FramesBetweenAttempts = 120;
 
+    // On Linux and macOS an IOException carries the system's error number; on Windows an HRESULT.
+    private const int DeniedErrno = 13;
+    private const int DiskFullErrno = 28;
+    private const int ReadOnlyErrno = 30;
+    private const int WindowsWriteProtected = unchecked((int)0x80070013);
+    private const int WindowsHandleDiskFull = unchecked((int)0x80070027);
+    private const int WindowsDiskFull = unchecked((int)0x80070070);
+
     private readonly Dictionary<string, object> _values = [];
     private SettingsFile? _file;
     private bool _changed;
@@ -13,6 +21,12 @@ public sealed class SettingsStore : IDisposable
     private int _framesToNextAttempt;
 
     public IReadOnlyCollection<string> Keys => _values.Keys;
+
+    /// <summary>Why the last write failed; none once a write has worked again.</summary>
+    public SaveTrouble Trouble { get; private set; }
+
+    /// <summary>The main file was damaged when the profile was opened, and the backup or a fresh start took its place.</summary>
+    public bool Restored { get; private set; }
 
     /// <summary>The integer, float or string under a key; null for none.</summary>
     public object? this[string key]
@@ -39,15 +53,26 @@ public sealed class SettingsStore : IDisposable
         _file = null;
     }
 
-    internal static SettingsStore Open(string folder)
+    /// <summary>The kind of trouble that a failed write met.</summary>
+    public static SaveTrouble Classify(Exception error) => error switch
     {
-        var store = new SettingsStore { _file = new SettingsFile(folder) };
-        foreach (var (key, value) in store._file.Read(out var recovered))
+        IOException { HResult: DiskFullErrno or WindowsDiskFull or WindowsHandleDiskFull } => SaveTrouble.DiskFull,
+        UnauthorizedAccessException or IOException { HResult: ReadOnlyErrno or DeniedErrno or WindowsWriteProtected } => SaveTrouble.ReadOnly,
+        _ => SaveTrouble.Unwritable,
+    };
+
+    /// <param name="createTemporary">Opens the file that each write goes to first; a real file unless given.</param>
+    internal static SettingsStore Open(string folder, Func<string, Stream>? createTemporary = null)
+    {
+        var store = new SettingsStore { _file = new SettingsFile(folder, createTemporary) };
+        var values = store._file.Read(out var recovered);
+        foreach (var (key, value) in values)
         {
             store._values[key] = value;
-            store._changed = store._flushed = recovered;
         }
 
+        store._changed = store._flushed = recovered && values.Count > 0;
+        store.Restored = store._file.FoundDamage;
         return store;
     }
 
@@ -78,16 +103,24 @@ public sealed class SettingsStore : IDisposable
         try
         {
             _file.Write(_values);
+            if (_failing)
+            {
+                Log.Message("The settings are saved again.");
+            }
+
             _changed = _failing = false;
+            Trouble = SaveTrouble.None;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            if (!_failing)
+            // Told again only when the cause changes, so that a full disk does not fill the log every two seconds.
+            var trouble = Classify(error);
+            if (!_failing || trouble != Trouble)
             {
                 Log.Error($"The settings could not be saved, and will be tried again: {error.Message}");
             }
 
-            _failing = true;
+            (_failing, Trouble) = (true, trouble);
         }
 
         return !_failing;

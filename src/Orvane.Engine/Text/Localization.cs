@@ -53,15 +53,27 @@ public static class Localization
         return table;
     }
 
-    private static Dictionary<string, string> Read(string path)
+    /// <summary>The terms of one language's file.</summary>
+    /// <exception cref="ContentException">The text is no flat object of strings: the message names the file and the term.</exception>
+    public static Dictionary<string, string> Parse(string text, string file)
     {
         try
         {
-            return File.Exists(path) ? JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path)) ?? [] : [];
+            return JsonSerializer.Deserialize<Dictionary<string, string>>(text) ?? [];
         }
         catch (JsonException error)
         {
-            throw new InvalidDataException($"{path}: {error.Message}", error);
+            // A value of the wrong kind has a path; a fault of syntax lies in the term read last.
+            var term = error.Path switch
+            {
+                ['$', '[', '\'', .. var quoted] when quoted.EndsWith("']", StringComparison.Ordinal) => quoted[..^2],
+                ['$', '.', .. var plain] => plain,
+                _ => Json.EntryBeforeFault(text),
+            };
+            throw new ContentException(term is null ? $"{file}: {error.Message}" : $"{file}: \"{term}\": {error.Message}");
         }
     }
+
+    private static Dictionary<string, string> Read(string path) =>
+        File.Exists(path) ? Parse(File.ReadAllText(path), Path.Combine("text", Path.GetFileName(path))) : [];
 }

@@ -87,6 +87,11 @@ public static class Controls
 
     public static bool IsExit(Target target) => ExitNames.Contains(target.Name);
 
+    /// <summary>A planet of the star map, a mission marker, or the start of a mission.</summary>
+    public static bool LeadsToBattle(Target target) =>
+        target.Name is "Start" || target.Name.StartsWith("Planet ", StringComparison.Ordinal)
+        || target.Name.StartsWith("Mission ", StringComparison.Ordinal);
+
     /// <summary>The exit that leads back most surely, if there is one.</summary>
     public static Target? BestExit(List<Target> reachable) =>
         reachable.Where(IsExit).OrderBy(target => Array.IndexOf(ExitNames, target.Name)).Select(target => (Target?)target).FirstOrDefault();

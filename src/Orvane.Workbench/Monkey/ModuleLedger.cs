@@ -18,6 +18,9 @@ public sealed class ModuleLedger : IDisposable
         Messenger<int, int>.AddListener(GameEvents.EndGameEvent, OnMissionEnd);
     }
 
+    /// <summary>How many looks found the modules changed, by the rules.</summary>
+    public int Changes { get; private set; }
+
     public void Dispose()
     {
         Messenger<object[]?>.RemoveListener(GameEvents.ShowGiftPanel, OnGift);
@@ -90,6 +93,7 @@ public sealed class ModuleLedger : IDisposable
             _ => false,
         };
 
+        Changes += allowed ? 1 : 0;
         return allowed ? null : $"modules changed outside the rules: gained {Describe(gained)}, lost {Describe(lost)}, "
             + $"dust {dust:+#;-#;0}, crystals {now.Crystals - was.Crystals:+#;-#;0}, shown {Describe(shown)}";
     }

@@ -40,6 +40,8 @@ public sealed class MonkeyCommand : DevCommand
         Console.WriteLine(failure is null
             ? $"{count} actions with seed {line.GetValue(seed)} in {clock.Elapsed.TotalSeconds:0.0} s: no fault."
             : $"{failure}\nReplay: ./dev monkey --actions {failure.Action} --seed {failure.Seed} --trace-from {Math.Max(1, failure.Action - 20)}");
+        Console.WriteLine($"Actions by scene: {string.Join(", ", run.Visits.Select(visit => $"{visit.Key} {visit.Value}"))}; "
+            + $"the modules changed {run.ModuleChanges} times by the rules.");
         return failure is null ? 0 : 1;
     }
 }

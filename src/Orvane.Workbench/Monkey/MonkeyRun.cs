@@ -22,9 +22,10 @@ public sealed class MonkeyRun : IDisposable
     private readonly ModuleLedger ledger;
     private readonly int seed;
     private int exceptions;
+    private int sinceHome;
 
-    /// <param name="seed">Even seeds start a new player, who boots into the first mission; odd ones a player with six
-    /// missions won and money to spend.</param>
+    /// <param name="seed">Even seeds start a new player, who boots into the first mission; odd ones a player with money
+    /// to spend who has won the first 6, 16, 26 or 36 missions, by turns, so that battles of every race come up.</param>
     public MonkeyRun(int seed)
     {
         this.seed = seed;
@@ -38,7 +39,7 @@ public sealed class MonkeyRun : IDisposable
         }
         else
         {
-            StartVeteran();
+            StartVeteran(6 + (seed / 2 % 4 * 10));
         }
 
         ledger = new ModuleLedger();
@@ -49,6 +50,12 @@ public sealed class MonkeyRun : IDisposable
     public Action<int, string>? Trace { get; set; }
 
     public int Done { get; private set; }
+
+    /// <summary>The number of actions taken in each scene.</summary>
+    public Dictionary<string, int> Visits { get; } = [];
+
+    /// <summary>How often the profile's modules changed by the rules.</summary>
+    public int ModuleChanges => ledger.Changes;
 
     public void Dispose()
     {
@@ -61,7 +68,11 @@ public sealed class MonkeyRun : IDisposable
     {
         for (var index = 1; index <= actions; index++)
         {
-            var deed = index % ActionsBetweenHomecomings == 0 ? "the way home" : Act(index);
+            sinceHome++;
+            var homecoming = sinceHome >= ActionsBetweenHomecomings
+                && (Scene.ActiveName == Mission.MainMenuScene || sinceHome >= 5 * ActionsBetweenHomecomings);
+            var deed = homecoming ? "the way home" : Act(index);
+            sinceHome = homecoming ? 0 : sinceHome;
             if (deed == "the way home" && GoHome() is { } lost)
             {
                 return Fail(index, deed, lost);
@@ -73,16 +84,17 @@ public sealed class MonkeyRun : IDisposable
             }
 
             Done = index;
+            Visits[Scene.ActiveName] = Visits.GetValueOrDefault(Scene.ActiveName) + 1;
         }
 
         return null;
     }
 
-    private static void StartVeteran()
+    private static void StartVeteran(int won)
     {
         GameSetup.StartServices();
         var holder = DataHolder.Link!;
-        for (var level = 1; level <= 6; level++)
+        for (var level = 1; level <= won; level++)
         {
             holder.PrepareMission(GameDatabase.Link.GetMission(level));
             Messenger<int, int>.Broadcast(GameEvents.EndGameEvent, 10, 10);
@@ -101,22 +113,44 @@ public sealed class MonkeyRun : IDisposable
     private string Act(int index)
     {
         var reachable = Controls.Reachable();
-        var roll = random.Next(100);
-        var deed = roll switch
-        {
-            < 45 when reachable.Count > 0 => Click(Pick(reachable)),
-            < 52 => ClickAnywhere(),
-            < 62 when reachable.Count > 0 => Drag(Pick(reachable), reachable),
-            < 70 when reachable.Count > 0 => Hold(Pick(reachable)),
-            < 75 => Scroll(reachable),
-            < 77 => Resize(),
-            < 79 => LoseFocus(),
-            < 85 when reachable.FindAll(Controls.IsExit) is { Count: > 0 } exits => Click(Pick(exits)),
-            _ => Wait(),
-        };
+        var deed = Scene.ActiveName == Mission.MainMenuScene ? ActInMenu(reachable) : ActInBattle(reachable);
         Trace?.Invoke(index, deed);
         Settle();
         return deed;
+    }
+
+    private string ActInMenu(List<Target> reachable) => random.Next(100) switch
+    {
+        < 45 when reachable.Count > 0 => Click(Pick(reachable)),
+        < 50 => ClickAnywhere(),
+        < 60 when reachable.Count > 0 => Drag(Pick(reachable), reachable),
+        < 68 when reachable.Count > 0 => Hold(Pick(reachable)),
+        < 73 => Scroll(reachable),
+        < 75 => Resize(),
+        < 77 => LoseFocus(),
+        < 83 when reachable.FindAll(Controls.IsExit) is { Count: > 0 } exits => Click(Pick(exits)),
+
+        // A player comes to play: towards a planet, a mission and its start.
+        < 88 when reachable.FindAll(Controls.LeadsToBattle) is { Count: > 0 } ways => Click(Pick(ways)),
+        _ => Wait(),
+    };
+
+    // A battle is mostly watched, and seldom left.
+    private string ActInBattle(List<Target> reachable)
+    {
+        var inside = reachable.FindAll(target => !Controls.IsExit(target));
+        return random.Next(100) switch
+        {
+            < 40 when inside.Count > 0 => Click(Pick(inside)),
+            < 46 => ClickAnywhere(),
+            < 54 when reachable.Count > 0 => Drag(Pick(reachable), reachable),
+            < 59 when reachable.Count > 0 => Hold(Pick(reachable)),
+            < 62 => Scroll(reachable),
+            < 64 => Resize(),
+            < 66 => LoseFocus(),
+            < 67 when reachable.Count > 0 => Click(Pick(reachable)),
+            _ => Wait(),
+        };
     }
 
     private T Pick<T>(List<T> from) => from[random.Next(from.Count)];
@@ -125,8 +159,9 @@ public sealed class MonkeyRun : IDisposable
 
     private string Click(Target target)
     {
+        var deed = $"click {target.Path}";
         host.Click(target.Pixel);
-        return $"click {target.Path}";
+        return deed;
     }
 
     private string ClickAnywhere()
@@ -139,15 +174,17 @@ public sealed class MonkeyRun : IDisposable
     private string Drag(Target from, List<Target> reachable)
     {
         var onto = random.Next(2) == 0 ? Pick(reachable).Pixel : AnyPixel();
+        var deed = $"drag {from.Path} to {onto}";
         host.Drag(from.Pixel, onto);
-        return $"drag {from.Path} to {onto}";
+        return deed;
     }
 
     private string Hold(Target target)
     {
         var seconds = 0.3f + (random.NextSingle() * 3);
+        var deed = $"hold {target.Path} for {seconds:0.0} s";
         host.Press(target.Pixel).Run(seconds).Release();
-        return $"hold {target.Path} for {seconds:0.0} s";
+        return deed;
     }
 
     private string Scroll(List<Target> reachable)
@@ -230,7 +267,7 @@ public sealed class MonkeyRun : IDisposable
                 return null;
             }
 
-            var next = Controls.BestExit(reachable) ?? reachable.Find(target => target.Name is "Pause" or "Yes");
+            var next = Controls.BestExit(reachable) ?? reachable.Where(target => target.Name is "Pause" or "Yes").Select(target => (Target?)target).FirstOrDefault();
             if (next is { } exit)
             {
                 trail.Add(Click(exit));

@@ -7,6 +7,9 @@ namespace Orvane.Workbench.Playtest;
 /// </summary>
 public sealed class LegalPlayer(HeadlessHost host, bool idle)
 {
+    /// <summary>False for a player who only ever builds and leaves every tower at its first level.</summary>
+    public bool LevelsUp { get; init; } = true;
+
     // New spots are worth more than levels until a few towers stand; after that the player mostly levels up.
     private const int TowersBeforeLevelling = 3;
 
@@ -58,7 +61,7 @@ public sealed class LegalPlayer(HeadlessHost host, bool idle)
         // The cards may still be sliding in when the spot is clicked; the player picks one once it can be reached.
         if (Scene.FindAllOfType<TowerCreatorView>().Any(cards => cards.SceneObject.ActiveInScene))
         {
-            if (Cheapest() is { } open && CanPay(open.Design.GetBaseCost()) && HeadlessHost.CanClick(HeadlessHost.Find(CardOf(open.Card))))
+            if (NextDesign() is { } open && CanPay(open.Design.GetBaseCost()) && HeadlessHost.CanClick(HeadlessHost.Find(CardOf(open.Card))))
             {
                 host.Click(CardOf(open.Card));
             }
@@ -68,7 +71,11 @@ public sealed class LegalPlayer(HeadlessHost host, bool idle)
 
         Watch();
         var towers = Scene.FindAllOfType<TowerBase>().Where(tower => tower.isSpawned && !tower.IsRemoved && tower.MyDropArea is not null).ToList();
-        if (towers.Count < TowersBeforeLevelling || !TryLevelUp(towers))
+        if (!LevelsUp)
+        {
+            TryBuild();
+        }
+        else if (towers.Count < TowersBeforeLevelling || !TryLevelUp(towers))
         {
             if (!TryBuild())
             {
@@ -81,7 +88,7 @@ public sealed class LegalPlayer(HeadlessHost host, bool idle)
 
     private bool TryBuild()
     {
-        if (Cheapest() is not { } cheapest || !CanPay(cheapest.Design.GetBaseCost()))
+        if (NextDesign() is not { } design || !CanPay(design.Design.GetBaseCost()))
         {
             return false;
         }
@@ -93,7 +100,7 @@ public sealed class LegalPlayer(HeadlessHost host, bool idle)
         }
 
         host.Click(spot);
-        var card = CardOf(cheapest.Card);
+        var card = CardOf(design.Card);
         if (HeadlessHost.CanClick(HeadlessHost.Find(card)))
         {
             host.Click(card);
@@ -107,12 +114,21 @@ public sealed class LegalPlayer(HeadlessHost host, bool idle)
         return true;
     }
 
-    private static (Prototype Design, int Card)? Cheapest() => DataHolder.Link?.prototypes
-        .Select((prototype, card) => (prototype, card))
-        .Where(entry => entry.prototype is { IsClosed: false, MyBasis: not null })
-        .OrderBy(entry => entry.prototype.GetBaseCost())
-        .Select(entry => ((Prototype Design, int Card)?)(entry.prototype, entry.card))
-        .FirstOrDefault();
+    /// <summary>The design to build next: the one with the fewest towers on the map, so that every design gets its turn; then the cheapest.</summary>
+    private static (Prototype Design, int Card)? NextDesign()
+    {
+        var standing = Scene.FindAllOfType<TowerBase>()
+            .Where(tower => tower.isSpawned && !tower.IsRemoved && tower.MyDropArea is not null)
+            .GroupBy(tower => tower.MyPrototype)
+            .ToDictionary(group => group.Key, group => group.Count());
+        return DataHolder.Link?.prototypes
+            .Select((prototype, card) => (prototype, card))
+            .Where(entry => entry.prototype is { IsClosed: false, MyBasis: not null })
+            .OrderBy(entry => standing.GetValueOrDefault(entry.prototype))
+            .ThenBy(entry => entry.prototype.GetBaseCost())
+            .Select(entry => ((Prototype Design, int Card)?)(entry.prototype, entry.card))
+            .FirstOrDefault();
+    }
 
     private static string CardOf(int card) => $"TowerCreatorView/Card {card}";
 

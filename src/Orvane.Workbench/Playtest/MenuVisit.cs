@@ -4,11 +4,12 @@ using Orvane.Game.Menu.Shop;
 namespace Orvane.Workbench.Playtest;
 
 /// <summary>
-/// The campaign player's visit to the menu after a won mission. It spends what the profile holds, and only through the
+/// The campaign player's visit to the menu after a mission. It spends what the profile holds, and only through the
 /// windows' own handlers, the ones that their buttons call, so that the profile checks every price itself:
 /// <list type="number">
-/// <item>the shop: with crystals, the one module that a recipe still lacks, at its lowest level; otherwise the dearest
-/// chest that the crystals cover;</item>
+/// <item>the shop: with crystals, the one module that a recipe still lacks, at its lowest level; and the dearest chest
+/// that the shop offers, once the crystals cover it (until then they are saved), leaving out a tower chest whose tower
+/// the player already knows;</item>
 /// <item>the workshop's upgrades: with gold, one level after the other for the open prototype with the fewest levels,
 /// taking the offer that adds the most, until the gold runs short;</item>
 /// <item>the laboratory: with dust, fuses two like modules that no slot of the plan needs;</item>
@@ -20,6 +21,8 @@ public sealed class MenuVisit(HeadlessHost host)
     private const float OpenSeconds = 2;
     private const int MaxPurchases = 40;
 
+    private bool shielded;
+
     /// <summary>What was bought and changed, in order, such as "chest ChestBaseSmall" or "upgrade 2 to level 3".</summary>
     public List<string> Bought { get; } = [];
 
@@ -28,8 +31,11 @@ public sealed class MenuVisit(HeadlessHost host)
 
     private static PlayerDataHolder Profile => PlayerDataHolder.Link ?? throw new InvalidOperationException("There is no profile.");
 
-    public void Spend()
+    /// <param name="next">The mission that the player will start next, whose briefing it has read.</param>
+    /// <param name="rethink">After a lost battle: lay the workshop out by the other ranking, to try something else.</param>
+    public void Spend(Mission next, bool rethink = false)
     {
+        shielded = (next.levelRace == MapRaceType.Protos) != rethink;
         ReturnToMenu();
         Shop();
         Upgrades();
@@ -46,7 +52,7 @@ public sealed class MenuVisit(HeadlessHost host)
     private static T Window<T>()
         where T : Component => Scene.FindOfType<T>(includeInactive: true) ?? throw new InvalidOperationException($"The menu has no {typeof(T).Name}.");
 
-    /// <summary>From the end screen, by its menu button, as a player leaves a won battle.</summary>
+    /// <summary>From the end screen, by its menu button, as a player leaves a battle.</summary>
     private void ReturnToMenu()
     {
         host.RunUntil(() => HeadlessHost.CanClick(HeadlessHost.Find("End game/Menu")), timeout: 30);
@@ -73,7 +79,7 @@ public sealed class MenuVisit(HeadlessHost host)
     {
         var shop = Window<ShopPanel>();
         Open(shop);
-        var plan = WorkshopPlan.Make(Profile);
+        var plan = WorkshopPlan.Make(Profile, shielded);
         var offered = GlobalUnlocker.Link?.GetUnlockModules.Keys.Select(WorkshopPlan.Kind).ToHashSet() ?? [];
         var wanted = plan.Unbuilt
             .Where(entry => entry.Missing.Count == 1 && offered.Contains(entry.Missing[0]))
@@ -104,10 +110,10 @@ public sealed class MenuVisit(HeadlessHost host)
         if (shop.allChestsGo is { } chests)
         {
             var chest = chests.chests
-                .Where(presenter => presenter.saveChest is not null && Profile.CanSpendCrystals(presenter.saveUpgradeCost))
+                .Where(presenter => presenter.saveChest is { } offer && !KnownTower(offer))
                 .OrderByDescending(presenter => presenter.saveUpgradeCost)
                 .FirstOrDefault();
-            if (chest is not null)
+            if (chest is not null && Profile.CanSpendCrystals(chest.saveUpgradeCost))
             {
                 var before = Profile.Crystals;
                 chests.ClickOnChest(chest);
@@ -124,6 +130,11 @@ public sealed class MenuVisit(HeadlessHost host)
         Close(shop);
         TakeGifts();
     }
+
+    /// <summary>A tower chest whose tower the encyclopedia already knows, and whose modules the player has had before.</summary>
+    private static bool KnownTower(Chest chest) =>
+        chest.modules.Count > 0 && Enum.TryParse<TowerType>(chest.Chest_sprite_name, out var tower)
+        && EncyclopediaHolder.Link?.IsTowerComboOpened(tower) == true;
 
     private void Upgrades()
     {
@@ -179,7 +190,7 @@ public sealed class MenuVisit(HeadlessHost host)
         var opened = false;
         for (var fusion = 0; fusion < MaxPurchases; fusion++)
         {
-            var spare = WorkshopPlan.Make(Profile).Spare;
+            var spare = WorkshopPlan.Make(Profile, shielded).Spare;
             var pair = spare.Keys
                 .Where(id => spare[id] >= 2 && Profile.Modules.GetValueOrDefault(id) >= 2 && WorkshopPlan.Level(id) < 5)
                 .Where(id => Profile.CanSpendDust(GameDatabase.GetModuleLevelUpCost(WorkshopPlan.Level(id))))
@@ -222,7 +233,7 @@ public sealed class MenuVisit(HeadlessHost host)
 
     private void Workshop()
     {
-        var plan = WorkshopPlan.Make(Profile);
+        var plan = WorkshopPlan.Make(Profile, shielded);
         var editor = Window<PrototypeInfoPanel>();
 
         // First every module that moves goes back to the hold, so that the second pass finds each one there.

@@ -15,8 +15,16 @@ public static class MissionRun
     /// <param name="onStart">Runs once the battle scene stands, before the first thought: to put another player in it.</param>
     /// <param name="profile">The saved profile to play on; a fresh one when null.</param>
     /// <param name="afterEnd">Runs in the same game once the battle has ended, before the world is reset: to visit the menu.</param>
+    /// <param name="player">Makes the player who thinks; the legal player by default.</param>
     public static MissionResult Play(
-        int level, int seed, bool hard, bool idle, Action? onStart = null, SavedProfile? profile = null, Action<HeadlessHost>? afterEnd = null)
+        int level,
+        int seed,
+        bool hard,
+        bool idle,
+        Action? onStart = null,
+        SavedProfile? profile = null,
+        Action<HeadlessHost>? afterEnd = null,
+        Func<HeadlessHost, LegalPlayer>? player = null)
     {
         var exceptionsBefore = 0;
         var ended = false;
@@ -37,7 +45,7 @@ public static class MissionRun
         });
         onStart?.Invoke();
 
-        var player = new LegalPlayer(host, idle);
+        var thinker = player?.Invoke(host) ?? new LegalPlayer(host, idle);
         var frames = 0;
         var start = Time.Now;
         var nextThought = Time.UnscaledNow;
@@ -46,7 +54,7 @@ public static class MissionRun
             // Thinking runs on the real clock, so that the player can read a tutorial that stops the game's.
             if (Time.UnscaledNow >= nextThought)
             {
-                player.Think();
+                thinker.Think();
                 nextThought = Time.UnscaledNow + ThinkEverySeconds;
             }
 

@@ -18,6 +18,11 @@ public sealed class PlaytestCommand : DevCommand
 
     private readonly Option<bool> hard = new("--hard") { Description = "Plays hard mode, on the profile that has finished the normal campaign." };
     private readonly Option<bool> idle = new("--idle") { Description = "Builds nothing, each mission on a fresh profile, to see that it can be lost." };
+    private readonly Option<bool> defaultOnly = new("--default-only")
+    {
+        Description = "Builds only a new profile's towers and never levels them, each mission on a fresh profile.",
+    };
+
     private readonly Option<int> seed = new("--seed") { Description = "Seeds the battle's random numbers.", DefaultValueFactory = _ => 1 };
 
     public PlaytestCommand()
@@ -26,6 +31,7 @@ public sealed class PlaytestCommand : DevCommand
         Add(missions);
         Add(hard);
         Add(idle);
+        Add(defaultOnly);
         Add(seed);
     }
 
@@ -38,13 +44,13 @@ public sealed class PlaytestCommand : DevCommand
         }
 
         var seedValue = line.GetValue(seed);
-        if (line.GetValue(idle))
+        if (line.GetValue(idle) || line.GetValue(defaultOnly))
         {
-            return PlayIdle(first, last, seedValue, line.GetValue(hard));
+            return PlayAlone(first, last, seedValue, line.GetValue(hard), line.GetValue(defaultOnly));
         }
 
         var failed = false;
-        foreach (var played in Campaign.Play(first, last, seedValue, line.GetValue(hard), Console.Error))
+        foreach (var played in Campaign.Play(first, last, seedValue, line.GetValue(hard), ProfileCache.Default, Console.Error))
         {
             Console.WriteLine(JsonSerializer.Serialize(Line(played)));
             failed |= !played.Passed;
@@ -75,19 +81,21 @@ public sealed class PlaytestCommand : DevCommand
         modules = played.Modules,
     };
 
-    private static int PlayIdle(int first, int last, int seed, bool hard)
+    /// <summary>Each mission on a fresh profile: by a player who only watches, or by one who builds the default towers.</summary>
+    private static int PlayAlone(int first, int last, int seed, bool hard, bool defaultOnly)
     {
         var failed = false;
         for (var mission = first; mission <= last; mission++)
         {
             Console.Error.WriteLine($"Mission {mission}...");
             var clock = Stopwatch.StartNew();
-            var result = MissionRun.Play(mission, seed, hard, idle: true);
+            var result = defaultOnly ? DefaultPlayer.Play(mission, seed, hard) : MissionRun.Play(mission, seed, hard, idle: true);
             Console.WriteLine(JsonSerializer.Serialize(new
             {
                 mission,
                 won = result.Won,
                 stars = result.Stars,
+                soulsLost = result.SoulsLost,
                 gameSeconds = Math.Round(result.GameSeconds, 1),
                 wallSeconds = Math.Round(clock.Elapsed.TotalSeconds, 1),
                 exceptions = result.Exceptions,

@@ -3,10 +3,15 @@ using System.Globalization;
 namespace Orvane.Workbench.Playtest;
 
 /// <summary>
-/// How the campaign player would lay out the modules it owns: each open prototype gets the largest recipe that the
-/// modules still free can make and that fits its open slots, a recipe that no other prototype builds when there is one
-/// of that size, in the slots the towers level up through first. Open slots left over take the best stable modules that
-/// the recipe's weapon can still use.
+/// How the campaign player would lay out the modules it owns. Each open prototype, the one with the most open slots
+/// first, gets a recipe that its open slots hold and the modules still free can make: one that no other prototype builds
+/// yet where there is one, so that the five towers differ. A tower takes its prototype's modules one level-up at a time,
+/// in slot order, and few towers climb more than three or four levels in a battle; so among those recipes the one whose
+/// first level-ups each make a weapon of their own (a damage module alone makes a gatling, a second one a mortar) comes
+/// first, the most such steps, then the larger recipe. Its modules go in that order into the first open slots; open
+/// slots left over take the best stable modules that the weapon can still use. Before a mission whose enemies carry
+/// shields, which only a heavy hit breaks, the recipes are ranked instead by the damage of one hit at the third level,
+/// and two prototypes may build the same.
 /// </summary>
 public sealed class WorkshopPlan
 {
@@ -25,8 +30,10 @@ public sealed class WorkshopPlan
     /// <summary>The recipes that the plan does not build yet, each with the kinds it still lacks.</summary>
     public List<(Combo Recipe, List<string> Missing)> Unbuilt { get; } = [];
 
-    public static WorkshopPlan Make(PlayerDataHolder profile)
+    /// <param name="shielded">The next mission's enemies carry shields, which only heavy shots break.</param>
+    public static WorkshopPlan Make(PlayerDataHolder profile, bool shielded = false)
     {
+        Func<IReadOnlyList<string>, float> worth = shielded ? HitWeight : order => Steps(order);
         var free = Owned(profile);
         var slots = new Dictionary<int, string[]>();
         var built = new HashSet<TowerType>();
@@ -40,14 +47,19 @@ public sealed class WorkshopPlan
             var layout = prototype.MyModes.Select(id => id == PrototypeData.LockSpriteName ? id : "").ToArray();
             var best = Recipes()
                 .Where(recipe => recipe.Modules.Count <= room && Missing(recipe, free).Count == 0)
-                .OrderByDescending(recipe => recipe.Modules.Count)
-                .ThenBy(recipe => built.Contains(recipe.MyTowerType))
-                .FirstOrDefault(recipe => ModuleIds.TowerOf(Take(recipe, new Dictionary<string, int>(free))) == recipe.MyTowerType);
+                .Select(recipe => (Recipe: recipe, Order: BestOrder(Take(recipe, new Dictionary<string, int>(free)), worth)))
+                .Where(entry => ModuleIds.TowerOf(entry.Order) == entry.Recipe.MyTowerType)
+                .OrderBy(entry => !shielded && built.Contains(entry.Recipe.MyTowerType))
+                .ThenByDescending(entry => worth(entry.Order))
+                .ThenByDescending(entry => entry.Recipe.Modules.Count)
+                .ThenBy(entry => built.Contains(entry.Recipe.MyTowerType))
+                .Select(entry => entry.Recipe)
+                .FirstOrDefault();
             var next = 0;
             if (best is not null)
             {
                 built.Add(best.MyTowerType);
-                foreach (var id in Take(best, free))
+                foreach (var id in BestOrder(Take(best, free), worth))
                 {
                     next = NextOpen(layout, next);
                     layout[next++] = id;
@@ -93,6 +105,67 @@ public sealed class WorkshopPlan
     public static string Kind(string id) => ModImageFiller.GetClearModuleName(id);
 
     public static int Level(string id) => int.TryParse(ModImageFiller.ParseModLevel(id), NumberStyles.None, CultureInfo.InvariantCulture, out var level) ? level : 0;
+
+    /// <summary>How many of the first level-ups, up to <see cref="StepsThatCount"/>, each make a weapon of all the modules so far.</summary>
+    public static int Steps(IReadOnlyList<string> order)
+    {
+        var steps = 0;
+        for (var count = 1; count <= Math.Min(order.Count, StepsThatCount); count++)
+        {
+            var made = ComboResolver.GetCombo(ModuleIds.TowerOf(order.Take(count)));
+            steps += made?.Modules.Count == count ? 1 : 0;
+        }
+
+        return steps;
+    }
+
+    // Few towers of a battle climb past the fifth level.
+    private const int StepsThatCount = 4;
+
+    /// <summary>
+    /// The weight of a shot: the damage of one hit of the weapon that the first two level-ups make, which most towers of
+    /// a battle reach; on a tie, the order whose level-ups make more weapons on the way.
+    /// </summary>
+    public static float HitWeight(IReadOnlyList<string> order)
+    {
+        var made = ComboResolver.GetCombo(ModuleIds.TowerOf(order.Take(2))) ?? ComboResolver.Link.DefaultCombo;
+        return made.TowerBasis.BaseDamage + (Steps(order) / 10f);
+    }
+
+    /// <summary>The order of these modules that is worth the most on the way up; the given order on a tie.</summary>
+    private static List<string> BestOrder(List<string> modules, Func<IReadOnlyList<string>, float> worth)
+    {
+        var best = modules;
+        var most = worth(modules);
+        foreach (var order in Orders(modules))
+        {
+            var steps = worth(order);
+            if (steps > most && ModuleIds.TowerOf(order) == ModuleIds.TowerOf(modules))
+            {
+                (best, most) = (order, steps);
+            }
+        }
+
+        return best;
+    }
+
+    private static IEnumerable<List<string>> Orders(List<string> items)
+    {
+        if (items.Count <= 1)
+        {
+            yield return items;
+            yield break;
+        }
+
+        for (var i = 0; i < items.Count; i++)
+        {
+            var rest = items.Where((_, index) => index != i).ToList();
+            foreach (var tail in Orders(rest))
+            {
+                yield return [items[i], .. tail];
+            }
+        }
+    }
 
     private static IEnumerable<Combo> Recipes() => ComboResolver.Link.Combos.Where(recipe => recipe.Modules.Count > 0);
 

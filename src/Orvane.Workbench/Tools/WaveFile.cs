@@ -32,9 +32,12 @@ public static class WaveFile
     }
 
     /// <summary>The shipped data with one level's waves taken from another file, as the game would load them.</summary>
+    /// <param name="file">Where the waves stand among the shipped data, such as waves/Level_1.json.</param>
+    /// <param name="shownAs">The file as its faults name it: the one the user gave; <paramref name="file"/> by default.</param>
     /// <exception cref="ContentException">The file does not describe the level's waves.</exception>
-    public static DataCatalog WithWaves(string levelId, string file, string text)
+    public static DataCatalog WithWaves(string levelId, string file, string text, string? shownAs = null)
     {
+        shownAs ??= file;
         var folder = Path.Combine(Assets.ContentFolder, "data");
         var shipped = Directory.GetFiles(folder, "*.json", SearchOption.AllDirectories)
             .Select(path => (File: Path.GetRelativePath(folder, path).Replace('\\', '/'), Text: File.ReadAllText(path)))
@@ -43,17 +46,21 @@ public static class WaveFile
         var faults = catalog.Check();
         if (faults.Count > 0)
         {
-            throw new ContentException($"{file}: {faults[0]}");
+            throw new ContentException($"{shownAs}: {WithoutFile(faults[0], file)}");
         }
 
         var names = catalog.Names(typeof(WaveItemObject)).ToList();
         if (!names.Exists(name => catalog.Find(typeof(WaveItemObject), name) is WaveItemObject waves && waves.StringId == levelId))
         {
-            throw new ContentException($"{file}: there are no waves for {levelId}.");
+            throw new ContentException($"{shownAs}: there are no waves for {levelId}.");
         }
 
         return catalog;
     }
+
+    /// <summary>A fault of the data without the name of the file it begins with, for a message that names the file itself.</summary>
+    public static string WithoutFile(string fault, string file) =>
+        fault.StartsWith(file + ": ", StringComparison.Ordinal) ? fault[(file.Length + 2)..] : fault;
 
     /// <summary>Runs something with another catalog in place of the shipped data, and puts the shipped data back after.</summary>
     public static T With<T>(DataCatalog catalog, Func<T> run)

@@ -39,10 +39,15 @@ public sealed class ProgramTests : IDisposable
         try
         {
             Assert.True(SpinWait.SpinUntil(() => File.Exists(Path.Combine(profile, "log.txt")), TimeSpan.FromSeconds(60)));
-            var (code, errors) = Finish(Start([]));
+            var second = Start(["--size", "320x180"]);
+            Assert.Contains("Another copy", second.StandardError.ReadLine());
 
+            // It says so in a window too, which waits for the player and then ends like the game does.
+            Assert.False(second.WaitForExit(TimeSpan.FromSeconds(2)));
+            Process.Start("sh", ["-c", $"kill -TERM {second.Id}"]).WaitForExit();
+            var (code, errors) = Finish(second);
             Assert.Equal(2, code);
-            Assert.Contains("Another copy", Assert.Single(errors.Trim().Split('\n')));
+            Assert.Equal("", errors.Trim());
         }
         finally
         {

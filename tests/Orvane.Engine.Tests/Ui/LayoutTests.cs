@@ -44,6 +44,7 @@ public sealed class LayoutTests : IDisposable
     [InlineData("aaa bbb cc", "aaa|bbb cc")]
     [InlineData("aaaaaaaa", "aaaaaa|aa")]
     [InlineData("一二三四五六。七", "一二三|四五|六。七")]
+    [InlineData("가 나다라", "가|나다라")]
     [InlineData("[ff0000]aaa[-]\n[x] b", "aaa|[x] b")]
     public void Text_wraps_at_spaces_and_without_them(string text, string lines)
     {

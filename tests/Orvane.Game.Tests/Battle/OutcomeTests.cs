@@ -77,6 +77,27 @@ public class OutcomeTests
         Assert.Single(battle.Endings);
     }
 
+    // A check from outside, and the debug listing of the counts: no screen uses either.
+    [Fact]
+    public void A_check_from_outside_ends_a_lost_battle_once_and_the_counts_can_be_listed()
+    {
+        using var battle = new TestBattle();
+        battle.Spawn(Dummy(), x: 30);
+        battle.Step(2);
+        var watcher = GlobalEnemyWatcher.Link!;
+
+        watcher.PrintCounts();
+        Assert.Equal(["count: 1 waveNum: 0"], battle.Errors);
+        battle.Errors.Clear();
+
+        watcher.UpdateSouls();
+        Assert.Empty(battle.Endings);
+        watcher.SoulCollect = watcher.MaxSoul;
+        watcher.UpdateSouls();
+        watcher.UpdateSouls();
+        Assert.Equal([(watcher.MaxSoul, 0)], battle.Endings);
+    }
+
     [Fact]
     public void Ten_restarts_in_mid_battle_leave_the_bus_as_it_was()
     {

@@ -66,6 +66,43 @@ public class RouteTests
         Assert.True(unit.MoveDirection.X > 0 && unit.myMovement!.GetLastVisitPoint == post);
     }
 
+    // The design tools' view of a route and of a gate, which the battle does not ask for.
+    [Fact]
+    public void A_route_offers_its_alternative_waypoints_and_a_gate_a_random_spot_inside_it()
+    {
+        using var battle = new TestBattle();
+        var route = battle.Waves.path[0];
+        Transform left = Point(1), right = Point(2);
+        route.pathPointGroup = [new() { transformList = [left, right] }];
+        route.BasePath.Add(Point(3));
+
+        Assert.Equal(route.BasePath.Count, route.MaxSize);
+        Assert.Contains(route.GetPoint(0), new[] { left, right });
+        Assert.Equal(route.BasePath[1], route.GetPoint(1));
+        Assert.Null(route.GetPoint(route.MaxSize));
+        route.pathPointGroup.Add(new());
+        Assert.Null(route.GetPoint(1));
+        Assert.Equal(route.MaxSize, route.getTransformList.Count);
+
+        var post = Scene.Create("Post");
+        post.Transform.Position = new Vector3(10, 0, 5);
+        var gate = post.Add<PointOfPath>();
+        Assert.Equal(post.Transform.Position, gate.GetRandomPoint());
+        post.AddBoxTrigger(4, 2);
+        for (var draw = 0; draw < 20; draw++)
+        {
+            var spot = gate.GetRandomPoint();
+            Assert.Equal(0, spot.Y, 1e-4f);
+            Assert.InRange(spot.X, 8, 12);
+            Assert.InRange(spot.Z, 3, 7);
+        }
+
+        gate.CloseGate();
+        Assert.True(gate.WaitClick);
+        gate.OpenGate();
+        Assert.False(gate.WaitClick);
+    }
+
     [Fact]
     public void A_unit_crosses_a_cut_lane_by_a_link_and_announces_the_jump()
     {

@@ -94,4 +94,37 @@ public class SoulTests
         battle.RunUntil(() => carrier.HaveSoul && carrier.Position.X < 40);
         return carrier;
     }
+
+    // The souls of the credits scene: nothing builds that scene now, so the soul is put together here.
+    [Fact]
+    public void A_credits_soul_rises_as_the_next_line_when_its_carrier_dies()
+    {
+        using var battle = new TestBattle(souls: 2);
+        Scene.Create("Credits").Add<CreditsCreatorScript>();
+        var unit = battle.Spawn(Dummy(souls: 1), x: 30);
+        battle.Step(2);
+        var soul = Scene.Create("Credit soul");
+        soul.AddBoxTrigger(1, 1);
+        var credit = soul.Add<SoulAIText>(text =>
+        {
+            (text.Bulb, text.Portal, text.Soul) = (soul.AddChild("Bulb"), soul.AddChild("Portal"), soul.AddChild("Look"));
+            text.text = text.Bulb.Add<WorldText>();
+            (text.BoxCollider, text.watcher, text.dropTime) = (soul.Get<Collider>()!, soul.Add<Watcher>(), 1);
+        });
+        var returned = 0;
+        Messenger.AddListener(GameEvents.SoulReturned, () => returned++);
+
+        credit.TakeSoul(null);
+        Assert.False(credit.IsCarried);
+        credit.TakeSoul(unit);
+        Assert.Equal((true, false, true), (credit.IsCarried, credit.Bulb.ActiveSelf, credit.Soul.ActiveSelf));
+
+        unit.KillImmediately();
+        Assert.Equal((false, true, false), (credit.IsCarried, credit.Bulb.ActiveSelf, credit.Soul.ActiveSelf));
+        Assert.Equal(Localization.Get("Credits/1_cr").Replace("\\n", "\n"), credit.text.Text);
+        battle.Run(1.1f);
+        Assert.True(credit.Soul.ActiveSelf);
+        battle.Run(0.5f);
+        Assert.Equal(1, returned);
+    }
 }

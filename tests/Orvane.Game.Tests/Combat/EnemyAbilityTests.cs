@@ -178,6 +178,29 @@ public sealed class EnemyAbilityTests : IDisposable
         Assert.Equal((false, 0), HitAfter(0));
     }
 
+    // A short blink without a cool-down, and the blinking rhythm of the whole game: nothing asks for either now.
+    [Fact]
+    public void A_short_blink_can_be_renewed_at_once()
+    {
+        var unit = Spawn(ModelEnum.TerranGhost, 20, speed: 1);
+        var blink = unit.GetInChildren<InvisibleActivator>()!;
+        battle.Step(2);
+
+        blink.AddInvis();
+        Assert.Equal((true, 3f), (unit.myTarget!.IsInvisible, unit.myMovement!.MoveSpeed));
+        battle.Step(1);
+        blink.AddInvis();
+        battle.Step(4);
+        Assert.Equal((false, 1f), (unit.myTarget.IsInvisible, unit.myMovement.MoveSpeed));
+        Assert.Equal(["AddInvis", "AddInvis"], battle.Errors);
+        battle.Errors.Clear();
+
+        battle.Run(7.5f - (Time.Now % 8.5f));
+        Assert.True(InvisibleActivator.InvisibleIsActiv);
+        battle.Run(1.5f);
+        Assert.False(InvisibleActivator.InvisibleIsActiv);
+    }
+
     [Fact]
     public void The_jolt_stops_the_killer_and_an_ordinary_unit_in_the_same_body_has_none()
     {

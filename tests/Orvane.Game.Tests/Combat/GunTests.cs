@@ -140,9 +140,28 @@ public sealed class GunTests : IDisposable
         }
 
         Assert.Equal([3000, 3000, 2300, 3000], [Set(3500), Set(2800), Set(2000), Set(3500)]);
+        Assert.True(gun.AttackSpeedIsMax);
 
         gun.SetBaseStats(1, 2600, 10);
         Assert.Equal(2600, gun.AttackSpeed);
+    }
+
+    [Fact]
+    public void The_machine_sorts_its_guns_by_what_they_can_attack_and_what_they_reach()
+    {
+        var unit = Dummy(30);
+        var near = Gun<Attacker>(gun => gun.MaxRange = 3);
+        var far = Gun<Attacker>();
+        var blind = Gun<Attacker>(gun => gun.MyAttackType = AttackType.AIR);
+        near.OnSpawnEnd();
+        far.OnSpawnEnd();
+        blind.OnSpawnEnd();
+        battle.Run(0.2f);
+
+        IAttacker[] guns = [near, far, blind];
+        Assert.Equal([near, far], FSMAI.AttackersWhoCanAttack(unit.myTarget!, guns));
+        Assert.Equal([far], FSMAI.AttackersInRange(unit.myTarget!, guns));
+        Assert.Empty(FSMAI.AttackersInRange(unit.myTarget!, null));
     }
 
     private static void AssertWounds(UnitBase[] units, float[] wounds, float times, float tolerance) =>

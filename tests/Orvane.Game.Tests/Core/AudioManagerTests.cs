@@ -58,4 +58,37 @@ public sealed class AudioManagerTests : IDisposable
 
         Assert.Equal("music", Playing);
     }
+
+    // The older settings button: it switches music and sound together, whatever the two switches were.
+    [Fact]
+    public void The_sound_button_switches_music_and_sound_together()
+    {
+        Settings.SetInt(AudioManager.MUSICPREFS_ENABLE, 0);
+        Settings.SetInt(AudioManager.SOUNDPREFS_ENABLE, 1);
+        var button = Scene.Create("Sound").Add<SoundController>(controller => controller.mySprite = controller.SceneObject.Add<UiSprite>());
+        Assert.Equal("sound_off", button.mySprite.SpriteName);
+
+        button.Click();
+        Assert.Equal((1, 1, "sound_on"), (Settings.GetInt(AudioManager.MUSICPREFS_ENABLE), Settings.GetInt(AudioManager.SOUNDPREFS_ENABLE), button.mySprite.SpriteName));
+        Assert.True(AudioManager.Link!.SoundEnable);
+
+        button.Click();
+        Assert.Equal((0, 0, "sound_off"), (Settings.GetInt(AudioManager.MUSICPREFS_ENABLE), Settings.GetInt(AudioManager.SOUNDPREFS_ENABLE), button.mySprite.SpriteName));
+        Assert.False(AudioManager.Link.MusicEnable);
+    }
+
+    [Fact]
+    public void A_timed_one_shot_loops_until_it_is_stopped_and_the_music_switch_takes_sound_along()
+    {
+        Messenger<string, float, float>.Broadcast(GameEvents.PlayTimeSound, "b", 1, 2);
+        Assert.Equal("b", Playing);
+        AudioManager.Link!.StopPlaySaound("a");
+        AudioManager.Link.StopPlaySaound("b");
+        Assert.Equal("", Playing);
+
+        AudioManager.Link.EnableMusic();
+        Assert.Equal((false, false), (AudioManager.Link.MusicEnable, AudioManager.Link.SoundEnable));
+        AudioManager.Link.EnableMusic();
+        Assert.Equal((true, true), (AudioManager.Link.MusicEnable, AudioManager.Link.SoundEnable));
+    }
 }

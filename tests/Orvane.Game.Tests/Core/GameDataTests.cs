@@ -43,6 +43,8 @@ public sealed class GameDataTests
         Assert.IsType<Burn>(database.GetModuleByName("Burn_2"));
         Assert.Null(database.GetModuleByName("BurnUnstable_2"));
         Assert.Same(database.InfinityLevel, database.GetMission(-1));
+        Assert.Equal(database.GetStableModules, GameDatabase.GetModuleByLevelS(1).Select(module => module.SpriteName));
+        Assert.Empty(GameDatabase.GetModuleByLevelS(99));
     }
 
     // Nothing in the game calls these any more; they are kept for the balancing sheets and must stay right.

@@ -106,6 +106,28 @@ public sealed class ProgressTests : IDisposable
         Assert.False(_game.WinMissions(3).Profile.CanVote());
         Profile.VoteCancel();
         Assert.False(_game.WinMissions(4).Profile.CanVote());
+        Assert.False(Profile.IsVoted());
+        Profile.Vote();
+        Assert.True(Profile.IsVoted());
+    }
+
+    // The skills window asks for the price and the next values; the rest serves the older skill screen.
+    [Fact]
+    public void A_skill_tells_its_next_values_and_stays_blocked_until_enough_missions_are_won()
+    {
+        var items = GameDatabase.GetSkillByTypeS(SkillType.DoubleDamage)!.DataItems;
+        Assert.Equal((items[1].Duration, items[1].Factor), (SkillStaticData.NextDuration(SkillType.DoubleDamage), SkillStaticData.NextFactor(SkillType.DoubleDamage)));
+        Assert.Equal(items[0].Cost, SkillStaticData.GetCost(SkillType.DoubleDamage));
+
+        var stun = GameDatabase.GetSkillByTypeS(SkillType.Stun)!;
+        Assert.True(SkillStaticData.IsBlock(SkillType.Stun));
+        _game.WinMissions(stun.missionToOpen);
+        Assert.False(SkillStaticData.IsBlock(SkillType.Stun));
+
+        SkillStaticData.SetActivSkill(SkillType.Energy);
+        Assert.Equal(SkillType.Energy, SkillStaticData.GetActivSkill());
+        SkillStaticData.LevelUp(SkillType.Energy);
+        Assert.Equal(Profile.GetLevelSkill(SkillType.Energy) + 1, Settings.GetInt("Level_const_Energy"));
     }
 
     [Fact]

@@ -51,7 +51,18 @@ public class LevelTextTests
         Assert.Equal(new Vector2(24, 44), level.touchCameraRange);
         Assert.Equal(34, level.touchCameraPosition.Y, 0.01f);
         var aim = level.touchCameraPosition + (level.touchCameraRotation.Rotate(Vector3.Forward) * (34 / MathF.Sin(55 * MathF.PI / 180)));
-        Assert.Equal(new Vector3(14, 0, 6), aim, new VectorComparer(0.05f));
+        Assert.Equal(14, aim.X, 0.05f);
+
+        // The map's near and far edges stand as far inside the screen as each other, the pair a little below the middle.
+        float Below(float z)
+        {
+            var toward = new Vector3(14, 0, z) - level.touchCameraPosition;
+            var (forward, up) = (level.touchCameraRotation.Rotate(Vector3.Forward), level.touchCameraRotation.Rotate(Vector3.Up));
+            return -Vector3.Dot(toward, up) / Vector3.Dot(toward, forward) / MathF.Tan(LevelGrid.FieldOfView / 2 * MathF.PI / 180);
+        }
+
+        Assert.InRange(Below(0), 0.3f, 1);
+        Assert.Equal(0.08f, (Below(0) + Below(12)) / 2, 0.01f);
         Assert.Equal(ObjectListItem.GridSize * ObjectListItem.GridSize, level.terrainHightmap.Count);
     }
 

@@ -44,4 +44,17 @@ public sealed class ModuleTextTests
 
         Assert.Equal("LevelUp\nTowerDamageBonus:0.5\nLevelUpVal:1:1|Mirror\nAddOnCost:0.5", text);
     }
+
+    // Reference values that the balancing sheets show beside a module; the battle never reads them.
+    [Fact]
+    public void The_design_aids_of_the_modules_follow_their_numbers()
+    {
+        Assert.Equal(0.1f * 2.25f / 4000, new EnergyOnKill { AddOnCost = 0.1f }.EnergyPerKillRef, 1e-9f);
+        Assert.Equal(0.2f * 2.25f / 4000, new EnergyOnHit { AddOnCost = 0.2f }.EnergyPerDmgRef, 1e-9f);
+        Assert.Equal(0.2f * (3 - 1), new CriticalStrike { CritChance = 0.2f, DamageMultiplier = 3 }.RecomendedAddCost, 1e-6f);
+        Assert.Equal(0.25f, new SelfDestruct { TowerDamageBonus = 0.5f, DisableDurationK = 2 }.RecomendedChance);
+        Assert.Equal(0, new SelfDestruct { TowerDamageBonus = 0.5f }.RecomendedChance);
+        Assert.Equal(0.1f, new Charge { MaxDamage = 0.5f, MaxStacks = 5 }.DamagePercentBonusPerStack, 1e-6f);
+        Assert.Equal(300, new DamageUp { level = 3 }.levelUpCost);
+    }
 }

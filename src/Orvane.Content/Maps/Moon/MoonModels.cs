@@ -8,6 +8,9 @@ public static class MoonModels
 {
     public static readonly Paint Obsidian = Paint.Hex("2a2630");
     public static readonly Paint Glass = Paint.Hex("5a5668");
+
+    // A step lighter than the dust round it, so that the lanes read as the way through even under the white sun.
+    public static readonly Paint Slab = Paint.Hex("6e6a80");
     public static readonly Paint Dust = Paint.Hex("6a6670");
     public static readonly Paint Chalk = Paint.Hex("b8b4bc");
     public static readonly Paint Magenta = Paint.Hex("ff3cc8").Glowing();
@@ -20,8 +23,8 @@ public static class MoonModels
     public static Model Tile { get; } = new("MoonTile", root =>
     {
         root.Block(Obsidian, 4, 0.9f, 4).At(0, -0.55f, 0);
-        root.Plate(Glass, 0.2f, 0.06f, (-1.95f, -1.95f), (1.95f, -1.95f), (1.95f, 0.4f), (-1.95f, -0.3f)).At(0, -0.2f, 0);
-        root.Plate(Glass.Shade(0.92f), 0.2f, 0.06f, (-1.95f, -0.15f), (1.95f, 0.55f), (1.95f, 1.95f), (-1.95f, 1.95f)).At(0, -0.2f, 0);
+        root.Plate(Slab, 0.2f, 0.06f, (-1.95f, -1.95f), (1.95f, -1.95f), (1.95f, 0.4f), (-1.95f, -0.3f)).At(0, -0.2f, 0);
+        root.Plate(Slab.Shade(0.92f), 0.2f, 0.06f, (-1.95f, -0.15f), (1.95f, 0.55f), (1.95f, 1.95f), (-1.95f, 1.95f)).At(0, -0.2f, 0);
         root.Decal(Chalk, 0.12f, 0.12f).At(1.7f, 0.01f, 1.7f).Radial(4);
     })
     { Occlusion = 0 };

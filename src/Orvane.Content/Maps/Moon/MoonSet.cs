@@ -15,10 +15,10 @@ public sealed class MoonSet : PlanetSet
 
     public override TerrainPaint Ground { get; } = new()
     {
-        Low = Color.Hex("1e1c24"),
-        High = Color.Hex("403c48"),
-        Cliff = Color.Hex("2c2a34"),
-        Patch = Color.Hex("3a2436"),
+        Low = Color.Hex("17151c"),
+        High = Color.Hex("302c38"),
+        Cliff = Color.Hex("221f29"),
+        Patch = Color.Hex("33202f"),
         Mottle = 0.1f,
     };
 

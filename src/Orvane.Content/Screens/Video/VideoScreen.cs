@@ -41,15 +41,23 @@ public sealed class VideoScreen : IResourceSet
         return clip;
     }
 
-    /// <summary>Puts the offer on the bar's video button: the amount of crystals in amber above it.</summary>
+    /// <summary>
+    /// Puts the offer on the bar's video button: the amount of crystals in amber on a tag beside the button's upper
+    /// right. The item grows to the right to hold the tag, so that it touches neither the ring nor the next button, and
+    /// nothing stands above the bar, where the mission's window reaches down.
+    /// </summary>
     public static MenuVideoOffer Offer(ButtonsPanel bar)
     {
+        const float TagWidth = 80;
+        const float Room = TagWidth + 8;
         var item = bar.AdsButton!;
-        var face = item.Transform.Find("Button")!.SceneObject.Require<UiSprite>();
-        // The plate stands clear above the button's ring, with a gap, rather than biting into it.
-        var plate = face.Sprite("Amount plate", "pill", 112, 40).Tinted(Theme.Glass).At(0, 56 + 8 + 20);
-        var amount = plate.Small("Amount", 64).Strong().Tinted(Theme.Amber).Aligned(Align.Right).At(-12, 0);
-        plate.Icon("Crystal", Icons.Crystal, 28).At(32, 0);
+        var box = item.Require<UiWidget>();
+        box.Size += new Vector2(Room, 0);
+        var face = item.Transform.Find("Button")!.SceneObject.Require<UiSprite>().Dock(Align.TopLeft, 0, 24);
+        item.Transform.Find("Caption")!.SceneObject.Require<UiLabel>().Dock(Align.BottomLeft, (box.Size.X - Room - 124) / 2, 24);
+        var plate = box.Sprite("Amount plate", "pill", TagWidth, 36).Tinted(Theme.Glass).Dock(Align.TopRight, 0, 32);
+        var amount = plate.Small("Amount", 48).Strong().Tinted(Theme.Amber).Aligned(Align.Right).At(-8, 0);
+        plate.Icon("Crystal", Icons.Crystal, 24).At(26, 0);
         return bar.SceneObject.Add<MenuVideoOffer>(offer => (offer.AdsButton, offer.adsClick, offer.adsLabel) = (item, face.SceneObject.Require<SimpleButton>(), amount));
     }
 }

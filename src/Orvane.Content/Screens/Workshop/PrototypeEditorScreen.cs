@@ -45,7 +45,8 @@ public static class PrototypeEditorScreen
 
         var slotRow = left.Group("Slots");
         var slots = Enumerable.Range(0, PlayerDataHolder.PrototypeCount).Select(i => Slot(slotRow, i, (i - 2) * 168, -110)).ToArray();
-        left.Small("Hint", leftWidth, 32).Term("Panels/Prototype_slots_hint").At(0, -228);
+        // Two lines, so that the longer languages keep the text at its size rather than shrink it.
+        left.Small("Hint", leftWidth, 60).Term("Panels/Prototype_slots_hint").At(0, -232);
 
         var upgrade = left.LongButton("Upgrade", "Panels/Upgrade_prototype", 340).At(-210, -320);
         var combos = left.LongButton("Combos", "Panels/Combos", 340).At(210, -320);

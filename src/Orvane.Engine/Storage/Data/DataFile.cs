@@ -23,7 +23,7 @@ internal static class DataFile
         }
         catch (Exception error) when (error is JsonException or FormatException)
         {
-            faults.Add($"{file}: {error.Message}");
+            faults.Add(Json.EntryBeforeFault(text) is { } entry ? $"{file}: \"{entry}\": {error.Message}" : $"{file}: {error.Message}");
             return [];
         }
 

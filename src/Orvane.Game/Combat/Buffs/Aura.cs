@@ -118,7 +118,10 @@ public sealed class Aura : Component
         if (IsEnable && AuraIsReady)
         {
             saveTime = Time.Now + duration;
-            Cast();
+            if (IsWork)
+            {
+                Cast();
+            }
         }
     }
 

@@ -1,5 +1,6 @@
 using Orvane.Game.Maps.Terran;
 using Orvane.Game.Tools.Measure;
+using static Orvane.Game.Tools.Balance.AIBalancer;
 
 namespace Orvane.Game.Tools.Ai;
 

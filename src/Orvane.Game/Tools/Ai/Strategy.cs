@@ -1,3 +1,5 @@
+using Orvane.Game.Tools.Balance;
+
 namespace Orvane.Game.Tools.Ai;
 
 /// <summary>
@@ -99,7 +101,7 @@ public sealed class Strategy : DataAsset
     }
 
     /// <summary>Adds the choice's score over the counted waves, each relative to the best score of its wave.</summary>
-    public void CalculateFinalEffectiveness(TowerPlay.Choice choice, SortedDictionary<short, float> maxEffectiveness, short currWave, short maxWave)
+    public void CalculateFinalEffectiveness(AIBalancer.Choice choice, SortedDictionary<short, float> maxEffectiveness, short currWave, short maxWave)
     {
         var scores = choice.Effectiveness;
         choice.FinalEffectiveness += scores[currWave] / maxEffectiveness[currWave];

@@ -24,7 +24,7 @@ public partial class AIBalancer
     /// <summary>The tower play of this scene, or null while it is off.</summary>
     public TowerPlay? TowerPlay => hand;
 
-    public TowerPlay.Choice? NextAction => hand?.NextAction;
+    public Choice? NextAction => hand?.NextAction;
 
     public Dictionary<short, TowerBase> AllTowers => hand?.AllTowers ?? [];
 

@@ -360,8 +360,9 @@ public partial class BattleEmulation
     }
 
     /// <summary>
-    /// The factor on the wave's hit points at which the towers just fail to clear it, found by halving: above 1 the wave
-    /// is easy for them, below 1 it gets through. 30 when no factor up to 30 lets it through.
+    /// The wave's hit points over those at which the towers just fail to clear it, the factor found by halving: below 1
+    /// the towers hold the wave with room to spare, above 1 it gets through. 30 when the halving finds no such factor:
+    /// the towers deal nothing, or they clear the wave even at thirty times its hit points.
     /// </summary>
     public float RunEmulation(float precision)
     {

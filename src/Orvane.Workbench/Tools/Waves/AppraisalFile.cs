@@ -50,7 +50,7 @@ public static class AppraisalFile
         var faults = catalog.Check();
         if (faults.Count > 0)
         {
-            throw new ContentException($"{path}: {faults[0]}");
+            throw new ContentException($"{path}: {WaveFile.WithoutFile(faults[0], Path.GetFileName(path))}");
         }
 
         return catalog.Find(typeof(AppriserLevelData), levelId) is AppriserLevelData { data.AllTimes.Count: > 0 } found

@@ -50,6 +50,11 @@ public sealed class AppraiseCommand : DevCommand
             return WaveTool.BadInput($"There is no level \"{name}\".");
         }
 
+        if (!WaveTool.HasFolder(line.GetRequiredValue(output)))
+        {
+            return 2;
+        }
+
         var bases = GameDatabase.Link.MyTowerBasis.Where(basis => basis.BaseRange > 0).Select(basis => basis.Name).ToList();
         var names = line.GetValue(towers)?.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries) ?? [.. bases];
         if (names.FirstOrDefault(basis => !bases.Contains(basis)) is { } unknown)
@@ -67,7 +72,7 @@ public sealed class AppraiseCommand : DevCommand
         try
         {
             list = line.GetValue(waves) is { } file
-                ? WaveFile.With(WaveFile.WithWaves(levelId, $"waves/{levelId}.json", ReadAll(file)), () => LevelWaves(levelId))
+                ? WaveFile.With(WaveFile.WithWaves(levelId, $"waves/{levelId}.json", ReadAll(file), file), () => LevelWaves(levelId))
                 : LevelWaves(levelId);
             data = line.GetValue(ranges) is { } earlier ? AppraisalFile.Read(Existing(earlier), levelId) : Record(mission, line.GetValue(seed));
         }

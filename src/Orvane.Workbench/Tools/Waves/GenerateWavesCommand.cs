@@ -59,6 +59,11 @@ public sealed class GenerateWavesCommand : DevCommand
             return WaveTool.BadInput($"There is no level \"{line.GetRequiredValue(level)}\".");
         }
 
+        if (!WaveTool.HasFolder(line.GetRequiredValue(output)))
+        {
+            return 2;
+        }
+
         var shipped = Assets.All<WaveItemObject>().Find(data => data.StringId == levelId);
         var kinds = new List<UnitStats>();
         if (line.GetValue(units) is { } names)
@@ -99,6 +104,12 @@ public sealed class GenerateWavesCommand : DevCommand
             return WaveTool.BadInput($"--unit-energy takes a range such as 4-14, not \"{band}\".");
         }
 
+        if (!kinds.Exists(kind => kind.Energy >= creator.minEnergyUnit && kind.Energy <= creator.maxEnergyUnit))
+        {
+            return WaveTool.BadInput(
+                $"--unit-energy {creator.minEnergyUnit}-{creator.maxEnergyUnit}: none of {string.Join(", ", kinds.Select(kind => kind.AssetName).Distinct())} costs that much.");
+        }
+
         if (!WaveTool.TryParseRange(line.GetValue(packSize)!, out creator.minNumberOfUnits, out creator.maxNumberOfUnit) || creator.minNumberOfUnits < 1)
         {
             return WaveTool.BadInput($"--pack-size takes a range such as 3-6, not \"{line.GetValue(packSize)}\".");
@@ -127,7 +138,7 @@ public sealed class GenerateWavesCommand : DevCommand
         try
         {
             creator.AddNewPack();
-            Console.Error.WriteLine($"{creator.resultPacks.Count} packs of {string.Join(", ", kinds.Select(kind => kind.AssetName).Distinct())}.");
+            messages.Insert(0, $"{creator.resultPacks.Count} packs of {string.Join(", ", kinds.Select(kind => kind.AssetName).Distinct())}.");
             creator.GenerateLevelData();
         }
         finally
@@ -135,7 +146,7 @@ public sealed class GenerateWavesCommand : DevCommand
             Log.Written -= Listen;
         }
 
-        messages.ForEach(Console.Error.WriteLine);
+        // Bad input is one line: the generator's own log is shown only when the waves were made.
         if (creator.waveList.Count < creator.countWave)
         {
             return WaveTool.BadInput(
@@ -143,6 +154,7 @@ public sealed class GenerateWavesCommand : DevCommand
                 + $"{creator.waveList.Count + 1} needs. Widen --unit-energy or --pack-size, or raise --pool.");
         }
 
+        messages.ForEach(Console.Error.WriteLine);
         var asset = new WaveItemObject { StringId = levelId };
         creator.waveScriptableItem = asset;
         creator.SaveDataToObject();

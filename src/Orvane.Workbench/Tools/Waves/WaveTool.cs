@@ -26,6 +26,9 @@ public static class WaveTool
             && min <= max;
     }
 
+    /// <summary>Whether the folder of the output file exists, after saying that it does not.</summary>
+    public static bool HasFolder(string output) => Measure.ToolInput.CanWrite(new FileInfo(output));
+
     /// <summary>The one line that names what was wrong; the exit code of bad input.</summary>
     public static int BadInput(string message)
     {

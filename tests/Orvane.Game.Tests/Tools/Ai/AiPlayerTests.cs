@@ -4,6 +4,7 @@ using Orvane.Game.Tools.Ai;
 using Orvane.Game.Tools.Balance;
 using static Orvane.Game.Tests.Battle.Fixture.TestBattle;
 using static Orvane.Game.Tools.Ai.TowerPlay;
+using static Orvane.Game.Tools.Balance.AIBalancer;
 
 namespace Orvane.Game.Tests.Tools.Ai;
 

@@ -1,5 +1,6 @@
 using Orvane.Game.Tools.Ai;
 using static Orvane.Game.Tools.Ai.TowerPlay;
+using static Orvane.Game.Tools.Balance.AIBalancer;
 
 namespace Orvane.Game.Tests.Tools.Ai;
 

@@ -1,4 +1,5 @@
 using Orvane.Game.Tools.Ai;
+using Orvane.Game.Tools.Balance;
 using static Orvane.Game.Tools.Ai.Strategy;
 
 namespace Orvane.Game.Tests.Tools.Ai;
@@ -29,7 +30,7 @@ public class StrategyTests
             PastImportance = 0.5f,
             FutureImportance = 0.65f,
         };
-        var choice = new TowerPlay.Choice(0, TowerPlay.ActionType.BuildTower, TowerType.Laser, 1, 10)
+        var choice = new AIBalancer.Choice(0, AIBalancer.ActionType.BuildTower, TowerType.Laser, 1, 10)
         {
             Effectiveness = new() { [1] = 2, [2] = 3, [3] = 4, [4] = 1 },
         };
@@ -46,7 +47,7 @@ public class StrategyTests
     public void A_score_that_is_not_a_number_is_reported_by_its_wave()
     {
         var strategy = new Strategy { type = StrategyType.Oracle, FutureWavesPrediction = 1, FutureImportance = 0.65f };
-        var choice = new TowerPlay.Choice(0, TowerPlay.ActionType.BuildTower, TowerType.Laser, 1, 10)
+        var choice = new AIBalancer.Choice(0, AIBalancer.ActionType.BuildTower, TowerType.Laser, 1, 10)
         {
             Effectiveness = new() { [0] = 1, [1] = float.NaN },
         };

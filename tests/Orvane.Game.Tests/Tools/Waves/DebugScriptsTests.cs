@@ -35,6 +35,14 @@ public sealed class DebugScriptsTests
     }
 
     [Fact]
+    public void Every_tower_basis_is_reported_under_one_name_on_entering_and_leaving_its_reach()
+    {
+        using var host = new HeadlessHost();
+
+        Assert.All(GameDatabase.Link.MyTowerBasis, basis => Assert.Equal(basis.Name, basis.AssetName));
+    }
+
+    [Fact]
     public void Test_units_share_one_position_map_and_a_repeated_path_position_keeps_the_first_sample()
     {
         using var host = new HeadlessHost();

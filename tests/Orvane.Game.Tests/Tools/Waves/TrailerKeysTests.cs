@@ -72,6 +72,17 @@ public sealed class TrailerKeysTests
     }
 
     [Fact]
+    public void Every_keypad_digit_names_a_combo_tower()
+    {
+        using var game = TestGame.WithProfile();
+
+        var kinds = new Orvane.Game.Tools.Waves.TrailerMakerHelper().towers;
+
+        Assert.Equal(10, kinds.Length);
+        Assert.All(kinds, kind => Assert.Contains(ComboResolver.Link.Combos, combo => combo.MyTowerType == kind));
+    }
+
+    [Fact]
     public void The_arrow_keys_walk_the_combos_round_in_both_directions()
     {
         using var game = TestGame.WithProfile();

@@ -37,7 +37,8 @@ public sealed class BalanceCommandTests : IDisposable
         Assert.Equal(0, new BalanceCommand().Parse(["--level", "Level_1", "--plays", "2", "--seed", "3", "--table", Table, "--out", file]).Invoke());
 
         var waves = Load(File.ReadAllText(file));
-        Assert.Equal(6, waves.WaveList.Count);
+        var shipped = Load(File.ReadAllText(Path.Combine(Assets.ContentFolder, "data", "waves", "Level_1.json")));
+        Assert.Equal(shipped.WaveList.Count, waves.WaveList.Count);
         Assert.All(waves.WaveList, wave => Assert.Contains(wave.SpawnDatas, spawn => spawn.Units.Count > 0));
 
         var played = WithWaves(File.ReadAllText(file), () => MissionRun.Play(1, seed: 1, hard: false, idle: false));

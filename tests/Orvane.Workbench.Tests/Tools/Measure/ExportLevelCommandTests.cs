@@ -1,4 +1,6 @@
+using System.Globalization;
 using Orvane.Workbench.Playtest;
+using Orvane.Workbench.Tests.Tools;
 using Orvane.Workbench.Tools.Measure;
 
 namespace Orvane.Workbench.Tests.Tools.Measure;
@@ -37,35 +39,40 @@ public sealed class ExportLevelCommandTests : IDisposable
     }
 
     [Fact]
-    public void The_record_is_written_to_the_file_and_reads_back()
+    public void The_record_is_written_to_the_file_and_reads_back_also_under_a_comma_decimal_culture()
     {
         var file = Path.Combine(folder.FullName, "Level_1.json");
-
-        Assert.Equal(0, Run("--level", "Level_1", "--out", file));
-
-        var level = LevelRecordFile.Read(File.ReadAllText(file));
-        Assert.Equal(("Level_1", 16), (level.data!.StringId, level.data.dropAreas.Count));
-        Assert.Equal(ObjectListItem.GridSize * ObjectListItem.GridSize, level.data.terrainHightmap.Count);
-    }
-
-    [Fact]
-    public void An_unknown_level_is_named_and_nothing_is_written()
-    {
-        var file = Path.Combine(folder.FullName, "Level_77.json");
-        var errors = new StringWriter();
-        var before = Console.Error;
-        Console.SetError(errors);
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
         try
         {
-            Assert.Equal(2, Run("--level", "Level_77", "--out", file));
+            Assert.Equal(0, Run("--level", "Level_1", "--out", file));
         }
         finally
         {
-            Console.SetError(before);
+            CultureInfo.CurrentCulture = culture;
         }
 
-        Assert.Equal("Unknown level \"Level_77\": no mission plays it.", errors.ToString().Trim());
-        Assert.False(File.Exists(file));
+        var text = File.ReadAllText(file);
+        var level = LevelRecordFile.Read(text);
+        Assert.Equal(("Level_1", 16), (level.data!.StringId, level.data.dropAreas.Count));
+        Assert.Equal(ObjectListItem.GridSize * ObjectListItem.GridSize, level.data.terrainHightmap.Count);
+        Assert.Equal(text, LevelRecordFile.Write(level));
+        Assert.Matches(@"\d\.\d", text);
+        Assert.DoesNotMatch(@"\d,\d", text);
+    }
+
+    [Theory]
+    [InlineData("Level_77", "Level_77.json", "Unknown level \"Level_77\": no mission plays it.")]
+    [InlineData("Level_1", "missing/Level_1.json", "Missing folder \"{0}\" for --out.")]
+    public void Bad_input_is_named_on_one_line_and_nothing_is_written(string levelId, string output, string message)
+    {
+        var file = Path.Combine(folder.FullName, output);
+
+        var errors = BadInputTests.Errors(() => Assert.Equal(2, Run("--level", levelId, "--out", file)));
+
+        Assert.Equal(string.Format(CultureInfo.InvariantCulture, message, Path.GetDirectoryName(file)), Assert.Single(errors));
+        Assert.Empty(folder.GetFileSystemInfos());
     }
 
     private static int Run(params string[] arguments) => new ExportLevelCommand().Parse(arguments).Invoke();

@@ -71,8 +71,15 @@ public sealed class MeasureCommandTests : IDisposable
     {
         var doors = new List<bool>();
 
-        // The third level has two doors; each route passes one.
-        var rows = MeasureRun.MeasureKind(3, TowerType.Gatling, waves: 1, seed: 1, watch: () =>
+        // The third level has two doors; each route passes one. Its first waves may keep to one flank.
+        int both;
+        using (new HeadlessHost(1))
+        {
+            var waves = Assets.All<WaveItemObject>().Find(data => data.StringId == "Level_3")!.WaveList;
+            both = waves.FindIndex(wave => wave.SpawnDatas.Select(spawn => spawn.Path).Distinct().Count() == 2);
+        }
+
+        var rows = MeasureRun.MeasureKind(3, TowerType.Gatling, waves: both + 1, seed: 1, watch: () =>
         {
             if (doors.Count == 0)
             {
@@ -82,7 +89,7 @@ public sealed class MeasureCommandTests : IDisposable
 
         // One door may be shut and leave the way round; shutting both would seal the map.
         Assert.Equal([false, true], doors.Order());
-        Assert.Equal([0, 1], rows[0].Select(row => (int)row.SpawnId).Distinct().Order());
+        Assert.Equal([0, 1], rows[(short)both].Select(row => (int)row.SpawnId).Distinct().Order());
     }
 
     [Theory]

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Orvane.Game.Tools.Waves;
+using Orvane.Workbench.Tests.Tools;
 using Orvane.Workbench.Tools;
 using Orvane.Workbench.Tools.Waves;
 
@@ -21,7 +22,7 @@ public sealed class AppraiseTests : IDisposable
         Assert.Equal(0, new AppraiseCommand().Parse(["--level", "1", "--energy", "600", "--ranges", poor, "--out", rich]).Invoke());
 
         var (hard, easy) = (AppraisalFile.Read(poor, "Level_1"), AppraisalFile.Read(rich, "Level_1"));
-        Assert.Equal(6, hard.WaveDiffculty!.Length);
+        Assert.Equal(((WaveItemObject)Assets.Data.Find(typeof(WaveItemObject), "Level_1")!).WaveList.Count, hard.WaveDiffculty!.Length);
         Assert.All(hard.WaveDiffculty.Zip(easy.WaveDiffculty!), pair => Assert.True(pair.Second < pair.First, $"{pair.Second} < {pair.First}"));
         Assert.True(hard.WaveDiffculty.Max() > 1, "40 energy of towers should let some wave through");
         Assert.True(easy.WaveDiffculty!.Max() < 1, "600 energy of towers should hold every wave");
@@ -112,21 +113,32 @@ public sealed class AppraiseTests : IDisposable
     }
 
     [Theory]
-    [InlineData("--level", "Level_77")]
-    [InlineData("--ranges", "missing.json")]
-    [InlineData("--ranges", "broken.json")]
-    [InlineData("--waves", "broken.json")]
-    [InlineData("--towers", "Gatling,Nothing,Laser")]
-    [InlineData("--towers", "Gatling,Laser")]
-    public void Bad_input_writes_nothing_and_is_bad_usage(string option, string value)
+    [InlineData("--level", "Level_77", "Level_77")]
+    [InlineData("--ranges", "missing.json", "missing.json")]
+    [InlineData("--ranges", "broken.json", "broken.json")]
+    [InlineData("--waves", "broken.json", "broken.json")]
+    [InlineData("--towers", "Gatling,Nothing,Laser", "Nothing")]
+    [InlineData("--towers", "Gatling,Laser", "--towers")]
+    [InlineData("--out", "missing/out.json", "missing")]
+    public void Bad_input_writes_nothing_and_is_bad_usage(string option, string value, string named)
     {
         File.WriteAllText(Path.Combine(folder, "broken.json"), "{ \"Level_1\": { \"$type\": \"AppriserLevelData\", \"data\": { \"EndTime\": \"far\" ");
-        var file = Path.Combine(folder, "out.json");
         value = value.EndsWith(".json", StringComparison.Ordinal) ? Path.Combine(folder, value) : value;
-        string[] line = option == "--level" ? ["--level", value, "--out", file] : ["--level", "1", option, value, "--out", file];
+        var file = option == "--out" ? value : Path.Combine(folder, "out.json");
+        string[] line = option switch
+        {
+            "--level" => ["--level", value, "--out", file],
+            "--out" => ["--level", "1", "--ranges", Path.Combine(folder, "none.json"), "--out", file],
+            _ => ["--level", "1", option, value, "--out", file],
+        };
 
-        Assert.Equal(2, new AppraiseCommand().Parse(line).Invoke());
+        var errors = BadInputTests.Errors(() => Assert.Equal(2, new AppraiseCommand().Parse(line).Invoke()));
+
+        var error = Assert.Single(errors);
+        Assert.Contains(named, error, StringComparison.Ordinal);
+        Assert.DoesNotContain("waves/", error, StringComparison.Ordinal);
         Assert.False(File.Exists(file));
+        Assert.False(Directory.Exists(Path.Combine(folder, "missing")));
     }
 
     private sealed class SpotComparer : IEqualityComparer<List<KeyValuePair<string, List<float>>>>

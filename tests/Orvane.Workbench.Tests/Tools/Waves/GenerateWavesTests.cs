@@ -1,5 +1,6 @@
 using System.Globalization;
 using Orvane.Workbench.Playtest;
+using Orvane.Workbench.Tests.Tools;
 using Orvane.Workbench.Tools;
 using Orvane.Workbench.Tools.Waves;
 
@@ -38,7 +39,7 @@ public sealed class GenerateWavesTests : IDisposable
         string Generate(string name, string ratio)
         {
             var file = Path.Combine(folder, name);
-            new GenerateWavesCommand().Parse(["--level", "Level_1", "--energy", "300", "--ratio", ratio, "--seed", "9", "--out", file]).Invoke();
+            new GenerateWavesCommand().Parse(["--level", "Level_1", "--waves", "6", "--energy", "300", "--ratio", ratio, "--seed", "9", "--out", file]).Invoke();
             return File.ReadAllText(file);
         }
 
@@ -57,19 +58,28 @@ public sealed class GenerateWavesTests : IDisposable
     }
 
     [Theory]
-    [InlineData("--level", "Level_99")]
-    [InlineData("--units", "TerranMarine_1,Nobody_1")]
-    [InlineData("--pack-size", "5-2")]
-    [InlineData("--wave-packs", "x")]
-    [InlineData("--waves", "0")]
-    [InlineData("--ratio", "1,3")]
-    [InlineData("--unit-energy", "50-60")]
-    public void Bad_input_writes_nothing_and_is_bad_usage(string option, string value)
+    [InlineData("--level", "Level_99", "Level_99")]
+    [InlineData("--units", "TerranMarine_1,Nobody_1", "Nobody_1")]
+    [InlineData("--pack-size", "5-2", "--pack-size")]
+    [InlineData("--wave-packs", "x", "--wave-packs")]
+    [InlineData("--waves", "0", "--waves")]
+    [InlineData("--ratio", "1,3", "--ratio")]
+    [InlineData("--unit-energy", "50-60", "--unit-energy")]
+    [InlineData("--wave-packs", "50-50", "waves could be made")]
+    [InlineData("--out", "missing/out.json", "missing")]
+    public void Bad_input_writes_nothing_and_is_bad_usage(string option, string value, string named)
     {
-        var file = Path.Combine(folder, "out.json");
-        string[] line = option == "--level" ? ["--level", value, "--out", file] : ["--level", "1", option, value, "--out", file];
+        var file = Path.Combine(folder, option == "--out" ? value : "out.json");
+        string[] line = option switch
+        {
+            "--level" => ["--level", value, "--out", file],
+            "--out" => ["--level", "1", "--out", file],
+            _ => ["--level", "1", option, value, "--out", file],
+        };
 
-        Assert.Equal(2, new GenerateWavesCommand().Parse(line).Invoke());
-        Assert.Empty(Directory.GetFiles(folder));
+        var errors = BadInputTests.Errors(() => Assert.Equal(2, new GenerateWavesCommand().Parse(line).Invoke()));
+
+        Assert.Contains(named, Assert.Single(errors), StringComparison.Ordinal);
+        Assert.Empty(Directory.GetFileSystemEntries(folder));
     }
 }
