@@ -134,8 +134,12 @@ public sealed class TowerVisualTests : IDisposable
         var (plain, fire, stealth) = (new Material { Name = "Plain" }, new Material { Name = "Fire" }, new Material());
         var looks = new RenderInfo
         {
-            renderers = [hull], NonElementMaterial = plain, FireMaterial = fire,
-            WaterMaterial = fire, AirMaterial = fire, EarthMaterial = fire,
+            renderers = [hull],
+            NonElementMaterial = plain,
+            FireMaterial = fire,
+            WaterMaterial = fire,
+            AirMaterial = fire,
+            EarthMaterial = fire,
         };
         var visual = model.Add<TowerVisual>(visual => (visual.StealthMaterial, visual.myElement, visual.RenderInfos) =
             (stealth, ElementType.Fire, [looks]));
