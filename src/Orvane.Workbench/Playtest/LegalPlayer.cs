@@ -17,7 +17,11 @@ public sealed class LegalPlayer(HeadlessHost host, bool idle)
     // teleport or a shut way leaves lanes that no one walks, and a gate that has not sent anyone yet still counts.
     private const int WalkedWeight = 2;
     private const float SeenWithin = 3;
+
+    // Two tiles: a socket this close to a pad stands on the way into it.
+    private const float BackDoorMetres = 8.5f;
     private readonly HashSet<PathPoint> walked = [];
+    private readonly HashSet<DropArea> refused = [];
 
     private static TowerManager? Panel => Scene.FindOfType<TowerManager>(includeInactive: true);
 
@@ -93,13 +97,20 @@ public sealed class LegalPlayer(HeadlessHost host, bool idle)
             return false;
         }
 
-        var spot = BestSpot();
+        var spot = BackDoor() ?? BestSpot();
         if (spot is null || !HeadlessHost.CanClick(spot))
         {
             return false;
         }
 
         host.Click(spot);
+        if (!Scene.FindAllOfType<TowerCreatorView>().Any(cards => cards.SceneObject.ActiveInScene))
+        {
+            // The spot took no tower after all; the player does not try it again.
+            refused.Add(spot);
+            return false;
+        }
+
         var card = CardOf(design.Card);
         if (HeadlessHost.CanClick(HeadlessHost.Find(card)))
         {
@@ -184,6 +195,20 @@ public sealed class LegalPlayer(HeadlessHost host, bool idle)
             var position = unit.Transform.Position;
             walked.UnionWith(points.Where(point => Vector3.Distance(point.Transform.Position, position) < SeenWithin));
         }
+    }
+
+    /// <summary>
+    /// A free spot on a lane just before a teleport pad: a tower there shuts the way through the pad, which would land
+    /// the enemy behind the towers, and the route check keeps another way open. Other lane spots are left alone.
+    /// </summary>
+    private DropArea? BackDoor()
+    {
+        var pads = Scene.FindAllOfType<ProtosTeleport>().Where(pad => pad.link is not null).Select(pad => pad.Transform.Position).ToList();
+        return Scene.FindAllOfType<DropArea>()
+            .Where(spot => spot.lockPathPoint is not null && spot.Availiable && !refused.Contains(spot) && HeadlessHost.CanClick(spot))
+            .Where(spot => pads.Any(pad => Vector3.Distance(pad, spot.Transform.Position) < BackDoorMetres))
+            .OrderBy(spot => spot.SceneObject.Name, StringComparer.Ordinal)
+            .FirstOrDefault();
     }
 
     /// <summary>The free spot that sees the most of the lanes, those the enemies walk above all, leaving lanes open.</summary>

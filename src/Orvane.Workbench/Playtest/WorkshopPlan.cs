@@ -9,7 +9,9 @@ namespace Orvane.Workbench.Playtest;
 /// in slot order, and few towers climb more than three or four levels in a battle; so among those recipes the one whose
 /// first level-ups each make a weapon of their own (a damage module alone makes a gatling, a second one a mortar) comes
 /// first, the most such steps, then the larger recipe. Its modules go in that order into the first open slots; open
-/// slots left over take the best stable modules that the weapon can still use. Before a mission whose enemies carry
+/// slots left over take the best stable modules that the weapon can still use. Once four prototypes are open, the last
+/// one is a trial design: it builds the largest recipe whose weapon the encyclopedia does not know yet, where the modules
+/// allow one, so that new weapons keep being tried. Before a mission whose enemies carry
 /// shields, which only a heavy hit breaks, the recipes are ranked instead by the damage of one hit at the third level,
 /// and two prototypes may build the same.
 /// </summary>
@@ -27,6 +29,9 @@ public sealed class WorkshopPlan
     /// <summary>The modules, by id, that no slot of the plan takes.</summary>
     public IReadOnlyDictionary<string, int> Spare { get; }
 
+    // With this many open prototypes, the last of them becomes the player's trial design.
+    private const int TrialFrom = 4;
+
     /// <summary>The recipes that the plan does not build yet, each with the kinds it still lacks.</summary>
     public List<(Combo Recipe, List<string> Missing)> Unbuilt { get; } = [];
 
@@ -43,13 +48,16 @@ public sealed class WorkshopPlan
             .ToList();
         foreach (var (index, prototype) in open)
         {
+            var trial = !shielded && open.Count >= TrialFrom && index == open[^1].Key;
             var room = OpenSlots(prototype);
             var layout = prototype.MyModes.Select(id => id == PrototypeData.LockSpriteName ? id : "").ToArray();
             var best = Recipes()
                 .Where(recipe => recipe.Modules.Count <= room && Missing(recipe, free).Count == 0)
                 .Select(recipe => (Recipe: recipe, Order: BestOrder(Take(recipe, new Dictionary<string, int>(free)), worth)))
                 .Where(entry => ModuleIds.TowerOf(entry.Order) == entry.Recipe.MyTowerType)
-                .OrderBy(entry => !shielded && built.Contains(entry.Recipe.MyTowerType))
+                .OrderBy(entry => trial && EncyclopediaHolder.Link?.IsTowerComboOpened(entry.Recipe.MyTowerType) != false)
+                .ThenByDescending(entry => trial ? entry.Recipe.Modules.Count : 0)
+                .ThenBy(entry => !shielded && built.Contains(entry.Recipe.MyTowerType))
                 .ThenByDescending(entry => worth(entry.Order))
                 .ThenByDescending(entry => entry.Recipe.Modules.Count)
                 .ThenBy(entry => built.Contains(entry.Recipe.MyTowerType))

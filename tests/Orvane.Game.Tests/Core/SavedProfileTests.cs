@@ -1,3 +1,5 @@
+using Orvane.Game.Menu.Options;
+
 namespace Orvane.Game.Tests.Core;
 
 public sealed class SavedProfileTests
@@ -77,6 +79,22 @@ public sealed class SavedProfileTests
         Assert.StartsWith(
             """{"data":[{"stringId":"Modules/module_title_DamageUp","stage":1,"type":2}""",
             Settings.GetString("encyclopedia_key_"));
+    }
+
+    public static TheoryData<string> SettingsLanguages => [.. SettingsPanel.Languages.Select(language => language.Code)];
+
+    // A language that the settings offer but the profile does not know would be dropped at the next start.
+    [Theory]
+    [MemberData(nameof(SettingsLanguages))]
+    public void Every_language_of_the_settings_is_spoken_again_at_the_next_start(string code)
+    {
+        using var game = TestGame.Empty();
+        Settings.SetInt("CLEAR_START", 0);
+        Settings.SetString("LANGUAGE", code);
+
+        game.StartServices();
+
+        Assert.Equal((code, code), (Settings.GetString("LANGUAGE"), Localization.Language));
     }
 
     [Fact]

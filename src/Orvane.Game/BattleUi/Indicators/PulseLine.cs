@@ -26,7 +26,15 @@ public sealed class PulseLine : Component
     /// <summary>Where the pulse is, in the input range.</summary>
     public float Centre => -(c + b * Time.Now) / k;
 
-    protected override void OnFirstFrame() => c = -((MaxX + MinX) / 2 + b * Time.Now);
+    /// <summary>
+    /// The pulse starts in the middle each time the gauge shows it again: while hidden its centre drifts on with the
+    /// clock, and once far outside the range it would only turn to and fro there, never to be seen.
+    /// </summary>
+    protected override void OnEnable() => Recentre();
+
+    protected override void OnFirstFrame() => Recentre();
+
+    private void Recentre() => c = -((MaxX + MinX) / 2 + b * Time.Now);
 
     protected override void OnUpdate()
     {

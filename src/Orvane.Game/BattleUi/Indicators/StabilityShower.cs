@@ -94,6 +94,7 @@ public sealed class StabilityShower : Component, ILongPressHandler
         var target = redCells.FillAmount;
         tweener?.Kill();
         tweener = Tween.Value(this, blueCells.FillAmount, target, target * (1 - lastprogress) * 10, fill => blueCells.FillAmount = fill)
+            .WithEase(Ease.Linear)
             .OnComplete(() =>
             {
                 textLabel.Text = "";

@@ -5,8 +5,8 @@ namespace Orvane.Game.Core.Profile;
 // Creation, start data, loading and saving.
 public sealed partial class PlayerDataHolder
 {
-    /// <summary>The codes of the languages that the game speaks, the default first.</summary>
-    public static readonly IReadOnlyList<string> Languages = ["en", "ru", "es", "de", "fr", "zh", "ko", "pt"];
+    /// <summary>The codes of the languages that the game speaks, the default first: those of the settings' buttons.</summary>
+    public static readonly IReadOnlyList<string> Languages = [.. SettingsPanel.Languages.Select(language => language.Code)];
 
     private readonly SavedValueReader _reader = new();
 

@@ -22,7 +22,7 @@ public class ProtossDisableOnKill : Component
         }
 
         wasEnabled = false;
-        if (!myTarget.Exists() || myTarget.LastAttacker.OrNull() is not { } gun || Get<UnitBase>() is { Unspawned: true }
+        if (!myTarget.Exists() || myTarget.LastAttacker.OrNull() is not { } gun || GetInParent<UnitBase>() is { Unspawned: true }
             || gun.GetInParent<TowerBase>() is not { isSpawned: true, IsRemoved: false } tower
             || TowerManager.HasConsumableBuff(tower))
         {

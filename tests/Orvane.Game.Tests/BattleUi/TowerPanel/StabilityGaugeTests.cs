@@ -46,4 +46,22 @@ public sealed class StabilityGaugeTests
         game.Battle.Click(game.Lane);
         Assert.False(gauge.lines.ActiveSelf);
     }
+
+    [Fact]
+    public void The_stabilization_animation_fills_the_gauge_evenly_and_then_clears_its_text()
+    {
+        using var game = new ControlsBattle();
+        game.Battle.Click(game.Build(game.Aside));
+        var gauge = ControlsBattle.PanelView.stabilityShower!;
+        gauge.UpdateValues(false, 1, 0.5f, 0, false);
+
+        // Half the gauge to refill at ten seconds a full gauge: five seconds, the same share each second.
+        gauge.ShowStabilizationAnimation();
+        Assert.Equal((Localization.Get("Panels/Tower_is_unstable"), true), (gauge.textLabel.Text, gauge.isStabilizationAnimation));
+        game.Battle.Run(2.5f);
+        Assert.Equal(0.75f, gauge.blueCells.FillAmount, 0.02f);
+
+        game.Battle.Run(3);
+        Assert.Equal((1f, "", false), (gauge.blueCells.FillAmount, gauge.textLabel.Text, gauge.isStabilizationAnimation));
+    }
 }

@@ -26,6 +26,15 @@ public class OnKillTests
         runaway.DieOnReachedTheExit();
         battle.Step(2);
         Assert.False(tower.IsShutDown);
+
+        // A shipped unit carries the ability on a part of its model, not on its own object.
+        var modelled = battle.Spawn(TestBattle.Dummy(), x: 80);
+        modelled.SceneObject.AddChild("Model").AddChild("Jolt").Add<ProtossDisableOnKill>();
+        battle.Step(2);
+        ((UnitTarget)modelled.myTarget!).LastAttacker = tower.GetInChildren<ModuleAttacker>();
+        modelled.DieOnReachedTheExit();
+        battle.Step(2);
+        Assert.False(tower.IsShutDown);
     }
 
     [Fact]
