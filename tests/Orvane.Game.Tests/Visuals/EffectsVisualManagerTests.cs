@@ -211,6 +211,28 @@ public sealed class EffectsVisualManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_charging_tower_shows_its_percentage_until_the_charge_is_taken_off()
+    {
+        var tower = battle.Build(70);
+        Effects.AddCharge(tower);
+        Effects.AddCharge(tower);
+        var charge = Assert.Single(Scene.FindAllOfType<ChargeVisual>());
+        Assert.Same(tower.Transform, charge.Transform.Parent);
+        Assert.Equal(new Vector3(2.28f, 4.01f, 0.38f), charge.Transform.LocalPosition);
+        Assert.Equal("0%", charge.text.Text);
+
+        Effects.SetChargeValue(tower, 99.9f);
+        Assert.Equal("99%", charge.text.Text);
+
+        Effects.RemoveCharge(tower);
+        Effects.SetChargeValue(tower, 50);
+        Assert.False(charge.SceneObject.ActiveSelf);
+        Assert.Equal("99%", charge.text.Text);
+        Effects.AddCharge(tower);
+        Assert.Equal(("0%", 1), (charge.text.Text, Scene.FindAllOfType<ChargeVisual>().Count()));
+    }
+
+    [Fact]
     public void Passing_effects_and_texts_all_end_and_are_reused()
     {
         var tower = battle.Build(70);

@@ -1,3 +1,5 @@
+using Orvane.Game.Visuals.Towers.Legacy;
+
 namespace Orvane.Game.Tests.Visuals;
 
 public sealed class TowerVisualTests : IDisposable
@@ -122,6 +124,36 @@ public sealed class TowerVisualTests : IDisposable
 
         static int CountObjects() => EffectsVisualManager.Link!.Transform.Children.Count
             + Scene.Find("UnitsMap")!.GetAllInChildren<EffectRenderer>(includeInactive: true).Length;
+    }
+
+    [Fact]
+    public void A_tower_shown_plainly_wears_its_plain_materials_whatever_its_element()
+    {
+        var model = Scene.Create("Model");
+        var hull = model.AddChild("Hull").Add<MeshRenderer>();
+        var (plain, fire, stealth) = (new Material { Name = "Plain" }, new Material { Name = "Fire" }, new Material());
+        var looks = new RenderInfo
+        {
+            renderers = [hull],
+            NonElementMaterial = plain,
+            FireMaterial = fire,
+            WaterMaterial = fire,
+            AirMaterial = fire,
+            EarthMaterial = fire,
+        };
+        var visual = model.Add<TowerVisual>(visual => (visual.StealthMaterial, visual.myElement, visual.RenderInfos) =
+            (stealth, ElementType.Fire, [looks]));
+
+        visual.SetMaterial(visual.myElement);
+        Assert.Same(fire, hull.SharedMaterial);
+        visual.SetVisible(true);
+        Assert.Same(plain, hull.SharedMaterial);
+        visual.SetVisible(false);
+        Assert.Same(stealth, hull.SharedMaterial);
+
+        var parts = model.Add<ModelData>();
+        parts.GetMeshrenderers();
+        Assert.Equal([hull], parts.Renderers);
     }
 
     private static void Install<T>(TowerType type, Action<T> configure)

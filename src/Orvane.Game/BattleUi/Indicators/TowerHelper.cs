@@ -3,9 +3,6 @@ namespace Orvane.Game.BattleUi.Indicators;
 /// <summary>A hint that freezes the battle until the player has read it, for at least a moment of real time.</summary>
 public sealed class TowerHelper : Component
 {
-    /// <summary>Heard when the hint waits for a wave rather than for the start.</summary>
-    public const string NewWaveStart = "new_wave_start";
-
     public bool showOnStart = true;
     public int waveToShow = 1;
     public float delayBeforeShowInSec;
@@ -52,7 +49,7 @@ public sealed class TowerHelper : Component
         }
         else
         {
-            Messenger<int, bool>.AddListener(NewWaveStart, WaveStarted);
+            Messenger<int, bool>.AddListener(GameEvents.WaveStart, WaveStarted);
         }
 
         gameObjectToShow?.SetActive(false);
@@ -66,7 +63,7 @@ public sealed class TowerHelper : Component
         }
         else
         {
-            Messenger<int, bool>.RemoveListener(NewWaveStart, WaveStarted);
+            Messenger<int, bool>.RemoveListener(GameEvents.WaveStart, WaveStarted);
         }
     }
 

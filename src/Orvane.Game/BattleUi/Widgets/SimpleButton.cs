@@ -1,6 +1,9 @@
 namespace Orvane.Game.BattleUi.Widgets;
 
-/// <summary>The game's standard button: it shrinks while pressed and clicks audibly. It never swaps its sprite or its colour.</summary>
+/// <summary>
+/// The game's standard button: it shrinks while pressed and clicks audibly. It never swaps its sprite; it keeps the
+/// engine's brightness cue, which a mouse needs for hovering and which shows a disabled button.
+/// </summary>
 public class SimpleButton : UiButton
 {
     private const float PressedScale = 0.9f;

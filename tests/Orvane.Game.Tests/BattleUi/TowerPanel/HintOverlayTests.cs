@@ -25,4 +25,25 @@ public sealed class HintOverlayTests
         battle.Step();
         Assert.Equal((speed, false), (Time.Scale, hint.ActiveSelf));
     }
+
+    [Fact]
+    public void A_hint_for_a_wave_waits_for_that_wave_and_its_delay()
+    {
+        using var battle = new TestBattle();
+        var hint = Scene.Create("Hint");
+        Scene.Create("Helper").Add<TowerHelper>(overlay =>
+            (overlay.gameObjectToShow, overlay.showOnStart, overlay.waveToShow, overlay.delayBeforeShowInSec) = (hint, false, 2, 1));
+        battle.Step();
+
+        Messenger.Announce(GameEvents.HideLoadingView);
+        Messenger<int, bool>.Announce(GameEvents.WaveStart, 1, false);
+        battle.Run(2);
+        Assert.False(hint.ActiveSelf);
+
+        Messenger<int, bool>.Announce(GameEvents.WaveStart, 2, false);
+        battle.Run(0.5f);
+        Assert.False(hint.ActiveSelf);
+        battle.Run(0.6f);
+        Assert.Equal((true, 0f), (hint.ActiveSelf, Time.Scale));
+    }
 }

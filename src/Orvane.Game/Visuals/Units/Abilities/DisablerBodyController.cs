@@ -40,7 +40,7 @@ public sealed class DisablerBodyController : Component
         L_Gun.ShootCompleteEvent += OnShootComplete;
     }
 
-    protected override void OnUpdate() => Move(agent.Velocity);
+    protected override void OnUpdate() => Move(agent.DesiredVelocity);
 
     protected override void OnDestroy()
     {
