@@ -112,6 +112,27 @@ public sealed class UnitModelDataTests
         Assert.Same(Skin, renderer.SharedMaterial);
     }
 
+    [Fact]
+    public void A_skin_swap_by_an_animation_is_allowed_twice_and_then_only_after_a_rest()
+    {
+        using var host = new HeadlessHost();
+        var (model, renderer) = Model(1);
+        var (first, second, third) = (new Material(), new Material(), new Material());
+
+        model.SetUnknownMaterial(first);
+        model.SetUnknownMaterial(second);
+        model.SetUnknownMaterial(third);
+        Assert.Same(second, renderer.SharedMaterial);
+
+        host.Run(0.4f);
+        model.SetUnknownMaterial(third);
+        Assert.Same(second, renderer.SharedMaterial);
+
+        host.Run(0.6f);
+        model.SetUnknownMaterial(third);
+        Assert.Same(third, renderer.SharedMaterial);
+    }
+
     private static (UnitModelData Model, MeshRenderer Renderer) Model(int materials)
     {
         var root = Scene.Create("model");

@@ -81,6 +81,29 @@ public sealed class UnitVisualTests
     }
 
     [Fact]
+    public void A_bubble_handed_over_replaces_the_shown_one_and_fits_the_model()
+    {
+        using var battle = new TestBattle();
+        var unit = battle.Spawn(TestBattle.Dummy());
+        var (target, visual) = ((UnitTarget)unit.myTarget!, unit.myVisual!);
+        (target.MaxShield, target.ShieldCount) = (3, 2);
+        var own = visual.CurrentShield!;
+        var model = visual.CurrentModelData!;
+        var bubble = Scene.Create("Bubble");
+        bubble.Transform.SetParent(visual.Transform, false);
+        bubble.SetActive(false);
+
+        visual.SetShield(bubble);
+
+        Assert.False(own.ActiveSelf);
+        Assert.False(visual.ShieldBar!.SceneObject.ActiveSelf);
+        Assert.True(bubble.ActiveSelf);
+        Assert.Same(bubble, visual.CurrentShield);
+        Assert.Equal(model.ShieldCenter, bubble.Transform.LocalPosition);
+        Assert.Equal(model.ShildSize * model.Transform.LocalScale.X, bubble.Transform.LocalScale);
+    }
+
+    [Fact]
     public void A_kind_without_a_model_borrows_the_first_in_its_own_skin()
     {
         using var battle = new TestBattle(equipEnemy: enemy => enemy.Visual.unitsList[0].Level = 2);

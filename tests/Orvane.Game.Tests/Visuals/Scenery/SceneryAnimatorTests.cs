@@ -106,4 +106,33 @@ public sealed class SceneryAnimatorTests : IDisposable
         host.Step();
         Assert.Equal(4, zone.Shape!.Bounds.Size.X, 1e-4f);
     }
+
+    [Fact]
+    public void A_pump_puffs_on_its_moment_and_a_billboard_keeps_to_the_camera_only_when_there_is_one()
+    {
+        var pump = Scene.Create("Pump");
+        var steam = pump.Add<ParticleSystem>();
+        steam.Stop();
+        var puffs = pump.Add<SteamPump>(puffs => puffs.ps = steam);
+        puffs.OnAnimationEvent("SomethingElse");
+        Assert.False(steam.IsPlaying);
+        puffs.OnAnimationEvent(nameof(SteamPump.ShowShmoke));
+        Assert.True(steam.IsPlaying);
+
+        var holder = Scene.Create("Holder");
+        holder.Transform.Position = new Vector3(1, 2, 3);
+        var sign = holder.AddChild("Sign");
+        sign.Transform.LocalPosition = new Vector3(5, 5, 5);
+        sign.Add<MaintainRotation>(sign => (sign.MRotation, sign.MOffset) = (new Vector3(10, 0, 0), Vector3.Up));
+        MaintainRotation.cameraObj = null;
+        host.Step();
+        Assert.Equal(new Vector3(6, 7, 8), sign.Transform.Position);
+
+        var camera = Scene.Create("Camera");
+        camera.Transform.EulerAngles = new Vector3(30, 90, 0);
+        MaintainRotation.cameraObj = camera.Transform;
+        host.Step();
+        Assert.Equal(new Vector3(1, 3, 3), sign.Transform.Position);
+        Assert.True(Quaternion.Angle(Quaternion.Euler(40, 90, 0), sign.Transform.Rotation) < 0.1f);
+    }
 }
