@@ -119,20 +119,7 @@ public sealed class AiPlayCommandTests : IDisposable
         ];
         foreach (var arguments in cases)
         {
-            var error = new StringWriter();
-            var before = Console.Error;
-            Console.SetError(error);
-            try
-            {
-                Assert.Equal(2, Play(arguments));
-            }
-            finally
-            {
-                Console.SetError(before);
-            }
-
-            Assert.Single(error.ToString().TrimEnd().Split('\n'));
-            Assert.Contains(arguments[^1], error.ToString(), StringComparison.Ordinal);
+            Assert.Contains(arguments[^1], BadInputTests.Refused(() => Play(arguments)), StringComparison.Ordinal);
         }
 
         Assert.False(Directory.Exists(Output));

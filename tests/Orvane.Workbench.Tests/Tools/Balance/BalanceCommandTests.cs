@@ -92,19 +92,7 @@ public sealed class BalanceCommandTests : IDisposable
         var options = new Dictionary<string, string> { ["--level"] = "1", ["--plays"] = "1", ["--table"] = Table, ["--out"] = file };
         options[option] = option is "--out" or "--table" ? Path.Combine(folder, value) : value;
         File.WriteAllText(Path.Combine(folder, "bad.csv"), "4,0,Gatling,0,15360\n4,0,Gatling,zero,1\n");
-        var error = new StringWriter();
-        var console = Console.Error;
-        Console.SetError(error);
-        try
-        {
-            Assert.Equal(2, new BalanceCommand().Parse([.. options.SelectMany(pair => new[] { pair.Key, pair.Value })]).Invoke());
-        }
-        finally
-        {
-            Console.SetError(console);
-        }
-
-        Assert.Single(error.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        BadInputTests.Refused(() => new BalanceCommand().Parse([.. options.SelectMany(pair => new[] { pair.Key, pair.Value })]).Invoke());
         Assert.False(File.Exists(file));
         Assert.Empty(Directory.GetFiles(folder, "*.json*", SearchOption.AllDirectories));
     }

@@ -49,20 +49,7 @@ public sealed class DamageMapCommandTests : IDisposable
         }
 
         var picture = Path.Combine(folder.FullName, "Level_1.png");
-        var errors = new StringWriter();
-        var before = Console.Error;
-        Console.SetError(errors);
-        try
-        {
-            Assert.Equal(2, Run("--level", "Level_1", "--table", table, "--out", picture));
-        }
-        finally
-        {
-            Console.SetError(before);
-        }
-
-        Assert.StartsWith(named, errors.ToString(), StringComparison.Ordinal);
-        Assert.Single(errors.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.StartsWith(named, BadInputTests.Refused(() => Run("--level", "Level_1", "--table", table, "--out", picture)), StringComparison.Ordinal);
         Assert.False(File.Exists(picture));
     }
 

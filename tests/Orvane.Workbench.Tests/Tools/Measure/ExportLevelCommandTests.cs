@@ -69,9 +69,9 @@ public sealed class ExportLevelCommandTests : IDisposable
     {
         var file = Path.Combine(folder.FullName, output);
 
-        var errors = BadInputTests.Errors(() => Assert.Equal(2, Run("--level", levelId, "--out", file)));
+        var error = BadInputTests.Refused(() => Run("--level", levelId, "--out", file));
 
-        Assert.Equal(string.Format(CultureInfo.InvariantCulture, message, Path.GetDirectoryName(file)), Assert.Single(errors));
+        Assert.Equal(string.Format(CultureInfo.InvariantCulture, message, Path.GetDirectoryName(file)), error);
         Assert.Empty(folder.GetFileSystemInfos());
     }
 

@@ -99,20 +99,7 @@ public sealed class MeasureCommandTests : IDisposable
     public void Bad_input_is_named_on_one_line_and_writes_nothing(string named, params string[] arguments)
     {
         var table = Path.Combine(folder.FullName, "out.csv");
-        var errors = new StringWriter();
-        var before = Console.Error;
-        Console.SetError(errors);
-        try
-        {
-            Assert.Equal(2, Run([.. arguments, "--out", table]));
-        }
-        finally
-        {
-            Console.SetError(before);
-        }
-
-        Assert.Single(errors.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
-        Assert.Contains(named, errors.ToString(), StringComparison.Ordinal);
+        Assert.Contains(named, BadInputTests.Refused(() => Run([.. arguments, "--out", table])), StringComparison.Ordinal);
         Assert.False(File.Exists(table));
     }
 

@@ -132,9 +132,7 @@ public sealed class AppraiseTests : IDisposable
             _ => ["--level", "1", option, value, "--out", file],
         };
 
-        var errors = BadInputTests.Errors(() => Assert.Equal(2, new AppraiseCommand().Parse(line).Invoke()));
-
-        var error = Assert.Single(errors);
+        var error = BadInputTests.Refused(() => new AppraiseCommand().Parse(line).Invoke());
         Assert.Contains(named, error, StringComparison.Ordinal);
         Assert.DoesNotContain("waves/", error, StringComparison.Ordinal);
         Assert.False(File.Exists(file));

@@ -77,9 +77,7 @@ public sealed class GenerateWavesTests : IDisposable
             _ => ["--level", "1", option, value, "--out", file],
         };
 
-        var errors = BadInputTests.Errors(() => Assert.Equal(2, new GenerateWavesCommand().Parse(line).Invoke()));
-
-        Assert.Contains(named, Assert.Single(errors), StringComparison.Ordinal);
+        Assert.Contains(named, BadInputTests.Refused(() => new GenerateWavesCommand().Parse(line).Invoke()), StringComparison.Ordinal);
         Assert.Empty(Directory.GetFileSystemEntries(folder));
     }
 }
