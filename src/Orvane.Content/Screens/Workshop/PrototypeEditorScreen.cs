@@ -82,10 +82,14 @@ public static class PrototypeEditorScreen
         var pullout = picture.Box.Icon("Take out", "glyph_down", 36).Tinted(Theme.Accent).At(0, -SlotSize / 2 - 4).Hidden().SceneObject;
         picture.Box.Blocking();
         picture.Box.SceneObject.Add<ModuleDragDropItem>();
+
+        // The chosen slot's arrow bobs, as a hint that a second click takes the module out.
+        var animator = picture.Box.SceneObject.Add<Animator>(animator => (animator.Graph, animator.Unscaled) = (AnimatorGraph.OnBool(
+            RoundButtonForModule.animString, new AnimationClip("Chosen", 1.2f).Bob("Take out", y: 4).Looped()), true));
         return picture.Box.SceneObject.Add<RoundButtonForModule>(slot =>
         {
             (slot.modBorder, slot.modImage, slot.modLevel, slot.crackSprite) = (picture.Frame, picture.Icon, picture.Level, picture.Crack.SceneObject);
-            (slot.pullout, slot.glow) = (pullout, glow);
+            (slot.pullout, slot.glow, slot.myAnimator) = (pullout, glow, animator);
         });
     }
 }

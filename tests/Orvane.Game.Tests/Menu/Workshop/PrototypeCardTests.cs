@@ -69,5 +69,18 @@ public sealed class PrototypeCardTests : IDisposable
         menu.Game.Click(icon).Run(2);
         Assert.Equal([menu.Cards, menu.Editor], menu.Stack.panelsStack);
         Assert.Equal(0, menu.Editor.selectIndex);
+
+        // The chosen slot's arrow, which says that a second click takes the module out, bobs; the others rest.
+        var chosen = menu.Editor.myModules[0];
+        Assert.Equal(["on", "off"], menu.Editor.myModules[..2].Select(slot => slot.myAnimator!.CurrentState));
+        var heights = new List<float>();
+        for (var i = 0; i < 6; i++)
+        {
+            heights.Add(chosen.pullout!.Transform.LocalPosition.Y);
+            menu.Game.Run(0.2f);
+        }
+
+        Assert.True(chosen.pullout!.ActiveSelf);
+        Assert.True(heights.Max() - heights.Min() > 4, string.Join(", ", heights));
     }
 }
