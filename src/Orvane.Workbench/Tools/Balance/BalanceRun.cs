@@ -35,9 +35,6 @@ public static class BalanceRun
     private const float ThinkEverySeconds = 0.5f;
     private const int MaxFrames = (int)(StallSeconds * 60 * 2);
 
-    /// <summary>The level name of a mission, or null when there is no such mission.</summary>
-    public static string? LevelOf(int mission) => mission is >= 1 and <= MissionRun.LastMission ? $"Level_{mission}" : null;
-
     /// <exception cref="BalanceInputException">There is no such mission, or its level has no starting balance.</exception>
     public static BalanceOutcome Run(BalanceSettings settings, Action<string>? progress = null)
     {
@@ -56,7 +53,7 @@ public static class BalanceRun
 
     private static BalanceOutcome RunOnCopy(BalanceSettings settings, Action<string> progress)
     {
-        var level = LevelOf(settings.Mission) ?? throw new BalanceInputException($"There is no mission {settings.Mission}.");
+        var level = ToolInput.LevelOf(settings.Mission) ?? throw new BalanceInputException($"There is no mission {settings.Mission}.");
         var start = Assets.Find<StartingBalance>(level) ?? throw new BalanceInputException($"{level} has no starting balance to start from (content/data/balance/starting-balance.json).");
         var strategy = Assets.Find<Strategy>(settings.Strategy) ?? throw new BalanceInputException($"There is no strategy \"{settings.Strategy}\".");
         var table = settings.Table ?? Measured(settings, strategy, progress);
@@ -126,7 +123,7 @@ public static class BalanceRun
     // The tower-damage table of the strategy's towers, measured in battles of their own.
     private static string Measured(BalanceSettings settings, Strategy strategy, Action<string> progress)
     {
-        progress($"Measuring the tower-damage table of {LevelOf(settings.Mission)} first; give one with --table to skip this.");
+        progress($"Measuring the tower-damage table of {ToolInput.LevelOf(settings.Mission)} first; give one with --table to skip this.");
         var data = Assets.Data;
         try
         {

@@ -9,7 +9,7 @@ public sealed class ExportLevelCommand : DevCommand
     // How close to the ground an object stands on it.
     private const float GroundContact = 1;
 
-    private readonly Option<string> level = new("--level") { Description = "The level's id, such as Level_1.", Required = true };
+    private readonly Option<string> level = new("--level") { Description = "The level, as Level_1 or as its mission's number.", Required = true };
     private readonly Option<GroundShape> terrain = new("--terrain")
     {
         Description = "Keep: the level's own ground; Noise: smooth hills; Dunes: waves of sand, drawn by the seed.",
@@ -41,12 +41,13 @@ public sealed class ExportLevelCommand : DevCommand
 
     protected override int Run(ParseResult line)
     {
-        var id = line.GetRequiredValue(level);
         var seedValue = line.GetValue(seed);
-        if (ToolInput.Mission(id, seedValue) is not { } mission || !ToolInput.CanWrite(line.GetRequiredValue(output)))
+        if (ToolInput.Mission(line.GetRequiredValue(level)) is not { } mission || !ToolInput.CanWrite(line.GetRequiredValue(output)))
         {
             return 2;
         }
+
+        var id = ToolInput.LevelOf(mission)!;
 
         Console.Error.WriteLine($"Building {id}...");
         using var host = MissionRun.Start(mission, seedValue);
