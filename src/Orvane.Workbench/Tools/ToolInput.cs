@@ -135,7 +135,4 @@ public static class ToolInput
         Console.Error.WriteLine($"Missing folder \"{file.DirectoryName}\" for --out.");
         return false;
     }
-
-    /// <inheritdoc cref="CanWrite(FileInfo)"/>
-    public static bool CanWrite(string file) => CanWrite(new FileInfo(file));
 }

@@ -12,7 +12,7 @@ public sealed class AiPlayCommand : DevCommand
 {
     public const string DefaultStrategy = "Opening";
 
-    private readonly Option<string> level = new("--level") { Description = "The level, as Level_1 or as its mission's number, or a range of mission numbers such as 1-5.", Required = true };
+    private readonly Option<string> level = DevOptions.Level("The level, as Level_1 or as its mission's number, or a range of mission numbers such as 1-5.");
 
     private readonly Option<FileInfo?> table = new("--table")
     {
@@ -25,8 +25,8 @@ public sealed class AiPlayCommand : DevCommand
         DefaultValueFactory = _ => DefaultStrategy,
     };
 
-    private readonly Option<DirectoryInfo> output = new("--out") { Description = "The folder that receives the run record.", Required = true };
-    private readonly Option<int> seed = new("--seed") { Description = "Seeds the battle's random numbers.", DefaultValueFactory = _ => 1 };
+    private readonly Option<DirectoryInfo> output = DevOptions.Out<DirectoryInfo>("The folder that receives the run record.");
+    private readonly Option<int> seed = DevOptions.Seed("Seeds the battle's random numbers.");
     private readonly Option<bool> hard = new("--hard") { Description = "Plays hard mode." };
     private readonly Option<bool> freeDoors = new("--free-doors") { Description = "Every door costs 1 energy." };
     private readonly Option<bool> credit = new("--first-tower-credit") { Description = "Builds the first tower even without the energy for it." };

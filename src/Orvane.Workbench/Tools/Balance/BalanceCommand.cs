@@ -7,14 +7,14 @@ public sealed class BalanceCommand : DevCommand
 {
     public const int MaxPlays = 50;
 
-    private readonly Option<string> mission = new("--level") { Description = "The level to balance, as Level_1 or as its mission's number, 1 to 40.", Required = true };
+    private readonly Option<string> mission = DevOptions.Level("The level to balance, as Level_1 or as its mission's number, 1 to 40.");
     private readonly Option<int> plays = new("--plays")
     {
         Description = $"The most plays of the level, from 1 to {MaxPlays}; the run also ends after as many wins.",
         DefaultValueFactory = _ => 6,
     };
 
-    private readonly Option<int> seed = new("--seed") { Description = "Seeds the battles' random numbers.", DefaultValueFactory = _ => 1 };
+    private readonly Option<int> seed = DevOptions.Seed("Seeds the battles' random numbers.");
     private readonly Option<FileInfo?> table = new("--table")
     {
         Description = "The level's tower-damage table from ./dev measure. Without it the strategy's towers are measured first.",
@@ -26,7 +26,7 @@ public sealed class BalanceCommand : DevCommand
         DefaultValueFactory = _ => "Opening",
     };
 
-    private readonly Option<FileInfo> output = new("--out") { Description = "The wave file to write, such as /tmp/Level_1.json.", Required = true };
+    private readonly Option<FileInfo> output = DevOptions.Out<FileInfo>("The wave file to write, such as /tmp/Level_1.json.");
 
     public BalanceCommand()
         : base("balance", "Rebalances a level's waves by playing it headless. Example: ./dev balance --level 1 --plays 6 --table /tmp/Level_1.csv --out /tmp/Level_1.json")

@@ -11,7 +11,7 @@ public sealed class DamageMapCommand : DevCommand
 
     private const float CurtainSeconds = 4;
 
-    private readonly Option<string> level = new("--level") { Description = "The level, as Level_1 or as its mission's number.", Required = true };
+    private readonly Option<string> level = DevOptions.Level();
     private readonly Option<FileInfo> table = new("--table") { Description = "The table that ./dev measure wrote.", Required = true };
     private readonly Option<string?> towers = new("--towers") { Description = "Sums only these kinds, comma-separated; all of the table's by default." };
     private readonly Option<int?> waves = new("--waves") { Description = "Sums only the first N waves." };
@@ -23,8 +23,8 @@ public sealed class DamageMapCommand : DevCommand
     };
 
     private readonly Option<WindowSize?> size = WindowSize.Option();
-    private readonly Option<int> seed = new("--seed") { Description = "Seeds the battle's random numbers.", DefaultValueFactory = _ => 1 };
-    private readonly Option<FileInfo> output = new("--out") { Description = "The PNG file to write.", Required = true };
+    private readonly Option<int> seed = DevOptions.Seed("Seeds the battle's random numbers.");
+    private readonly Option<FileInfo> output = DevOptions.Out<FileInfo>("The PNG file to write.");
 
     public DamageMapCommand()
         : base(

@@ -7,8 +7,8 @@ namespace Orvane.Workbench.Tools.Waves;
 /// <summary>Records where a level's route lies in reach of each drop spot and rates how hard each of its waves is.</summary>
 public sealed class AppraiseCommand : DevCommand
 {
-    private readonly Option<string> level = new("--level") { Description = "The level, as Level_7 or 7.", Required = true };
-    private readonly Option<string> output = new("--out") { Description = "The appraisal to write, a data file.", Required = true };
+    private readonly Option<string> level = DevOptions.Level();
+    private readonly Option<FileInfo> output = DevOptions.Out<FileInfo>("The appraisal to write, a data file.");
     private readonly Option<string?> waves = new("--waves") { Description = "A wave file to rate instead of the level's own." };
     private readonly Option<string?> ranges = new("--ranges")
     {
@@ -25,7 +25,7 @@ public sealed class AppraiseCommand : DevCommand
         Description = "Tower bases to place, separated by commas. By default every basis with a reach.",
     };
 
-    private readonly Option<int> seed = new("--seed") { Description = "Seeds the recording battle.", DefaultValueFactory = _ => 1 };
+    private readonly Option<int> seed = DevOptions.Seed("Seeds the recording battle.");
 
     public AppraiseCommand()
         : base(
@@ -100,7 +100,7 @@ public sealed class AppraiseCommand : DevCommand
             Log.Written -= Keep;
         }
 
-        ToolOutput.WriteWhole(line.GetRequiredValue(output), AppraisalFile.Write(levelId, data));
+        ToolOutput.WriteWhole(line.GetRequiredValue(output).FullName, AppraisalFile.Write(levelId, data));
         for (var i = 0; i < list.Count; i++)
         {
             Console.WriteLine(JsonSerializer.Serialize(new

@@ -8,8 +8,8 @@ namespace Orvane.Workbench.Tools.Waves;
 /// <summary>Composes a level's waves from random packs of unit kinds and writes them as a wave file that the game plays.</summary>
 public sealed class GenerateWavesCommand : DevCommand
 {
-    private readonly Option<string> level = new("--level") { Description = "The level, as Level_7 or 7.", Required = true };
-    private readonly Option<string> output = new("--out") { Description = "The wave file to write.", Required = true };
+    private readonly Option<string> level = DevOptions.Level();
+    private readonly Option<FileInfo> output = DevOptions.Out<FileInfo>("The wave file to write.");
     private readonly Option<string?> units = new("--units")
     {
         Description = "Unit kinds to make packs of, separated by commas. By default the kinds that the level's waves send.",
@@ -31,7 +31,7 @@ public sealed class GenerateWavesCommand : DevCommand
 
     private readonly Option<string> packSize = new("--pack-size") { Description = "Units in a pack.", DefaultValueFactory = _ => "2-5" };
     private readonly Option<string> wavePacks = new("--wave-packs") { Description = "Packs in a wave.", DefaultValueFactory = _ => "1-3" };
-    private readonly Option<int> seed = new("--seed") { Description = "Seeds the random draws.", DefaultValueFactory = _ => 1 };
+    private readonly Option<int> seed = DevOptions.Seed("Seeds the random draws.");
 
     public GenerateWavesCommand()
         : base(
@@ -158,7 +158,7 @@ public sealed class GenerateWavesCommand : DevCommand
         var paid = asset.GetAllEnergy().ToString(CultureInfo.InvariantCulture);
         var text = WaveFile.Write(asset, $"{levelId}: {asset.WaveList.Count} generated waves paying {paid} energy, seed {line.GetValue(seed)}.");
         WaveFile.WithWaves(levelId, $"waves/{levelId}.json", text);
-        ToolOutput.WriteWhole(line.GetRequiredValue(output), text);
+        ToolOutput.WriteWhole(line.GetRequiredValue(output).FullName, text);
         Console.WriteLine(JsonSerializer.Serialize(new { level = levelId, waves = asset.WaveList.Count, energy = asset.GetAllEnergy() }));
         return 0;
     }
