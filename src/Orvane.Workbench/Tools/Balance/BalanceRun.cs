@@ -6,25 +6,6 @@ using Orvane.Workbench.Playtest;
 
 namespace Orvane.Workbench.Tools.Balance;
 
-/// <summary>The level cannot be balanced as asked: the message names what is missing.</summary>
-public sealed class BalanceInputException(string message) : Exception(message);
-
-/// <summary>The settings of one balancing run.</summary>
-/// <param name="Table">The level's tower-damage table, as text; null to measure it first for the strategy's towers.</param>
-/// <param name="Strategy">The name of the strategy by which the balancer builds.</param>
-public sealed record BalanceSettings(int Mission, int Seed = 1, int Plays = 6, string? Table = null, string Strategy = "Opening")
-{
-    public float MinWaveLength { get; init; } = 4;
-    public float MaxWaveLength { get; init; } = 24;
-}
-
-/// <summary>How each play of a run ended, and the waves the run arrived at.</summary>
-public sealed record BalanceOutcome(string Level, List<PlayOutcome> Plays, WaveItemObject Waves, IReadOnlyList<string> Unchanged, int Exceptions);
-
-/// <param name="HpBefore">The health of all the level's waves as the play began.</param>
-/// <param name="HpAfter">The same after the balancer has taken in how the play ended.</param>
-public sealed record PlayOutcome(bool Won, int SoulsLeft, int MaxSouls, float HpBefore, float HpAfter, bool Stalled);
-
 /// <summary>
 /// Plays one level headless again and again with the balancer switched on, in one world, so that what it learns carries
 /// from play to play. It works on its own copy of the data and on a profile that lives in memory.
