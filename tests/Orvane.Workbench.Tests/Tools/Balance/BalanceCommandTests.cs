@@ -2,6 +2,7 @@ using System.Globalization;
 using Orvane.Engine.Storage.Data;
 using Orvane.Workbench.Playtest;
 using Orvane.Workbench.Tools;
+using Orvane.Workbench.Tools.Ai;
 using Orvane.Workbench.Tools.Balance;
 
 namespace Orvane.Workbench.Tests.Tools.Balance;
@@ -10,8 +11,8 @@ public sealed class BalanceCommandTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("balance").FullName;
 
-    // What ./dev measure gave for the first level's towers of the shipped strategy, so that the tests need not measure.
-    private static readonly string Table = Path.Combine(SourceFolder(), "Level_1.csv");
+    // The first level's shipped table, which the balancer reads as a player's towers would deal, so that the tests need not measure.
+    private static readonly string Table = AiPlayCommand.ShippedTable("Level_1");
 
     [Fact]
     public void The_balancer_hardens_the_waves_after_plays_that_cost_no_soul_and_eases_them_after_leaks()
@@ -98,17 +99,6 @@ public sealed class BalanceCommandTests : IDisposable
     }
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
-
-    private static string SourceFolder()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(folder.FullName, "Orvane.slnx")))
-        {
-            folder = folder.Parent ?? throw new InvalidOperationException("The tests run outside the repository.");
-        }
-
-        return Path.Combine(folder.FullName, "tests", "Orvane.Workbench.Tests", "Tools", "Balance");
-    }
 
     private static string Describe(WaveItemObject waves) => string.Join(" / ", waves.WaveList.Select(wave =>
         FormattableString.Invariant($"{wave.Time.TimeBeforeTheWave} {wave.Time.TimeToKillWave}: ")
