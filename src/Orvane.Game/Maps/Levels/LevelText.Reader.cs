@@ -13,7 +13,6 @@ public static partial class LevelText
         private readonly Dictionary<char, MapObject> objects = [];
         private string id = "";
         private float pitch = 55;
-        private float height = 34;
         private Vector2 zoom = new(24, 44);
 
         public int Line { get; set; }
@@ -27,8 +26,8 @@ public static partial class LevelText
                 case ["id", var name]:
                     id = name;
                     break;
-                case ["camera", var angle, var start, var low, var high]:
-                    (pitch, height, zoom) = (Number(angle), Number(start), new Vector2(Number(low), Number(high)));
+                case ["camera", var angle, var low, var high]:
+                    (pitch, zoom) = (Number(angle), new Vector2(Number(low), Number(high)));
                     break;
                 case ["item", [var key], var template, .. var rest] when char.IsLower(key) && !SideSpots.ContainsKey(key):
                     props[key] = (template, rest is [var yaw] ? Number(yaw) : 0);
@@ -384,46 +383,20 @@ public static partial class LevelText
         }
 
         /// <summary>
-        /// The camera starts over the map's middle, framing it from front to back. The ground it may show is the map with
-        /// a border wide enough that even the far edge of the widest window at the highest zoom fits inside, so that the
-        /// limits never cross and pull the view off centre.
+        /// The ground the view may show is the map with a border wide enough that even the far edge of the widest window
+        /// at the highest zoom fits inside, so that the limits never cross and pull the view off centre, and deep enough
+        /// that the view may slide until the map's near or far edge meets the screen's: the start frames the map low or
+        /// high on the screen to keep it clear of the HUD, and the limits must not pull it back. The camera starts where
+        /// the whole field of play fits in a usual window; the battle frames it again for its own.
         /// </summary>
         private void AddCamera(ObjectListItem record, int columns, int rows)
         {
             var (right, top) = (columns * LevelGrid.TileSize, rows * LevelGrid.TileSize);
             var (farWidth, depth) = LevelGrid.ViewSpan(pitch, zoom.Y);
             var side = MathF.Max(LevelGrid.TileSize, ((farWidth - right) / 2) + 1);
-            var ends = MathF.Max(LevelGrid.TileSize, ((depth - top) / 2) + 1);
-            var rotation = Quaternion.Euler(pitch, 0, 0);
-            var forward = Vector3.Transform(Vector3.UnitZ, rotation);
-            var aim = new Vector3(right / 2, 0, FramedAim(top));
-            var position = aim - (forward * (height / -forward.Y));
-            record.SetCamera(new Vector4(-side, right + side, top + ends, -ends), position, rotation, zoom);
-        }
-
-        /// <summary>
-        /// Where the view's middle meets the ground, so that the map's near and far edges stand equally far inside the
-        /// screen. Aimed at the map's middle, the near edge, which the slope of the view makes large, would fall off the
-        /// bottom of the screen while the far one left a wide band of bare ground above it. The pair stands a little below
-        /// the screen's middle, under the bar across the top.
-        /// </summary>
-        private float FramedAim(float top)
-        {
-            const float BelowMiddle = 0.08f;
-            var (slope, half) = (pitch * MathF.PI / 180, LevelGrid.FieldOfView / 2 * MathF.PI / 180);
-            var run = height / MathF.Tan(slope);
-            float Screen(float z, float camera) => MathF.Tan(MathF.Atan2(height, z - camera) - slope) / MathF.Tan(half);
-
-            // Backing the camera off lifts both edges on the screen, so halving the range finds the place.
-            var (near, far) = ((top / 2) - run - top, (top / 2) - run + LevelGrid.TileSize);
-            for (var step = 0; step < 40; step++)
-            {
-                var camera = (near + far) / 2;
-                var lower = (Screen(0, camera) + Screen(top, camera)) / 2 > BelowMiddle;
-                (near, far) = lower ? (near, camera) : (camera, far);
-            }
-
-            return ((near + far) / 2) + run;
+            var ends = MathF.Max(LevelGrid.TileSize, depth - top + 1);
+            record.SetCamera(new Vector4(-side, right + side, top + ends, -ends), Vector3.Zero, Quaternion.Euler(pitch, 0, 0), zoom);
+            record.touchCameraPosition = StartView.For(record, StartView.UsualAspect);
         }
 
         /// <summary>

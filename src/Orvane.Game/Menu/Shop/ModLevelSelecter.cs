@@ -2,24 +2,33 @@ using System.Globalization;
 
 namespace Orvane.Game.Menu.Shop;
 
-/// <summary>One of the level buttons of the shop's module tab; its label is its level.</summary>
+/// <summary>One level button of the shop's module page: the level it offers is its label's text.</summary>
 public sealed class ModLevelSelecter : Component
 {
+    public const string ActiveSprite = "button_round_inner";
+    public const string InactiveSprite = "button_round_gray";
+
+    public UiSprite bg = null!;
     public UiLabel label = null!;
-    public UiWidget face = null!;
-    public UiHitArea? myCollider;
+    public SceneObject? locker;
+    public UiHitArea? collider;
 
-    public bool IsEnabled { get; private set; }
+    public string SelectedLevel => label.Text;
 
-    public int Level => int.TryParse(label.Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var level) ? level : 0;
+    /// <summary>The level as a number, or 0 for a label that holds none.</summary>
+    public int Level => int.TryParse(SelectedLevel, NumberStyles.Integer, CultureInfo.InvariantCulture, out var level) ? level : 0;
 
-    /// <summary>A disabled button is dim and takes no clicks.</summary>
-    public void Init(bool enable)
+    public bool IsEnabled => collider?.Enabled ?? label.SceneObject.ActiveSelf;
+
+    /// <summary>A disabled button is grey and locked, hides its level and takes no taps.</summary>
+    public void Init(bool active)
     {
-        IsEnabled = enable;
-        myCollider?.Enabled = enable;
-        face.Alpha = enable ? 0.5f : 0.15f;
+        bg.SpriteName = active ? ActiveSprite : InactiveSprite;
+        label.SceneObject.SetActive(active);
+        bg.Alpha = 0.5f;
+        locker?.SetActive(!active);
+        collider?.Enabled = active;
     }
 
-    public void Select(bool selected) => face.Alpha = selected ? 1 : IsEnabled ? 0.5f : 0.15f;
+    public void SetSelect(bool select) => bg.Alpha = select ? 1 : 0.5f;
 }

@@ -80,6 +80,25 @@ public sealed class PrototypeEditorTests : IDisposable
     }
 
     [Fact]
+    public void A_cell_dropped_within_reach_of_an_open_and_a_locked_slot_goes_to_the_nearer_or_nowhere()
+    {
+        menu.OpenFromBar("Workshop");
+        menu.Game.Click("Workshop/Prototype 1").Run(2);
+        var (open, locked) = (HeadlessHost.PixelOf(menu.Editor.myModules[1]), HeadlessHost.PixelOf(menu.Editor.myModules[2]));
+        var before = menu.Profile.Prototypes[0].MyModes[1];
+        Assert.True(menu.Editor.myModules[2].IsLock);
+
+        // Both slots are within reach of either point: the locked one is the nearer to the first, so nothing happens.
+        foreach (var (share, expected) in new[] { (0.6f, before), (0.4f, "DamageUp_2") })
+        {
+            var start = HeadlessHost.PixelOf(menu.Cell("Prototype", "DamageUp_2"));
+            menu.Game.Press(start).MoveTo(start + new Vector2(-20, 0)).SlideTo(Vector2.Lerp(open, locked, share)).Release().Run(0.3f);
+            Assert.Equal(expected, menu.Profile.Prototypes[0].MyModes[1]);
+            Assert.Equal("locked_mod", menu.Profile.Prototypes[0].MyModes[2]);
+        }
+    }
+
+    [Fact]
     public void A_tap_on_the_chosen_slot_takes_its_module_out_and_a_tap_on_a_cell_fills_the_chosen_slot()
     {
         menu.OpenFromBar("Workshop");
