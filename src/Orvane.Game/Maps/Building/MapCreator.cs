@@ -134,7 +134,7 @@ public sealed class MapCreator : Component
         var camera = finder.tCamera;
         (camera.LeftPoint, camera.RightPoint, camera.TopPoint, camera.BotPoint) =
             (record.touchCamearaData.X, record.touchCamearaData.Y, record.touchCamearaData.Z, record.touchCamearaData.W);
-        camera.Transform.Position = record.touchCameraPosition;
+        camera.Transform.Position = StartView.For(record, Screen.Width / (float)Math.Max(Screen.Height, 1));
         camera.Transform.Rotation = record.touchCameraRotation;
         camera.CameraRange = record.touchCameraRange;
         camera.Init();
