@@ -7,7 +7,7 @@ namespace Orvane.Workbench.Shots.Views;
 public sealed class WorkshopView : ShotView
 {
     public override IEnumerable<string> Names =>
-        ["workshop", "prototype-editor", "prototype-upgrades", "prototype-upgrades-rolling", "laboratory-fusion", "laboratory-fusing", "laboratory-atomize", "laboratory-atomizing", "laboratory-stabilize"];
+        ["workshop", "prototype-editor", "prototype-editor-tooltip", "prototype-upgrades", "prototype-upgrades-rolling", "laboratory-fusion", "laboratory-fusing", "laboratory-atomize", "laboratory-atomizing", "laboratory-stabilize"];
 
     public override void Stage(ShotContext shot)
     {
@@ -32,10 +32,19 @@ public sealed class WorkshopView : ShotView
             case "workshop":
                 Open(cards);
                 break;
-            case "prototype-editor":
+            case "prototype-editor" or "prototype-editor-tooltip":
                 Open(cards);
                 shot.Run(1.5f);
                 Open(cards.prototypeInfoPanel, 0);
+                if (shot.View == "prototype-editor-tooltip")
+                {
+                    // A finger held on a cell of the list explains its module.
+                    shot.Run(2.2f);
+                    var cell = cards.prototypeInfoPanel.modSelecter.allElements.First(cell => cell.SceneObject.ActiveSelf && cell.GetName == "Burn");
+                    shot.Hold(cell, 0.7f).Run(0.3f);
+                    return;
+                }
+
                 break;
             case "prototype-upgrades" or "prototype-upgrades-rolling":
                 Open(cards.prototypeInfoPanel, 0);

@@ -2,46 +2,6 @@ using System.Globalization;
 
 namespace Orvane.Game.Menu.Encyclopedia;
 
-/// <summary>The text rules that the three pages share.</summary>
-public static class EncyclopediaText
-{
-    public const string Indent = "\n   ";
-    public const string DescSuffix = "_desc";
-
-    /// <summary>A looked-up text whose paragraphs (a backslash and an n) begin on an indented line.</summary>
-    public static string Indented(string term) => Localization.Get(term).Replace("\\n", Indent, StringComparison.Ordinal);
-
-    public static string Plain(string term) => Localization.Get(term).Replace("\\n", "\n", StringComparison.Ordinal);
-}
-
-/// <summary>The page of a module kind, or of an article about modules.</summary>
-public sealed class EncyclopediaModDesc : Component
-{
-    public const string EmptyUnstable = "empty_modUnstable";
-
-    public static readonly string[] Articles =
-        ["Encyclopedia/About_modules", "Encyclopedia/About_unstable_modules", "Encyclopedia/About_modules_gain", "Encyclopedia/About_modules_combo"];
-
-    public ModulePresenterInShop modImage = null!;
-    public UiLabel title = null!;
-    public UiLabel desc = null!;
-
-    public void Init(string key)
-    {
-        if (Articles.Contains(key))
-        {
-            modImage.Init(EmptyUnstable, true, 0, "0", -1);
-            title.Text = Localization.Get(key);
-            desc.Text = "   " + EncyclopediaText.Indented(key + EncyclopediaText.DescSuffix);
-            return;
-        }
-
-        modImage.Init(key, true, 0, "0", -1);
-        title.Text = Localization.Get(Articles[0]) + " [78fff7]" + Localization.Get(EncyclopediaHolder.ModulePrefix + key) + "[-]";
-        desc.Text = Localization.Get("Modules/module_description_" + key) + "\n" + EncyclopediaText.Plain("Modules/module_advanced_description_" + key);
-    }
-}
-
 /// <summary>The page of a combo tower, or of an article about elements and the battery.</summary>
 public sealed class EncyclopediaTowerDesc : Component
 {
@@ -160,40 +120,4 @@ public sealed class EncyclopediaTowerDesc : Component
         elementBorder.Color = border;
         elementsDesc.SetActive(true);
     }
-}
-
-/// <summary>The page of an enemy, a map object or an article about enemies.</summary>
-public sealed class EncyclopediaEnemiesDesc : Component
-{
-    public const string MapObjectPrefix = "Encyclopedia/Mapobject_";
-    public const string ArticlePrefix = "Encyclopedia/About_";
-
-    public UiLabel title = null!;
-    public UiLabel enemyDesc = null!;
-    public UiSprite enemyImage = null!;
-
-    /// <summary>The picture of an entry or article: a unit's model, a map object's drawing, an article's sprite.</summary>
-    public static string PictureOf(string key) =>
-        key.Contains(EncyclopediaHolder.UnitPrefix, StringComparison.Ordinal) ? key.Replace(EncyclopediaHolder.UnitPrefix, "", StringComparison.Ordinal)
-        : key.Contains(MapObjectPrefix, StringComparison.Ordinal) ? key.Replace(MapObjectPrefix, "", StringComparison.Ordinal)
-        : key.Replace(ArticlePrefix, "", StringComparison.Ordinal);
-
-    public void Init(string key)
-    {
-        var picture = PictureOf(key);
-        if (key.Contains(EncyclopediaHolder.UnitPrefix, StringComparison.Ordinal) || picture == "enemies_rank")
-        {
-            enemyImage.Size = new Vector2(780, 248);
-        }
-        else if (key.Contains(MapObjectPrefix, StringComparison.Ordinal))
-        {
-            enemyImage.Size = new Vector2(484, 248);
-        }
-
-        SetImage(picture);
-        title.Text = Localization.Get(key);
-        enemyDesc.Text = EncyclopediaText.Indented(key + EncyclopediaText.DescSuffix);
-    }
-
-    public void SetImage(string spriteName) => enemyImage.SpriteName = spriteName;
 }
