@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 
 namespace Orvane.Workbench.Tests.Bench;
 
-/// <summary>Walks everything that the game's static fields reach, and names the way to any part of a scene that has gone.</summary>
+/// <summary>Walks everything that the static fields of the shipped game reach, and names the way to any part of a scene that has gone.</summary>
 public static class StaticHolds
 {
     private const BindingFlags Every = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
@@ -22,7 +22,7 @@ public static class StaticHolds
             }
         }
 
-        var assemblies = new[] { typeof(Scene), typeof(GameDatabase), typeof(GameSetup), typeof(DevCommand) }.Select(type => type.Assembly);
+        var assemblies = new[] { typeof(Scene), typeof(GameDatabase), typeof(GameSetup) }.Select(type => type.Assembly);
         foreach (var type in assemblies.SelectMany(assembly => assembly.GetTypes()).Where(type => !type.ContainsGenericParameters))
         {
             foreach (var field in type.GetFields(Every | BindingFlags.Static).Where(field => !field.IsLiteral && !field.FieldType.IsPointer))
