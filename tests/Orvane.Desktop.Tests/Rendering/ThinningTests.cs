@@ -2,7 +2,7 @@ using Orvane.Desktop.Rendering.Passes;
 
 namespace Orvane.Desktop.Tests.Rendering;
 
-public sealed class ShadowOutlineTests
+public sealed class ThinningTests
 {
     [Theory]
     [InlineData(0.001f, 1.0f)]
@@ -22,6 +22,22 @@ public sealed class ShadowOutlineTests
         // Only a rim of the width of a cell may change, and none of the shadow may fall through a triangle turned over.
         Assert.InRange(differ, 0, whole.Length * cell * 1.5f + 2);
         Assert.True(whole.Count(shaded => shaded) > whole.Length / 3);
+    }
+
+    [Fact]
+    public void A_plain_copy_keeps_the_paint_and_facets_of_its_mesh_with_fewer_triangles()
+    {
+        var painted = new Mesh("Painted", [.. Primitives.Sphere.Vertices.Select((vertex, i) =>
+            vertex with { Color = i % 2 == 0 ? Color.Red : Color.Blue, Emission = i % 3 })], [.. Primitives.Sphere.Indices]);
+
+        var plain = PlainMesh.Of(painted, 0.2f);
+
+        Assert.InRange(plain.TriangleCount, 1, painted.TriangleCount * 0.5f);
+        Assert.Equal(painted.Vertices.Select(Paint).Distinct().Order(), plain.Vertices.Select(Paint).Distinct().Order());
+        Assert.All(plain.Vertices, vertex => Assert.Contains(painted.Vertices, was => was.Normal == vertex.Normal));
+        Assert.InRange(plain.Bounds.Size.X, 1 - 0.4f, 1 + 1e-4f);
+
+        static string Paint(MeshVertex vertex) => $"{vertex.Color} {vertex.Emission}";
     }
 
     [Fact]
