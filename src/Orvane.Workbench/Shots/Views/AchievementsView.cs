@@ -21,11 +21,7 @@ public sealed class AchievementsView : ShotView
         {
         }
 
-        Settings.SetInt(AllPlayerPreffKeys.LAST_PLANET_ID, -1);
-        Settings.SetInt(AllPlayerPreffKeys.TUTORIAL_PLANET, 1);
-        Settings.SetInt(GameEvents.LastGamePlayed, (int)(Host.Clock.Now.ToUnixTimeSeconds() / 86400));
-        Scene.Load(Mission.MainMenuScene);
-        shot.Run(4);
+        OpenGreetedMenu(shot);
         switch (shot.View)
         {
             case "achievements":

@@ -13,15 +13,7 @@ public sealed class FontNoticeView : ShotView
         Scene.Load(Mission.MainMenuScene);
         shot.Run(4);
         // The daily reward of the real clock may be up; the view wants the settings alone.
-        for (var pass = 0; pass < 2; pass++)
-        {
-            foreach (var open in Scene.FindOfType<MenuPanelManager>()!.panelsStack.ToList())
-            {
-                Messenger<IPanelControl>.Broadcast(GameEvents.ClosePanel, open);
-            }
-
-            shot.Run(1);
-        }
+        CloseOpenWindows(shot);
 
         FontNotice.Covers = codePoint => codePoint < 0x2E80;
         shot.Click("Library buttons/Row/Settings").Run(2.5f);

@@ -17,18 +17,7 @@ public sealed class LibraryView : ShotView
         Scene.Load(Mission.MainMenuScene);
         shot.Run(4);
         // The daily reward of the real clock may be up; the view wants the menu bare.
-        foreach (var open in Scene.FindOfType<MenuPanelManager>()!.panelsStack.ToList())
-        {
-            Messenger<IPanelControl>.Broadcast(GameEvents.ClosePanel, open);
-        }
-
-        shot.Run(1);
-        foreach (var open in Scene.FindOfType<MenuPanelManager>()!.panelsStack.ToList())
-        {
-            Messenger<IPanelControl>.Broadcast(GameEvents.ClosePanel, open);
-        }
-
-        shot.Run(1);
+        CloseOpenWindows(shot);
         object[]? key = shot.View switch
         {
             "library-tower" => ["Encyclopedia/Towername_Mortar"],

@@ -18,11 +18,7 @@ public sealed class PromotionView : ShotView
             ],
         });
         MoreGameItem.Apps = new Installed("com.example.rivals");
-        Settings.SetInt(AllPlayerPreffKeys.LAST_PLANET_ID, -1);
-        Settings.SetInt(AllPlayerPreffKeys.TUTORIAL_PLANET, 1);
-        Settings.SetInt(GameEvents.LastGamePlayed, (int)(Host.Clock.Now.ToUnixTimeSeconds() / 86400));
-        Scene.Load(Mission.MainMenuScene);
-        shot.Run(4);
+        OpenGreetedMenu(shot);
         if (shot.View == "promotion-bar")
         {
             return;

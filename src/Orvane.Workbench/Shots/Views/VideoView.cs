@@ -10,11 +10,7 @@ public sealed class VideoView : ShotView
         GameSetup.StartServices();
         shot.Step();
         WinMissions(3);
-        Settings.SetInt(AllPlayerPreffKeys.LAST_PLANET_ID, -1);
-        Settings.SetInt(AllPlayerPreffKeys.TUTORIAL_PLANET, 1);
-        Settings.SetInt(GameEvents.LastGamePlayed, (int)(Host.Clock.Now.ToUnixTimeSeconds() / 86400));
-        Scene.Load(Mission.MainMenuScene);
-        shot.Run(4);
+        OpenGreetedMenu(shot);
         if (shot.View == "video-clip")
         {
             shot.Click("Buttons/Bar/Row/Video/Button").Run(StandInClip.Duration * 0.3f);
