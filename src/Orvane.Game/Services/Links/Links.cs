@@ -1,19 +1,5 @@
 namespace Orvane.Game.Services.Links;
 
-/// <summary>The places outside the game that a control can lead to.</summary>
-public enum OutsideLink
-{
-    StorePage,
-    FeedbackMail,
-    PrivacyPage,
-}
-
-/// <summary>Where the outside places are; an empty address means there is none, and its control is hidden.</summary>
-public interface ILinkAddresses
-{
-    string AddressOf(OutsideLink link);
-}
-
 /// <summary>
 /// Opens the game's outside places through the system's opener. Only web, mail and store links ever leave the game, and
 /// a link without a usable address counts as absent.
