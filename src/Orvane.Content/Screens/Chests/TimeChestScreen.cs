@@ -19,9 +19,10 @@ public static class TimeChestScreen
         var countdown = face.Small("Countdown", 200).Strong().Outlined().Dock(Align.Bottom, 0, 12);
         var error = face.Icon("Connection error", "glyph_warning", 56).Tinted(Theme.Danger).At(-84, 40).Hidden();
         var daily = plate.RoundButton("Daily", "glyph_gift", 136).Dock(Align.Right, 32, 28);
-        // Two lines of room, so that a long name breaks between its words instead of shrinking.
-        plate.Small("Daily caption", 200, 64).Term("Panels/Daily_reward").Strong().Outlined().Aligned(Align.Bottom)
-            .Dock(Align.BottomRight, 0, 8);
+        // Two lines of room under the button and inside the plate, so that a long name breaks between its words
+        // instead of shrinking or running over the plate's edge.
+        plate.Small("Daily caption", 184, 64).Term("Panels/Daily_reward").Strong().Outlined().Aligned(Align.Bottom)
+            .Dock(Align.BottomRight, 8, 8);
         daily.OnClick(openDaily);
 
         var presenter = layer.SceneObject.Add<TimeChestPresenter>(timer =>
