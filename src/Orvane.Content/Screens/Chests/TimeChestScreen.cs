@@ -9,9 +9,10 @@ public static class TimeChestScreen
     public static TimeChestPresenter Build(ScenePart canvas, Action openDaily)
     {
         var layer = canvas.Layer("Timed chest", Depth);
-        var plate = layer.Glass("Plate", 448, 216).DockToScreen(Align.BottomLeft, Theme.Margin, Theme.Gap);
-        var face = plate.Box("Button", 232, 216).Dock(Align.Left, 8, 0).AsButton();
-        face.Small("Caption", 216).Term("Panels/Timed_chest").Strong().Tinted(Theme.Muted).Dock(Align.Top, 0, 12);
+        // Wide enough for the chest's name at the normal size in every language.
+        var plate = layer.Glass("Plate", 480, 216).DockToScreen(Align.BottomLeft, Theme.Margin, Theme.Gap);
+        var face = plate.Box("Button", 264, 216).Dock(Align.Left, 8, 0).AsButton();
+        face.Small("Caption", 256).Term("Panels/Timed_chest").Strong().Tinted(Theme.Muted).Dock(Align.Top, 0, 12);
         face.Glow(Theme.Accent, 240, 180).Faded(0.25f).At(0, 8);
         var chest = face.Icon("Chest", TimeChestPresenter.EmptySprite, 150).At(-8, 4);
         var quantity = face.Small("Quantity", 64).Strong().Outlined().Tinted(Theme.Amber).Aligned(Align.Left).At(84, -28);
