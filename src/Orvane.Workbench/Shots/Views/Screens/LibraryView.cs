@@ -3,7 +3,7 @@ namespace Orvane.Workbench.Shots.Views.Screens;
 /// <summary>The encyclopedia's three kinds of page and the settings, through the real menu.</summary>
 public sealed class LibraryView : ShotView
 {
-    public override IEnumerable<string> Names => ["library-modules", "library-tower", "library-element", "library-enemy", "library-mapobject", "library-settings", "library-vote", "library-news"];
+    public override IEnumerable<string> Names => ["library-modules", "library-tower", "library-element", "library-enemy", "library-rank", "library-unstable", "library-mapobject", "library-doors", "library-settings", "library-vote", "library-news"];
 
     public override void Stage(ShotContext shot)
     {
@@ -23,6 +23,9 @@ public sealed class LibraryView : ShotView
             "library-tower" => ["Encyclopedia/Towername_Mortar"],
             "library-element" => ["Encyclopedia/Element_fire"],
             "library-enemy" => ["Encyclopedia/Unitname_ZergHidra"],
+            "library-rank" => ["Encyclopedia/About_enemies_rank"],
+            "library-unstable" => ["Encyclopedia/About_unstable_modules"],
+            "library-doors" => ["Encyclopedia/Mapobject_Terrandoors"],
             "library-mapobject" => ["Encyclopedia/Mapobject_SimpleTeleport"],
             _ => null,
         };
