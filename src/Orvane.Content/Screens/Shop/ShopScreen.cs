@@ -14,7 +14,6 @@ public static class ShopScreen
     private const int Width = 1680;
     private const int Height = 880;
     private const float ListWidth = 720;
-    private const float GoodsHeight = 520;
     private const float CardWidth = 368;
     private const float CardHeight = 460;
 

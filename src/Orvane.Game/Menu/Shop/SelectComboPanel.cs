@@ -68,7 +68,7 @@ public sealed class SelectComboPanel : FramedPanel
         if (comboNotificator is { ActiveSelf: true })
         {
             comboNotificator.SetActive(false);
-            Settings.SetInt(PrototypeInfoPanel.ComboNotificatorKey, combos.Count);
+            Settings.SetInt(AllPlayerPreffKeys.COMBO_INSERTER_NOTIFICATOR, combos.Count);
         }
     }
 

@@ -105,33 +105,10 @@ public sealed class BalanceCommandTests : IDisposable
         + string.Join("; ", wave.SpawnDatas.Select(spawn => FormattableString.Invariant($"{spawn.Path} {spawn.Delay} ")
             + string.Join(",", spawn.Units.Select(unit => unit?.AssetName ?? "|"))))));
 
-    // The shipped data with the level's waves in place of its own.
-    private static DataCatalog CatalogWith(string waves)
-    {
-        var data = Path.Combine(Assets.ContentFolder, "data");
-        return new DataCatalog(Directory.GetFiles(data, "*.json", SearchOption.AllDirectories)
-            .Select(path => (File: Path.GetRelativePath(data, path).Replace('\\', '/'), Text: File.ReadAllText(path)))
-            .Select(file => file.File == "waves/Level_1.json" ? (file.File, waves) : file));
-    }
+    // The shipped data with the level's waves in place of its own; a wave file that does not load fails the test.
+    private static DataCatalog CatalogWith(string waves) => WaveFile.WithWaves("Level_1", "waves/Level_1.json", waves);
 
-    private static WaveItemObject Load(string waves)
-    {
-        var catalog = CatalogWith(waves);
-        Assert.Empty(catalog.Check());
-        return (WaveItemObject)catalog.Find(typeof(WaveItemObject), "Level_1")!;
-    }
+    private static WaveItemObject Load(string waves) => (WaveItemObject)CatalogWith(waves).Find(typeof(WaveItemObject), "Level_1")!;
 
-    private static T WithWaves<T>(string waves, Func<T> run)
-    {
-        var data = Assets.Data;
-        try
-        {
-            Assets.Data = CatalogWith(waves);
-            return run();
-        }
-        finally
-        {
-            Assets.Data = data;
-        }
-    }
+    private static T WithWaves<T>(string waves, Func<T> run) => WaveFile.With(CatalogWith(waves), run);
 }
