@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
 
 namespace Orvane.Engine.Collisions;
@@ -15,7 +16,8 @@ internal static class Contacts
     private static readonly List<int>[] Cells = [.. Enumerable.Range(0, GridSize * GridSize).Select(_ => new List<int>())];
     private static readonly List<List<int>> UsedCells = [];
     private static readonly List<Body> Bodies = [];
-    private static readonly List<int> Found = [];
+    private static readonly List<(Collider Other, int Life)> Kept = [];
+    private static ulong[] found = new ulong[16];
     private static readonly List<(ContactKind Kind, Collider A, int LifeA, Collider B, int LifeB)> Events = [];
 
     public static void Step()
@@ -74,7 +76,14 @@ internal static class Contacts
 
     private static void FindTouching(Span<Body> bodies, int index)
     {
-        Found.Clear();
+        // A set of bits over the bodies hands back what was found in order of life, with no sorting.
+        var words = (bodies.Length + 63) >> 6;
+        if (found.Length < words)
+        {
+            found = new ulong[Math.Max(words, found.Length * 2)];
+        }
+
+        Array.Clear(found, 0, words);
         ref var trigger = ref bodies[index];
         for (var z = trigger.MinZ; z <= trigger.MaxZ; z++)
         {
@@ -93,13 +102,11 @@ internal static class Contacts
                     other.TestedBy = index;
                     if ((trigger.Listens | other.Listens) != Callbacks.None && Touch(trigger, other))
                     {
-                        Found.Add(candidate);
+                        found[candidate >> 6] |= 1UL << candidate;
                     }
                 }
             }
         }
-
-        Found.Sort();
     }
 
     private static bool Touch(in Body a, in Body b)
@@ -129,19 +136,26 @@ internal static class Contacts
         var trigger = bodies[index].Collider;
         var before = trigger.Contacts.Touching;
         var next = 0;
-        foreach (var found in Found)
+        Kept.Clear();
+        for (var word = 0; word < (bodies.Length + 63) >> 6; word++)
         {
-            var other = bodies[found].Collider;
-            for (; next < before.Count && before[next].Life < other.Life; next++)
+            for (var bits = found[word]; bits != 0; bits &= bits - 1)
             {
-                Events.Add((ContactKind.Exit, trigger, trigger.Life, before[next].Other, before[next].Life));
-            }
+                var body = (word << 6) + BitOperations.TrailingZeroCount(bits);
+                var other = bodies[body].Collider;
+                for (; next < before.Count && before[next].Life < other.Life; next++)
+                {
+                    Events.Add((ContactKind.Exit, trigger, trigger.Life, before[next].Other, before[next].Life));
+                }
 
-            var stays = next < before.Count && before[next].Life == other.Life;
-            next += stays ? 1 : 0;
-            if (!stays || ((bodies[index].Listens | bodies[found].Listens) & Callbacks.TriggerStay) != 0)
-            {
-                Events.Add((stays ? ContactKind.Stay : ContactKind.Enter, trigger, trigger.Life, other, other.Life));
+                var stays = next < before.Count && before[next].Life == other.Life;
+                next += stays ? 1 : 0;
+                if (!stays || ((bodies[index].Listens | bodies[body].Listens) & Callbacks.TriggerStay) != 0)
+                {
+                    Events.Add((stays ? ContactKind.Stay : ContactKind.Enter, trigger, trigger.Life, other, other.Life));
+                }
+
+                Kept.Add((other, other.Life));
             }
         }
 
@@ -151,10 +165,8 @@ internal static class Contacts
         }
 
         before.Clear();
-        foreach (var found in Found)
-        {
-            before.Add((bodies[found].Collider, bodies[found].Collider.Life));
-        }
+        before.AddRange(Kept);
+        Kept.Clear();
     }
 
     private static void Tell(Collider collider, ContactKind kind, Collider other)
@@ -186,10 +198,7 @@ internal static class Contacts
             var moved = Volume.Center - (collider.Contacts.LastCenter ?? Volume.Center);
             Stride = moved.LengthSquared() <= LongestStride * LongestStride ? moved : Vector3.Zero;
             collider.Contacts.LastCenter = Volume.Center;
-            foreach (var component in collider.SceneObject.ComponentList)
-            {
-                Listens |= component.Overrides & (Callbacks.Trigger | Callbacks.TriggerStay);
-            }
+            Listens = collider.SceneObject.ContactListeners;
 
             var reach = Volume.Reach + Vector3.Abs(Stride);
             (MinX, MaxX) = CellSpan(Volume.Center.X, reach.X);

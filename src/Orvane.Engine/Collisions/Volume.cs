@@ -29,14 +29,14 @@ internal readonly record struct Volume(bool IsBox, Vector3 Center, Vector3 Half,
             (true, true) => BoxesOverlap(this, other),
             (true, false) => BoxTouchesCapsule(this, other),
             (false, true) => BoxTouchesCapsule(other, this),
-            _ => GapBetweenSegments(this, other) <= Radius + other.Radius,
+            _ => SquaredGapBetweenSegments(this, other) <= (Radius + other.Radius) * (Radius + other.Radius),
         };
     }
 
     /// <summary>How far along the ray it enters, or infinity when it misses or starts inside.</summary>
     public float Entry(in Ray ray) => IsBox ? BoxEntry(ray) : CapsuleEntry(ray);
 
-    private static float GapBetweenSegments(in Volume a, in Volume b)
+    private static float SquaredGapBetweenSegments(in Volume a, in Volume b)
     {
         // s and t run from -1 to 1 along the two segments.
         var offset = a.Center - b.Center;
@@ -46,7 +46,7 @@ internal readonly record struct Volume(bool IsBox, Vector3 Center, Vector3 Half,
         var s = skew > 1e-6f * aa * bb ? Along(ab * bo - bb * ao, skew) : 0f;
         var t = Along(ab * s + bo, bb);
         s = Along(ab * t - ao, aa);
-        return (offset + a.Half * s - b.Half * t).Length();
+        return (offset + a.Half * s - b.Half * t).LengthSquared();
     }
 
     private static float Along(float value, float over) => over > 1e-12f ? Math.Clamp(value / over, -1f, 1f) : 0f;

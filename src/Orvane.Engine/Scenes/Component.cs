@@ -79,7 +79,7 @@ public abstract class Component : ScenePart
 
         StopRoutines();
         IsDestroyed = true;
-        SceneObject.ComponentList.Remove(this);
+        SceneObject.Detach(this);
     }
 
     /// <summary>Sends whichever of creation, enabling and disabling the component's present state calls for.</summary>

@@ -38,6 +38,9 @@ public sealed class SceneObject : ScenePart
 
     internal List<Component> ComponentList { get; } = [];
 
+    /// <summary>The contact callbacks that some component here overrides, kept so that the contact step need not look.</summary>
+    internal Callbacks ContactListeners { get; private set; }
+
     /// <summary>The scene that owns this object while it is a root of one.</summary>
     internal string? SceneName { get; set; }
 
@@ -136,6 +139,17 @@ public sealed class SceneObject : ScenePart
         if (!IsDestroyed)
         {
             ComponentList.Add(component);
+            ContactListeners |= component.Overrides & (Callbacks.Trigger | Callbacks.TriggerStay);
+        }
+    }
+
+    internal void Detach(Component component)
+    {
+        ComponentList.Remove(component);
+        ContactListeners = Callbacks.None;
+        foreach (var rest in ComponentList)
+        {
+            ContactListeners |= rest.Overrides & (Callbacks.Trigger | Callbacks.TriggerStay);
         }
     }
 

@@ -29,15 +29,17 @@ public sealed class PictureTests(WindowFixture.Shared shared)
         });
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public Task A_shadow_falls_away_from_the_light_and_goes_with_its_caster(bool isStatic) => shared.Run(window =>
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    public Task A_shadow_falls_away_from_the_light_and_goes_with_its_caster(bool isStatic, bool mirrored) => shared.Run(window =>
     {
         AddCamera();
         Scene.Create("Air").Add<Atmosphere>().KeyDirection = new Vector3(1, -1, 0);
         Primitives.Create(Primitives.Plane).Transform.LocalScale = new Vector3(60);
         var caster = AddCube(new Vector3(0, 4, 0), Color.White);
         caster.IsStatic = isStatic;
+        caster.Transform.LocalScale = new Vector3(mirrored ? -2 : 2, 2, 2);
         Vector3 lee = new(4, 0, 0), open = new(-4, 0, 0);
 
         var shaded = window.Renderer.Capture();
@@ -69,6 +71,27 @@ public sealed class PictureTests(WindowFixture.Shared shared)
 
         window.Renderer.Capture();
         Assert.Equal(calls, window.Renderer.DrawCalls);
+    });
+
+    [Fact]
+    public Task The_shadows_of_what_moves_cost_one_draw_call_however_many_kinds_cast_them() => shared.Run(window =>
+    {
+        (Screen.Quality, Screen.RenderScale) = (RenderQuality.High, 1f);
+        AddCamera();
+        var kinds = Enumerable.Range(0, 12).Select(i =>
+        {
+            var kind = AddCube(new Vector3(i * 2.5f - 14, 1, 0), Color.White);
+            kind.Mesh = new Mesh($"Kind {i}", [.. Primitives.Cube.Vertices], [.. Primitives.Cube.Indices]);
+            return kind;
+        }).ToList();
+
+        window.Renderer.Capture();
+        var (calls, triangles) = (window.Renderer.DrawCalls, window.Renderer.Triangles);
+        kinds.ForEach(kind => kind.CastsShadows = false);
+        window.Renderer.Capture();
+
+        Assert.Equal(1, calls - window.Renderer.DrawCalls);
+        Assert.InRange(triangles - window.Renderer.Triangles, 1, 12 * Primitives.Cube.TriangleCount);
     });
 
     [Fact]

@@ -87,6 +87,52 @@ public sealed class PhysicsTests : EngineTest
         Assert.False(Physics.Raycast(ray, out _, maxDistance: 4f));
     }
 
+    [Fact]
+    public void A_scattered_crowd_touches_exactly_what_overlaps_it_as_it_jumps_about()
+    {
+        // Wide enough for the grid to wrap, with triggers that span many of its cells, some bodies that listen and some that do not.
+        var random = new Random(7);
+        var balls = new List<SphereCollider>();
+        for (var i = 0; i < 150; i++)
+        {
+            var ball = Ball($"ball{i}", x: 0f, trigger: i % 3 != 0);
+            ball.Radius = i % 5 == 0 ? 6f + (i % 7) * 2f : 0.5f + (i % 4) * 0.5f;
+            if (i % 2 == 0)
+            {
+                ball.SceneObject.Add<Tracker>();
+            }
+
+            balls.Add(ball);
+        }
+
+        for (var round = 0; round < 8; round++)
+        {
+            // Every jump is longer than a stride, so only where each body lands counts.
+            foreach (var ball in balls)
+            {
+                var jump = new Vector3(random.NextSingle() - 0.5f, 0f, random.NextSingle() - 0.5f).Normalized() * (5f + random.NextSingle() * 20f);
+                var landing = ball.Transform.Position + jump;
+                ball.Transform.Position = MathF.Abs(landing.X) > 300f || MathF.Abs(landing.Z) > 60f ? jump : landing;
+            }
+
+            Frames(2);
+            foreach (var ball in balls)
+            {
+                var expected = balls
+                    .Where(other => other != ball && (other.IsTrigger || ball.IsTrigger))
+                    .Where(other => (other.SceneObject.Get<Tracker>() ?? ball.SceneObject.Get<Tracker>()) is not null)
+                    .Where(other => Vector3.Distance(other.Transform.Position, ball.Transform.Position) <= other.Radius + ball.Radius)
+                    .Select(other => other.SceneObject.Name)
+                    .Order();
+                var heard = ball.SceneObject.Get<Tracker>()?.Touching.Select(other => other.SceneObject.Name).Order();
+
+                Assert.Equal(string.Join(' ', expected), heard is null ? string.Join(' ', expected) : string.Join(' ', heard));
+            }
+        }
+
+        Assert.Contains(balls, ball => ball.SceneObject.Get<Tracker>()?.Touching.Count > 3);
+    }
+
     private static SphereCollider Ball(string name, float x, bool trigger = false)
     {
         var ball = Scene.Create(name);
@@ -106,6 +152,15 @@ public sealed class PhysicsTests : EngineTest
         change();
         Seconds(0.1f);
         return Traced();
+    }
+
+    private sealed class Tracker : Component
+    {
+        public HashSet<Collider> Touching { get; } = [];
+
+        protected override void OnTriggerEnter(Collider other) => Assert.True(Touching.Add(other));
+
+        protected override void OnTriggerExit(Collider other) => Assert.True(Touching.Remove(other));
     }
 
     private sealed class Listener : Component

@@ -44,6 +44,13 @@ internal sealed unsafe class GpuDevice
         Count(count);
     }
 
+    /// <summary>Draws the triangles of the bound vertex array and element buffer, one copy.</summary>
+    public void DrawIndexed(int triangles)
+    {
+        Gl.DrawElementsInstanced(Gl.Triangles, triangles * 3, Gl.UnsignedInt, 0, 1);
+        Count(triangles);
+    }
+
     /// <summary>Covers the target with one triangle, whose corners the shader makes up.</summary>
     public void DrawFullScreen()
     {

@@ -8,10 +8,11 @@ internal sealed unsafe class ShadowPass(GpuDevice device)
     private const float SmallestCaster = 20;
 
     private readonly ShaderProgram program = new("Shadow");
+    private readonly ShaderProgram placed = new("Shadow", "PLACED");
     private readonly RenderTarget kept = new(TargetKind.Shadow);
     private readonly RenderTarget map = new(TargetKind.Shadow);
     private readonly MeshQueue scenery = new(device);
-    private readonly MeshQueue actors = new(device);
+    private readonly ShadowCasters actors = new(device);
     private Quaternion rotation;
     private Bounds area;
     private View light;
@@ -49,7 +50,15 @@ internal sealed unsafe class ShadowPass(GpuDevice device)
             return;
         }
 
-        (isStatic ? scenery : actors).Add(mesh, instance);
+        if (isStatic)
+        {
+            scenery.Add(mesh, instance);
+        }
+        else
+        {
+            actors.Add(mesh, instance, TexelSize);
+        }
+
         sceneryHash += isStatic ? HashCode.Combine(mesh, mesh.Version, instance.X, instance.Y, instance.Z) : 0;
     }
 
@@ -69,6 +78,7 @@ internal sealed unsafe class ShadowPass(GpuDevice device)
 
         scenery.Clear();
         map.CopyFrom(kept);
+        placed.Use().Set("worldToClip", light.WorldToClip);
         actors.Flush();
         Gl.Disable(Gl.PolygonOffsetFill);
     }

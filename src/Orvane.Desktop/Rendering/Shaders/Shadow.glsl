@@ -7,8 +7,13 @@ uniform mat4 worldToClip;
 
 void main()
 {
+#ifdef PLACED
+    // The batch of what moves comes already placed in the world.
+    gl_Position = worldToClip * vec4(position, 1.0);
+#else
     vec4 local = vec4(position, 1.0);
     gl_Position = worldToClip * vec4(dot(rowX, local), dot(rowY, local), dot(rowZ, local), 1.0);
+#endif
 }
 #endif
 
