@@ -8,8 +8,6 @@ public static class GameSetup
     // Resources outlive a reset of the world, so each is made once a process.
     static GameSetup() => Discover.All<IResourceSet>().ForEach(resources => resources.Register());
 
-    public static IEnumerable<string> SceneNames => Scenes.Select(scene => scene.Name);
-
     /// <summary>Makes every scene and resource known. A reset of the world forgets the scenes.</summary>
     public static void Register() => Scenes.ForEach(scene => Scene.Register(scene.Name, scene.Build));
 

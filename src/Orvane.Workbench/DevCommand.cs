@@ -38,4 +38,11 @@ public abstract class DevCommand : Command
 
     /// <returns>0 when done, 1 when a check failed, 2 for bad usage or input.</returns>
     protected abstract int Run(ParseResult line);
+
+    /// <summary>Names what was wrong with the input in one line; the exit code of bad input.</summary>
+    protected static int Refuse(string message)
+    {
+        Console.Error.WriteLine(message);
+        return 2;
+    }
 }

@@ -6,6 +6,8 @@ public static class TooltipScreen
     public static ModuleTooltip Build(ScenePart canvas)
     {
         var panel = canvas.Layer("Tooltip").Set(layer => layer.Alpha = 0);
+        // Darker than a window's glass, since it stands over cells whose labels would show through.
+        panel.Sprite("Backing", "white", 744, 184).Tinted(Theme.Glass).Faded(0.85f);
         var glass = panel.Sprite("Glass", "panel", 784, 224);
         return panel.SceneObject.Add<ModuleTooltip>(tooltip =>
         {

@@ -23,8 +23,6 @@ public sealed class Animator : AnimationPlayer
 
     public void SetInteger(string name, int value) => values[name] = value;
 
-    public bool GetBool(string name) => GetFloat(name) != 0;
-
     public void SetBool(string name, bool value) => values[name] = value ? 1 : 0;
 
     public float GetFloat(string name) => values.GetValueOrDefault(name);

@@ -12,6 +12,4 @@ public readonly record struct When(string Parameter, float Min, float Max, bool 
     public static When Equal(string name, int value) => new(name, value, value);
 
     public static When AtLeast(string name, float value) => new(name, value, float.PositiveInfinity);
-
-    public static When AtMost(string name, float value) => new(name, float.NegativeInfinity, value);
 }

@@ -25,13 +25,6 @@ public static class Scalar
         return wrapped >= length || wrapped < 0f ? 0f : wrapped;
     }
 
-    /// <summary>The shortest signed turn between two headings, in degrees.</summary>
-    public static float DeltaAngle(float from, float to)
-    {
-        var turn = Repeat(to - from, 360f);
-        return turn > 180f ? turn - 360f : turn;
-    }
-
     /// <summary>Rounds to the nearest integer, halves to the even one.</summary>
     public static int RoundToInt(float value) => (int)MathF.Round(value);
 

@@ -70,8 +70,6 @@ public static class Scene
     /// <summary>The first active object of that name.</summary>
     public static SceneObject? Find(string name) => ActiveObjects().FirstOrDefault(found => found.Name == name);
 
-    public static SceneObject[] FindAllWithTag(string tag) => [.. ActiveObjects().Where(found => found.Tag == tag)];
-
     public static T? FindOfType<T>(bool includeInactive = false)
         where T : class
     {

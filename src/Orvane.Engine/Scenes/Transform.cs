@@ -56,19 +56,6 @@ public sealed class Transform : ScenePart
 
     public Transform Root => Parent?.Root ?? this;
 
-    /// <summary>The place among the parent's children, which orders grids and look-ups.</summary>
-    public int SiblingIndex
-    {
-        get => Parent?.ChildList.IndexOf(this) ?? 0;
-        set
-        {
-            if (Parent?.ChildList is { } siblings && siblings.Remove(this))
-            {
-                siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
-            }
-        }
-    }
-
     internal List<Transform> ChildList { get; } = [];
 
     /// <summary>Moves the object under another, or with null to the top of the scene that it is in.</summary>

@@ -8,9 +8,6 @@ public static class TransformTweens
         public Tween TweenPosition(Vector3 to, float seconds) =>
             Tween.Value(transform, () => transform.Position, to, seconds, value => transform.Position = value);
 
-        public Tween TweenY(float to, float seconds) =>
-            Tween.Value(transform, () => transform.Position.Y, to, seconds, y => transform.Position = transform.Position.WithY(y));
-
         public Tween TweenLocalPosition(Vector3 to, float seconds) =>
             Tween.Value(transform, () => transform.LocalPosition, to, seconds, value => transform.LocalPosition = value);
 

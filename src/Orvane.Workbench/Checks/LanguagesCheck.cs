@@ -26,6 +26,16 @@ public sealed partial class LanguagesCheck : ContentCheck
             }
         }
 
+        // A text file that no button offers is a language that a player can never choose.
+        foreach (var file in Directory.GetFiles(Path.Combine(Assets.ContentFolder, "text"), "*.json").Order(StringComparer.Ordinal))
+        {
+            var code = Path.GetFileNameWithoutExtension(file);
+            if (!Array.Exists(SettingsPanel.Languages, language => language.Code == code))
+            {
+                yield return $"text/{code}.json: no button of the settings offers \"{code}\": add it to SettingsPanel.Languages";
+            }
+        }
+
         if (TermUsage.SourceRoot() is not { } root)
         {
             yield return "the game's sources are not beside the workbench, so no term can be told used or unused";

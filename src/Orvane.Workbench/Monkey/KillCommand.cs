@@ -10,7 +10,7 @@ namespace Orvane.Workbench.Monkey;
 public sealed class KillCommand : DevCommand
 {
     private readonly Option<int> rounds = new("--rounds") { Description = "How many times to kill the game.", DefaultValueFactory = _ => 200 };
-    private readonly Option<int> seed = new("--seed") { Description = "Seeds the moments of the kills.", DefaultValueFactory = _ => 1 };
+    private readonly Option<int> seed = DevOptions.Seed("Seeds the moments of the kills.");
 
     public KillCommand()
         : base("kill", "Kills a game that buys and wins, again and again, and checks its profile each time. Example: ./dev kill --rounds 200")

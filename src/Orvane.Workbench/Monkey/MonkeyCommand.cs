@@ -7,7 +7,7 @@ namespace Orvane.Workbench.Monkey;
 public sealed class MonkeyCommand : DevCommand
 {
     private readonly Option<int> actions = new("--actions") { Description = "How many actions to take.", DefaultValueFactory = _ => 10_000 };
-    private readonly Option<int> seed = new("--seed") { Description = "Seeds the monkey and the game.", DefaultValueFactory = _ => 1 };
+    private readonly Option<int> seed = DevOptions.Seed("Seeds the monkey and the game.");
     private readonly Option<int?> traceFrom = new("--trace-from") { Description = "Prints every action from this one on.", HelpName = "N" };
 
     public MonkeyCommand()

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Orvane.Workbench.Monkey;
 
 /// <summary>
@@ -287,10 +285,4 @@ public sealed class MonkeyRun : IDisposable
 
         return $"the exits do not lead back to the menu: {string.Join("; ", trail.TakeLast(8))}";
     }
-}
-
-/// <summary>Where a monkey's run went wrong: replaying the seed up to the action shows it again.</summary>
-public sealed record MonkeyFailure(int Seed, int Action, string Deed, string Fault)
-{
-    public override string ToString() => $"Seed {Seed}, action {Action} ({Deed}): {Fault}";
 }

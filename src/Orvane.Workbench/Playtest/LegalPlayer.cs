@@ -65,9 +65,9 @@ public sealed class LegalPlayer(HeadlessHost host, bool idle)
         // The cards may still be sliding in when the spot is clicked; the player picks one once it can be reached.
         if (Scene.FindAllOfType<TowerCreatorView>().Any(cards => cards.SceneObject.ActiveInScene))
         {
-            if (NextDesign() is { } open && CanPay(open.Design.GetBaseCost()) && HeadlessHost.CanClick(HeadlessHost.Find(CardOf(open.Card))))
+            if (NextDesign() is { } open && CanPay(open.Design.GetBaseCost()) && Reachable(CardOf(open.Card)) is { } card)
             {
-                host.Click(CardOf(open.Card));
+                host.Click(card);
             }
 
             return;
@@ -111,8 +111,7 @@ public sealed class LegalPlayer(HeadlessHost host, bool idle)
             return false;
         }
 
-        var card = CardOf(design.Card);
-        if (HeadlessHost.CanClick(HeadlessHost.Find(card)))
+        if (Reachable(CardOf(design.Card)) is { } card)
         {
             host.Click(card);
         }
@@ -143,6 +142,23 @@ public sealed class LegalPlayer(HeadlessHost host, bool idle)
 
     private static string CardOf(int card) => $"TowerCreatorView/Card {card}";
 
+    /// <summary>
+    /// The control at this path when a click can reach it now. A panel may close under the player between two frames
+    /// (a wave ends, a tutorial opens, a tower is sold), and then the control is simply not there this time.
+    /// </summary>
+    public static SceneObject? Reachable(string path)
+    {
+        try
+        {
+            var found = HeadlessHost.Find(path);
+            return HeadlessHost.CanClick(found) ? found : null;
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
     private bool TryLevelUp(List<TowerBase> towers)
     {
         foreach (var tower in towers.Where(tower => !tower.IsMaxLevel).OrderBy(tower => tower.Level))
@@ -154,8 +170,7 @@ public sealed class LegalPlayer(HeadlessHost host, bool idle)
             }
 
             host.Click(tower);
-            var button = slot >= 0 ? $"TowerPanel/Upgrade {slot}" : "TowerPanel/Upgrade";
-            if (HeadlessHost.CanClick(HeadlessHost.Find(button)))
+            if (Reachable(slot >= 0 ? $"TowerPanel/Upgrade {slot}" : "TowerPanel/Upgrade") is { } button)
             {
                 host.Click(button);
             }

@@ -7,12 +7,13 @@ namespace Orvane.Workbench.Playtest;
 /// The campaign player's visit to the menu after a mission. It spends what the profile holds, and only through the
 /// windows' own handlers, the ones that their buttons call, so that the profile checks every price itself:
 /// <list type="number">
-/// <item>the shop: with crystals, the one module that a recipe still lacks, at its lowest level; and the dearest chest
-/// that the shop offers, once the crystals cover it (until then they are saved), leaving out a tower chest whose tower
-/// the player already knows;</item>
+/// <item>the shop: with crystals, the one module that a recipe still lacks, at its lowest level; then, up to three
+/// times, the chest likeliest to bring what the recipes of unseen weapons lack, for its price, once the crystals cover it
+/// (until then they are saved), leaving out a tower chest whose tower the player already knows;</item>
 /// <item>the workshop's upgrades: with gold, one level after the other for the open prototype with the fewest levels,
 /// taking the offer that adds the most, until the gold runs short;</item>
-/// <item>the laboratory: with dust, fuses two like modules that no slot of the plan needs;</item>
+/// <item>the laboratory: with dust, makes stable the unstable modules that the plan puts into slots, then fuses two like
+/// modules that no slot of the plan needs;</item>
 /// <item>the workshop: puts the modules into the prototypes as the <see cref="WorkshopPlan"/> says.</item>
 /// </list>
 /// </summary>
@@ -20,6 +21,7 @@ public sealed class MenuVisit(HeadlessHost host)
 {
     private const float OpenSeconds = 2;
     private const int MaxPurchases = 40;
+    private const int ChestsAVisit = 3;
 
     private bool shielded;
 
@@ -83,7 +85,8 @@ public sealed class MenuVisit(HeadlessHost host)
         var offered = GlobalUnlocker.Link?.GetUnlockModules.Keys.Select(WorkshopPlan.Kind).ToHashSet() ?? [];
         var wanted = plan.Unbuilt
             .Where(entry => entry.Missing.Count == 1 && offered.Contains(entry.Missing[0]))
-            .OrderByDescending(entry => entry.Recipe.Modules.Count)
+            .OrderBy(entry => EncyclopediaHolder.Link?.IsTowerComboOpened(entry.Recipe.MyTowerType) == true)
+            .ThenByDescending(entry => entry.Recipe.Modules.Count)
             .Select(entry => entry.Missing[0])
             .FirstOrDefault();
         if (wanted is not null && shop.modLevelSelecters.Length > 0)
@@ -107,28 +110,60 @@ public sealed class MenuVisit(HeadlessHost host)
 
         shop.OnChestButtonClick();
         host.Run(0.5f);
-        if (shop.allChestsGo is { } chests)
+        // One chest after the other, each chosen anew for what the last one brought, while the crystals cover the next.
+        for (var purchase = 0; purchase < ChestsAVisit && shop.allChestsGo is { } chests; purchase++)
         {
-            var chest = chests.chests
-                .Where(presenter => presenter.saveChest is { } offer && !KnownTower(offer))
-                .OrderByDescending(presenter => presenter.saveUpgradeCost)
-                .FirstOrDefault();
-            if (chest is not null && Profile.CanSpendCrystals(chest.saveUpgradeCost))
+            var chest = ChestToSaveFor(chests.chests, WorkshopPlan.Make(Profile, shielded));
+            if (chest is null || !Profile.CanSpendCrystals(chest.saveUpgradeCost))
             {
-                var before = Profile.Crystals;
-                chests.ClickOnChest(chest);
-                chests.BuyChest();
-                if (Profile.Crystals < before)
-                {
-                    Bought.Add($"chest {chest.saveChest!.AssetName} for {chest.saveUpgradeCost} crystals");
-                }
-
-                chests.Info?.Hide(false);
+                break;
             }
+
+            var before = Profile.Crystals;
+            chests.ClickOnChest(chest);
+            chests.BuyChest();
+            chests.Info?.Hide(false);
+            TakeGifts();
+            if (Profile.Crystals >= before)
+            {
+                break;
+            }
+
+            Bought.Add($"chest {chest.saveChest!.AssetName} for {chest.saveUpgradeCost} crystals");
         }
 
         Close(shop);
         TakeGifts();
+    }
+
+    /// <summary>
+    /// The chest that the player saves its crystals for: the one likeliest to bring the kinds that the recipes of weapons
+    /// not seen yet still lack, for what it costs; when no chest on offer brings any, the one that gives the most modules
+    /// for its price, as stuff for the laboratory.
+    /// </summary>
+    private static ChestShopPresenter? ChestToSaveFor(IEnumerable<ChestShopPresenter> offers, WorkshopPlan plan)
+    {
+        var unseen = plan.Unbuilt.Where(entry => EncyclopediaHolder.Link?.IsTowerComboOpened(entry.Recipe.MyTowerType) != true).ToList();
+        var wanted = (unseen.Count > 0 ? unseen : plan.Unbuilt).SelectMany(entry => entry.Missing).ToHashSet();
+        var open = offers.Where(offer => offer.saveChest is { } chest && chest.ModuleCount > 0 && !KnownTower(chest) && offer.saveUpgradeCost > 0).ToList();
+        return open.Where(offer => Wanted(offer.saveChest!, wanted) > 0)
+                .OrderByDescending(offer => Wanted(offer.saveChest!, wanted) / offer.saveUpgradeCost)
+                .ThenBy(offer => offer.saveUpgradeCost)
+                .FirstOrDefault()
+            ?? open.OrderByDescending(offer => (float)offer.saveChest!.ModuleCount / offer.saveUpgradeCost)
+                .ThenBy(offer => offer.saveUpgradeCost)
+                .FirstOrDefault();
+    }
+
+    /// <summary>How many of a chest's modules can be expected to be of these kinds.</summary>
+    private static float Wanted(Chest chest, HashSet<string> kinds)
+    {
+        var wanted = chest.modules.Count(module => kinds.Contains(module.ModuleName));
+        return wanted + chest.randomModules.Sum(draw =>
+        {
+            var candidates = Chest.Candidates(draw);
+            return candidates.Count == 0 ? 0 : draw.Count * candidates.Count(kind => kinds.Contains(ModImageFiller.GetStableModName(kind))) / (float)candidates.Count;
+        });
     }
 
     /// <summary>A tower chest whose tower the encyclopedia already knows, and whose modules the player has had before.</summary>
@@ -188,6 +223,54 @@ public sealed class MenuVisit(HeadlessHost host)
     {
         var lab = Window<ModuleActionPanel>();
         var opened = false;
+        void OpenOnce()
+        {
+            if (!opened)
+            {
+                Open(lab);
+                opened = true;
+            }
+        }
+
+        // An unstable module in a slot switches its tower off now and then; the ones that the plan puts in are made stable.
+        for (var stabilization = 0; stabilization < MaxPurchases; stabilization++)
+        {
+            var unstable = WorkshopPlan.Make(Profile, shielded).Slots.Values.SelectMany(layout => layout)
+                .Where(id => PrototypeData.IsModule(id) && !ModImageFiller.IsModStable(id))
+                .Where(id => Profile.CanSpendDust(GameDatabase.GetStabilizationCost(WorkshopPlan.Level(id))))
+                .OrderByDescending(WorkshopPlan.Level)
+                .ThenBy(id => id, StringComparer.Ordinal)
+                .FirstOrDefault();
+            if (unstable is null)
+            {
+                break;
+            }
+
+            // It is taken from the hold where it lies there, and otherwise from the slot of the prototype that holds it.
+            var holder = Profile.Modules.GetValueOrDefault(unstable) > 0 ? -1
+                : Profile.Prototypes.Where(entry => entry.Value.MyModes.Contains(unstable)).Select(entry => entry.Key).DefaultIfEmpty(-1).First();
+            OpenOnce();
+            var dust = Profile.Dust;
+            lab.OnStabilizationButtonClick();
+            host.Run(0.5f);
+            lab.OnClickOnModOnSelecter(unstable[..unstable.LastIndexOf('_')], WorkshopPlan.Level(unstable), holder);
+            lab.OnStableButtonClick();
+            host.Run(0.5f);
+            TakeGifts();
+            if (Profile.Dust >= dust)
+            {
+                break;
+            }
+
+            Bought.Add($"stabilization of {unstable} for {dust - Profile.Dust} dust");
+        }
+
+        if (opened)
+        {
+            lab.OnCraftButtonClick(false);
+            host.Run(0.5f);
+        }
+
         for (var fusion = 0; fusion < MaxPurchases; fusion++)
         {
             var spare = WorkshopPlan.Make(Profile, shielded).Spare;
@@ -202,12 +285,7 @@ public sealed class MenuVisit(HeadlessHost host)
                 break;
             }
 
-            if (!opened)
-            {
-                Open(lab);
-                opened = true;
-            }
-
+            OpenOnce();
             var name = pair[..pair.LastIndexOf('_')];
             var level = WorkshopPlan.Level(pair);
             var dust = Profile.Dust;

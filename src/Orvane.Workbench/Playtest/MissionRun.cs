@@ -84,14 +84,6 @@ public static class MissionRun
             .Order(StringComparer.Ordinal),
     ];
 
-    /// <summary>The mission that plays a level, such as 1 for "Level_1"; null when none does.</summary>
-    public static int? MissionOf(string levelId)
-    {
-        var missions = GameDatabase.Link.MyMissions;
-        var index = Array.FindIndex(missions, mission => mission.LevelName == levelId);
-        return index < 0 ? null : index + 1;
-    }
-
     /// <summary>Starts a mission headless on a fresh profile in memory, and runs its first frames.</summary>
     /// <param name="beforeStart">Runs once the world is reset, before the battle scene is made.</param>
     public static HeadlessHost Start(int level, int seed, bool hard = false, Action? beforeStart = null)

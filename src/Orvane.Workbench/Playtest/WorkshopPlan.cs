@@ -8,12 +8,13 @@ namespace Orvane.Workbench.Playtest;
 /// yet where there is one, so that the five towers differ. A tower takes its prototype's modules one level-up at a time,
 /// in slot order, and few towers climb more than three or four levels in a battle; so among those recipes the one whose
 /// first level-ups each make a weapon of their own (a damage module alone makes a gatling, a second one a mortar) comes
-/// first, the most such steps, then the larger recipe. Its modules go in that order into the first open slots; open
-/// slots left over take the best stable modules that the weapon can still use. Once four prototypes are open, the last
-/// one is a trial design: it builds the largest recipe whose weapon the encyclopedia does not know yet, where the modules
-/// allow one, so that new weapons keep being tried. Before a mission whose enemies carry
-/// shields, which only a heavy hit breaks, the recipes are ranked instead by the damage of one hit at the third level,
-/// and two prototypes may build the same.
+/// first, the most such steps, then the larger recipe. Its modules go in that order into the first open slots; once
+/// every prototype has its recipe, the open slots left over take the best stable modules that the weapon can still use.
+/// Once four prototypes are open, the last one is a trial design: it builds the smallest recipe whose weapon the
+/// encyclopedia does not know yet, where the modules allow one, so that the weapon comes together in the next battle and
+/// new weapons keep being tried on every planet. Before a mission whose enemies carry shields, which only a heavy hit
+/// breaks, the other four are ranked instead by the damage of one hit at the third level, and two of them may build the
+/// same; the trial stays.
 /// </summary>
 public sealed class WorkshopPlan
 {
@@ -32,7 +33,10 @@ public sealed class WorkshopPlan
     // With this many open prototypes, the last of them becomes the player's trial design.
     private const int TrialFrom = 4;
 
-    /// <summary>The recipes that the plan does not build yet, each with the kinds it still lacks.</summary>
+    /// <summary>
+    /// The recipes that the plan does not build yet, each with the kinds it still lacks besides the modules that the
+    /// recipes of the plan take.
+    /// </summary>
     public List<(Combo Recipe, List<string> Missing)> Unbuilt { get; } = [];
 
     /// <param name="shielded">The next mission's enemies carry shields, which only heavy shots break.</param>
@@ -42,13 +46,14 @@ public sealed class WorkshopPlan
         var free = Owned(profile);
         var slots = new Dictionary<int, string[]>();
         var built = new HashSet<TowerType>();
+        List<(string[] Layout, int Next, HashSet<string> Locked)> fill = [];
         var open = profile.Prototypes.Where(entry => !entry.Value.isLock)
             .OrderByDescending(entry => OpenSlots(entry.Value))
             .ThenBy(entry => entry.Key)
             .ToList();
         foreach (var (index, prototype) in open)
         {
-            var trial = !shielded && open.Count >= TrialFrom && index == open[^1].Key;
+            var trial = open.Count >= TrialFrom && index == open[^1].Key;
             var room = OpenSlots(prototype);
             var layout = prototype.MyModes.Select(id => id == PrototypeData.LockSpriteName ? id : "").ToArray();
             var best = Recipes()
@@ -56,7 +61,7 @@ public sealed class WorkshopPlan
                 .Select(recipe => (Recipe: recipe, Order: BestOrder(Take(recipe, new Dictionary<string, int>(free)), worth)))
                 .Where(entry => ModuleIds.TowerOf(entry.Order) == entry.Recipe.MyTowerType)
                 .OrderBy(entry => trial && EncyclopediaHolder.Link?.IsTowerComboOpened(entry.Recipe.MyTowerType) != false)
-                .ThenByDescending(entry => trial ? entry.Recipe.Modules.Count : 0)
+                .ThenByDescending(entry => trial ? TrialWorth(entry.Recipe) : 0)
                 .ThenBy(entry => !shielded && built.Contains(entry.Recipe.MyTowerType))
                 .ThenByDescending(entry => worth(entry.Order))
                 .ThenByDescending(entry => entry.Recipe.Modules.Count)
@@ -74,7 +79,17 @@ public sealed class WorkshopPlan
                 }
             }
 
-            var locked = best?.LockModules.Select(module => module.SpriteName).ToHashSet() ?? [];
+            slots[index] = layout;
+            fill.Add((layout, next, best?.LockModules.Select(module => module.SpriteName).ToHashSet() ?? []));
+        }
+
+        var unfilled = new Dictionary<string, int>(free);
+
+        // Only once every prototype has its recipe do the slots left over take what is still free, so that no filler
+        // takes a module that the recipe of a later prototype, the trial above all, needs.
+        foreach (var (layout, from, locked) in fill)
+        {
+            var next = from;
             foreach (var id in free.Keys.Where(id => ModImageFiller.IsModStable(id)).OrderByDescending(Level).ThenBy(id => id, StringComparer.Ordinal).ToList())
             {
                 while (free.GetValueOrDefault(id) > 0 && !locked.Contains(Kind(id)) && (next = NextOpen(layout, next)) < layout.Length)
@@ -83,20 +98,23 @@ public sealed class WorkshopPlan
                     Remove(free, id);
                 }
             }
-
-            slots[index] = layout;
         }
 
         var plan = new WorkshopPlan(slots, free);
         var largest = open.Count == 0 ? 0 : open.Max(entry => OpenSlots(entry.Value));
-        var owned = Owned(profile);
         foreach (var recipe in Recipes().Where(recipe => !built.Contains(recipe.MyTowerType) && recipe.Modules.Count <= Math.Max(largest, 2)))
         {
-            plan.Unbuilt.Add((recipe, Missing(recipe, owned)));
+            plan.Unbuilt.Add((recipe, Missing(recipe, unfilled)));
         }
 
         return plan;
     }
+
+    /// <summary>
+    /// Among the weapons not seen yet, the trial takes the smallest recipe: a tower climbs only a few levels in one
+    /// battle, and the weapon has to come together there to be known, so that the next trial can move on.
+    /// </summary>
+    private static int TrialWorth(Combo recipe) => -recipe.Modules.Count;
 
     /// <summary>Every module that the profile owns, wherever it is: the hold and the slots of all five prototypes.</summary>
     public static Dictionary<string, int> Owned(PlayerDataHolder profile)

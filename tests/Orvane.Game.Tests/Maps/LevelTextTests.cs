@@ -42,27 +42,14 @@ public class LevelTextTests
     }
 
     [Fact]
-    public void The_view_may_show_the_whole_map_and_the_camera_starts_above_it()
+    public void The_view_may_show_the_whole_map_and_a_small_one_starts_at_the_lowest_height()
     {
         var level = LevelText.Parse(Yard, "Level_9.txt");
         var limits = level.touchCamearaData;
 
         Assert.True(limits.X < 0 && limits.Y > 28 && limits.Z > 12 && limits.W < 0, $"{limits}");
         Assert.Equal(new Vector2(24, 44), level.touchCameraRange);
-        Assert.Equal(34, level.touchCameraPosition.Y, 0.01f);
-        var aim = level.touchCameraPosition + (level.touchCameraRotation.Rotate(Vector3.Forward) * (34 / MathF.Sin(55 * MathF.PI / 180)));
-        Assert.Equal(14, aim.X, 0.05f);
-
-        // The map's near and far edges stand as far inside the screen as each other, the pair a little below the middle.
-        float Below(float z)
-        {
-            var toward = new Vector3(14, 0, z) - level.touchCameraPosition;
-            var (forward, up) = (level.touchCameraRotation.Rotate(Vector3.Forward), level.touchCameraRotation.Rotate(Vector3.Up));
-            return -Vector3.Dot(toward, up) / Vector3.Dot(toward, forward) / MathF.Tan(LevelGrid.FieldOfView / 2 * MathF.PI / 180);
-        }
-
-        Assert.InRange(Below(0), 0.3f, 1);
-        Assert.Equal(0.08f, (Below(0) + Below(12)) / 2, 0.01f);
+        Assert.Equal(24, level.touchCameraPosition.Y, 0.01f);
         Assert.Equal(ObjectListItem.GridSize * ObjectListItem.GridSize, level.terrainHightmap.Count);
     }
 
@@ -101,7 +88,7 @@ public class LevelTextTests
     [InlineData("id Level_9\nroute A X\nmap\nA = @ = X\n. . . . .\n. Q = = =", "Level_9.txt:6: the gate Q is on no route")]
     [InlineData("id Level_9\nroute A Y\nmap\nA = @ = X", "the route's gate Y is not on the map")]
     [InlineData("id Level_9\nroute A X\nmap\nA = @ = X\n. . . . .\n= = . . .", "Level_9.txt:6: the lane tile in column 1 cannot be reached")]
-    [InlineData("id Level_9\ncamera 55 high 20 40\nmap\nA = @ = X", "Level_9.txt:2: \"high\" is not a number")]
+    [InlineData("id Level_9\ncamera 55 high 40\nmap\nA = @ = X", "Level_9.txt:2: \"high\" is not a number")]
     [InlineData("route A X\nmap\nA = @ = X", "no \"id\" line")]
     [InlineData("id Level_9\nroute A X\nA = @ = X", "cannot read \"A = @ = X\"")]
     public void A_fault_names_the_file_the_line_and_the_problem(string text, string fault)

@@ -6,7 +6,7 @@ public sealed class LevelsCheckTests
 
     [Theory]
     [InlineData("", ". A = * = @ = X .", "a tower on spot 1 alone cuts a route")]
-    [InlineData("camera 55 44 34 120\n", ". A = = = @ = X .", "at 2560x1080 and height 120 the view runs past the ground")]
+    [InlineData("camera 55 34 120\n", ". A = = = @ = X .", "at 2560x1080 and height 120 the view runs past the ground")]
     [InlineData("item h Hive\n", ". A = = = @ = X h", "its planet has no scenery or map object called \"Hive\"")]
     public void A_level_that_cannot_be_played_is_reported(string camera, string map, string fault)
     {

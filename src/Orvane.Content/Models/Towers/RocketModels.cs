@@ -27,8 +27,9 @@ public static class RocketModels
         mount.Trunnions(Copper, 0.49f, RocketPivot, 0, 0.3f);
         mount.Box(Iron, 0.55f, 0.35f, 0.5f).At(0, 1.55f, -0.55f);
 
-        // The tube, with its rocket's nose showing at the front and fins at the back.
-        var barrel = mount.Part("barrel", y: RocketPivot);
+        // The tube, with its rocket's nose showing at the front and fins at the back. It rests run out, where its recoil
+        // returns it.
+        var barrel = mount.Part("barrel", y: RocketPivot, z: SingleRocketTowerVisual.BarrelRest);
         barrel.Lathe(Hull, 8, (0.3f, 0), (0.3f, 2.5f), (0.36f, 2.55f), (0.36f, 2.75f)).Band(2.5f, 2.8f, Copper).Forward()
             .At(0, RocketPivot, -1.1f);
         barrel.Cylinder(Glow, 0.31f, 0.06f, 8).Forward().At(0, RocketPivot, 0.9f);

@@ -1,6 +1,7 @@
 using Orvane.Content.Screens.Encyclopedia;
 using Orvane.Content.Screens.Settings;
 using Orvane.Game.BattleUi.Hud;
+using Orvane.Game.BattleUi.TowerPanel;
 
 namespace Orvane.Content.Scenes.Battle;
 
@@ -32,6 +33,12 @@ public sealed class LibraryBattleSection : IBattleSection
             row.IconButton("Encyclopedia", "glyph_book", 88).OnClick(hud.ShowEncyclopedia);
             row.IconButton("Settings", "glyph_settings", 88).OnClick(settings.Open);
             row.Reposition();
+
+            // The tower panel opens over this corner.
+            if (parts.Canvas.GetInChildren<TowerManager>(includeInactive: true) is { } panel)
+            {
+                root.Add<ClearOfTowerPanel>(clear => (clear.row, clear.panel) = (row.SceneObject, panel));
+            }
         }
     }
 }

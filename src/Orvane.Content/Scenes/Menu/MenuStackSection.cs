@@ -1,3 +1,8 @@
+using Orvane.Game.Menu.Encyclopedia;
+using Orvane.Game.Menu.Options;
+using Orvane.Game.Menu.Shop;
+using Orvane.Game.Services.Promotion;
+
 namespace Orvane.Content.Scenes.Menu;
 
 /// <summary>The stack of open windows, made last so that it finds every window that the other layers have built.</summary>
@@ -18,6 +23,8 @@ public sealed class MenuStackSection : IMenuSection
             (manager.loadingPanel, manager.giftPanel, manager.tutorialPanel) = (Find<LoadingPanel>(), Find<GiftPanel>(), Find<MainMenuTutorialPanel>());
             (manager.moduleActionPanel, manager.skillPanel, manager.prototypePanel) = (Find<ModuleActionPanel>(), Find<SkillPanel>(), Find<PrototypePanel>());
             (manager.prototypeInfoPanel, manager.selectUpgradePanel) = (Find<PrototypeInfoPanel>(), Find<SelectUpgradePanel>());
+            (manager.shopPanel, manager.encyclopediaPanel, manager.settingsPanel) = (Find<ShopPanel>(), Find<KnowledgePanel>(), Find<SettingsPanel>());
+            (manager.selectComboPanel, manager.moreGamePanel) = (Find<SelectComboPanel>(), Find<MoreGamePanel>());
         });
     }
 }

@@ -40,7 +40,7 @@ public static class AchievementsScreen
         // The same size as the bar's other buttons, so the row stays even.
         var item = row.Box(AchivmentUnlocker.ButtonName, 112, 200);
         var button = item.RoundButton("Button", "glyph_trophy", 112).Dock(Align.Top, 0, 24);
-        item.Small("Caption", 124).Term("Panels/Achievements").Strong().Outlined().Dock(Align.Bottom, 0, 24);
+        item.Small("Caption", 124).Term("Panels/Achievements").Strong().Outlined().Snug().Dock(Align.Bottom, 0, 24);
         var simple = button.AsButton();
         item.SceneObject.SetActive(false);
         FitBar(row);

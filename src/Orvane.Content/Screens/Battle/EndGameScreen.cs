@@ -1,5 +1,6 @@
 using Orvane.Game.BattleUi.EndGame;
 using Orvane.Game.BattleUi.Hud;
+using Orvane.Game.BattleUi.TowerPanel;
 
 namespace Orvane.Content.Screens.Battle;
 
@@ -55,7 +56,8 @@ public static class EndGameScreen
         {
             (end.myPanel, end.leftBoreder, end.rightBorder) = (window.Panel, window.LeftBorder, window.RightBorder);
             (end.blackBg, end.container, end.panelBg, end.nothingCollider) = (window.BlackBg, content, window.PanelBg, window.ExitCollider);
-            (end.goldLabel, end.dustLabel, end.crystalLabel, end.gainedMod) = (gold.Amount, dust.Amount, crystal.Amount, module);
+            (end.goldLabel, end.dustLabel, end.crystalLabel) = (gold.Amount, dust.Amount, crystal.Amount);
+            (end.gainedMod, end.gainedModTitle) = module;
             (end.WinEffect, end.WinEffectbg, end.LoseEffect, end.LoseEffectbg) = (win, winBg, lose, loseBg);
             (end.starController, end.resultLabel, end.rewards) = (counter, result, rewards);
             (end.softClipPanel, end.sweep) = (sweepPanel, sweep);
@@ -70,13 +72,15 @@ public static class EndGameScreen
         });
     }
 
-    private static GainedModuleView ModuleCard(ScenePart rewards)
+    private static (ApplyedTowerModuleView Module, UiLabel Title) ModuleCard(ScenePart rewards)
     {
         var card = rewards.Card("Module", 360, 144);
         var picture = card.Module("Picture", 112);
         picture.Box.Dock(Align.Left, 16);
+        picture.Count.SceneObject.SetActive(false);
         var title = card.Body("Title", 200, 96).Strong().Tinted(Theme.Amber).Dock(Align.Left, 144);
-        return card.SceneObject.Add<GainedModuleView>(view =>
-            (view.icon, view.level, view.title, view.crack) = (picture.Icon, picture.Level, title, picture.Crack.SceneObject));
+        var module = card.SceneObject.Add<ApplyedTowerModuleView>(view =>
+            (view.modSprite, view.modBorder, view.crackSprite, view.modLevel) = (picture.Icon, picture.Frame, picture.Crack.SceneObject, picture.Level));
+        return (module, title);
     }
 }

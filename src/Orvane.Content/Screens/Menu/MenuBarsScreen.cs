@@ -51,7 +51,8 @@ public static class MenuBarsScreen
         var bar = layer.Box("Bar", 1280, 200).DockToScreen(Align.BottomRight, Theme.Margin, Theme.Gap);
         bar.Glow(Theme.Accent, 1500, 260).Faded(0.12f).At(0, -40).Set(glow => glow.Additive = true);
         // The items stand on the bar's floor, so that a badge above one of them lifts no caption out of line.
-        var row = bar.Row("Row", 16).Set(table => (table.Pivot, table.CellAlignment) = (Align.Bottom, Align.Bottom));
+        var row = bar.Row("Row", 32).Set(table => (table.Pivot, table.CellAlignment) = (Align.Bottom, Align.Bottom));
+        row.SceneObject.Add<CaptionRow>();
         row.Transform.MoveTo(new Vector2(0, -100));
         var workshop = Item(row, "Workshop", "glyph_tower", "Panels/Workshop");
         var laboratory = Item(row, "Laboratory", "glyph_flask", "Panels/Laboratory");
@@ -89,7 +90,8 @@ public static class MenuBarsScreen
     {
         var item = row.Box(name, 112, 200);
         var button = item.RoundButton("Button", icon, 112).Dock(Align.Top, 0, 24);
-        item.Small("Caption", 124).Term(term).Strong().Outlined().Dock(Align.Bottom, 0, 24);
+        // A caption takes its word's own width, so that a long one widens its place in the row instead of shrinking.
+        item.Small("Caption", 124).Term(term).Strong().Outlined().Snug().Dock(Align.Bottom, 0, 24);
         return (item, button);
     }
 }

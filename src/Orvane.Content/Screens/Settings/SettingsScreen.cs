@@ -10,18 +10,25 @@ public static class SettingsScreen
     private const int Height = 760;
     private const int BattleWidth = 1200;
     private const int BattleHeight = 480;
+    private const int LanguageColumns = 4;
+    private const int LanguageWidth = 296;
+    private const int LanguageHeight = 96;
+
+    // A button for each language of the settings, so that a new language brings its own button and room for it.
+    private static int LanguagesHeight => (SettingsPanel.Languages.Length + LanguageColumns - 1) / LanguageColumns * LanguageHeight;
 
     public static SettingsPanel Build(ScenePart canvas)
     {
-        var window = new FramedWindow(canvas, "Settings", "Settings/Title", Width, Height);
+        // The window's height is that of two rows of languages; each further row makes it taller by one.
+        var window = new FramedWindow(canvas, "Settings", "Settings/Title", Width, Height + LanguagesHeight - (2 * LanguageHeight));
         var page = window.Page;
         var (music, sound) = Audio(page);
         var (high, medium, low, graphics) = Quality(page, 200);
         var desktop = Desktop(page, 200);
 
         page.Small("Language caption", 600).Term("Settings/Language").Tinted(Theme.Muted).Aligned(Align.Left).Dock(Align.TopLeft, 0, 352);
-        var area = page.Box("Languages", 4 * 296, 2 * 96).Dock(Align.TopLeft, 0, 400);
-        var grid = area.Grid("Grid", 296, 96, 4);
+        var area = page.Box("Languages", LanguageColumns * LanguageWidth, LanguagesHeight).Dock(Align.TopLeft, 0, 400);
+        var grid = area.Grid("Grid", LanguageWidth, LanguageHeight, LanguageColumns);
         var languages = new Dictionary<string, UiWidget>();
         foreach (var (code, name) in SettingsPanel.Languages)
         {
@@ -31,7 +38,8 @@ public static class SettingsScreen
         }
 
         grid.Reposition();
-        var fontNotice = page.Small("Font notice", 4 * 296, 64).Tinted(Theme.Amber).Aligned(Align.Left).Dock(Align.TopLeft, 0, 596);
+        var fontNotice = page.Small("Font notice", LanguageColumns * LanguageWidth, 64).Tinted(Theme.Amber).Aligned(Align.Left)
+            .Dock(Align.TopLeft, 0, 400 + LanguagesHeight + 4);
         fontNotice.SceneObject.SetActive(false);
         var links = page.Row("Links", Theme.Margin).Dock(Align.Bottom, 0, 0);
         var mail = links.Button("Feedback", "Settings/Feedback", 384, Theme.ButtonHeight, ButtonLook.Quiet);

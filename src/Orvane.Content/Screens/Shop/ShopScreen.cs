@@ -14,7 +14,6 @@ public static class ShopScreen
     private const int Width = 1680;
     private const int Height = 880;
     private const float ListWidth = 720;
-    private const float GoodsHeight = 520;
     private const float CardWidth = 368;
     private const float CardHeight = 460;
 
@@ -217,9 +216,11 @@ public static class ShopScreen
 
     private static ModLevelSelecter Level(ScenePart row, int level)
     {
-        var face = row.Sprite($"Level {level}", "button_quiet", 88, 88);
+        var face = row.Sprite($"Level {level}", ModLevelSelecter.ActiveSprite, 88, 88);
         face.AsButton();
         var label = face.Title("Label", 80).Saying(level.ToString(System.Globalization.CultureInfo.InvariantCulture)).Strong().Tinted(Theme.Amber);
-        return face.SceneObject.Add<ModLevelSelecter>(selecter => (selecter.label, selecter.face, selecter.myCollider) = (label, face, face.Require<UiHitArea>()));
+        var locker = face.Icon("Lock", "glyph_lock", 40).Tinted(Theme.Muted);
+        return face.SceneObject.Add<ModLevelSelecter>(selecter =>
+            (selecter.bg, selecter.label, selecter.locker, selecter.collider) = (face, label, locker.SceneObject, face.Require<UiHitArea>()));
     }
 }

@@ -55,7 +55,6 @@ public static class ModuleListScreen
         up.Name = "Upper line";
         down.Name = "Lower line";
         var empty = box.Body("Nothing", width - 96, 96).Term("Panels/No_modules").Tinted(Theme.Muted).At(0, -40).SceneObject;
-        var clones = layer.Group("Clones");
 
         var mainCells = Enumerable.Range(0, PooledCells).Select(i => Cell(main, $"Module {i + 1}")).ToList();
         var towerCells = Enumerable.Range(0, PooledCells / 2).Select(i => Cell(towers, $"Module {i + 1}")).ToList();
@@ -63,7 +62,7 @@ public static class ModuleListScreen
         return box.SceneObject.Add<SelectModHelper>(list =>
         {
             (list.buttonAll, list.allModsGrid, list.allElements, list.towerModsGrid, list.towerElements) = (buttons[0], main, mainCells, towers, towerCells);
-            (list.gridPanel, list.scrollView, list.myWidget, list.myPanel, list.clonepanel) = (contents, scroll.View, box, layer, clones);
+            (list.gridPanel, list.scrollView, list.myWidget, list.myPanel) = (contents, scroll.View, box, layer);
             (list.inTowerChecker, list.checkBox, list.categoryTitle) = (checkBox.SceneObject, checkBox, title);
             (list.upLineSearator, list.downLineSeparator, list.noModules) = (up, down, empty);
             (list.allModsQuantity, list.baseModsQuantity, list.miscModsQuantity, list.economyModsQuantity) = (counts[0], counts[1], counts[2], counts[3]);

@@ -32,9 +32,10 @@ public static class PrototypeEditorScreen
         var stage = left.Box("Stage", 240, 232).At(-leftWidth / 2 + 120, 130);
         stage.Glow(Theme.Accent, 360, 300).Faded(0.3f);
         var tower = stage.Icon("Tower", "Default", 200).At(0, 12);
-        var unstable = stage.Box("Unstable notice", 240, 40).At(0, -100);
-        unstable.Icon("Icon", Icons.Unstable, 36).At(-100, 0);
-        unstable.Small("Text", 200, 40).Term("Panels/Tower_is_unstable").Tinted(Theme.Danger).Aligned(Align.Left).Pivoted(Align.Left).At(-76, 0);
+        // What the modules will do to the tower in battle, on two lines so that it keeps its size.
+        var unstable = stage.Box("Unstable notice", 240, 64).At(0, -92);
+        unstable.Icon("Icon", Icons.Unstable, 40).At(-98, 0);
+        unstable.Small("Text", 196, 64).Term("Panels/Prototype_is_unstable").Tinted(Theme.Danger).Aligned(Align.Left).Pivoted(Align.Left).At(-74, 0);
 
         var aboutWidth = leftWidth - 264;
         var about = left.Inset("About", aboutWidth, 232).At(leftWidth / 2 - aboutWidth / 2, 130);
@@ -81,10 +82,14 @@ public static class PrototypeEditorScreen
         var pullout = picture.Box.Icon("Take out", "glyph_down", 36).Tinted(Theme.Accent).At(0, -SlotSize / 2 - 4).Hidden().SceneObject;
         picture.Box.Blocking();
         picture.Box.SceneObject.Add<ModuleDragDropItem>();
+
+        // The chosen slot's arrow bobs, as a hint that a second click takes the module out.
+        var animator = picture.Box.SceneObject.Add<Animator>(animator => (animator.Graph, animator.Unscaled) = (AnimatorGraph.OnBool(
+            RoundButtonForModule.animString, new AnimationClip("Chosen", 1.2f).Bob("Take out", y: 4).Looped()), true));
         return picture.Box.SceneObject.Add<RoundButtonForModule>(slot =>
         {
             (slot.modBorder, slot.modImage, slot.modLevel, slot.crackSprite) = (picture.Frame, picture.Icon, picture.Level, picture.Crack.SceneObject);
-            (slot.pullout, slot.glow) = (pullout, glow);
+            (slot.pullout, slot.glow, slot.myAnimator) = (pullout, glow, animator);
         });
     }
 }

@@ -22,9 +22,6 @@ public sealed class TowerCreatorView : Component
 
     private Vector3 anchor;
 
-    /// <summary>Where the row's spot is in the world.</summary>
-    public Vector3 Anchor => anchor;
-
     public Color ElementColor(ElementType element) => ElementColors.ElementAtOrDefault((int)element) is { A: > 0 } color ? color : Color.White;
 
     public void InitView(ITowerCreator towerCreator, List<Prototype> prototypes)

@@ -14,7 +14,7 @@ public sealed class EndGamePresenter : Component
     private const int FirstMissionWithVideo = 3;
 
     // Objects of the battle that the window hides, so that nothing moves or glows behind it.
-    private static readonly string[] HiddenBehind = ["MapCreator", "CombineMesh", "LineRenderer", "MainView", "UnitsMap"];
+    private static readonly string[] HiddenBehind = ["MapCreator", "CombineMesh", "LineRenderer", "MainView", "UnitsMap", "TowerPanel", "Zoom"];
 
     public EndGameView view = null!;
     public SimpleButton rewardVideoButton = null!;

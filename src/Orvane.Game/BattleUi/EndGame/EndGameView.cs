@@ -1,5 +1,6 @@
 using System.Globalization;
 using Orvane.Game.BattleUi.Indicators;
+using Orvane.Game.BattleUi.TowerPanel;
 
 namespace Orvane.Game.BattleUi.EndGame;
 
@@ -15,7 +16,10 @@ public sealed class EndGameView : Component, IPanelControl
     public UiLabel dustLabel = null!;
     public UiLabel goldLabel = null!;
     public UiLabel crystalLabel = null!;
-    public GainedModuleView gainedMod = null!;
+    public ApplyedTowerModuleView gainedMod = null!;
+
+    /// <summary>The name of the module won, beside its picture.</summary>
+    public UiLabel? gainedModTitle;
     public StarCounter starController = null!;
     public SceneObject WinEffect = null!;
     public SceneObject LoseEffect = null!;
@@ -67,7 +71,9 @@ public sealed class EndGameView : Component, IPanelControl
         ShowAmount(goldLabel, paid, 0);
         ShowAmount(dustLabel, paid, 1);
         ShowAmount(crystalLabel, paid, 2);
-        gainedMod.Init(paid.ElementAtOrDefault(3) as string ?? "");
+        var module = paid.ElementAtOrDefault(3) as string ?? "";
+        gainedMod.Init(module);
+        gainedModTitle?.Text = module == "" ? "" : Localization.Get("Modules/module_title_" + ModImageFiller.GetClearModuleName(module));
         rewards.Reposition();
 
         starController.ResetStars();

@@ -14,9 +14,6 @@ public sealed class BattleTutorial : Component, IPanelControl
 
     public int Depth => 8;
 
-    /// <summary>The page on show, from 0.</summary>
-    public int CurrentPage => currentTutorial;
-
     public void Show(int widgetDepth, object[]? parametres)
     {
         currentTutorial = 0;

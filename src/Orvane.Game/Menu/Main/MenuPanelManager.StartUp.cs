@@ -1,3 +1,7 @@
+using Orvane.Game.Menu.Encyclopedia;
+using Orvane.Game.Menu.Options;
+using Orvane.Game.Menu.Shop;
+
 namespace Orvane.Game.Menu.Main;
 
 /// <summary>The menu's start-up, the planet map's hand-offs and the rewards that open the gift window.</summary>
@@ -11,13 +15,18 @@ public sealed partial class MenuPanelManager
     public ButtonsPanel? buttonsPanel;
     public PlanetPanel? planetPanel;
     public LoadingPanel? loadingPanel;
+    public ShopPanel? shopPanel;
     public ModuleActionPanel? moduleActionPanel;
     public SkillPanel? skillPanel;
     public PrototypePanel? prototypePanel;
+    public KnowledgePanel? encyclopediaPanel;
+    public SettingsPanel? settingsPanel;
     public PrototypeInfoPanel? prototypeInfoPanel;
     public SelectUpgradePanel? selectUpgradePanel;
     public GiftPanel? giftPanel;
     public IPanelControl? votePanel;
+    public SelectComboPanel? selectComboPanel;
+    public MoreGamePanel? moreGamePanel;
 
     /// <summary>Where the menu's windows are, for the start-up to close them all.</summary>
     public SceneObject? windowsRoot;
@@ -155,7 +164,11 @@ public sealed partial class MenuPanelManager
     private IEnumerable<IPanelControl> WindowsInHideOrder()
     {
         IPanelControl?[] stay = [mapPanel, topPanel, buttonsPanel, loadingPanel];
-        IPanelControl?[] known = [planetPanel, moduleActionPanel, skillPanel, prototypePanel, prototypeInfoPanel, selectUpgradePanel, giftPanel, votePanel, appUpdatePanel, DailyRewardPanel];
+        IPanelControl?[] known =
+        [
+            shopPanel, planetPanel, moduleActionPanel, skillPanel, prototypePanel, encyclopediaPanel, settingsPanel, prototypeInfoPanel,
+            selectUpgradePanel, giftPanel, votePanel, appUpdatePanel, selectComboPanel, DailyRewardPanel, moreGamePanel,
+        ];
         var first = known.OfType<IPanelControl>().Distinct().ToList();
         var others = (windowsRoot ?? Transform.Root.SceneObject).GetAllInChildren<IPanelControl>(includeInactive: true).Where(window => !stay.Contains(window) && !first.Contains(window));
         return first.Concat(others).ToList();

@@ -31,8 +31,4 @@ public sealed record MenuTutorial(string WindowClass, string Key, string Page)
 
         return false;
     }
-
-    /// <returns>The page of the window's tutorial, or the map's when there is no window or the window has none.</returns>
-    public static string PageOf(IPanelControl? window) =>
-        window is null ? MapPage : All.FirstOrDefault(tutorial => tutorial.Matches(window))?.Page ?? MapPage;
 }

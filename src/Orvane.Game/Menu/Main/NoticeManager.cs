@@ -1,6 +1,6 @@
 namespace Orvane.Game.Menu.Main;
 
-/// <summary>The badges on the menu's buttons. Nothing in the menu raises them yet, so the first frame puts them all away.</summary>
+/// <summary>The badges on the menu's buttons. The first frame puts them away, and no rule of the game raises them again.</summary>
 public sealed class NoticeManager : Component
 {
     public SceneObject? shopNotice;

@@ -26,9 +26,9 @@ public sealed class StatusPanelView : Component
 
     public void CrystalUpdated(int value) => vipMoneyLabel.Text = Text(value);
 
-    public void ShowGoldDescription() => ShowDescription(Localization.Get("gold_description"), false);
+    public void ShowGoldDescription() => ShowDescription(Localization.Get(AllPlayerPreffKeys.GOLD_DESCRIPTION), false);
 
-    public void ShowCrystalDescription() => ShowDescription(Localization.Get("cristal_description"), true);
+    public void ShowCrystalDescription() => ShowDescription(Localization.Get(AllPlayerPreffKeys.CRYSTAL_DESCRIPTION), true);
 
     public void ShowDescription(string message, bool isFirst)
     {

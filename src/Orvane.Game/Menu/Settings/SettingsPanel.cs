@@ -10,7 +10,11 @@ public sealed class SettingsPanel : FramedPanel
 {
     public const float DimmedLanguage = 0.5f;
 
-    /// <summary>The eight languages in the order of their buttons, with the name each goes by in its own tongue.</summary>
+    /// <summary>
+    /// The languages in the order of their buttons, with the name each goes by in its own tongue: the one list of them.
+    /// The settings window lays out a button for each, the profile accepts only these, and each needs its
+    /// <c>content/text/&lt;code&gt;.json</c>.
+    /// </summary>
     public static readonly (string Code, string Name)[] Languages =
     [
         ("en", "English"), ("ru", "Русский"), ("es", "Español"), ("de", "Deutsch"),
@@ -141,18 +145,9 @@ public sealed class SettingsPanel : FramedPanel
     public void SetKoreanLanguage() => OnChangeLanguage("ko");
 
     /// <summary>The click handler of a language's button.</summary>
-    public Action LanguageHandler(string code) => code switch
-    {
-        "en" => SetEnglishLanguage,
-        "ru" => SetRussianLanguage,
-        "es" => SetSpanishLanguage,
-        "de" => SetDeutschLanguage,
-        "fr" => SetFrenchLanguage,
-        "pt" => SetPortugalLanguage,
-        "zh" => SetChineseLanguage,
-        "ko" => SetKoreanLanguage,
-        _ => throw new ArgumentOutOfRangeException(nameof(code), code, "No language of the settings"),
-    };
+    public Action LanguageHandler(string code) => Array.Exists(Languages, language => language.Code == code)
+        ? () => OnChangeLanguage(code)
+        : throw new ArgumentOutOfRangeException(nameof(code), code, "No language of the settings");
 
     public void SendEmail() => Links.Open(OutsideLink.FeedbackMail);
 

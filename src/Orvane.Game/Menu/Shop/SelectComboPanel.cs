@@ -2,38 +2,6 @@ using Orvane.Game.Menu.Workshop;
 
 namespace Orvane.Game.Menu.Shop;
 
-/// <summary>One combo in the combo window: its tower, the kinds it needs, and the button that fills the prototype with it.</summary>
-public sealed class ComboSelectorView : Component
-{
-    public UiSprite towerSprite = null!;
-    public UiSprite[] modSprites = [];
-    public LongButton insertButton = null!;
-    public UiLabel? towerLabel;
-
-    public BlueprintCombo? MyCombo { get; private set; }
-
-    public bool CanInsert => insertButton.IsActiv;
-
-    public void Init(BlueprintCombo combo, bool available)
-    {
-        MyCombo = combo;
-        towerSprite.SpriteName = combo.MyTowerType.ToString();
-        towerLabel?.Text = Localization.Get(EncyclopediaHolder.TowerPrefix + combo.MyTowerType);
-        for (var i = 0; i < modSprites.Length; i++)
-        {
-            var shown = i < combo.Modules.Count;
-            modSprites[i].SceneObject.SetActive(shown);
-            if (shown)
-            {
-                modSprites[i].SpriteName = combo.Modules[i];
-            }
-        }
-
-        insertButton.Init(available);
-        SceneObject.SetActive(true);
-    }
-}
-
 /// <summary>
 /// The combo window of the editor: every opened combo, and for those that the player's modules can build, a button that
 /// empties the prototype and fills it with the best module of each kind the combo needs.
@@ -100,7 +68,7 @@ public sealed class SelectComboPanel : FramedPanel
         if (comboNotificator is { ActiveSelf: true })
         {
             comboNotificator.SetActive(false);
-            Settings.SetInt(PrototypeInfoPanel.ComboNotificatorKey, combos.Count);
+            Settings.SetInt(AllPlayerPreffKeys.COMBO_INSERTER_NOTIFICATOR, combos.Count);
         }
     }
 

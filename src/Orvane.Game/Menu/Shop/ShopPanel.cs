@@ -192,8 +192,8 @@ public sealed class ShopPanel : FramedPanel
 
     public void ModLevelSelecterClick(ModLevelSelecter sender)
     {
-        lastModLevelSelector?.Select(false);
-        sender.Select(true);
+        lastModLevelSelector?.SetSelect(false);
+        sender.SetSelect(true);
         lastModLevelSelector = sender;
         var price = GameDatabase.Link.GetModuleCost(selectModName, sender.Level);
         buyModButton.Init(PlayerDataHolder.Link?.CanSpendCrystals(price) == true, price.ToString(CultureInfo.InvariantCulture));

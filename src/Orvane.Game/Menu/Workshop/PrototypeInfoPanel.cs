@@ -8,9 +8,6 @@ namespace Orvane.Game.Menu.Workshop;
 /// </summary>
 public sealed class PrototypeInfoPanel : FramedPanel
 {
-    public const string ComboNotificatorKey = "cobmo_inserter_notificator";
-
-
     public LongButton upgradeButton = null!;
     public UiLabel rangeLabel = null!;
     public UiLabel damageLabel = null!;
@@ -51,7 +48,7 @@ public sealed class PrototypeInfoPanel : FramedPanel
         myPanel.Depth = widgetDepth;
         modSelecter.Depth = widgetDepth + 1;
         comboNotificator?.SetActive(
-            Settings.GetInt(ComboNotificatorKey) != Shop.ComboBlueprintChecker.GetAllCombos(Shop.GetterComboType.AVAILABLE).Count);
+            Settings.GetInt(AllPlayerPreffKeys.COMBO_INSERTER_NOTIFICATOR) != Shop.ComboBlueprintChecker.GetAllCombos(Shop.GetterComboType.AVAILABLE).Count);
         OpenFramed(modSelecter.Show);
         for (var slot = 1; slot < myModules.Length; slot++)
         {

@@ -5,6 +5,8 @@ public sealed class RoundButtonForModule : Component, ILongPressHandler
 {
     public const string animString = "Activate";
 
+    /// <summary>Plays the chosen slot's animation while its "Activate" is on.</summary>
+    public Animator? myAnimator;
     public UiSprite modBorder = null!;
     public UiSprite modImage = null!;
     public UiLabel modLevel = null!;
@@ -39,6 +41,7 @@ public sealed class RoundButtonForModule : Component, ILongPressHandler
     {
         IsActive = activate;
         modBorder.SpriteName = activate ? "mod_border_active" : "mod_border";
+        myAnimator?.SetBool(animString, activate);
         glow?.TweenAlpha(activate ? 1 : 0, 0.2f).Unscaled();
         pullout?.SetActive(activate && !IsEmpty && !IsLock);
     }

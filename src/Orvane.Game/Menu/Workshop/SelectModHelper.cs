@@ -25,7 +25,6 @@ public sealed partial class SelectModHelper : Component
     public UiScrollView? scrollView;
     public UiWidget myWidget = null!;
     public UiPanel myPanel = null!;
-    public SceneObject? clonepanel;
     public SceneObject inTowerChecker = null!;
     public UiSprite checkBox = null!;
     public UiLabel categoryTitle = null!;
@@ -56,6 +55,7 @@ public sealed partial class SelectModHelper : Component
     private string[] lastFilter = [];
     private ModulePresenterInShop? lastClicked;
 
+    /// <summary>The list's depth and its grid's above it. Dragged copies need no panel here: they are drawn in the drag layer, above every window.</summary>
     public int Depth
     {
         get => myPanel.Depth;
@@ -299,6 +299,7 @@ public sealed partial class SelectModHelper : Component
         {
             var cell = index < allElements.Count ? allElements[index] : Added(allElements, new TempModuleItem(lockedModSpriteName, 0, -1));
             cell.Init(lockedModSpriteName, true, 0, "0", -1);
+            cell.Get<ModuleDragDropItem>()?.Enabled = canDrag;
             index++;
         }
 

@@ -31,7 +31,4 @@ public sealed class BalanceController
 
     /// <summary>The table of a level of the run.</summary>
     public string TableOf(int level) => TowerDamagesDatas[level - MinLevel];
-
-    /// <summary>The strategy of a level of the run: its own, or the only one there is.</summary>
-    public Strategy StrategyOf(int level) => Strategies.Count == 1 ? Strategies[0] : Strategies[level - MinLevel];
 }

@@ -6,28 +6,6 @@ using Orvane.Workbench.Playtest;
 
 namespace Orvane.Workbench.Tools.Ai;
 
-/// <param name="Table">The tower-damage table's text.</param>
-public sealed record AiPlaySettings(int Level, int Seed, string Strategy, string Table)
-{
-    public bool Hard { get; init; }
-
-    public bool FreeDoors { get; init; }
-
-    public bool FirstTowerCredit { get; init; }
-}
-
-/// <summary>One line of the player's log, at its game time from the start of the battle.</summary>
-public sealed record AiPlayEntry(float Time, string Text);
-
-/// <summary>A tower that stood at the end.</summary>
-public sealed record AiPlayTower(int Spot, string Kind, int Level);
-
-/// <param name="Leaks">Souls carried off.</param>
-/// <param name="Log">What the player logged: its actions and the end of every wave.</param>
-public sealed record AiPlayRecord(
-    int Level, string LevelName, int Seed, string Strategy, bool Won, int MaxSouls, int SoulsLeft, int Kills, int Leaks, float GameSeconds,
-    int Exceptions, bool Stalled, List<AiPlayTower> Towers, List<AiPlayEntry> Log);
-
 /// <summary>The AI player in one mission, driven headless through the real battle scene.</summary>
 public static class AiPlay
 {

@@ -1,8 +1,6 @@
 using System.CommandLine;
-using System.Globalization;
 using System.Text.Json;
 using Orvane.Game.Tools.Ai;
-using Orvane.Workbench.Playtest;
 
 namespace Orvane.Workbench.Tools.Ai;
 
@@ -14,7 +12,7 @@ public sealed class AiPlayCommand : DevCommand
 {
     public const string DefaultStrategy = "Opening";
 
-    private readonly Option<string> level = new("--level") { Description = "The level, as Level_1 or as its mission's number, or a range of mission numbers such as 1-5.", Required = true };
+    private readonly Option<string> level = DevOptions.Level("The level, as Level_1 or as its mission's number, or a range of mission numbers such as 1-5.");
 
     private readonly Option<FileInfo?> table = new("--table")
     {
@@ -27,8 +25,8 @@ public sealed class AiPlayCommand : DevCommand
         DefaultValueFactory = _ => DefaultStrategy,
     };
 
-    private readonly Option<DirectoryInfo> output = new("--out") { Description = "The folder that receives the run record.", Required = true };
-    private readonly Option<int> seed = new("--seed") { Description = "Seeds the battle's random numbers.", DefaultValueFactory = _ => 1 };
+    private readonly Option<DirectoryInfo> output = DevOptions.Out<DirectoryInfo>("The folder that receives the run record.");
+    private readonly Option<int> seed = DevOptions.Seed("Seeds the battle's random numbers.");
     private readonly Option<bool> hard = new("--hard") { Description = "Plays hard mode." };
     private readonly Option<bool> freeDoors = new("--free-doors") { Description = "Every door costs 1 energy." };
     private readonly Option<bool> credit = new("--first-tower-credit") { Description = "Builds the first tower even without the energy for it." };
@@ -54,21 +52,21 @@ public sealed class AiPlayCommand : DevCommand
 
     protected override int Run(ParseResult line)
     {
-        var levelId = line.GetRequiredValue(level);
-        if (Find(levelId, line.GetValue(seed)) is not { Count: > 0 } levels)
+        if (ToolInput.Missions(line.GetRequiredValue(level)) is not { } missions)
         {
-            return Bad($"Unknown level \"{levelId}\": no mission plays it.");
+            return 2;
         }
 
+        var levels = missions.Select(mission => (Mission: mission, LevelName: ToolInput.LevelOf(mission)!)).ToList();
         if (levels.Count > 1 && line.GetValue(table) is not null)
         {
-            return Bad($"--table {line.GetValue(table)!.FullName}: a range of levels reads each level's shipped table.");
+            return Refuse($"--table {line.GetValue(table)!.FullName}: a range of levels reads each level's shipped table.");
         }
 
         var strategyName = line.GetRequiredValue(strategy);
         if (!AiPlay.StrategyExists(strategyName))
         {
-            return Bad($"--strategy {strategyName}: no such strategy.");
+            return Refuse($"--strategy {strategyName}: no such strategy.");
         }
 
         // Every table is read before the first battle, so that bad input leaves no record behind.
@@ -78,13 +76,12 @@ public sealed class AiPlayCommand : DevCommand
             var tablePath = line.GetValue(table)?.FullName ?? ShippedTable(levelName);
             if (!File.Exists(tablePath))
             {
-                return Bad($"{tablePath}: no tower-damage table; measure one with ./dev measure and give it with --table.");
+                return Refuse($"{tablePath}: no tower-damage table; measure one with ./dev measure and give it with --table.");
             }
 
-            var text = File.ReadAllText(tablePath);
-            if (ReadError(text) is { } fault)
+            if (ToolInput.Table(new FileInfo(tablePath)) is not { MyRowsTextAsset: { } text })
             {
-                return Bad($"{tablePath}: {fault}");
+                return 2;
             }
 
             run.TowerDamagesDatas.Add(text);
@@ -122,50 +119,5 @@ public sealed class AiPlayCommand : DevCommand
         }
 
         return failed ? 1 : 0;
-    }
-
-    /// <summary>
-    /// The missions of a level given by its id or its mission's number, or of a range of mission numbers such as 1-5,
-    /// each with its level's id; null when one of them is no mission.
-    /// </summary>
-    private static List<(int Mission, string LevelName)>? Find(string levelId, int seed)
-    {
-        using var host = new HeadlessHost(seed);
-        var ends = levelId.Split('-');
-        if (ends.Length == 2 && Number(ends[0]) is { } first && Number(ends[1]) is { } last && first <= last)
-        {
-            return [.. Enumerable.Range(first, last - first + 1).Select(mission => (mission, GameDatabase.GetMissionbyLevelS(mission).LevelName))];
-        }
-
-        return (Number(levelId) ?? MissionRun.MissionOf(levelId)) is { } found ? [(found, GameDatabase.GetMissionbyLevelS(found).LevelName)] : null;
-
-        static int? Number(string text) =>
-            int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var number) && number is >= 1 and <= MissionRun.LastMission ? number : null;
-    }
-
-    private static int Bad(string message)
-    {
-        Console.Error.WriteLine(message);
-        return 2;
-    }
-
-    /// <summary>The first fault of the table, as its line and reason, or null for a table that reads.</summary>
-    private static string? ReadError(string text)
-    {
-        var lines = text.Split('\n');
-        var count = text.EndsWith('\n') ? lines.Length - 1 : lines.Length;
-        for (var i = 0; i < count; i++)
-        {
-            try
-            {
-                _ = new Game.Tools.Measure.Row(lines[i].TrimEnd('\r'));
-            }
-            catch (Exception fault) when (fault is FormatException or OverflowException)
-            {
-                return string.Create(CultureInfo.InvariantCulture, $"line {i + 1} is not a table row: {fault.Message}");
-            }
-        }
-
-        return count == 0 ? "the table is empty" : null;
     }
 }

@@ -6,25 +6,6 @@ using Orvane.Workbench.Playtest;
 
 namespace Orvane.Workbench.Tools.Balance;
 
-/// <summary>The level cannot be balanced as asked: the message names what is missing.</summary>
-public sealed class BalanceInputException(string message) : Exception(message);
-
-/// <summary>The settings of one balancing run.</summary>
-/// <param name="Table">The level's tower-damage table, as text; null to measure it first for the strategy's towers.</param>
-/// <param name="Strategy">The name of the strategy by which the balancer builds.</param>
-public sealed record BalanceSettings(int Mission, int Seed = 1, int Plays = 6, string? Table = null, string Strategy = "Opening")
-{
-    public float MinWaveLength { get; init; } = 4;
-    public float MaxWaveLength { get; init; } = 24;
-}
-
-/// <summary>How each play of a run ended, and the waves the run arrived at.</summary>
-public sealed record BalanceOutcome(string Level, List<PlayOutcome> Plays, WaveItemObject Waves, IReadOnlyList<string> Unchanged, int Exceptions);
-
-/// <param name="HpBefore">The health of all the level's waves as the play began.</param>
-/// <param name="HpAfter">The same after the balancer has taken in how the play ended.</param>
-public sealed record PlayOutcome(bool Won, int SoulsLeft, int MaxSouls, float HpBefore, float HpAfter, bool Stalled);
-
 /// <summary>
 /// Plays one level headless again and again with the balancer switched on, in one world, so that what it learns carries
 /// from play to play. It works on its own copy of the data and on a profile that lives in memory.
@@ -34,9 +15,6 @@ public static class BalanceRun
     private const float StallSeconds = 3600;
     private const float ThinkEverySeconds = 0.5f;
     private const int MaxFrames = (int)(StallSeconds * 60 * 2);
-
-    /// <summary>The level name of a mission, or null when there is no such mission.</summary>
-    public static string? LevelOf(int mission) => mission is >= 1 and <= MissionRun.LastMission ? $"Level_{mission}" : null;
 
     /// <exception cref="BalanceInputException">There is no such mission, or its level has no starting balance.</exception>
     public static BalanceOutcome Run(BalanceSettings settings, Action<string>? progress = null)
@@ -56,7 +34,7 @@ public static class BalanceRun
 
     private static BalanceOutcome RunOnCopy(BalanceSettings settings, Action<string> progress)
     {
-        var level = LevelOf(settings.Mission) ?? throw new BalanceInputException($"There is no mission {settings.Mission}.");
+        var level = ToolInput.LevelOf(settings.Mission) ?? throw new BalanceInputException($"There is no mission {settings.Mission}.");
         var start = Assets.Find<StartingBalance>(level) ?? throw new BalanceInputException($"{level} has no starting balance to start from (content/data/balance/starting-balance.json).");
         var strategy = Assets.Find<Strategy>(settings.Strategy) ?? throw new BalanceInputException($"There is no strategy \"{settings.Strategy}\".");
         var table = settings.Table ?? Measured(settings, strategy, progress);
@@ -126,7 +104,7 @@ public static class BalanceRun
     // The tower-damage table of the strategy's towers, measured in battles of their own.
     private static string Measured(BalanceSettings settings, Strategy strategy, Action<string> progress)
     {
-        progress($"Measuring the tower-damage table of {LevelOf(settings.Mission)} first; give one with --table to skip this.");
+        progress($"Measuring the tower-damage table of {ToolInput.LevelOf(settings.Mission)} first; give one with --table to skip this.");
         var data = Assets.Data;
         try
         {

@@ -11,7 +11,7 @@ public sealed class DamageMapCommand : DevCommand
 
     private const float CurtainSeconds = 4;
 
-    private readonly Option<string> level = new("--level") { Description = "The level's id, such as Level_1.", Required = true };
+    private readonly Option<string> level = DevOptions.Level();
     private readonly Option<FileInfo> table = new("--table") { Description = "The table that ./dev measure wrote.", Required = true };
     private readonly Option<string?> towers = new("--towers") { Description = "Sums only these kinds, comma-separated; all of the table's by default." };
     private readonly Option<int?> waves = new("--waves") { Description = "Sums only the first N waves." };
@@ -23,8 +23,8 @@ public sealed class DamageMapCommand : DevCommand
     };
 
     private readonly Option<WindowSize?> size = WindowSize.Option();
-    private readonly Option<int> seed = new("--seed") { Description = "Seeds the battle's random numbers.", DefaultValueFactory = _ => 1 };
-    private readonly Option<FileInfo> output = new("--out") { Description = "The PNG file to write.", Required = true };
+    private readonly Option<int> seed = DevOptions.Seed("Seeds the battle's random numbers.");
+    private readonly Option<FileInfo> output = DevOptions.Out<FileInfo>("The PNG file to write.");
 
     public DamageMapCommand()
         : base(
@@ -45,7 +45,7 @@ public sealed class DamageMapCommand : DevCommand
     protected override int Run(ParseResult line)
     {
         var seedValue = line.GetValue(seed);
-        if (ToolInput.Mission(line.GetRequiredValue(level), seedValue) is not { } mission
+        if (ToolInput.Mission(line.GetRequiredValue(level)) is not { } mission
             || ToolInput.Table(line.GetRequiredValue(table)) is not { } data
             || !ToolInput.CanWrite(line.GetRequiredValue(output)))
         {
@@ -62,14 +62,13 @@ public sealed class DamageMapCommand : DevCommand
 
         if (line.GetValue(waves) is < 1)
         {
-            Console.Error.WriteLine("--waves takes a count of 1 or more.");
-            return 2;
+            return Refuse("--waves takes a count of 1 or more.");
         }
 
         var frame = line.GetValue(size) ?? WindowSize.Default;
         using var window = new GameWindow(hidden: true);
         using var shot = new ShotContext("damage-map", frame, Localization.DefaultLanguage, RenderQuality.High);
-        Console.Error.WriteLine($"Drawing {line.GetRequiredValue(level)}...");
+        Console.Error.WriteLine($"Drawing {ToolInput.LevelOf(mission)}...");
         var visualizer = Stage(shot, mission, data, kinds, line.GetValue(waves), line.GetValue(display));
         if (visualizer.Damages.Count == 0)
         {

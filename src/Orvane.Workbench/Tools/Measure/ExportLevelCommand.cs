@@ -9,15 +9,15 @@ public sealed class ExportLevelCommand : DevCommand
     // How close to the ground an object stands on it.
     private const float GroundContact = 1;
 
-    private readonly Option<string> level = new("--level") { Description = "The level's id, such as Level_1.", Required = true };
+    private readonly Option<string> level = DevOptions.Level();
     private readonly Option<GroundShape> terrain = new("--terrain")
     {
         Description = "Keep: the level's own ground; Noise: smooth hills; Dunes: waves of sand, drawn by the seed.",
         DefaultValueFactory = _ => GroundShape.Keep,
     };
 
-    private readonly Option<int> seed = new("--seed") { Description = "Seeds the battle and the dunes.", DefaultValueFactory = _ => 1 };
-    private readonly Option<FileInfo> output = new("--out") { Description = "The JSON file to write.", Required = true };
+    private readonly Option<int> seed = DevOptions.Seed("Seeds the battle and the dunes.");
+    private readonly Option<FileInfo> output = DevOptions.Out<FileInfo>("The JSON file to write.");
 
     public ExportLevelCommand()
         : base(
@@ -41,12 +41,13 @@ public sealed class ExportLevelCommand : DevCommand
 
     protected override int Run(ParseResult line)
     {
-        var id = line.GetRequiredValue(level);
         var seedValue = line.GetValue(seed);
-        if (ToolInput.Mission(id, seedValue) is not { } mission || !ToolInput.CanWrite(line.GetRequiredValue(output)))
+        if (ToolInput.Mission(line.GetRequiredValue(level)) is not { } mission || !ToolInput.CanWrite(line.GetRequiredValue(output)))
         {
             return 2;
         }
+
+        var id = ToolInput.LevelOf(mission)!;
 
         Console.Error.WriteLine($"Building {id}...");
         using var host = MissionRun.Start(mission, seedValue);

@@ -6,15 +6,15 @@ namespace Orvane.Workbench.Tools.Measure;
 /// <summary>Measures a level's tower-damage table and writes it as CSV.</summary>
 public sealed class MeasureCommand : DevCommand
 {
-    private readonly Option<string> level = new("--level") { Description = "The level's id, such as Level_1.", Required = true };
+    private readonly Option<string> level = DevOptions.Level();
     private readonly Option<string?> towers = new("--towers")
     {
         Description = "Tower kinds to measure, by name and comma-separated, such as Default,Gatling. Every weapon with a recipe when left out.",
     };
 
     private readonly Option<int?> waves = new("--waves") { Description = "Measures only the level's first N waves." };
-    private readonly Option<int> seed = new("--seed") { Description = "Seeds the battle's random numbers.", DefaultValueFactory = _ => 1 };
-    private readonly Option<FileInfo> output = new("--out") { Description = "The CSV file to write.", Required = true };
+    private readonly Option<int> seed = DevOptions.Seed("Seeds the battle's random numbers.");
+    private readonly Option<FileInfo> output = DevOptions.Out<FileInfo>("The CSV file to write.");
 
     public MeasureCommand()
         : base(
@@ -33,7 +33,7 @@ public sealed class MeasureCommand : DevCommand
     {
         var clock = Stopwatch.StartNew();
         var seedValue = line.GetValue(seed);
-        if (ToolInput.Mission(line.GetRequiredValue(level), seedValue) is not { } mission
+        if (ToolInput.Mission(line.GetRequiredValue(level)) is not { } mission
             || ToolInput.Kinds(line.GetValue(towers), seedValue) is not { } kinds
             || !ToolInput.CanWrite(line.GetRequiredValue(output)))
         {
@@ -42,8 +42,7 @@ public sealed class MeasureCommand : DevCommand
 
         if (line.GetValue(waves) is < 1)
         {
-            Console.Error.WriteLine("--waves takes a count of 1 or more.");
-            return 2;
+            return Refuse("--waves takes a count of 1 or more.");
         }
 
         TowerLevelData table;

@@ -143,6 +143,3 @@ public static class MeasureRun
         host.Step();
     }
 }
-
-/// <summary>A measurement that could not be made; its message names what is wrong.</summary>
-public sealed class MeasureException(string message) : Exception(message);

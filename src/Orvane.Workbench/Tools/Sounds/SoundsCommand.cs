@@ -32,8 +32,7 @@ public sealed class SoundsCommand : DevCommand
             clips = [.. clips.Where(each => each.Name == name)];
             if (clips.Count == 0)
             {
-                Console.Error.WriteLine($"No clip is called \"{name}\".");
-                return 2;
+                return Refuse($"No clip is called \"{name}\".");
             }
         }
 

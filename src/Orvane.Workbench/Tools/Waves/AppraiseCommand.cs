@@ -7,8 +7,8 @@ namespace Orvane.Workbench.Tools.Waves;
 /// <summary>Records where a level's route lies in reach of each drop spot and rates how hard each of its waves is.</summary>
 public sealed class AppraiseCommand : DevCommand
 {
-    private readonly Option<string> level = new("--level") { Description = "The level, as Level_7 or 7.", Required = true };
-    private readonly Option<string> output = new("--out") { Description = "The appraisal to write, a data file.", Required = true };
+    private readonly Option<string> level = DevOptions.Level();
+    private readonly Option<FileInfo> output = DevOptions.Out<FileInfo>("The appraisal to write, a data file.");
     private readonly Option<string?> waves = new("--waves") { Description = "A wave file to rate instead of the level's own." };
     private readonly Option<string?> ranges = new("--ranges")
     {
@@ -25,7 +25,7 @@ public sealed class AppraiseCommand : DevCommand
         Description = "Tower bases to place, separated by commas. By default every basis with a reach.",
     };
 
-    private readonly Option<int> seed = new("--seed") { Description = "Seeds the recording battle.", DefaultValueFactory = _ => 1 };
+    private readonly Option<int> seed = DevOptions.Seed("Seeds the recording battle.");
 
     public AppraiseCommand()
         : base(
@@ -45,26 +45,23 @@ public sealed class AppraiseCommand : DevCommand
     protected override int Run(ParseResult line)
     {
         var name = line.GetRequiredValue(level);
-        if (!WaveTool.TryFindLevel(name, out var mission, out var levelId))
-        {
-            return WaveTool.BadInput($"There is no level \"{name}\".");
-        }
-
-        if (!WaveTool.HasFolder(line.GetRequiredValue(output)))
+        if (ToolInput.Mission(name) is not { } mission || !ToolInput.CanWrite(line.GetRequiredValue(output)))
         {
             return 2;
         }
+
+        var levelId = ToolInput.LevelOf(mission)!;
 
         var bases = GameDatabase.Link.MyTowerBasis.Where(basis => basis.BaseRange > 0).Select(basis => basis.Name).ToList();
         var names = line.GetValue(towers)?.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries) ?? [.. bases];
         if (names.FirstOrDefault(basis => !bases.Contains(basis)) is { } unknown)
         {
-            return WaveTool.BadInput($"There is no tower basis with a reach named \"{unknown}\".");
+            return Refuse($"There is no tower basis with a reach named \"{unknown}\".");
         }
 
         if (names.Distinct().Count() < 3)
         {
-            return WaveTool.BadInput("--towers needs at least three bases: the emulator places three different ones first.");
+            return Refuse("--towers needs at least three bases: the emulator places three different ones first.");
         }
 
         List<SpawnManager.WaveItem> list;
@@ -78,13 +75,13 @@ public sealed class AppraiseCommand : DevCommand
         }
         catch (ContentException fault)
         {
-            return WaveTool.BadInput(fault.Message);
+            return Refuse(fault.Message);
         }
 
         var start = line.GetValue(energy) ?? GameDatabase.Link.GetMission(mission).StartEnergy;
         if (start < 0)
         {
-            return WaveTool.BadInput("--energy must not be negative.");
+            return Refuse("--energy must not be negative.");
         }
 
         var log = new List<string>();
@@ -96,14 +93,14 @@ public sealed class AppraiseCommand : DevCommand
         }
         catch (KeyNotFoundException)
         {
-            return WaveTool.BadInput($"{levelId}: fewer than three drop spots have a tower basis in reach of the route.");
+            return Refuse($"{levelId}: fewer than three drop spots have a tower basis in reach of the route.");
         }
         finally
         {
             Log.Written -= Keep;
         }
 
-        ToolOutput.WriteWhole(line.GetRequiredValue(output), AppraisalFile.Write(levelId, data));
+        ToolOutput.WriteWhole(line.GetRequiredValue(output).FullName, AppraisalFile.Write(levelId, data));
         for (var i = 0; i < list.Count; i++)
         {
             Console.WriteLine(JsonSerializer.Serialize(new

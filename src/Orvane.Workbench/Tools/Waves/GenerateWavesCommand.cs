@@ -8,8 +8,8 @@ namespace Orvane.Workbench.Tools.Waves;
 /// <summary>Composes a level's waves from random packs of unit kinds and writes them as a wave file that the game plays.</summary>
 public sealed class GenerateWavesCommand : DevCommand
 {
-    private readonly Option<string> level = new("--level") { Description = "The level, as Level_7 or 7.", Required = true };
-    private readonly Option<string> output = new("--out") { Description = "The wave file to write.", Required = true };
+    private readonly Option<string> level = DevOptions.Level();
+    private readonly Option<FileInfo> output = DevOptions.Out<FileInfo>("The wave file to write.");
     private readonly Option<string?> units = new("--units")
     {
         Description = "Unit kinds to make packs of, separated by commas. By default the kinds that the level's waves send.",
@@ -31,7 +31,7 @@ public sealed class GenerateWavesCommand : DevCommand
 
     private readonly Option<string> packSize = new("--pack-size") { Description = "Units in a pack.", DefaultValueFactory = _ => "2-5" };
     private readonly Option<string> wavePacks = new("--wave-packs") { Description = "Packs in a wave.", DefaultValueFactory = _ => "1-3" };
-    private readonly Option<int> seed = new("--seed") { Description = "Seeds the random draws.", DefaultValueFactory = _ => 1 };
+    private readonly Option<int> seed = DevOptions.Seed("Seeds the random draws.");
 
     public GenerateWavesCommand()
         : base(
@@ -54,15 +54,12 @@ public sealed class GenerateWavesCommand : DevCommand
 
     protected override int Run(ParseResult line)
     {
-        if (!WaveTool.TryFindLevel(line.GetRequiredValue(level), out _, out var levelId))
-        {
-            return WaveTool.BadInput($"There is no level \"{line.GetRequiredValue(level)}\".");
-        }
-
-        if (!WaveTool.HasFolder(line.GetRequiredValue(output)))
+        if (ToolInput.Mission(line.GetRequiredValue(level)) is not { } mission || !ToolInput.CanWrite(line.GetRequiredValue(output)))
         {
             return 2;
         }
+
+        var levelId = ToolInput.LevelOf(mission)!;
 
         var shipped = Assets.All<WaveItemObject>().Find(data => data.StringId == levelId);
         var kinds = new List<UnitStats>();
@@ -72,7 +69,7 @@ public sealed class GenerateWavesCommand : DevCommand
             {
                 if (Assets.Find<UnitStats>(name) is not { } kind)
                 {
-                    return WaveTool.BadInput($"There is no unit kind \"{name}\".");
+                    return Refuse($"There is no unit kind \"{name}\".");
                 }
 
                 kinds.Add(kind);
@@ -85,7 +82,7 @@ public sealed class GenerateWavesCommand : DevCommand
 
         if (kinds.Count == 0)
         {
-            return WaveTool.BadInput("--units names no unit kind.");
+            return Refuse("--units names no unit kind.");
         }
 
         var creator = new WaveCreator
@@ -99,30 +96,30 @@ public sealed class GenerateWavesCommand : DevCommand
             maxEnergyUnit = kinds.Max(kind => kind.Energy),
         };
 
-        if (line.GetValue(unitEnergy) is { } band && !WaveTool.TryParseRange(band, out creator.minEnergyUnit, out creator.maxEnergyUnit))
+        if (line.GetValue(unitEnergy) is { } band && !ToolInput.TryParseRange(band, out creator.minEnergyUnit, out creator.maxEnergyUnit))
         {
-            return WaveTool.BadInput($"--unit-energy takes a range such as 4-14, not \"{band}\".");
+            return Refuse($"--unit-energy takes a range such as 4-14, not \"{band}\".");
         }
 
         if (!kinds.Exists(kind => kind.Energy >= creator.minEnergyUnit && kind.Energy <= creator.maxEnergyUnit))
         {
-            return WaveTool.BadInput(
+            return Refuse(
                 $"--unit-energy {creator.minEnergyUnit}-{creator.maxEnergyUnit}: none of {string.Join(", ", kinds.Select(kind => kind.AssetName).Distinct())} costs that much.");
         }
 
-        if (!WaveTool.TryParseRange(line.GetValue(packSize)!, out creator.minNumberOfUnits, out creator.maxNumberOfUnit) || creator.minNumberOfUnits < 1)
+        if (!ToolInput.TryParseRange(line.GetValue(packSize)!, out creator.minNumberOfUnits, out creator.maxNumberOfUnit) || creator.minNumberOfUnits < 1)
         {
-            return WaveTool.BadInput($"--pack-size takes a range such as 3-6, not \"{line.GetValue(packSize)}\".");
+            return Refuse($"--pack-size takes a range such as 3-6, not \"{line.GetValue(packSize)}\".");
         }
 
-        if (!WaveTool.TryParseRange(line.GetValue(wavePacks)!, out creator.minCountsPack, out creator.maxCountsPack) || creator.minCountsPack < 1)
+        if (!ToolInput.TryParseRange(line.GetValue(wavePacks)!, out creator.minCountsPack, out creator.maxCountsPack) || creator.minCountsPack < 1)
         {
-            return WaveTool.BadInput($"--wave-packs takes a range such as 2-4, not \"{line.GetValue(wavePacks)}\".");
+            return Refuse($"--wave-packs takes a range such as 2-4, not \"{line.GetValue(wavePacks)}\".");
         }
 
         if (creator.countWave < 1 || creator.EnergyForLevel < 1 || creator.q <= 0 || creator.countNewPaks < 1)
         {
-            return WaveTool.BadInput("--waves, --energy, --ratio (a number such as 1.3) and --pool must be above 0.");
+            return Refuse("--waves, --energy, --ratio (a number such as 1.3) and --pool must be above 0.");
         }
 
         // A wave's first timers are the level's own, so that the generated waves keep its pace.
@@ -149,7 +146,7 @@ public sealed class GenerateWavesCommand : DevCommand
         // Bad input is one line: the generator's own log is shown only when the waves were made.
         if (creator.waveList.Count < creator.countWave)
         {
-            return WaveTool.BadInput(
+            return Refuse(
                 $"Only {creator.waveList.Count} of {creator.countWave} waves could be made: no packs cost near what wave "
                 + $"{creator.waveList.Count + 1} needs. Widen --unit-energy or --pack-size, or raise --pool.");
         }
@@ -161,7 +158,7 @@ public sealed class GenerateWavesCommand : DevCommand
         var paid = asset.GetAllEnergy().ToString(CultureInfo.InvariantCulture);
         var text = WaveFile.Write(asset, $"{levelId}: {asset.WaveList.Count} generated waves paying {paid} energy, seed {line.GetValue(seed)}.");
         WaveFile.WithWaves(levelId, $"waves/{levelId}.json", text);
-        ToolOutput.WriteWhole(line.GetRequiredValue(output), text);
+        ToolOutput.WriteWhole(line.GetRequiredValue(output).FullName, text);
         Console.WriteLine(JsonSerializer.Serialize(new { level = levelId, waves = asset.WaveList.Count, energy = asset.GetAllEnergy() }));
         return 0;
     }

@@ -48,6 +48,57 @@ public sealed class MissionOneBuildTests
         }
     }
 
+    [Fact]
+    public void The_encyclopedia_and_settings_buttons_step_aside_while_a_towers_panel_is_open_and_come_back_after()
+    {
+        using var game = TestGame.InMission(1);
+        OpenTowerPanel(game);
+        var panel = Bounds(HeadlessHost.Find("TowerPanel/Panel").Require<UiWidget>());
+
+        foreach (var button in LibraryButtons())
+        {
+            var box = Bounds(button.Require<UiWidget>());
+            var apart = box.Right <= panel.Left || box.Left >= panel.Right || box.Top <= panel.Bottom || box.Bottom >= panel.Top;
+            Assert.True(!button.ActiveInScene || apart, $"{button.Name} lies over the open tower panel.");
+        }
+
+        game.Click("TowerPanel/Sell").Run(2);
+        Assert.False(Scene.FindOfType<TowerManager>(includeInactive: true)!.IsOpen);
+        Assert.All(LibraryButtons(), button => Assert.True(HeadlessHost.CanClick(button), $"{button.Name} did not come back."));
+    }
+
+    [Fact]
+    public void The_result_window_closes_over_an_open_tower_panel_and_the_zoom_tab()
+    {
+        using var game = TestGame.InMission(1);
+        OpenTowerPanel(game);
+
+        Messenger<int, int>.Broadcast(GameEvents.EndGameEvent, 10, 10);
+        game.Run(3);
+
+        Assert.True(HeadlessHost.CanClick(HeadlessHost.Find("End game/Menu")));
+        foreach (var name in new[] { "TowerPanel", "Zoom" })
+        {
+            Assert.False(Scene.Find(name)?.ActiveInScene ?? false, $"{name} still shows behind the result window.");
+        }
+    }
+
+    // Builds the start design on a free socket and opens its panel.
+    private static void OpenTowerPanel(TestGame game)
+    {
+        game.RunUntil(() => EnergyGenerator.Link is { Energy: > 0 } && DropZonesController.Link!.dropAreaList.Count > 0);
+        Scene.FindOfType<GameSceneButtons>()!.StopRoutines();
+        game.Run(LoadingPanelView.OpenDelay + LoadingPanelView.TimeToFullOpen + 0.05f);
+        var spot = DropZonesController.Link!.dropAreaList.First(area => area.Availiable && HeadlessHost.CanClick(area));
+        game.Click(spot).Click("TowerCreatorView/Card 0");
+        var tower = ControlsBattle.TowerOn(spot)!;
+        game.RunUntil(() => tower.isSpawned).Click(tower).Run(1);
+        Assert.True(Scene.FindOfType<TowerManager>()!.IsOpen);
+    }
+
+    private static SceneObject[] LibraryButtons() =>
+        [.. new[] { "Encyclopedia", "Settings" }.Select(name => Scene.Find("MainView")!.Transform.Find("Library")!.Find(name)!.SceneObject)];
+
     private static (float Left, float Right, float Bottom, float Top) Bounds(UiWidget widget)
     {
         var centre = UiRoot.ScreenToCanvas(HeadlessHost.PixelOf(widget));

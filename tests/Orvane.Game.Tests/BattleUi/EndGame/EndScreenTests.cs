@@ -30,7 +30,9 @@ public sealed class EndScreenTests
         Assert.Equal(Localization.Get("Panels/Victory"), View.resultLabel.Text);
         Assert.Equal($"{holder.gold} {holder.dust} {holder.crystal}", $"{View.goldLabel.Text} {View.dustLabel.Text} {View.crystalLabel.Text}");
         Assert.Equal((true, false), (View.WinEffect.ActiveSelf, View.LoseEffect.ActiveSelf));
-        Assert.Equal((holder.module != "", gold + holder.gold), (View.gainedMod.SceneObject.ActiveSelf, game.Profile.Gold));
+        Assert.Equal((true, gold + holder.gold), (View.gainedMod.SceneObject.ActiveSelf, game.Profile.Gold));
+        var kind = ModImageFiller.GetClearModuleName(holder.module);
+        Assert.Equal((kind, Localization.Get("Modules/module_title_" + kind)), (View.gainedMod.modSprite.SpriteName, View.gainedModTitle!.Text));
         Assert.False(Scene.Find("Video") is not null, "No video is offered without an advertising service.");
         Assert.Null(Scene.Find("UnitsMap"));
 

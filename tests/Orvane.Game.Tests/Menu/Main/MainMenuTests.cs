@@ -17,8 +17,15 @@ public sealed class MainMenuTests
         Assert.False(Scene.FindOfType<LoadingPanel>(includeInactive: true)!.SceneObject.ActiveSelf);
         Assert.Equal("9/30", Scene.FindOfType<MapPanel>()!.missions[0].progress.Text);
 
-        // The stack knows each of the menu's windows, and the start-up has closed them all and every tutorial page.
-        IPanelControl?[] windows = [manager.planetPanel, manager.moduleActionPanel, manager.skillPanel, manager.prototypePanel, manager.prototypeInfoPanel, manager.selectUpgradePanel, manager.giftPanel];
+        // The stack knows each of the menu's windows, and the start-up has closed them all and every tutorial page. Our
+        // other games have no window while their list is empty, as shipped.
+        Assert.Null(manager.moreGamePanel);
+        IPanelControl?[] windows =
+        [
+            manager.shopPanel, manager.planetPanel, manager.moduleActionPanel, manager.skillPanel, manager.prototypePanel, manager.encyclopediaPanel,
+            manager.settingsPanel, manager.prototypeInfoPanel, manager.selectUpgradePanel, manager.giftPanel, manager.appUpdatePanel,
+            manager.selectComboPanel, manager.DailyRewardPanel,
+        ];
         Assert.All(windows, window => Assert.False(Assert.IsAssignableFrom<Component>(window).SceneObject.ActiveSelf));
         Assert.Equal(8, manager.tutorialPanel!.Pages.Count());
         Assert.All(manager.tutorialPanel.Pages, page => Assert.False(page.ActiveSelf));

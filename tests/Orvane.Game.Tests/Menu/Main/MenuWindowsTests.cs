@@ -115,7 +115,7 @@ public sealed class MenuWindowsTests
         var card = MainMenu.Window<PlanetPanel>().missionDesc;
         game.Click("Tutorial/Pages/Planet/Got it").Run(0.5f);
         game.Click("Planet/Stage/Missions/Mission 2").Step();
-        Assert.Equal(("Panels/Mission", true), ("Panels/Mission", card.modImage.SceneObject.ActiveSelf));
+        Assert.Equal((Localization.Get("Panels/Mission") + ": 2", true), (card.titleLabel.Text, card.modImage.SceneObject.ActiveSelf));
         Assert.Equal("AttackSpeedUp", card.modImage.myModeSprite.SpriteName);
         var second = card.MyMission;
 
@@ -130,6 +130,19 @@ public sealed class MenuWindowsTests
         game.Click("Planet/Stage/Missions/Mission 2").Step();
         Assert.True(card.modImage.SceneObject.ActiveSelf);
         Assert.Same(second, card.MyMission);
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(2, false)]
+    [InlineData(7, false)]
+    public void The_start_reopens_the_stored_planet_only_while_it_is_open_and_shrugs_off_one_that_does_not_exist(int stored, bool reopened)
+    {
+        using var game = MainMenu.Start(missionsWon: 3, planet: stored);
+        var planet = MainMenu.Window<PlanetPanel>();
+        Assert.Equal(reopened, planet.SceneObject.ActiveSelf);
+        Assert.Equal(reopened ? [planet] : [], MainMenu.Stack.panelsStack);
+        Assert.Equal(reopened, MainMenu.Window<MainMenuTutorialPanel>().planetTutorial!.ActiveSelf);
     }
 
     [Theory]

@@ -22,6 +22,28 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void Each_named_language_handler_chooses_its_own_language()
+    {
+        using var game = MainMenu.Start();
+        game.Click("Library buttons/Row/Settings").Run(2);
+        var panel = MainMenu.Window<SettingsPanel>();
+        (Action Handler, string Code)[] handlers =
+        [
+            (panel.SetRussianLanguage, "ru"), (panel.SetEnglishLanguage, "en"), (panel.SetSpanishLanguage, "es"),
+            (panel.SetDeutschLanguage, "de"), (panel.SetChineseLanguage, "zh"), (panel.SetFrenchLanguage, "fr"),
+            (panel.SetPortugalLanguage, "pt"), (panel.SetKoreanLanguage, "ko"),
+        ];
+
+        foreach (var (handler, code) in handlers)
+        {
+            handler();
+            Assert.Equal((code, 1f), (Localization.Language, panel.languages[code].Alpha));
+        }
+
+        Assert.Throws<ArgumentOutOfRangeException>(() => panel.LanguageHandler("it"));
+    }
+
+    [Fact]
     public void Music_sound_quality_and_language_take_effect_at_once_and_survive_a_restart()
     {
         using var game = MainMenu.Start();

@@ -50,6 +50,11 @@ public sealed class ShopTests
         game.Click("Shop/Levels/Level 3").Step();
         Assert.Equal(("180", false), (shop.buyModButton.valueLabel.Text, shop.buyModButton.IsActiv));
 
+        // A locked level is grey and takes no tap, and shows its lock instead of its number; the chosen one is lit.
+        var locked = shop.modLevelSelecters[3];
+        Assert.Equal(("button_round_gray", false, true, false), (locked.bg.SpriteName, locked.label.SceneObject.ActiveSelf, locked.locker!.ActiveSelf, locked.collider!.Enabled));
+        Assert.Equal(("button_round_inner", 1f, 0.5f), (shop.modLevelSelecters[2].bg.SpriteName, shop.modLevelSelecters[2].bg.Alpha, shop.modLevelSelecters[0].bg.Alpha));
+
         // 160 crystals left: the grey button buys nothing; level 2 is bought.
         game.Click("Shop/About/Buy").Run(1);
         Assert.Equal(crystals - 40, game.Profile.Crystals);

@@ -73,6 +73,34 @@ public sealed class LaboratoryTests : IDisposable
     }
 
     [Fact]
+    public void A_top_level_module_stays_out_of_fusion_a_hold_on_one_input_only_complains_and_a_fused_slot_module_leaves_its_slot()
+    {
+        menu.Profile.AddModule("Burn_5", 1, false);
+        menu.OpenFromBar("Laboratory");
+        menu.Game.Click(menu.Cell("Laboratory", "Burn_5")).Step();
+        Assert.Equal(("", Localization.Get("Panels/Mod_max_level")), (menu.Lab.mod1Slot.ModName, menu.Toasts[^1]));
+
+        // Held with one input filled, the button says so on every frame of the hold, and its completion does nothing.
+        menu.Game.Click(menu.Cell("Laboratory", "Burn_2")).Step();
+        var (owned, said) = (WorkshopMenu.Owned(menu.Profile), menu.Toasts.Count);
+        menu.Game.Hold("Laboratory/Fuse", Held).Step();
+        Assert.InRange(menu.Toasts.Count - said, 60, 200);
+        Assert.All(menu.Toasts.Skip(said), toast => Assert.Equal(Localization.Get("Panels/Need_two_mods"), toast));
+        Assert.Equal(owned, WorkshopMenu.Owned(menu.Profile));
+        Assert.Equal(1000, menu.Profile.Dust);
+
+        // The second input comes out of prototype 0's slot, which the fusion leaves empty.
+        menu.Game.Click("Laboratory/Second").Step();
+        menu.Game.Click("Laboratory/Towers switch").Run(0.3f);
+        menu.Game.Click(menu.Cell("Laboratory", "BurnUnstable_1", inTowers: true)).Step();
+        Assert.Equal("150", menu.Lab.fusionDustCost.Text);
+        menu.Game.Hold("Laboratory/Fuse", Held).Step();
+        Assert.Equal(("", 850), (menu.Profile.Prototypes[0].MyModes[1], menu.Profile.Dust));
+        Assert.False(Hold.ContainsKey("Burn_2") || Hold.ContainsKey("BurnUnstable_1"));
+        Assert.Equal(1, Hold.GetValueOrDefault("Burn_3") + Hold.GetValueOrDefault("BurnUnstable_2"));
+    }
+
+    [Fact]
     public void A_drop_halfway_between_the_fusion_inputs_does_nothing_and_a_module_dragged_off_its_input_goes_back()
     {
         menu.OpenFromBar("Laboratory");

@@ -80,6 +80,92 @@ public sealed class PrototypeEditorTests : IDisposable
     }
 
     [Fact]
+    public void A_cell_dropped_within_reach_of_an_open_and_a_locked_slot_goes_to_the_nearer_or_nowhere()
+    {
+        menu.OpenFromBar("Workshop");
+        menu.Game.Click("Workshop/Prototype 1").Run(2);
+        var (open, locked) = (HeadlessHost.PixelOf(menu.Editor.myModules[1]), HeadlessHost.PixelOf(menu.Editor.myModules[2]));
+        var before = menu.Profile.Prototypes[0].MyModes[1];
+        Assert.True(menu.Editor.myModules[2].IsLock);
+
+        // Both slots are within reach of either point: the locked one is the nearer to the first, so nothing happens.
+        foreach (var (share, expected) in new[] { (0.6f, before), (0.4f, "DamageUp_2") })
+        {
+            var start = HeadlessHost.PixelOf(menu.Cell("Prototype", "DamageUp_2"));
+            menu.Game.Press(start).MoveTo(start + new Vector2(-20, 0)).SlideTo(Vector2.Lerp(open, locked, share)).Release().Run(0.3f);
+            Assert.Equal(expected, menu.Profile.Prototypes[0].MyModes[1]);
+            Assert.Equal("locked_mod", menu.Profile.Prototypes[0].MyModes[2]);
+        }
+    }
+
+    [Fact]
+    public void The_other_prototypes_modules_show_between_two_lines_framed_in_their_colour_and_never_the_edited_one_s()
+    {
+        menu.Profile.UnlockPrototype(2);
+        menu.Profile.Prototypes[2].MyModes[0] = "Income_1";
+        menu.OpenFromBar("Workshop");
+        menu.Game.Click("Workshop/Prototype 1").Run(2);
+        var list = menu.Editor.modSelecter;
+        List<(string, int, Color)> InTowers() =>
+            [.. list.towerElements.Where(cell => cell.SceneObject.ActiveInScene).Select(cell => (cell.GetName, cell.PrototypeIndex, cell.frameSprite.Color))];
+
+        // No economy module in the hold: the list says so until the prototypes' own are shown.
+        menu.Game.Click("Prototype/Categories/Economy").Step();
+        Assert.True(list.noModules.ActiveSelf);
+        menu.Game.Click("Prototype/Towers switch").Step();
+        Assert.False(list.noModules.ActiveSelf);
+        Assert.Equal([("Income", 2, new Color(0, 0, 1, 1))], InTowers());
+        Assert.True(list.upLineSearator.ActiveSelf && list.downLineSeparator.ActiveSelf);
+
+        menu.Game.Click("Prototype/Categories/All").Step();
+        // Grouped by prototype, each group in its colour: red for the second, blue for the third.
+        var shown = InTowers();
+        Assert.Equal([1, 2], shown.Select(cell => cell.Item2).Distinct());
+        Assert.Equal(shown.Select(cell => cell.Item2).Order(), shown.Select(cell => cell.Item2));
+        Assert.All(shown, cell => Assert.Equal(cell.Item2 == 1 ? new Color(1, 0, 0, 1) : new Color(0, 0, 1, 1), cell.Item3));
+        Assert.Contains(("RangeUp", 1, new Color(1, 0, 0, 1)), shown);
+        menu.Game.Click("Prototype/Towers switch").Step();
+        Assert.Empty(InTowers());
+        Assert.False(list.upLineSearator.ActiveSelf || list.downLineSeparator.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_hold_larger_than_the_list_s_cells_grows_the_list_and_its_new_cells_tap_and_drag_like_the_first()
+    {
+        foreach (var kind in SelectModHelper.GetModuleByType(ChestModuleType.ALL))
+        {
+            menu.Profile.AddModule(kind + "_4", 1, false);
+        }
+
+        menu.OpenFromBar("Workshop");
+        menu.Game.Click("Workshop/Prototype 1").Run(2);
+        var cells = menu.Editor.modSelecter.allElements.Where(cell => cell.SceneObject.ActiveSelf).ToList();
+        Assert.Equal(menu.Profile.Modules.Count, cells.Count);
+
+        // The last cells are copies made for this hold, far down the list; each change brings the list back to its top.
+        ModulePresenterInShop Last()
+        {
+            var last = menu.Editor.modSelecter.allElements.Last(cell => cell.SceneObject.ActiveSelf);
+            menu.Game.Hover(menu.Editor.modSelecter.allElements[0]);
+            for (var notch = 0; notch < 60 && !HeadlessHost.CanClick(last); notch++)
+            {
+                menu.Game.Scroll(-1).Run(0.1f);
+            }
+
+            return last;
+        }
+
+        var cell = Last();
+        var dragged = cell.GetName + "_4";
+        menu.Game.Drag(cell, menu.Editor.myModules[1]).Run(0.3f);
+        menu.Game.Click(menu.Editor.myModules[0]).Run(0.3f);
+        cell = Last();
+        var tapped = cell.GetName + "_4";
+        menu.Game.Click(cell).Run(0.3f);
+        Assert.Equal([tapped, dragged], menu.Profile.Prototypes[0].MyModes[..2]);
+    }
+
+    [Fact]
     public void A_tap_on_the_chosen_slot_takes_its_module_out_and_a_tap_on_a_cell_fills_the_chosen_slot()
     {
         menu.OpenFromBar("Workshop");

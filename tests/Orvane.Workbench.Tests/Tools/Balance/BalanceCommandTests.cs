@@ -2,6 +2,7 @@ using System.Globalization;
 using Orvane.Engine.Storage.Data;
 using Orvane.Workbench.Playtest;
 using Orvane.Workbench.Tools;
+using Orvane.Workbench.Tools.Ai;
 using Orvane.Workbench.Tools.Balance;
 
 namespace Orvane.Workbench.Tests.Tools.Balance;
@@ -10,8 +11,8 @@ public sealed class BalanceCommandTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("balance").FullName;
 
-    // What ./dev measure gave for the first level's towers of the shipped strategy, so that the tests need not measure.
-    private static readonly string Table = Path.Combine(SourceFolder(), "Level_1.csv");
+    // The first level's shipped table, which the balancer reads as a player's towers would deal, so that the tests need not measure.
+    private static readonly string Table = AiPlayCommand.ShippedTable("Level_1");
 
     [Fact]
     public void The_balancer_hardens_the_waves_after_plays_that_cost_no_soul_and_eases_them_after_leaks()
@@ -99,49 +100,15 @@ public sealed class BalanceCommandTests : IDisposable
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
-    private static string SourceFolder()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(folder.FullName, "Orvane.slnx")))
-        {
-            folder = folder.Parent ?? throw new InvalidOperationException("The tests run outside the repository.");
-        }
-
-        return Path.Combine(folder.FullName, "tests", "Orvane.Workbench.Tests", "Tools", "Balance");
-    }
-
     private static string Describe(WaveItemObject waves) => string.Join(" / ", waves.WaveList.Select(wave =>
         FormattableString.Invariant($"{wave.Time.TimeBeforeTheWave} {wave.Time.TimeToKillWave}: ")
         + string.Join("; ", wave.SpawnDatas.Select(spawn => FormattableString.Invariant($"{spawn.Path} {spawn.Delay} ")
             + string.Join(",", spawn.Units.Select(unit => unit?.AssetName ?? "|"))))));
 
-    // The shipped data with the level's waves in place of its own.
-    private static DataCatalog CatalogWith(string waves)
-    {
-        var data = Path.Combine(Assets.ContentFolder, "data");
-        return new DataCatalog(Directory.GetFiles(data, "*.json", SearchOption.AllDirectories)
-            .Select(path => (File: Path.GetRelativePath(data, path).Replace('\\', '/'), Text: File.ReadAllText(path)))
-            .Select(file => file.File == "waves/Level_1.json" ? (file.File, waves) : file));
-    }
+    // The shipped data with the level's waves in place of its own; a wave file that does not load fails the test.
+    private static DataCatalog CatalogWith(string waves) => WaveFile.WithWaves("Level_1", "waves/Level_1.json", waves);
 
-    private static WaveItemObject Load(string waves)
-    {
-        var catalog = CatalogWith(waves);
-        Assert.Empty(catalog.Check());
-        return (WaveItemObject)catalog.Find(typeof(WaveItemObject), "Level_1")!;
-    }
+    private static WaveItemObject Load(string waves) => (WaveItemObject)CatalogWith(waves).Find(typeof(WaveItemObject), "Level_1")!;
 
-    private static T WithWaves<T>(string waves, Func<T> run)
-    {
-        var data = Assets.Data;
-        try
-        {
-            Assets.Data = CatalogWith(waves);
-            return run();
-        }
-        finally
-        {
-            Assets.Data = data;
-        }
-    }
+    private static T WithWaves<T>(string waves, Func<T> run) => WaveFile.With(CatalogWith(waves), run);
 }

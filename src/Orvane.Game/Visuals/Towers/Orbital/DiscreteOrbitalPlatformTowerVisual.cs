@@ -7,14 +7,9 @@ namespace Orvane.Game.Visuals.Towers.Orbital;
 /// </summary>
 public class DiscreteOrbitalPlatformTowerVisual : PickingPlatformTowerVisual
 {
-    /// <summary>Share of the attack delay over which the marks of one volley are staggered.</summary>
-    public const float StaggerShare = 0.24f;
-
     /// <summary>Share of the attack delay for which a unit is marked before the strike arrives.</summary>
     public const float MarkShare = 0.55f;
 
-    /// <summary>The relay gun that lands the strikes; it stands in for the last attack's gun of other visuals.</summary>
-    public new RelayAttacker attacker = null!;
     public TowerType ProjectilesType;
     public float Height = 24;
     public float Speed = 40;
@@ -22,12 +17,8 @@ public class DiscreteOrbitalPlatformTowerVisual : PickingPlatformTowerVisual
     // The marks in use, so that a tower that goes takes them all back.
     private readonly List<(TargetingCircle Circle, TargetingLine Line)> marks = [];
 
-    // Set as the tower fades out: it marks nothing more.
-
     /// <summary>Circles and lines shown now.</summary>
     public int MarksShown => marks.Count;
-
-    protected float Delay => attacker.Exists() ? attacker.AttackDelay : 0;
 
     /// <summary>Marks the picked units, one after another. The damage factors are this platform's to use or ignore.</summary>
     protected override void OnTargetsPicked(List<ITarget> targets, List<float> damages)
@@ -38,8 +29,6 @@ public class DiscreteOrbitalPlatformTowerVisual : PickingPlatformTowerVisual
             StartRoutine(ShowTargeting(targets[i], i * step, ProjectilesType, 0, 1));
         }
     }
-
-    protected float Step(int count) => count > 1 ? Delay * StaggerShare / (count - 1) : 0;
 
     protected IEnumerator<Wait> ShowTargeting(ITarget target, float delay, TowerType type, int AddID, float DamagePercent)
     {

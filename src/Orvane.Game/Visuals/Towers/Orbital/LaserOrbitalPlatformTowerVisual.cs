@@ -13,14 +13,10 @@ public sealed class LaserOrbitalPlatformTowerVisual : PickingPlatformTowerVisual
     /// <summary>How fast the beam's texture runs down it.</summary>
     public const float BeamScroll = -4;
 
-    /// <summary>The relay gun that lands the strikes; it stands in for the last attack's gun of other visuals.</summary>
-    public new RelayAttacker attacker = null!;
     public Dictionary<ITarget, Triple>? EffectsDictionary;
     public float Height = 30;
 
     private readonly List<ITarget> closing = [];
-
-    // Set as the tower fades out: it opens no more beams.
 
     /// <summary>A beam held on one unit: its circle, its line, its scorch and its hum.</summary>
     public sealed record Triple(TargetingCircle? Circle, LineRenderer? Laser, ParticleSystem? Impact)
@@ -30,8 +26,6 @@ public sealed class LaserOrbitalPlatformTowerVisual : PickingPlatformTowerVisual
 
     /// <summary>Beams held now.</summary>
     public int BeamCount => EffectsDictionary?.Count ?? 0;
-
-    private float Delay => attacker.Exists() ? attacker.AttackDelay : 0;
 
     public void TargetDieStartEvent(ITarget? target)
     {
@@ -71,7 +65,7 @@ public sealed class LaserOrbitalPlatformTowerVisual : PickingPlatformTowerVisual
             return;
         }
 
-        var step = targets.Count > 1 ? Delay * DiscreteOrbitalPlatformTowerVisual.StaggerShare / (targets.Count - 1) : 0;
+        var step = Step(targets.Count);
         for (var i = 0; i < targets.Count; i++)
         {
             var target = targets[i];

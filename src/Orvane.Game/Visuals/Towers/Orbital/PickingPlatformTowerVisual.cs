@@ -6,13 +6,24 @@ namespace Orvane.Game.Visuals.Towers.Orbital;
 /// </summary>
 public abstract class PickingPlatformTowerVisual : TowerVisual
 {
+    /// <summary>Share of the attack delay over which the units of one volley are taken in turn.</summary>
+    public const float StaggerShare = 0.24f;
+
     public ParticleSystem? RadarPS1;
     public ParticleSystem? RadarPS2;
+
+    /// <summary>The relay gun that lands the strikes; it stands in for the last attack's gun of other visuals.</summary>
+    public new RelayAttacker attacker = null!;
 
     /// <summary>Set once the tower fades out or goes: it marks nothing new from then on.</summary>
     protected bool isRetired;
 
+    protected float Delay => attacker.Exists() ? attacker.AttackDelay : 0;
+
     protected abstract void OnTargetsPicked(List<ITarget> targets, List<float> damages);
+
+    /// <summary>The pause between the units of a volley of <paramref name="count"/>: none for a lone unit.</summary>
+    protected float Step(int count) => count > 1 ? Delay * StaggerShare / (count - 1) : 0;
 
     /// <summary>Takes back every mark, beam and hum that the platform holds.</summary>
     protected abstract void ReleaseAll();

@@ -17,9 +17,6 @@ public class OrbitalPrismTowerVisual : TowerVisual
     public OrbitalPrismEffectVisual? myEffect;
     public float checkTime;
 
-    /// <summary>The beam's look in each element, until the effects manager lends one.</summary>
-    public bool HasBeam => myEffect.Exists() && myEffect.SceneObject.ActiveSelf;
-
     protected override void OnCreate()
     {
         base.OnCreate();

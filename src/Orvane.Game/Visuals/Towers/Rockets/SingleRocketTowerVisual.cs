@@ -6,8 +6,11 @@ namespace Orvane.Game.Visuals.Towers.Rockets;
 /// </summary>
 public sealed class SingleRocketTowerVisual : TowerVisual
 {
+    /// <summary>Where the tube rests along its mount's z, and where its recoil throws it.</summary>
+    public const float BarrelRest = 0.45f;
+    public const float BarrelBack = 0.35f;
+
     private const float RecoilDegrees = 10;
-    private const float RecoilMetres = 0.1f;
 
     /// <summary>The launch tube: it recoils, flashes and lets the rocket go.</summary>
     public Transform barrel = null!;
@@ -17,8 +20,6 @@ public sealed class SingleRocketTowerVisual : TowerVisual
     public float modifier = 0.065f;
     public float AOEModifier = 0.075f;
 
-    private Vector3 barrelRest;
-    private bool barrelRestKnown;
     private float cd;
 
     /// <summary>Runs when a rocket reaches a unit that is still there.</summary>
@@ -74,10 +75,11 @@ public sealed class SingleRocketTowerVisual : TowerVisual
 
     private void OnRocketHit(ITarget target, OnAttackConnected? hit)
     {
-        if (target.Exists() && target.HP > 0)
+        // A rocket bursts where its unit fell as well; only the living pay the share of health.
+        if (target.Exists())
         {
             ShowImpact(target.AttackPoint.Position, TowerType.Rocket);
-            if (Tower is { } tower && tower.Exists())
+            if (target.HP > 0 && Tower is { } tower && tower.Exists())
             {
                 OnAttackAction?.Invoke(tower, target);
             }
@@ -88,17 +90,12 @@ public sealed class SingleRocketTowerVisual : TowerVisual
 
     private void Recoil()
     {
-        if (!barrelRestKnown)
-        {
-            (barrelRest, barrelRestKnown) = (barrel.LocalPosition, true);
-        }
-
         Tween.Sequence(barrel)
             .Append(barrel.TweenLocalRotation(Quaternion.Euler(-RecoilDegrees, 0, 0), cd / 6))
             .Append(barrel.TweenLocalRotation(Quaternion.Identity, cd * 0.25f));
         Tween.Sequence(barrel)
-            .Append(barrel.TweenLocalPosition(barrelRest - new Vector3(0, 0, RecoilMetres), cd / 6))
-            .Append(barrel.TweenLocalPosition(barrelRest, cd * 0.25f));
+            .Append(barrel.TweenLocalZ(BarrelBack, cd / 6))
+            .Append(barrel.TweenLocalZ(BarrelRest, cd * 0.25f));
     }
 
     private void SpawnEndEvent(IBaseControl entity)

@@ -117,6 +117,27 @@ public sealed class LaserTowerTests
         Assert.Empty(bench.OpenLoops);
     }
 
+    [Fact]
+    public void A_beam_goes_out_with_its_target_rather_than_follow_the_body()
+    {
+        using var bench = new TowerBench();
+        var tower = bench.Build(TowerType.Laser);
+        Strikes.Hold(tower);
+        var doomed = bench.Spawn(TowerBench.TowerX - 3).myTarget!;
+        var visual = tower.SceneObject.GetAllInChildren<LaserTowerVisual>().Single();
+
+        Strikes.Once(tower, doomed);
+        bench.Battle.Run(0.1f);
+        Assert.True(visual.IsBeaming);
+
+        // The unit goes back to the pool and may walk again elsewhere; the rest of the beam's time must not follow it.
+        doomed.TakeDamage(2 * doomed.MaxHP, DamageType.FIX_DAMAGE);
+        bench.Battle.Step();
+        Assert.False(visual.IsBeaming);
+        Assert.Equal(0, TowerBench.ShownLines());
+        Assert.Empty(bench.OpenLoops);
+    }
+
     [Theory]
     [InlineData("ChainAttack_1", 2)]
     [InlineData("ChainAttack_3", 4)]

@@ -70,4 +70,43 @@ public sealed class SingleRocketTests
             Assert.Equal(area, tower.MyAttackers[0].AOERange, 1e-4f);
         }
     }
+    [Fact]
+    public void The_tube_kicks_back_and_runs_out_to_where_the_model_rests_it()
+    {
+        using var bench = new TowerBench();
+        var tower = bench.Build(TowerType.Rocket);
+        var visual = tower.SceneObject.GetAllInChildren<SingleRocketTowerVisual>().Single();
+        var rest = visual.barrel.LocalPosition;
+        Assert.Equal(SingleRocketTowerVisual.BarrelRest, rest.Z, 1e-4f);
+
+        new Strikes(tower).Strike(0, bench.Spawn(TowerX + 35).myTarget!);
+        var deepest = rest.Z;
+        for (var frame = 0; frame < 120; frame++)
+        {
+            bench.Battle.Step();
+            deepest = MathF.Min(deepest, visual.barrel.LocalPosition.Z);
+        }
+
+        Assert.Equal(SingleRocketTowerVisual.BarrelBack, deepest, 0.02f);
+        Assert.Equal(rest, visual.barrel.LocalPosition);
+    }
+
+    [Fact]
+    public void A_rocket_whose_unit_dies_on_the_way_still_bursts_there_and_lands_its_hit()
+    {
+        using var bench = new TowerBench();
+        var battle = bench.Battle;
+        var tower = bench.Build(TowerType.Rocket);
+        var doomed = battle.Spawn(TestBattle.Dummy(hp: 100), x: TowerX + 42).myTarget!;
+        var strikes = new Strikes(tower);
+
+        strikes.Strike(0, doomed);
+        battle.Run(0.4f);
+        Assert.Empty(strikes.Hits);
+        doomed.TakeDamage(1000, DamageType.FIX_DAMAGE);
+        battle.Run(3);
+
+        Assert.Single(strikes.Hits);
+        Assert.Contains("rocket_impact3", bench.Clips);
+    }
 }

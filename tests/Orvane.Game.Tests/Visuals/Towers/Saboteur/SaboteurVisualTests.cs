@@ -84,6 +84,51 @@ public sealed class SaboteurVisualTests
     }
 
     [Fact]
+    public void Each_volley_turns_the_core_one_way_round_and_the_next_the_other()
+    {
+        using var bench = new TowerBench();
+        var tower = bench.Build(TowerType.Saboteur);
+        var visual = tower.SceneObject.GetAllInChildren<SabateurTowerVisual>().Single();
+        tower.Require<SabateurAI>().MaxActiveMines = 30;
+
+        // A volley every four seconds, so that each has thrown all its mines before the next comes.
+        tower.MyAttackers[0].AttackSpeed = 25;
+
+        // The sense in which each volley turned the core, found from the core's heading frame by frame.
+        var senses = new List<HashSet<int>>();
+        var (wasThrowing, heading) = (false, visual.RotationCore.Forward.Flat());
+        for (var frame = 0; frame < 40 * 60; frame++)
+        {
+            bench.Battle.Step();
+            var throwing = visual.VolleysUnderWay > 0;
+            if (throwing && !wasThrowing)
+            {
+                senses.Add([]);
+            }
+
+            var now = visual.RotationCore.Forward.Flat();
+            var turn = Vector3.Cross(heading, now).Y;
+            if (throwing && MathF.Abs(turn) > 1e-4f)
+            {
+                senses[^1].Add(MathF.Sign(turn));
+            }
+
+            (wasThrowing, heading) = (throwing, now);
+        }
+
+        var turned = senses.Where(volley => volley.Count > 0).ToList();
+        Assert.True(turned.Count >= 3, $"{turned.Count} volleys turned the core");
+        Assert.All(turned, volley => Assert.Single(volley));
+        for (var i = 1; i < senses.Count; i++)
+        {
+            if (senses[i].Count > 0 && senses[i - 1].Count > 0)
+            {
+                Assert.NotEqual(senses[i - 1].Single(), senses[i].Single());
+            }
+        }
+    }
+
+    [Fact]
     public void A_mine_in_the_air_waits_out_a_pause_and_arms_once_it_lands()
     {
         using var bench = new TowerBench();
