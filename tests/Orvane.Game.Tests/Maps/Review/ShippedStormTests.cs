@@ -8,7 +8,7 @@ public class ShippedStormTests
     [Theory]
     [InlineData(13, 3, ZergGlobalDebuffType.Range)]
     [InlineData(15, 2, ZergGlobalDebuffType.Speed)]
-    [InlineData(19, 9, ZergGlobalDebuffType.Speed)]
+    [InlineData(20, 9, ZergGlobalDebuffType.Speed)]
     public void A_tower_built_or_upgraded_during_a_storm_ends_with_its_normal_stats(int mission, int wave, ZergGlobalDebuffType type)
     {
         using var game = TestGame.InMission(mission);
