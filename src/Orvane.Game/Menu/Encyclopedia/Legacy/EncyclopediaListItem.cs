@@ -1,4 +1,4 @@
-namespace Orvane.Game.Menu.Encyclopedia;
+namespace Orvane.Game.Menu.Encyclopedia.Legacy;
 
 /// <summary>A plain list line of the first encyclopedia, before it had groups. The window no longer builds it.</summary>
 public sealed class EncyclopediaListItem : Component

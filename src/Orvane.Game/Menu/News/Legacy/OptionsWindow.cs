@@ -1,4 +1,4 @@
-namespace Orvane.Game.Menu.News;
+namespace Orvane.Game.Menu.News.Legacy;
 
 /// <summary>The language choice of the earlier menu. Its own key stands apart from the profile's language.</summary>
 public sealed class OptionsWindow : Component

@@ -1,4 +1,6 @@
-namespace Orvane.Game.Tests.Menu.Main;
+using Orvane.Game.Menu.Main.Legacy;
+
+namespace Orvane.Game.Tests.Menu.Main.Legacy;
 
 public sealed class ConfirmWindowTests : IDisposable
 {

@@ -1,6 +1,6 @@
-using Orvane.Game.Menu.News;
+using Orvane.Game.Menu.News.Legacy;
 
-namespace Orvane.Game.Tests.Menu.News;
+namespace Orvane.Game.Tests.Menu.News.Legacy;
 
 public sealed class OlderWindowsTests
 {

@@ -1,4 +1,4 @@
-namespace Orvane.Game.Menu.Main;
+namespace Orvane.Game.Menu.Main.Legacy;
 
 /// <summary>The older yes-or-no dialog: it answers the same question as <see cref="ConfirmPanel"/> in a plainer layout, without a stack or animation.</summary>
 public sealed class ConfirmWindow : PanelView

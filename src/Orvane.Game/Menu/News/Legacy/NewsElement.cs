@@ -1,4 +1,4 @@
-namespace Orvane.Game.Menu.News;
+namespace Orvane.Game.Menu.News.Legacy;
 
 /// <summary>A line of the earlier menu's news, with a mark while it is unread.</summary>
 public sealed class NewsElement : Component

@@ -1,4 +1,4 @@
-namespace Orvane.Game.Menu.News;
+namespace Orvane.Game.Menu.News.Legacy;
 
 /// <summary>The earlier menu's window for a story's text, scrolled back to its start each time it opens.</summary>
 public sealed class WindowStoryPanel : Component

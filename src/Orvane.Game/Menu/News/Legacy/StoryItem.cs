@@ -1,4 +1,4 @@
-namespace Orvane.Game.Menu.News;
+namespace Orvane.Game.Menu.News.Legacy;
 
 /// <summary>An entry of the earlier menu's story list; a tap asks for its text to be shown.</summary>
 public sealed class StoryItem : Component

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Orvane.Game.Menu.News;
+namespace Orvane.Game.Menu.News.Legacy;
 
 /// <summary>A countdown to a release day, once a second.</summary>
 public sealed class ComingSoonScript : Component

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Orvane.Game.Services.Legacy;
 
-namespace Orvane.Game.Menu.News;
+namespace Orvane.Game.Menu.News.Legacy;
 
 /// <summary>
 /// The earlier menu's mission details: number, waves, the four elements' counts and the stars, with a start button and,
