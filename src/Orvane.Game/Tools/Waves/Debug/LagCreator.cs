@@ -1,4 +1,4 @@
-namespace Orvane.Game.Tools.Waves;
+namespace Orvane.Game.Tools.Waves.Debug;
 
 /// <summary>Loads every frame with searches by name, to see how the game copes with a slow frame.</summary>
 public class LagCreator : Component

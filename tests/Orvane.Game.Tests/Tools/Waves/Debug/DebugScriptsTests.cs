@@ -1,6 +1,8 @@
-using Orvane.Game.Tools.Waves;
+using Orvane.Game.Tools.Waves.Debug;
+using Orvane.Game.Tools.Waves.Reach;
+using Orvane.Game.Tools.Waves.Trailer;
 
-namespace Orvane.Game.Tests.Tools.Waves;
+namespace Orvane.Game.Tests.Tools.Waves.Debug;
 
 public sealed class DebugScriptsTests
 {

@@ -1,6 +1,6 @@
 using Orvane.Game.BattleUi.Hud;
 
-namespace Orvane.Game.Tools.Waves;
+namespace Orvane.Game.Tools.Waves.Trailer;
 
 /// <summary>
 /// Developer keys for recording the trailer. In the menu they add currencies and switch the language; in battle they add

@@ -1,7 +1,7 @@
 using Orvane.Content.Tools;
-using Orvane.Game.Tools.Waves;
+using Orvane.Game.Tools.Waves.Trailer;
 
-namespace Orvane.Game.Tests.Tools.Rest;
+namespace Orvane.Game.Tests.Tools.Waves.Trailer;
 
 public sealed class FinalTrailerTests
 {

@@ -1,6 +1,7 @@
 using Orvane.Game.Tools.Waves;
+using Orvane.Game.Tools.Waves.Emulation;
 
-namespace Orvane.Game.Tests.Tools.Waves;
+namespace Orvane.Game.Tests.Tools.Waves.Emulation;
 
 public sealed class BattleEmulationTests
 {

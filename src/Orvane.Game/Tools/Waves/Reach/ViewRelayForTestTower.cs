@@ -1,4 +1,4 @@
-namespace Orvane.Game.Tools.Waves;
+namespace Orvane.Game.Tools.Waves.Reach;
 
 /// <summary>The reach of a tower of one basis, as a trigger that reports a test unit coming into it and leaving it.</summary>
 public class ViewRelayForTestTower : Component

@@ -1,4 +1,4 @@
-namespace Orvane.Game.Tools.Waves;
+namespace Orvane.Game.Tools.Waves.Debug;
 
 /// <summary>A test scene's own core: a count that drops each time a unit comes into or leaves its zone.</summary>
 public class TDTestPresenter : Component

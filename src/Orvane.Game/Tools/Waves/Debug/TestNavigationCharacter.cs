@@ -1,4 +1,4 @@
-namespace Orvane.Game.Tools.Waves;
+namespace Orvane.Game.Tools.Waves.Debug;
 
 /// <summary>Walks back and forth between two places over the lanes, to watch the navigation at work.</summary>
 public class TestNavigationCharacter : Component

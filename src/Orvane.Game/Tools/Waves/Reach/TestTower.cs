@@ -1,4 +1,4 @@
-namespace Orvane.Game.Tools.Waves;
+namespace Orvane.Game.Tools.Waves.Reach;
 
 /// <summary>Notes the game time at which a test unit enters and leaves the reach of each basis at one drop position.</summary>
 public class TestTower : Component

@@ -1,4 +1,4 @@
-namespace Orvane.Game.Tools.Waves;
+namespace Orvane.Game.Tools.Waves.Debug;
 
 /// <summary>Measures, at every fixed step, how far a unit would walk over the lanes from one object to another.</summary>
 public class DistanceCalculator : Component

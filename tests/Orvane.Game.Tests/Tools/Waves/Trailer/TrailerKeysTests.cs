@@ -1,7 +1,7 @@
 using Orvane.Game.Menu.Main;
 using Orvane.Game.Tests.Menu.Main;
 
-namespace Orvane.Game.Tests.Tools.Waves;
+namespace Orvane.Game.Tests.Tools.Waves.Trailer;
 
 public sealed class TrailerKeysTests
 {
@@ -76,7 +76,7 @@ public sealed class TrailerKeysTests
     {
         using var game = TestGame.WithProfile();
 
-        var kinds = new Orvane.Game.Tools.Waves.TrailerMakerHelper().towers;
+        var kinds = new Orvane.Game.Tools.Waves.Trailer.TrailerMakerHelper().towers;
 
         Assert.Equal(10, kinds.Length);
         Assert.All(kinds, kind => Assert.Contains(ComboResolver.Link.Combos, combo => combo.MyTowerType == kind));
@@ -89,7 +89,7 @@ public sealed class TrailerKeysTests
         Host.IsDebug = true;
         GameSetup.StartMission(2);
         game.Step(2);
-        var helper = Scene.FindOfType<Orvane.Game.Tools.Waves.TrailerMakerHelper>()!;
+        var helper = Scene.FindOfType<Orvane.Game.Tools.Waves.Trailer.TrailerMakerHelper>()!;
         var last = ComboResolver.Link.Combos.Count - 1;
 
         game.Type(KeyCode.LeftArrow);

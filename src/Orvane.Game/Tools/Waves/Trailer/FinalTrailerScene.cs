@@ -1,4 +1,4 @@
-namespace Orvane.Game.Tools.Waves;
+namespace Orvane.Game.Tools.Waves.Trailer;
 
 /// <summary>
 /// The last shot of the trailer, started by P: the brood's spawner crawls forward, the swarm around it fades in out of

@@ -1,4 +1,4 @@
-namespace Orvane.Game.Tools.Waves;
+namespace Orvane.Game.Tools.Waves.Debug;
 
 /// <summary>Moves its object with the arrow keys or WASD, for trying out a model or a camera in a test scene.</summary>
 public class PlayerLookTestScript : Component

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Orvane.Game.Tools.Waves;
+namespace Orvane.Game.Tools.Waves.Debug;
 
 /// <summary>Wipes the saved game for a clean start, leaving the level gift unclaimed.</summary>
 public class SetPlayerData : Component

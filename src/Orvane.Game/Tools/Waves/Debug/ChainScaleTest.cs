@@ -1,4 +1,4 @@
-namespace Orvane.Game.Tools.Waves;
+namespace Orvane.Game.Tools.Waves.Debug;
 
 /// <summary>Stretches a chain between a muzzle and its hook, tiling the chain's texture along it, to try out a chained weapon.</summary>
 public class ChainScaleTest : Component

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Orvane.Game.Tools.Waves;
+namespace Orvane.Game.Tools.Waves.Emulation;
 
 public partial class BattleEmulation
 {

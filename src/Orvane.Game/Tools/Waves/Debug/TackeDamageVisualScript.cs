@@ -1,6 +1,6 @@
 using Orvane.Game.Visuals.Units;
 
-namespace Orvane.Game.Tools.Waves;
+namespace Orvane.Game.Tools.Waves.Debug;
 
 /// <summary>Shows a unit's hit reaction every <see cref="timePerDamage"/> seconds without hurting it, to tune the look of a hit.</summary>
 public class TackeDamageVisualScript : Component

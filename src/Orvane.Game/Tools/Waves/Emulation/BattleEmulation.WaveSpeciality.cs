@@ -1,4 +1,4 @@
-namespace Orvane.Game.Tools.Waves;
+namespace Orvane.Game.Tools.Waves.Emulation;
 
 public partial class BattleEmulation
 {

@@ -1,4 +1,4 @@
-namespace Orvane.Game.Tools.Waves;
+namespace Orvane.Game.Tools.Waves.Reach;
 
 /// <summary>Samples where a walking test unit is, keyed by how far it has walked: speed times the time since its start.</summary>
 public class UnitForTesting : Component

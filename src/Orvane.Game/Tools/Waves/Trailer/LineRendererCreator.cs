@@ -1,4 +1,4 @@
-namespace Orvane.Game.Tools.Waves;
+namespace Orvane.Game.Tools.Waves.Trailer;
 
 /// <summary>Draws a line through its object and its children, for laying out a path by hand in a trailer scene.</summary>
 public class LineRendererCreator : Component

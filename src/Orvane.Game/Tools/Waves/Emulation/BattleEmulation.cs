@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Orvane.Game.Tools.Waves;
+namespace Orvane.Game.Tools.Waves.Emulation;
 
 /// <summary>
 /// A numeric model of one wave walking past a set of towers, for balancing away from a running battle. It rates the tower

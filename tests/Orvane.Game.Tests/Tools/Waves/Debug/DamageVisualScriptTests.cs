@@ -1,6 +1,7 @@
-using Orvane.Game.Tools.Waves;
+using Orvane.Game.Tools.Waves.Debug;
+using Orvane.Game.Tools.Waves.Trailer;
 
-namespace Orvane.Game.Tests.Tools.Rest;
+namespace Orvane.Game.Tests.Tools.Waves.Debug;
 
 public sealed class DamageVisualScriptTests
 {
