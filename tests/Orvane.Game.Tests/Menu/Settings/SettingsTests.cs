@@ -23,9 +23,11 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void After_a_change_of_language_no_label_of_the_menu_keeps_an_english_word()
+    public void After_a_change_of_language_no_label_of_the_menu_or_of_a_notice_keeps_an_english_word()
     {
         using var game = MainMenu.Start().Settle();
+        GameServices.Current.Unlock(AchivmentUnlocker.Id(Roles.Observer), _ => { });
+        game.Run(0.5f);
         var english = Localization.Terms("en");
         var german = Localization.Terms("de");
         var translated = english.Where(term => german.TryGetValue(term.Key, out var word) && word != term.Value)
@@ -33,9 +35,11 @@ public sealed class SettingsTests
         var shown = Scene.FindAllOfType<UiLabel>().Where(label => translated.ContainsKey(label.Text)).ToList();
         Assert.NotEmpty(shown);
 
-        game.Click("Library buttons/Row/Settings").Run(2);
-        game.Click(Page + "Languages/Grid/de").Step();
-        game.Click("Settings/Frame/Container/Close").Run(2);
+        Assert.Contains(shown, label => label.GetInParent<AchievementNotice>() is not null);
+
+        // Within the notice's time on the screen.
+        game.Click("Library buttons/Row/Settings").Run(1.2f);
+        game.Click(Page + "Languages/Grid/de").Step(2);
 
         var stale = shown.Where(label => label.SceneObject.ActiveInScene && translated.ContainsKey(label.Text))
             .Select(label => $"{label.SceneObject.Name} \"{label.Text}\" ({translated[label.Text]})");
