@@ -1,4 +1,3 @@
 global using Orvane.Workbench;
 global using Orvane.Workbench.Checks;
 global using Orvane.Workbench.Shots;
-global using Orvane.Workbench.Shots.Views;

@@ -27,6 +27,7 @@ public sealed class GameWindow : IDisposable
         var density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | density | (hidden ? ConfigFlags.HiddenWindow : ConfigFlags.VSyncHint));
         var (width, height) = size ?? WindowSize.Default;
+        SoftwareThreads.Limit();
         Raylib.InitWindow(width, height, "Orvane");
         Raylib.SetWindowMinSize(Math.Min(width, 640), Math.Min(height, 360));
         Raylib.SetExitKey(Raylib_cs.KeyboardKey.Null);

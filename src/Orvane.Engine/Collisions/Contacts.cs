@@ -166,6 +166,7 @@ internal static class Contacts
 
         before.Clear();
         before.AddRange(Kept);
+        Kept.Clear();
     }
 
     private static void Tell(Collider collider, ContactKind kind, Collider other)

@@ -178,6 +178,8 @@ public static class Scene
         {
             leaving.ForEach(root => root.DestroyNow());
         }
+
+        SceneLinks.LetGoOfDestroyed();
     }
 
     private static void Raise(Action<string>? listeners, string name)

@@ -24,7 +24,9 @@ public sealed class AnalyticsHook : Component
     public const string Consumable = "Consumable";
     public const string Stars = "Stars";
 
-    public static AnalyticsHook? Link { get => field.OrNull(); private set; }
+    private static readonly SceneLink<AnalyticsHook> Held = new();
+
+    public static AnalyticsHook? Link { get => Held.Value; private set => Held.Value = value; }
 
     public static int completedLevels => Settings.GetInt(nameof(StatisticsManager.LEVELS_COMPLETED));
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using Orvane.Game.BattleUi.Hud;
 using Orvane.Game.Menu.Main;
 using Orvane.Workbench.Playtest;
@@ -31,12 +32,7 @@ public static class BattleRounds
             var holder = DataHolder.Link!;
             holder.LoadMission(GameDatabase.Link.GetMission(mission));
             var (load, slowest) = Load(host, holder.GetBattleSceneName());
-            held.Add(new WeakReference(Scene.FindOfType<SpawnManager>()));
-            host.Run(seconds);
-
-            // Through the pause menu's way home, also when the battle is over and its buttons are hidden.
-            Scene.FindOfType<GameSceneButtons>(includeInactive: true)!.MainMenuButtonClick();
-            host.RunUntil(InMenu, timeout: 60);
+            PlayAndGoHome(host, seconds, held);
 
             GC.Collect();
             GC.WaitForPendingFinalizers();
@@ -54,6 +50,18 @@ public static class BattleRounds
                 Math.Round(load, 2),
                 Math.Round(slowest, 1));
         }
+    }
+
+    // Apart, so that no reference to the battle is left behind on the stack of the rounds when the garbage is collected.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void PlayAndGoHome(HeadlessHost host, float seconds, List<WeakReference> held)
+    {
+        held.Add(new WeakReference(Scene.FindOfType<SpawnManager>()));
+        host.Run(seconds);
+
+        // Through the pause menu's way home, also when the battle is over and its buttons are hidden.
+        Scene.FindOfType<GameSceneButtons>(includeInactive: true)!.MainMenuButtonClick();
+        host.RunUntil(InMenu, timeout: 60);
     }
 
     private static bool InMenu() => Scene.ActiveName == Mission.MainMenuScene && Scene.FindOfType<LoadingPanel>() is null

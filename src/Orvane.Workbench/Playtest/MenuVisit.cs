@@ -1,11 +1,13 @@
 using System.Globalization;
 using Orvane.Game.Menu.Shop;
+using Orvane.Workbench.Monkey;
 
 namespace Orvane.Workbench.Playtest;
 
 /// <summary>
-/// The campaign player's visit to the menu after a mission. It spends what the profile holds, and only through the
-/// windows' own handlers, the ones that their buttons call, so that the profile checks every price itself:
+/// The campaign player's visit to the menu after a mission. It spends what the profile holds by pointer on the real menu,
+/// finding every control on the screen, and a control out of reach or a press that does nothing fails the visit; the
+/// profile checks every price itself:
 /// <list type="number">
 /// <item>the shop: with crystals, the one module that a recipe still lacks, at its lowest level; then, up to three
 /// times, the chest likeliest to bring what the recipes of unseen weapons lack, for its price, once the crystals cover it
@@ -22,6 +24,14 @@ public sealed class MenuVisit(HeadlessHost host)
     private const float OpenSeconds = 2;
     private const int MaxPurchases = 40;
     private const int ChestsAVisit = 3;
+    private const float PressWithinSeconds = 10;
+
+    // The laboratory's buttons act once held down this long; its lists scroll this far at most.
+    private const float HoldSeconds = 1.8f;
+    private const int ListNotches = 60;
+
+    // What the menu lays over its windows now and then: tutorial pages, the daily reward and the gift window.
+    private static readonly string[] PopupButtons = ["Tutorial/Got it", "Tutorial/Next", "Daily reward/Take", "Gift/Window/Take"];
 
     private bool shielded;
 
@@ -38,7 +48,11 @@ public sealed class MenuVisit(HeadlessHost host)
     public void Spend(Mission next, bool rethink = false)
     {
         shielded = (next.levelRace == MapRaceType.Protos) != rethink;
-        ReturnToMenu();
+        if (Scene.ActiveName != Mission.MainMenuScene)
+        {
+            ReturnToMenu(host);
+        }
+
         Shop();
         Upgrades();
         Laboratory();
@@ -55,32 +69,20 @@ public sealed class MenuVisit(HeadlessHost host)
         where T : Component => Scene.FindOfType<T>(includeInactive: true) ?? throw new InvalidOperationException($"The menu has no {typeof(T).Name}.");
 
     /// <summary>From the end screen, by its menu button, as a player leaves a battle.</summary>
-    private void ReturnToMenu()
+    public static void ReturnToMenu(HeadlessHost host)
     {
-        host.RunUntil(() => HeadlessHost.CanClick(HeadlessHost.Find("End game/Menu")), timeout: 30);
-        host.Click("End game/Menu");
+        host.RunUntil(() => LegalPlayer.Reachable("End game/Menu") is not null, timeout: 30);
+        host.Click(LegalPlayer.Reachable("End game/Menu")!);
         host.RunUntil(
             () => Scene.ActiveName == Mission.MainMenuScene && Scene.FindOfType<LoadingPanel>() is null && MenuPanelManager.Link is { IsStarted: true },
             timeout: 60);
         host.Run(1);
     }
 
-    private void Open(IPanelControl window, params object[] parametres)
-    {
-        Messenger<IPanelControl, object[]?>.Broadcast(GameEvents.ShowPanel, window, parametres);
-        host.Run(OpenSeconds);
-    }
-
-    private void Close(IPanelControl window)
-    {
-        Messenger<IPanelControl>.Announce(GameEvents.ClosePanel, window);
-        host.Run(1);
-    }
-
     private void Shop()
     {
         var shop = Window<ShopPanel>();
-        Open(shop);
+        Press("Buttons/Bar/Row/Shop/Button", OpenSeconds);
         var plan = WorkshopPlan.Make(Profile, shielded);
         var offered = GlobalUnlocker.Link?.GetUnlockModules.Keys.Select(WorkshopPlan.Kind).ToHashSet() ?? [];
         var wanted = plan.Unbuilt
@@ -91,25 +93,22 @@ public sealed class MenuVisit(HeadlessHost host)
             .FirstOrDefault();
         if (wanted is not null && shop.modLevelSelecters.Length > 0)
         {
-            shop.OnModulesButtonClick();
-            host.Run(0.5f);
-            shop.OnClickOnModOnSelecter(wanted, 1, -1);
+            Press("Shop/Tabs/Modules", 0.5f);
+            Pick(shop.modSelecter, wanted + "_1", -1, anyLevel: true);
             var level = shop.modLevelSelecters[0];
-            shop.ModLevelSelecterClick(level);
+            Press(level, 0.2f);
             var price = GameDatabase.Link.GetModuleCost(wanted, level.Level);
             if (Profile.CanSpendCrystals(price))
             {
                 var before = Profile.Crystals;
-                shop.OnBuyModuleClick();
-                if (Profile.Crystals < before)
-                {
-                    Bought.Add($"module {wanted}_{level.Level} for {price} crystals");
-                }
+                Press("Shop/About/Buy", 0.5f);
+                TakeGifts();
+                Expect(Profile.Crystals < before, "the shop's buy button sold no module");
+                Bought.Add($"module {wanted}_{level.Level} for {price} crystals");
             }
         }
 
-        shop.OnChestButtonClick();
-        host.Run(0.5f);
+        Press("Shop/Tabs/Chests", 0.5f);
         // One chest after the other, each chosen anew for what the last one brought, while the crystals cover the next.
         for (var purchase = 0; purchase < ChestsAVisit && shop.allChestsGo is { } chests; purchase++)
         {
@@ -120,20 +119,59 @@ public sealed class MenuVisit(HeadlessHost host)
             }
 
             var before = Profile.Crystals;
-            chests.ClickOnChest(chest);
-            chests.BuyChest();
-            chests.Info?.Hide(false);
+            Press(chest, 1.5f);
+            Press("Chest info/Buy", 1);
             TakeGifts();
-            if (Profile.Crystals >= before)
-            {
-                break;
-            }
+            Expect(Profile.Crystals < before, "the chest's buy button sold no chest");
 
             Bought.Add($"chest {chest.saveChest!.AssetName} for {chest.saveUpgradeCost} crystals");
         }
 
-        Close(shop);
+        Press("Shop/Close", 1);
         TakeGifts();
+    }
+
+    /// <summary>
+    /// Presses a control of the menu by pointer, as a player would, once nothing lies over it: a tutorial page or a
+    /// reward that the menu shows is read or taken first. A control that stays out of reach fails the visit, for then a
+    /// player could not do it either.
+    /// </summary>
+    private void Press(string path, float then) => Press(() => LegalPlayer.Reachable(path), path, then);
+
+    private void Press(ScenePart control, float then) =>
+        Press(() => HeadlessHost.CanClick(control) ? control.SceneObject : null, control.SceneObject.Name, then);
+
+    private void Press(Func<SceneObject?> find, string name, float then, Action<SceneObject>? press = null)
+    {
+        for (var waited = 0f; ; waited += 0.25f)
+        {
+            if (find() is { } control)
+            {
+                (press ?? (found => host.Click(found)))(control);
+                host.Run(then);
+                return;
+            }
+
+            if (waited > PressWithinSeconds)
+            {
+                throw new InvalidOperationException($"The menu's \"{name}\" cannot be pressed: within reach are only {string.Join(", ", Controls.Reachable().Select(target => target.Path).Take(12))}.");
+            }
+
+            ClearPopups();
+            host.Run(0.25f);
+        }
+    }
+
+    /// <summary>Reads the menu's tutorial pages and takes what a reward window offers, by their buttons.</summary>
+    private void ClearPopups()
+    {
+        foreach (var path in PopupButtons)
+        {
+            if (LegalPlayer.Reachable(path) is { } button)
+            {
+                host.Click(button).Run(0.5f);
+            }
+        }
     }
 
     /// <summary>
@@ -173,8 +211,8 @@ public sealed class MenuVisit(HeadlessHost host)
 
     private void Upgrades()
     {
-        var editor = Window<PrototypeInfoPanel>();
         var upgrades = Window<SelectUpgradePanel>();
+        var workshop = false;
         for (var purchase = 0; purchase < MaxPurchases; purchase++)
         {
             var next = Profile.Prototypes
@@ -185,34 +223,58 @@ public sealed class MenuVisit(HeadlessHost host)
                 .FirstOrDefault();
             if (next is not { } index || !Profile.CanSpendGold(Upgrade.GetUpgradeCost(Profile.Prototypes[index].MyUpgrades.Count + 1)))
             {
-                return;
+                break;
+            }
+
+            if (!workshop)
+            {
+                Press("Buttons/Bar/Row/Workshop/Button", OpenSeconds);
+                workshop = true;
             }
 
             var design = Profile.Prototypes[index];
             var before = design.MyUpgrades.Count;
-            Open(editor, index);
-            editor.OnUpgradeButtonClick();
-            host.Run(OpenSeconds);
+            Press($"Workshop/Prototype {index + 1}", OpenSeconds);
+            Press("Prototype/Upgrade", OpenSeconds);
             var card = upgrades.upgradeViews.Where(view => view.upgrade is not null)
                 .OrderByDescending(view => Worth(view.upgrade!, view.SelectUpgradeData.upgradeType))
                 .FirstOrDefault();
-            if (card is null)
+            if (card is not null)
             {
-                Close(editor);
-                return;
+                Press(card, 0.3f);
+                Press("Upgrade/Buy", 1);
+                TakeGifts();
             }
 
-            upgrades.OnUpgradeClick(card);
-            upgrades.OnUpgradeButtonClick();
-            host.Run(1);
-            TakeGifts();
-            Close(editor);
-            if (design.MyUpgrades.Count == before)
-            {
-                return;
-            }
+            PressIfOpen("Upgrade/Close");
+            Press("Prototype/Close", 1);
+            Expect(design.MyUpgrades.Count > before, "the upgrade window's buy button bought no upgrade");
 
             Bought.Add($"upgrade {index + 1} to level {design.MyUpgrades.Count + 1}");
+        }
+
+        if (workshop)
+        {
+            Press("Workshop/Close", 1);
+        }
+    }
+
+    /// <summary>What a press was for has to happen (the profile covered any price); otherwise a control has lost its wiring.</summary>
+    private static void Expect(bool done, string fault)
+    {
+        if (!done)
+        {
+            throw new InvalidOperationException($"The menu failed the player: {fault}.");
+        }
+    }
+
+    /// <summary>Presses a window's button when the window is still open, as the close button of one that may have shut itself.</summary>
+    private void PressIfOpen(string path)
+    {
+        host.Run(0.25f);
+        if (LegalPlayer.Reachable(path) is { } button)
+        {
+            host.Click(button).Run(1);
         }
     }
 
@@ -227,7 +289,7 @@ public sealed class MenuVisit(HeadlessHost host)
         {
             if (!opened)
             {
-                Open(lab);
+                Press("Buttons/Bar/Row/Laboratory/Button", OpenSeconds);
                 opened = true;
             }
         }
@@ -248,29 +310,18 @@ public sealed class MenuVisit(HeadlessHost host)
 
             // It is taken from the hold where it lies there, and otherwise from the slot of the prototype that holds it.
             var holder = Profile.Modules.GetValueOrDefault(unstable) > 0 ? -1
-                : Profile.Prototypes.Where(entry => entry.Value.MyModes.Contains(unstable)).Select(entry => entry.Key).DefaultIfEmpty(-1).First();
+                : Profile.Prototypes.Where(entry => !entry.Value.isLock && entry.Value.MyModes.Contains(unstable)).Select(entry => entry.Key).DefaultIfEmpty(-1).First();
             OpenOnce();
             var dust = Profile.Dust;
-            lab.OnStabilizationButtonClick();
-            host.Run(0.5f);
-            lab.OnClickOnModOnSelecter(unstable[..unstable.LastIndexOf('_')], WorkshopPlan.Level(unstable), holder);
-            lab.OnStableButtonClick();
-            host.Run(0.5f);
+            Press("Laboratory/Modes/Stabilize", 0.5f);
+            Pick(lab.modSelecter, unstable, holder);
+            Hold(lab.stableButton);
             TakeGifts();
-            if (Profile.Dust >= dust)
-            {
-                break;
-            }
-
+            Expect(Profile.Dust < dust, "the laboratory's stabilize button took no dust");
             Bought.Add($"stabilization of {unstable} for {dust - Profile.Dust} dust");
         }
 
-        if (opened)
-        {
-            lab.OnCraftButtonClick(false);
-            host.Run(0.5f);
-        }
-
+        var fusing = false;
         for (var fusion = 0; fusion < MaxPurchases; fusion++)
         {
             var spare = WorkshopPlan.Make(Profile, shielded).Spare;
@@ -286,33 +337,116 @@ public sealed class MenuVisit(HeadlessHost host)
             }
 
             OpenOnce();
-            var name = pair[..pair.LastIndexOf('_')];
-            var level = WorkshopPlan.Level(pair);
+            if (!fusing)
+            {
+                Press("Laboratory/Modes/Fusion", 0.5f);
+                fusing = true;
+            }
+
             var dust = Profile.Dust;
-            lab.OnClickOnModOnSelecter(name, level, -1);
-            lab.OnModSlotClick(lab.mod2Slot);
-            lab.OnClickOnModOnSelecter(name, level, -1);
-            lab.OnFusionButtonClick();
-            host.Run(0.5f);
+            if (lab.lastClickedSlot != lab.mod1Slot)
+            {
+                Press(lab.mod1Slot, 0.3f);
+            }
+
+            Pick(lab.modSelecter, pair, -1);
+            Press(lab.mod2Slot, 0.3f);
+            Pick(lab.modSelecter, pair, -1);
+            Hold(lab.fusionButton);
             TakeGifts();
-            if (Profile.Dust >= dust)
+            Expect(Profile.Dust < dust, "the laboratory's fuse button took no dust");
+            Bought.Add($"fusion of two {pair} for {dust - Profile.Dust} dust");
+        }
+
+        // A cracked module that no slot takes and no twin pairs up with is broken down into dust for the next fusions.
+        var atomizing = false;
+        for (var atomized = 0; atomized < MaxPurchases; atomized++)
+        {
+            var spare = WorkshopPlan.Make(Profile, shielded).Spare;
+            var single = spare.Keys
+                .Where(id => !ModImageFiller.IsModStable(id) && spare[id] == 1 && Profile.Modules.GetValueOrDefault(id) >= 1)
+                .OrderBy(WorkshopPlan.Level)
+                .ThenBy(id => id, StringComparer.Ordinal)
+                .FirstOrDefault();
+            if (single is null)
             {
                 break;
             }
 
-            Bought.Add($"fusion of two {pair} for {dust - Profile.Dust} dust");
+            OpenOnce();
+            if (!atomizing)
+            {
+                Press("Laboratory/Modes/Atomize", 0.5f);
+                atomizing = true;
+            }
+
+            var dust = Profile.Dust;
+            Pick(lab.modSelecter, single, -1);
+            Hold(lab.atomizeButton);
+            TakeGifts();
+            Expect(Profile.Dust > dust, "the laboratory's atomize button gave no dust");
+            Bought.Add($"atomization of {single} for {Profile.Dust - dust} dust");
         }
 
         if (opened)
         {
-            Close(lab);
+            Press("Laboratory/Close", 1);
         }
+    }
+
+    /// <summary>Holds a button of the laboratory down until its ring has filled, as its caption asks.</summary>
+    private void Hold(ScenePart button)
+    {
+        Press(() => HeadlessHost.CanClick(button) ? button.SceneObject : null, button.SceneObject.Name, 0, control => host.Hold(control, HoldSeconds));
+        host.Run(0.5f);
+    }
+
+    /// <summary>
+    /// Clicks a module in a window's list of modules, turning on the modules in the prototypes for one that lies in a slot,
+    /// and scrolling the list from its top until the module comes into view.
+    /// </summary>
+    /// <param name="anyLevel">For the shop's list, which offers each kind once and its levels beside it.</param>
+    private void Pick(SelectModHelper list, string id, int prototypeIndex, bool anyLevel = false)
+    {
+        var (name, level) = (id[..id.LastIndexOf('_')], WorkshopPlan.Level(id));
+        ModulePresenterInShop? Cell() => list.allElements.Concat(list.towerElements)
+            .FirstOrDefault(cell => cell.SceneObject.ActiveInScene && cell.PrototypeIndex == prototypeIndex && cell.GetName == name && (anyLevel || cell.GetLevel == level));
+        if (prototypeIndex >= 0 && Cell() is null && LegalPlayer.Reachable("Towers switch") is { } towers)
+        {
+            host.Click(towers).Run(0.5f);
+        }
+
+        ClearPopups();
+        var view = list.scrollView is { } scroll ? HeadlessHost.PixelOf(scroll) : HeadlessHost.PixelOf(list.myWidget);
+        host.MoveTo(view).Scroll(ListNotches);
+        for (var notch = 0; notch < ListNotches; notch++)
+        {
+            ClearPopups();
+            if (Cell() is { } cell && HeadlessHost.CanClick(cell))
+            {
+                host.Click(cell).Run(0.3f);
+                return;
+            }
+
+            host.MoveTo(view).Scroll(-1).Run(0.2f);
+        }
+
+        var shown = list.allElements.Concat(list.towerElements).Where(cell => cell.SceneObject.ActiveInScene)
+            .Select(cell => $"{cell.GetName}_{cell.GetLevel}@{cell.PrototypeIndex}{(HeadlessHost.CanClick(cell) ? "" : $" (under {UiPicker.Pick(HeadlessHost.PixelOf(cell))?.Name ?? "nothing"} at {HeadlessHost.PixelOf(cell)})")}");
+        throw new InvalidOperationException($"The list of modules shows no {id} of {(prototypeIndex < 0 ? "the hold" : $"prototype {prototypeIndex + 1}")} that a click could reach; it shows {string.Join(", ", shown)}.");
     }
 
     private void Workshop()
     {
         var plan = WorkshopPlan.Make(Profile, shielded);
         var editor = Window<PrototypeInfoPanel>();
+        var moves = plan.Slots.Where(entry => Enumerable.Range(0, entry.Value.Length).Any(slot => Profile.Prototypes[entry.Key].MyModes[slot] != entry.Value[slot] && (PrototypeData.IsModule(entry.Value[slot]) || PrototypeData.IsModule(Profile.Prototypes[entry.Key].MyModes[slot]))));
+        if (!moves.Any())
+        {
+            return;
+        }
+
+        Press("Buttons/Bar/Row/Workshop/Button", OpenSeconds);
 
         // First every module that moves goes back to the hold, so that the second pass finds each one there.
         foreach (var (index, layout) in plan.Slots)
@@ -324,14 +458,15 @@ public sealed class MenuVisit(HeadlessHost host)
                 continue;
             }
 
-            Open(editor, index);
+            Press($"Workshop/Prototype {index + 1}", OpenSeconds);
             foreach (var slot in moving)
             {
                 Select(editor, slot);
-                editor.OnModClick(editor.myModules[slot]);
+                Press(editor.myModules[slot], 0.3f);
+                Expect(!PrototypeData.IsModule(design.MyModes[slot]), $"a second tap on slot {slot + 1} of prototype {index + 1} left its module in");
             }
 
-            Close(editor);
+            Press("Prototype/Close", 1);
         }
 
         foreach (var (index, layout) in plan.Slots)
@@ -344,29 +479,31 @@ public sealed class MenuVisit(HeadlessHost host)
             }
 
             var tower = ModuleIds.TowerOf(design.MyModes);
-            Open(editor, index);
+            Press($"Workshop/Prototype {index + 1}", OpenSeconds);
             foreach (var slot in filling)
             {
                 Select(editor, slot);
-                var id = layout[slot];
-                editor.OnClickOnModOnSelecter(id[..id.LastIndexOf('_')], WorkshopPlan.Level(id), -1);
+                Pick(editor.modSelecter, layout[slot], -1);
+                Expect(design.MyModes[slot] == layout[slot], $"slot {slot + 1} of prototype {index + 1} did not take {layout[slot]} from the list");
             }
 
-            Close(editor);
+            Press("Prototype/Close", 1);
             var now = ModuleIds.TowerOf(design.MyModes);
             if (now != tower)
             {
                 Bought.Add($"prototype {index + 1} becomes {now}");
             }
         }
+
+        Press("Workshop/Close", 1);
     }
 
     /// <summary>Selects a slot of the editor; a tap on the slot already selected would take its module out.</summary>
-    private static void Select(PrototypeInfoPanel editor, int slot)
+    private void Select(PrototypeInfoPanel editor, int slot)
     {
         if (editor.lastClicked != editor.myModules[slot])
         {
-            editor.OnModClick(editor.myModules[slot]);
+            Press(editor.myModules[slot], 0.3f);
         }
     }
 

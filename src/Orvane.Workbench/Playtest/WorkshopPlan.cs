@@ -12,7 +12,7 @@ namespace Orvane.Workbench.Playtest;
 /// every prototype has its recipe, the open slots left over take the best stable modules that the weapon can still use.
 /// Once four prototypes are open, the last one is a trial design: it builds the smallest recipe whose weapon the
 /// encyclopedia does not know yet, where the modules allow one, so that the weapon comes together in the next battle and
-/// new weapons keep being tried on every planet. Before a mission whose enemies carry shields, which only a heavy hit
+/// new weapons keep being tried on every planet; among several of that size it takes another after every win. Before a mission whose enemies carry shields, which only a heavy hit
 /// breaks, the other four are ranked instead by the damage of one hit at the third level, and two of them may build the
 /// same; the trial stays.
 /// </summary>
@@ -43,7 +43,7 @@ public sealed class WorkshopPlan
     public static WorkshopPlan Make(PlayerDataHolder profile, bool shielded = false)
     {
         Func<IReadOnlyList<string>, float> worth = shielded ? HitWeight : order => Steps(order);
-        var free = Owned(profile);
+        var free = Usable(profile);
         var slots = new Dictionary<int, string[]>();
         var built = new HashSet<TowerType>();
         List<(string[] Layout, int Next, HashSet<string> Locked)> fill = [];
@@ -56,12 +56,14 @@ public sealed class WorkshopPlan
             var trial = open.Count >= TrialFrom && index == open[^1].Key;
             var room = OpenSlots(prototype);
             var layout = prototype.MyModes.Select(id => id == PrototypeData.LockSpriteName ? id : "").ToArray();
-            var best = Recipes()
+            var makeable = Recipes()
                 .Where(recipe => recipe.Modules.Count <= room && Missing(recipe, free).Count == 0)
                 .Select(recipe => (Recipe: recipe, Order: BestOrder(Take(recipe, new Dictionary<string, int>(free)), worth)))
                 .Where(entry => ModuleIds.TowerOf(entry.Order) == entry.Recipe.MyTowerType)
-                .OrderBy(entry => trial && EncyclopediaHolder.Link?.IsTowerComboOpened(entry.Recipe.MyTowerType) != false)
-                .ThenByDescending(entry => trial ? TrialWorth(entry.Recipe) : 0)
+                .ToList();
+            var tried = trial ? Trial(makeable.Select(entry => entry.Recipe), profile.GetCountMissionsComplite) : null;
+            var best = makeable
+                .OrderBy(entry => entry.Recipe != tried)
                 .ThenBy(entry => !shielded && built.Contains(entry.Recipe.MyTowerType))
                 .ThenByDescending(entry => worth(entry.Order))
                 .ThenByDescending(entry => entry.Recipe.Modules.Count)
@@ -111,16 +113,38 @@ public sealed class WorkshopPlan
     }
 
     /// <summary>
-    /// Among the weapons not seen yet, the trial takes the smallest recipe: a tower climbs only a few levels in one
-    /// battle, and the weapon has to come together there to be known, so that the next trial can move on.
+    /// The recipe that the trial design builds: one whose weapon the encyclopedia does not know yet, of the fewest
+    /// modules, since a tower climbs only a few levels in one battle and the weapon has to come together there to be
+    /// known. Among those of that size it takes another after every win, so that one that never comes together does not
+    /// hold the trial for good. Null when the modules make no unseen weapon.
     /// </summary>
-    private static int TrialWorth(Combo recipe) => -recipe.Modules.Count;
+    private static Combo? Trial(IEnumerable<Combo> makeable, int wins)
+    {
+        var unseen = makeable.Where(recipe => EncyclopediaHolder.Link?.IsTowerComboOpened(recipe.MyTowerType) == false).ToList();
+        if (unseen.Count == 0)
+        {
+            return null;
+        }
+
+        var smallest = unseen.Min(recipe => recipe.Modules.Count);
+        var choice = unseen.Where(recipe => recipe.Modules.Count == smallest).OrderBy(recipe => recipe.MyTowerType.ToString(), StringComparer.Ordinal).ToList();
+        return choice[wins % choice.Count];
+    }
 
     /// <summary>Every module that the profile owns, wherever it is: the hold and the slots of all five prototypes.</summary>
-    public static Dictionary<string, int> Owned(PlayerDataHolder profile)
+    public static Dictionary<string, int> Owned(PlayerDataHolder profile) => Held(profile, profile.Prototypes.Values);
+
+    /// <summary>
+    /// The modules that the workshop can lay out: those of the hold and of the open prototypes. A locked prototype's
+    /// slots cannot be opened in the workshop, so what lies in them stays there.
+    /// </summary>
+    public static Dictionary<string, int> Usable(PlayerDataHolder profile) =>
+        Held(profile, profile.Prototypes.Values.Where(prototype => !prototype.isLock));
+
+    private static Dictionary<string, int> Held(PlayerDataHolder profile, IEnumerable<PrototypeData> prototypes)
     {
         var owned = new Dictionary<string, int>(profile.Modules.Where(entry => entry.Value > 0));
-        foreach (var id in profile.Prototypes.Values.SelectMany(prototype => prototype.MyModes).Where(PrototypeData.IsModule))
+        foreach (var id in prototypes.SelectMany(prototype => prototype.MyModes).Where(PrototypeData.IsModule))
         {
             owned[id] = owned.GetValueOrDefault(id) + 1;
         }

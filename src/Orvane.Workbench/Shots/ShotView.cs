@@ -43,6 +43,36 @@ public abstract class ShotView
         }
     }
 
+    /// <summary>
+    /// Opens the main menu as a player already greeted today, with no planet chosen and the planet tutorial done, and
+    /// lets its windows settle.
+    /// </summary>
+    protected static void OpenGreetedMenu(ShotContext shot)
+    {
+        Settings.SetInt(AllPlayerPreffKeys.LAST_PLANET_ID, -1);
+        Settings.SetInt(AllPlayerPreffKeys.TUTORIAL_PLANET, 1);
+        Settings.SetInt(GameEvents.LastGamePlayed, (int)(Host.Clock.Now.ToUnixTimeSeconds() / 86400));
+        Scene.Load(Mission.MainMenuScene);
+        shot.Run(4);
+    }
+
+    /// <summary>
+    /// Closes the windows that the menu opened by itself, such as the daily reward of the real clock. Twice, since a
+    /// window may open another as it closes.
+    /// </summary>
+    protected static void CloseOpenWindows(ShotContext shot)
+    {
+        for (var pass = 0; pass < 2; pass++)
+        {
+            foreach (var open in Scene.FindOfType<MenuPanelManager>()!.panelsStack.ToList())
+            {
+                Messenger<IPanelControl>.Broadcast(GameEvents.ClosePanel, open);
+            }
+
+            shot.Run(1);
+        }
+    }
+
     /// <summary>Puts an unupgraded default tower on the spot, as a player's first one.</summary>
     protected static void BuildDefaultTower(DropArea spot)
     {

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Orvane.Engine.Tests.Scenes;
 
 public sealed class LifecycleTests : EngineTest
@@ -170,6 +172,28 @@ public sealed class LifecycleTests : EngineTest
         Scene.Unload("next");
         Assert.Equal(["kept", "new"], Scene.Roots.Select(root => root.Name));
         Assert.Equal((true, "next", 3f), (load.IsDone, Scene.ActiveName, Time.Scale));
+    }
+
+    [Fact]
+    public void A_static_link_lets_go_of_what_leaves_with_its_scene_and_keeps_what_stays()
+    {
+        Scene.Register("next", _ => { });
+        var (leaving, staying) = (new SceneLink<SceneObject>(), new SceneLink<Transform>());
+        var battle = Hold(leaving);
+        var kept = Scene.Create("kept");
+        Scene.KeepAcrossScenes(kept);
+        staying.Value = kept.Transform;
+
+        Scene.Load("next");
+        Frames();
+        GC.Collect();
+
+        Assert.Equal((null, kept.Transform), (leaving.Value, staying.Value));
+        Assert.False(battle.IsAlive);
+
+        // Made apart, so that nothing on this stack holds it.
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static WeakReference Hold(SceneLink<SceneObject> link) => new(link.Value = Scene.Create("battle"));
     }
 
     [Fact]

@@ -8,12 +8,13 @@ public class StartViewTests
     private static readonly Vector2 Range = new(34, 80);
 
     [Theory]
-    [InlineData(16f / 9)]
-    [InlineData(4f / 3)]
-    [InlineData(2560f / 1080)]
-    public void The_whole_field_starts_on_the_screen_and_clear_of_the_skill_button(float aspect)
+    [InlineData(16f / 9, false)]
+    [InlineData(4f / 3, false)]
+    [InlineData(2560f / 1080, false)]
+    [InlineData(16f / 9, true)]
+    public void The_whole_field_starts_on_the_screen_and_clear_of_the_HUD(float aspect, bool stormCards)
     {
-        var camera = StartView.Place(Field, Pitch, Range, aspect);
+        var camera = StartView.Place(Field, Pitch, Range, aspect, stormCards);
 
         var corners = new[] { (Field.X, Field.Z), (Field.Y, Field.Z), (Field.X, Field.W), (Field.Y, Field.W) }
             .Select(corner => OnScreen(camera, new Vector3(corner.Item1, 0, corner.Item2), aspect)).ToList();
@@ -24,6 +25,9 @@ public class StartViewTests
         });
         var nearRight = corners[1];
         Assert.False(nearRight.X > aspect - 0.22f && nearRight.Y > 0.74f, $"the near right corner {nearRight} is under the button");
+        Assert.All(corners.Where(point => point.Y < 0.17f), point => Assert.True(point.X >= 0.56f, $"{point} is under the souls"));
+        Assert.All(corners.Where(point => point.Y is >= 0.17f and < 0.28f), point => Assert.True(point.X >= 0.23f, $"{point} is under the buttons"));
+        Assert.All(corners.Where(point => stormCards && point.Y is >= 0.28f and < 0.48f), point => Assert.True(point.X >= 0.31f, $"{point} is under a card"));
 
         // As low as it fits: some edge of the field touches the room it has.
         var room = corners.Min(point => MathF.Min(MathF.Min(point.X - 0.04f, aspect - 0.04f - point.X), MathF.Min(point.Y - 0.12f, 0.97f - point.Y)));
@@ -37,6 +41,10 @@ public class StartViewTests
 
         Assert.True(StartView.Place(Field, Pitch, Range, 4f / 3).Y > usual + 4);
         Assert.True(StartView.Place(Field, Pitch, Range, 2560f / 1080).Y <= usual);
+
+        // A range that just holds the field in a usual window is left behind by a narrower one, by as much as it is narrower.
+        var tight = Range with { Y = usual };
+        Assert.InRange(StartView.Place(Field, Pitch, tight, 4f / 3).Y, usual + 4, usual * 4 / 3);
     }
 
     [Fact]

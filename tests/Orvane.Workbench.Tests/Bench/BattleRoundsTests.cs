@@ -12,7 +12,7 @@ public sealed class BattleRoundsTests
 
         // The first round also brings up what lasts for the whole run; from then on nothing may pile up.
         Assert.All(rounds.Skip(2), round => Assert.Equal((rounds[1].Listeners, rounds[1].Objects), (round.Listeners, round.Objects)));
-        Assert.All(rounds, round => Assert.InRange(round.BattlesHeld, 0, 1));
+        Assert.All(rounds, round => Assert.Equal(0, round.BattlesHeld));
         Assert.InRange(rounds[^1].ManagedMb - rounds[1].ManagedMb, -20, 8);
     }
 }

@@ -3,19 +3,19 @@ using Orvane.Game.Maps.Zerg;
 namespace Orvane.Content.Maps.Objects;
 
 /// <summary>
-/// What the swarm's storms look like: three cards under the status panel that count the waves to each coming storm and
+/// What the swarm's storms look like: three cards down the left edge, under the status panel and its buttons, that count the waves to each coming storm and
 /// then its time, a sand storm of ochre streaks and grit blowing across the map, and an electromagnetic storm of violet
 /// haze with sparks and flashes. The eclipse dims the sun itself.
 /// </summary>
 public static class ZergStorms
 {
-    private const float CardWidth = 330;
-    private const float CardHeight = 88;
-    private const float CardGap = 10;
+    private const float CardWidth = 300;
+    private const float CardHeight = 64;
+    private const float CardGap = 8;
     private const float Edge = 24;
 
-    /// <summary>Below the status panel of the HUD, which is 144 high at the top left.</summary>
-    private const float StatusBottom = Edge + 144 + 16;
+    /// <summary>Below the library's and the settings' buttons, which stand under the status panel from 196 down, 88 high.</summary>
+    private const float ButtonsBottom = 196 + 88 + 16;
 
     /// <summary>The storms and the cards, for a map whose decks reach from (0, 0) to <paramref name="size"/> on the ground.</summary>
     public static ZergMapEffects Build(SceneObject scene, ScenePart canvas, Vector2 size)
@@ -35,17 +35,17 @@ public static class ZergStorms
         });
     }
 
-    /// <summary>A card under the status panel, the earliest storm at the top.</summary>
+    /// <summary>A card under the HUD's buttons, the earliest storm at the top; slim, since it lies over the map's edge.</summary>
     private static ZergMapEffect Card(ScenePart layer, int number)
     {
         var card = layer.Glass($"Storm {number}", CardWidth, CardHeight)
-            .DockToScreen(Align.TopLeft, Edge, StatusBottom + ((number - 1) * (CardHeight + CardGap)));
-        var icon = card.Icon("Icon", "Eclipse_icon", 68).Dock(Align.Left, 12);
-        var label = card.Label("Waves", Theme.BodySize, CardWidth - 110, 48).Strong().Outlined().Tinted(Theme.Text)
-            .Aligned(Align.Left).Dock(Align.Left, 96, 6);
-        var track = card.Sprite("Track", "bar_track", CardWidth - 120, 12).Dock(Align.BottomLeft, 96, 12);
-        var fill = card.Sprite("Fill", "bar_fill", CardWidth - 120, 12).Tinted(Theme.Danger).Filled(FillMode.Horizontal, 0)
-            .Dock(Align.BottomLeft, 96, 12);
+            .DockToScreen(Align.TopLeft, Edge, ButtonsBottom + ((number - 1) * (CardHeight + CardGap)));
+        var icon = card.Icon("Icon", "Eclipse_icon", 52).Dock(Align.Left, 8);
+        var label = card.Label("Waves", Theme.SmallSize, CardWidth - 84, 36).Strong().Outlined().Tinted(Theme.Text)
+            .Aligned(Align.Left).Dock(Align.TopLeft, 72, 6);
+        var track = card.Sprite("Track", "bar_track", CardWidth - 88, 10).Dock(Align.BottomLeft, 72, 10);
+        var fill = card.Sprite("Fill", "bar_fill", CardWidth - 88, 10).Tinted(Theme.Danger).Filled(FillMode.Horizontal, 0)
+            .Dock(Align.BottomLeft, 72, 10);
         card.SceneObject.SetActive(false);
         return card.SceneObject.Add<ZergMapEffect>(effect =>
             (effect.debuffIcon, effect.wavesCounter, effect.backgound, effect.foreground) = (icon, label, track, fill));

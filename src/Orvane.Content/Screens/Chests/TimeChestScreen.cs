@@ -9,18 +9,20 @@ public static class TimeChestScreen
     public static TimeChestPresenter Build(ScenePart canvas, Action openDaily)
     {
         var layer = canvas.Layer("Timed chest", Depth);
-        var plate = layer.Glass("Plate", 448, 216).DockToScreen(Align.BottomLeft, Theme.Margin, Theme.Gap);
-        var face = plate.Box("Button", 232, 216).Dock(Align.Left, 8, 0).AsButton();
-        face.Small("Caption", 216).Term("Panels/Timed_chest").Strong().Tinted(Theme.Muted).Dock(Align.Top, 0, 12);
+        // Wide enough for the chest's name at the normal size in every language.
+        var plate = layer.Glass("Plate", 480, 216).DockToScreen(Align.BottomLeft, Theme.Margin, Theme.Gap);
+        var face = plate.Box("Button", 264, 216).Dock(Align.Left, 8, 0).AsButton();
+        face.Small("Caption", 256).Term("Panels/Timed_chest").Strong().Tinted(Theme.Muted).Dock(Align.Top, 0, 12);
         face.Glow(Theme.Accent, 240, 180).Faded(0.25f).At(0, 8);
         var chest = face.Icon("Chest", TimeChestPresenter.EmptySprite, 150).At(-8, 4);
         var quantity = face.Small("Quantity", 64).Strong().Outlined().Tinted(Theme.Amber).Aligned(Align.Left).At(84, -28);
         var countdown = face.Small("Countdown", 200).Strong().Outlined().Dock(Align.Bottom, 0, 12);
         var error = face.Icon("Connection error", "glyph_warning", 56).Tinted(Theme.Danger).At(-84, 40).Hidden();
         var daily = plate.RoundButton("Daily", "glyph_gift", 136).Dock(Align.Right, 32, 28);
-        // Two lines of room, so that a long name breaks between its words instead of shrinking.
-        plate.Small("Daily caption", 200, 64).Term("Panels/Daily_reward").Strong().Outlined().Aligned(Align.Bottom)
-            .Dock(Align.BottomRight, 0, 8);
+        // Two lines of room under the button and inside the plate, so that a long name breaks between its words
+        // instead of shrinking or running over the plate's edge.
+        plate.Small("Daily caption", 184, 64).Term("Panels/Daily_reward").Strong().Outlined().Aligned(Align.Bottom)
+            .Dock(Align.BottomRight, 8, 8);
         daily.OnClick(openDaily);
 
         var presenter = layer.SceneObject.Add<TimeChestPresenter>(timer =>

@@ -17,10 +17,14 @@ public static class ShopScreen
     private const float CardWidth = 368;
     private const float CardHeight = 460;
 
-    /// <summary>The crystal prices of the small, medium and large offers; the large ones give the most for a crystal.</summary>
-    public static readonly int[] MetamaterialPrices = [10, 30, 100];
+    /// <summary>
+    /// The crystal prices of the small, medium and large offers; the large ones give the most for a crystal. Crystals are
+    /// only earned, so a crystal buys about what a mission pays besides one: some five to fifteen metamaterials and two
+    /// to seven dust as the offers grow with the missions won, never a mission's worth for a handful.
+    /// </summary>
+    public static readonly int[] MetamaterialPrices = [60, 200, 750];
 
-    public static readonly int[] DustPrices = [10, 30, 100];
+    public static readonly int[] DustPrices = [60, 200, 750];
 
     public static ShopPanel Build(ScenePart canvas, Action close)
     {

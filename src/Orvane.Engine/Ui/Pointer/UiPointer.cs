@@ -27,8 +27,10 @@ public static class UiPointer
     /// <summary>In pixels from the bottom left corner of the window.</summary>
     public static Vector2 Position { get; private set; }
 
+    private static readonly SceneLink<SceneObject> HoveredLink = new();
+
     /// <summary>What the pointer is over, in the UI or in the world.</summary>
-    public static SceneObject? Hovered { get => field.OrNull(); private set; }
+    public static SceneObject? Hovered { get => HoveredLink.Value; private set => HoveredLink.Value = value; }
 
     /// <summary>Whether the press under way began on the UI, and so is not meant for the world.</summary>
     public static bool IsPressOnUi => isDown && Touch.Pressed?.Get<UiHitArea>() != null;

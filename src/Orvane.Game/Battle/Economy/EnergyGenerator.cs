@@ -13,7 +13,9 @@ public class EnergyGenerator : Component
     private bool _energyBlock;
     private int waveLevel;
 
-    public static EnergyGenerator? Link { get => field.OrNull(); private set; }
+    private static readonly SceneLink<EnergyGenerator> Held = new();
+
+    public static EnergyGenerator? Link { get => Held.Value; private set => Held.Value = value; }
 
     /// <summary>The amount. Writing it tells nobody; see <see cref="UpdateEnergy"/>.</summary>
     public float Energy

@@ -17,7 +17,9 @@ public class PriorityGenerator : Component
     private readonly (float Radius, Mix_max_last Range)[] GeneratePriorityForinfantry =
         [(21, new(51, 61, 61)), (16, new(62, 69, 69)), (0, new(70, 79, 79))];
 
-    public static PriorityGenerator? Link { get => field.OrNull(); private set; }
+    private static readonly SceneLink<PriorityGenerator> Held = new();
+
+    public static PriorityGenerator? Link { get => Held.Value; private set => Held.Value = value; }
 
     public int GetLastPriority(ObjectType type, float radius)
     {

@@ -28,7 +28,9 @@ public class UnitPoolSpawner : Component
     /// <summary>Raised for every unit handed out, children and clones too, with its wave and its route.</summary>
     public event Action<UnitBase, short, MyPath?>? UnitSpawned;
 
-    public static UnitPoolSpawner? Link { get => field.OrNull(); private set; }
+    private static readonly SceneLink<UnitPoolSpawner> Held = new();
+
+    public static UnitPoolSpawner? Link { get => Held.Value; private set => Held.Value = value; }
 
     /// <summary>The template in use.</summary>
     public UnitBase GetUnitBase =>

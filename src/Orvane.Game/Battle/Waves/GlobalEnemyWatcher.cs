@@ -16,7 +16,9 @@ public class GlobalEnemyWatcher : Component
     /// <summary>Enemies that are still to come outside the waves, such as those in a side room that has begun to open.</summary>
     private int expected;
 
-    public static GlobalEnemyWatcher? Link { get => field.OrNull(); private set; }
+    private static readonly SceneLink<GlobalEnemyWatcher> Held = new();
+
+    public static GlobalEnemyWatcher? Link { get => Held.Value; private set => Held.Value = value; }
 
     public bool AllUnitsAreDead
     {

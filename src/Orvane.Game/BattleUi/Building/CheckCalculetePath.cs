@@ -9,7 +9,9 @@ public sealed class CheckCalculetePath : Component
     public SceneObject? DropAreaPanel;
     public DropArea?[,] dropAreas = new DropArea?[Rows, Columns];
 
-    public static CheckCalculetePath? Link { get => field.OrNull(); private set; }
+    private static readonly SceneLink<CheckCalculetePath> Held = new();
+
+    public static CheckCalculetePath? Link { get => Held.Value; private set => Held.Value = value; }
 
     public bool CheckCalculete()
     {

@@ -12,7 +12,9 @@ public sealed class DropZonesController : Component
     public List<DropArea> dropAreaList { get; set; } = [];
     public bool isShow;
 
-    public static DropZonesController? Link { get => field.OrNull(); private set; }
+    private static readonly SceneLink<DropZonesController> Held = new();
+
+    public static DropZonesController? Link { get => Held.Value; private set => Held.Value = value; }
 
     /// <summary>Shows the free spots, or hides all if they are shown.</summary>
     public void ShowAvaleble()

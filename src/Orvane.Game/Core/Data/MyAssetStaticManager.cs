@@ -38,7 +38,9 @@ public sealed class MyAssetStaticManager : Component
     public List<int> costTear2 = [];
     public List<UnitStatsPool> unitStatsPoolList = [];
 
-    public static MyAssetStaticManager? Link { get => field.OrNull(); private set; }
+    private static readonly SceneLink<MyAssetStaticManager> Held = new();
+
+    public static MyAssetStaticManager? Link { get => Held.Value; private set => Held.Value = value; }
 
     private static MyAssetStaticManager Live => Link ?? throw new InvalidOperationException("The scene has no asset manager");
 

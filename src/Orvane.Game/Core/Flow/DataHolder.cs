@@ -58,7 +58,9 @@ public sealed class DataHolder : Component
     /// <summary>The best stars of the last mission before that battle.</summary>
     public int playerStars;
 
-    public static DataHolder? Link { get => field.OrNull(); private set; }
+    private static readonly SceneLink<DataHolder> Held = new();
+
+    public static DataHolder? Link { get => Held.Value; private set => Held.Value = value; }
 
     public string StringId => CurrentMission.LevelName;
 

@@ -28,7 +28,9 @@ public sealed partial class PlayerDataHolder : Component
     private int _dust;
     private int _consumable;
 
-    public static PlayerDataHolder? Link { get => field.OrNull(); private set; }
+    private static readonly SceneLink<PlayerDataHolder> Held = new();
+
+    public static PlayerDataHolder? Link { get => Held.Value; private set => Held.Value = value; }
 
     public List<string> SimpleStartModules => Start.Modules;
 

@@ -11,7 +11,9 @@ public sealed class EncyclopediaHolder : Component
     /// <summary>The entries, in the order they were opened.</summary>
     public List<EncyclopediaDataItem> items = [];
 
-    public static EncyclopediaHolder? Link { get => field.OrNull(); private set; }
+    private static readonly SceneLink<EncyclopediaHolder> Held = new();
+
+    public static EncyclopediaHolder? Link { get => Held.Value; private set => Held.Value = value; }
 
     public bool HasUnReadItems => GetLastOpenItem() is not null;
 

@@ -31,7 +31,9 @@ public sealed class GlobalUnlocker : Component
     // The numbers of won missions for which the rules have run.
     private List<int> LevelsUnlock = [];
 
-    public static GlobalUnlocker? Link { get => field.OrNull(); private set; }
+    private static readonly SceneLink<GlobalUnlocker> Held = new();
+
+    public static GlobalUnlocker? Link { get => Held.Value; private set => Held.Value = value; }
 
     /// <summary>The id of each kind at its highest level, with a count of one.</summary>
     public Dictionary<string, int> GetUnlockModules => UnlockModules.ToDictionary(pair => $"{pair.Key}_{pair.Value}", _ => 1);

@@ -8,7 +8,9 @@ public sealed partial class StatisticsManager : Component
     private readonly HashSet<string> basisInOneGame = [];
     private bool useSpecialDropArea;
 
-    public static StatisticsManager? Link { get => field.OrNull(); private set; }
+    private static readonly SceneLink<StatisticsManager> Held = new();
+
+    public static StatisticsManager? Link { get => Held.Value; private set => Held.Value = value; }
 
     public void AddBasisBuild(string basisName)
     {

@@ -21,7 +21,9 @@ public sealed partial class AudioManager : Component
     private int _activSoundLoop = -1;
     private string lastMusic = "";
 
-    public static AudioManager? Link { get => field.OrNull(); private set; }
+    private static readonly SceneLink<AudioManager> Held = new();
+
+    public static AudioManager? Link { get => Held.Value; private set => Held.Value = value; }
 
     public AudioSource musicSource { get; private set; } = null!;
 

@@ -134,7 +134,7 @@ public sealed class MapCreator : Component
         var camera = finder.tCamera;
         (camera.LeftPoint, camera.RightPoint, camera.TopPoint, camera.BotPoint) =
             (record.touchCamearaData.X, record.touchCamearaData.Y, record.touchCamearaData.Z, record.touchCamearaData.W);
-        camera.Transform.Position = StartView.For(record, Screen.Width / (float)Math.Max(Screen.Height, 1));
+        camera.Transform.Position = StartView.For(record, Screen.Width / (float)Math.Max(Screen.Height, 1), HasStorms());
         camera.Transform.Rotation = record.touchCameraRotation;
         camera.CameraRange = record.touchCameraRange;
         camera.Init();
@@ -155,6 +155,10 @@ public sealed class MapCreator : Component
             StartRoutine(StartMeshCombiner());
         }
     }
+
+    /// <summary>Whether the mission sends storms, whose cards then stand down the left edge of the screen.</summary>
+    private static bool HasStorms() => DataHolder.Link?.mission is { levelRace: MapRaceType.Zerg } mission
+        && Assets.All<ZergLevelData>().Any(level => level.LevelId == mission.LevelName && level.data.Count > 0);
 
     public void LoadLine()
     {

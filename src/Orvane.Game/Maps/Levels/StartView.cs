@@ -11,55 +11,73 @@ public static class StartView
     public const float UsualAspect = 16f / 9;
 
     // The HUD's corners in shares of the screen's height, which is what the canvas scales by (1080 units high): the bar
-    // across the top, the status panel under the souls, and the skill button bottom right with its name.
+    // across the top, the status panel under the souls with the library and settings buttons below it, and the skill
+    // button bottom right with its name.
     private const float TopBar = 0.12f;
     private const float StatusRight = 0.56f;
     private const float StatusBottom = 0.17f;
+    private const float ButtonsRight = 0.23f;
+    private const float ButtonsBottom = 0.28f;
+
+    // A map of the swarm with storms lists them on cards down the left edge, below those buttons.
+    private const float CardsRight = 0.31f;
+    private const float CardsBottom = 0.48f;
     private const float SkillWidth = 0.22f;
     private const float SkillTop = 0.74f;
     private const float Side = 0.04f;
     private const float Bottom = 0.97f;
 
-    // Gates and towers on the far edge stand this tall, so the far edge is held lower by their height.
+    // Gates and towers on the far edge stand this tall, so the far edge is held lower by their height; the spots and
+    // decks of the near edge stand on pillars down to the ground, so it is held higher by theirs.
     private const float FarStanding = 4;
+    private const float NearPillars = -1.5f;
     private const float HeightStep = 0.25f;
     private const float DepthStep = 0.1f;
 
     /// <summary>The start for the saved level, or its saved start when the record has no lanes to frame.</summary>
-    public static Vector3 For(ObjectListItem record, float aspect)
+    /// <param name="stormCards">Whether the storms' cards stand down the left edge.</param>
+    public static Vector3 For(ObjectListItem record, float aspect, bool stormCards = false)
     {
-        // The lanes, the spots and the map objects, which carry the tile they stand on; scenery carries none.
-        var tiles = record.dopPaths.Select(point => point.position).Concat(record.dropAreas.Select(spot => spot.position))
-            .Concat(record.items.Where(item => item.settings?.ContainsKey("column") == true).Select(item => item.position)).ToList();
-        if (tiles.Count == 0)
+        // The lanes, the spots and the map objects, which carry the tile they stand on; scenery carries none. Gates and
+        // map objects stand wider than their tiles, and a price tag hangs beside them.
+        var (tile, gate, wide) = (LevelGrid.TileSize / 2, LevelGrid.TileSize * 0.75f, LevelGrid.TileSize);
+        var places = record.dopPaths.Select(point => (point.position, Reach: point.type is PathPointType.START_POINT or PathPointType.FINISH_POINT ? gate : tile))
+            .Concat(record.dropAreas.Select(spot => (spot.position, Reach: tile)))
+            .Concat(record.items.Where(item => item.settings?.ContainsKey("column") == true).Select(item => (item.position, Reach: wide)))
+            .ToList();
+        if (places.Count == 0)
         {
             return record.touchCameraPosition;
         }
 
         // Only the ends of each line of tiles across the screen can meet an edge or a corner of the HUD, so a field of
         // any shape comes down to two points a line: an empty corner of the map may lie under the skill button.
-        var half = LevelGrid.TileSize / 2;
-        var lines = tiles.SelectMany(tile => new[] { tile.Z - half, tile.Z + half }, (tile, z) => (tile.X, Z: MathF.Round(z, 2)))
-            .GroupBy(end => end.Z)
-            .SelectMany(line => new[] { new Corner(line.Min(end => end.X) - half, line.Key), new Corner(line.Max(end => end.X) + half, line.Key) });
-        return Place(Outline([.. lines]), record.touchCameraRotation, record.touchCameraRange, aspect);
+        var ends = places.SelectMany(place => new[] { -place.Reach, place.Reach }, (place, side) =>
+            (Left: place.position.X - place.Reach, Right: place.position.X + place.Reach, Z: MathF.Round(place.position.Z + side, 2)));
+        var lines = ends.GroupBy(end => end.Z)
+            .SelectMany(line => new[] { new Corner(line.Min(end => end.Left), line.Key), new Corner(line.Max(end => end.Right), line.Key) });
+        return Place(Outline([.. lines]), record.touchCameraRotation, record.touchCameraRange, new Hud(aspect, stormCards));
     }
 
     /// <summary>
     /// The lowest place in the camera's range from which the field (left, right, near and far in x and z) fits, or the
     /// highest over the field's middle when even that is not enough.
     /// </summary>
-    public static Vector3 Place(Vector4 field, Quaternion rotation, Vector2 range, float aspect) => Place(
+    public static Vector3 Place(Vector4 field, Quaternion rotation, Vector2 range, float aspect, bool stormCards = false) => Place(
         Outline([new(field.X, field.Z), new(field.Y, field.Z), new(field.X, field.W), new(field.Y, field.W)]),
-        rotation, range, aspect);
+        rotation, range, new Hud(aspect, stormCards));
 
-    private static Vector3 Place(Corner[] outline, Quaternion rotation, Vector2 range, float aspect)
+    private static Vector3 Place(Corner[] outline, Quaternion rotation, Vector2 range, Hud hud)
     {
         var forward = Vector3.Transform(Vector3.UnitZ, rotation);
         var up = Vector3.Transform(Vector3.UnitY, rotation);
-        for (var height = range.X; height <= range.Y; height += HeightStep)
+
+        // The range is set for a usual window. A narrower one may start above it, by as much as it is narrower, so that
+        // a wide map still shows whole; the player zooms in from there.
+        var top = range.Y * MathF.Max(1, UsualAspect / hud.Aspect);
+        for (var height = range.X; height <= top; height += HeightStep)
         {
-            if (Fit(outline, forward, up, height, aspect) is { } place)
+            if (Fit(outline, forward, up, height, hud) is { } place)
             {
                 return place;
             }
@@ -71,18 +89,19 @@ public static class StartView
         return middle with { Z = middle.Z - (range.Y * run) };
     }
 
-    /// <summary>The far line's corners once more at the height of what stands there.</summary>
+    /// <summary>The far line's corners once more at the top of what stands there, and the near line's at the ground.</summary>
     private static Corner[] Outline(Corner[] lines)
     {
-        var far = lines.Max(corner => corner.Z);
-        return [.. lines, .. lines.Where(corner => corner.Z == far).Select(corner => corner with { Lift = FarStanding })];
+        var (near, far) = (lines.Min(corner => corner.Z), lines.Max(corner => corner.Z));
+        return [.. lines, .. lines.Where(corner => corner.Z == far).Select(corner => corner with { Lift = FarStanding }),
+            .. lines.Where(corner => corner.Z == near).Select(corner => corner with { Lift = NearPillars })];
     }
 
     /// <summary>
     /// Of the camera's places at this height from which the field fits, the one in the middle of them front to back,
     /// and in the middle of those side to side; none when there is no such place.
     /// </summary>
-    private static Vector3? Fit(Corner[] outline, Vector3 forward, Vector3 up, float height, float aspect)
+    private static Vector3? Fit(Corner[] outline, Vector3 forward, Vector3 up, float height, Hud hud)
     {
         var (nearZ, farZ) = (outline.Min(corner => corner.Z), outline.Max(corner => corner.Z));
         var run = -forward.Z / forward.Y;
@@ -91,7 +110,7 @@ public static class StartView
         var fits = new List<Vector3>();
         for (var z = middleZ - span; z <= middleZ + span; z += DepthStep)
         {
-            if (Across(outline, new Vector3(0, height, z), forward, up, aspect) is { } x)
+            if (Across(outline, new Vector3(0, height, z), forward, up, hud) is { } x)
             {
                 fits.Add(new Vector3(x, height, z));
             }
@@ -101,8 +120,9 @@ public static class StartView
     }
 
     /// <summary>The camera's x in the middle of those from which every corner fits, seen from this height and depth.</summary>
-    private static float? Across(Corner[] outline, Vector3 camera, Vector3 forward, Vector3 up, float aspect)
+    private static float? Across(Corner[] outline, Vector3 camera, Vector3 forward, Vector3 up, Hud hud)
     {
+        var aspect = hud.Aspect;
         var tan = MathF.Tan(LevelGrid.FieldOfView / 2 * MathF.PI / 180);
         var (lowest, highest) = (float.MinValue, float.MaxValue);
         foreach (var (x, z, lift) in outline)
@@ -127,6 +147,14 @@ public static class StartView
             {
                 from = StatusRight;
             }
+            else if (down < ButtonsBottom)
+            {
+                from = ButtonsRight;
+            }
+            else if (hud.StormCards && down < CardsBottom)
+            {
+                from = CardsRight;
+            }
 
             if (down > SkillTop)
             {
@@ -141,6 +169,9 @@ public static class StartView
 
         return lowest <= highest ? (lowest + highest) / 2 : null;
     }
+
+    /// <summary>The window's width in shares of its height, and whether the storms' cards are on it.</summary>
+    private readonly record struct Hud(float Aspect, bool StormCards);
 
     /// <summary>An end of a line of tiles across the screen, raised by what stands there.</summary>
     private readonly record struct Corner(float X, float Z, float Lift = 0);

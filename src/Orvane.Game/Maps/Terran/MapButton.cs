@@ -1,11 +1,5 @@
 namespace Orvane.Game.Maps.Terran;
 
-/// <summary>A map object that sells something through a sign in the world.</summary>
-public interface IMapButtonHandler
-{
-    void OnButtonClick();
-}
-
 /// <summary>The sign of a map object that the player taps in the world, such as a door's price; it tells its object.</summary>
 public sealed class MapButton : Component, IClickHandler
 {

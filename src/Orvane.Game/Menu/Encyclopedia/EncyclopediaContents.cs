@@ -1,8 +1,5 @@
 namespace Orvane.Game.Menu.Encyclopedia;
 
-/// <summary>A group of a menu: its heading term, its line keys, and which of them are articles that always show.</summary>
-public sealed record EncyclopediaSection(string Title, IReadOnlyList<string> Keys, IReadOnlyList<string> Standing);
-
 /// <summary>
 /// What the three menus hold, taken from the game's own data: every module kind, every combo tower, every enemy model
 /// and every map object that a level shows, besides the standing articles.

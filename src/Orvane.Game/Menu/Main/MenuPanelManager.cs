@@ -36,7 +36,9 @@ public sealed partial class MenuPanelManager : Component
     /// <summary>The day number of the internet time, 0 or less while no answer has come.</summary>
     public Func<int> currentDay = () => 0;
 
-    public static MenuPanelManager? Link { get => field.OrNull(); private set; }
+    private static readonly SceneLink<MenuPanelManager> Held = new();
+
+    public static MenuPanelManager? Link { get => Held.Value; private set => Held.Value = value; }
 
     public IPanelControl? Top => panelsStack.Count > 0 ? panelsStack[^1] : null;
 

@@ -16,7 +16,9 @@ public sealed class ModuleTooltip : Component
 
     private Tween? fadeout;
 
-    private static ModuleTooltip? link { get => field.OrNull(); set; }
+    private static readonly SceneLink<ModuleTooltip> Held = new();
+
+    private static ModuleTooltip? link { get => Held.Value; set => Held.Value = value; }
 
     public static void ShowModuleTooltipStatic(string moduleName) => link?.ShowModule(moduleName);
 

@@ -299,6 +299,7 @@ public sealed partial class SelectModHelper : Component
         {
             var cell = index < allElements.Count ? allElements[index] : Added(allElements, new TempModuleItem(lockedModSpriteName, 0, -1));
             cell.Init(lockedModSpriteName, true, 0, "0", -1);
+            cell.Get<ModuleDragDropItem>()?.Enabled = canDrag;
             index++;
         }
 

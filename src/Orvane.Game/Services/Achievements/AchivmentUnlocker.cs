@@ -58,7 +58,9 @@ public sealed class AchivmentUnlocker : Component
     private bool listening;
     private bool ownsLink;
 
-    public static AchivmentUnlocker? Link { get => field.OrNull(); private set; }
+    private static readonly SceneLink<AchivmentUnlocker> Held = new();
+
+    public static AchivmentUnlocker? Link { get => Held.Value; private set => Held.Value = value; }
 
     private static IGameServices Services => GameServices.Current;
 

@@ -1,8 +1,5 @@
 namespace Orvane.Game.Services.Achievements;
 
-/// <summary>What the account reports of one achievement.</summary>
-public readonly record struct AchievementState(string Id, double PercentCompleted, bool Completed);
-
 /// <summary>
 /// The game services of a platform: sign-in, achievements and a leaderboard. The answers come through callbacks, and a
 /// service must deliver them on the main thread.

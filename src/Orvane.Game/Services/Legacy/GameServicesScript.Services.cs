@@ -47,7 +47,9 @@ public sealed partial class GameServicesScript
     /// <summary>What the account has completed, as far as this component knows.</summary>
     public List<string> unlockUchevement = [];
 
-    public static GameServicesScript? link { get => field.OrNull(); private set; }
+    private static readonly SceneLink<GameServicesScript> Held = new();
+
+    public static GameServicesScript? link { get => Held.Value; private set => Held.Value = value; }
 
     private static IGameServices Services => GameServices.Current;
 

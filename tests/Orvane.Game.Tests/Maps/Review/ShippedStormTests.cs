@@ -6,10 +6,10 @@ namespace Orvane.Game.Tests.Maps.Review;
 public class ShippedStormTests
 {
     [Theory]
-    [InlineData(13, 3, ZergGlobalDebuffType.Range)]
-    [InlineData(15, 2, ZergGlobalDebuffType.Speed)]
-    [InlineData(19, 9, ZergGlobalDebuffType.Speed)]
-    public void A_tower_built_or_upgraded_during_a_storm_ends_with_its_normal_stats(int mission, int wave, ZergGlobalDebuffType type)
+    [InlineData(13, ZergGlobalDebuffType.Range)]
+    [InlineData(15, ZergGlobalDebuffType.Speed)]
+    [InlineData(20, ZergGlobalDebuffType.Speed)]
+    public void A_tower_built_or_upgraded_during_a_storm_ends_with_its_normal_stats(int mission, ZergGlobalDebuffType type)
     {
         using var game = TestGame.InMission(mission);
         game.Step(3);
@@ -18,8 +18,9 @@ public class ShippedStormTests
         var waves = Scene.FindOfType<SpawnManager>()!;
         waves.StopWaiting();
         var customizer = Scene.FindOfType<RacialMapCustomizer>()!;
-        var storm = customizer.selectZergLevelData!.data.Single(debuff => debuff.level == wave);
-        Assert.Equal(type, storm.debuffType);
+        // The first storm of the kind that the mission ships, wherever the waves put it.
+        var storm = customizer.selectZergLevelData!.data.First(debuff => debuff.debuffType == type);
+        var wave = storm.level;
         var spots = DropZonesController.Link!.dropAreaList
             .Where(spot => spot is not PathBlockerDropArea && spot.lockPathPoint is null && spot.bonus == CurrentDropAreaBonus.None)
             .ToList();

@@ -11,7 +11,7 @@ public sealed class ShopTests
     {
         using var game = MainMenu.Start(missionsWon: 3, profile =>
         {
-            profile.AddCrystals(200 - profile.Crystals);
+            profile.AddCrystals(420 - profile.Crystals);
             profile.AddModule("Burn_4", 1, false);
         });
         OpenShop(game);
@@ -24,9 +24,9 @@ public sealed class ShopTests
         Assert.Equal([165, 605, 2530], dust.dusts.Select(cell => cell.Quantity));
         var (crystals, dustBefore) = (game.Profile.Crystals, game.Profile.Dust);
         game.Click("Shop/Dust/Offer 2/Buy").Run(1.5f);
-        Assert.Equal("Buy 605 Dust for 30 crystals?", MainMenu.Window<ConfirmPanel>().titleLabel.Text);
+        Assert.Equal("Buy 605 Dust for 200 crystals?", MainMenu.Window<ConfirmPanel>().titleLabel.Text);
         game.Click("Confirm/Frame/Container/Dialog/Answers/Yes").Run(1);
-        Assert.Equal((crystals - 30, dustBefore + 605), (game.Profile.Crystals, game.Profile.Dust));
+        Assert.Equal((crystals - 200, dustBefore + 605), (game.Profile.Crystals, game.Profile.Dust));
         Assert.Equal((game.Profile.Crystals.ToString(CultureInfo.InvariantCulture), game.Profile.Dust.ToString(CultureInfo.InvariantCulture)), (top.crystalLabel.Text, top.dustLabel.Text));
         Assert.True(gift.SceneObject.ActiveInScene);
         Assert.Contains("605", gift.quantity.Text, StringComparison.Ordinal);
@@ -36,7 +36,7 @@ public sealed class ShopTests
         var gold = game.Profile.Gold;
         game.Click("Shop/Metamaterials/Offer 1/Buy").Run(1.5f);
         game.Click("Confirm/Frame/Container/Dialog/Answers/Yes").Run(1);
-        Assert.Equal((crystals - 40, gold + 330), (game.Profile.Crystals, game.Profile.Gold));
+        Assert.Equal((crystals - 260, gold + 330), (game.Profile.Crystals, game.Profile.Gold));
         Assert.Equal(game.Profile.Gold.ToString(CultureInfo.InvariantCulture), top.goldLabel.Text);
         Assert.Contains("330", gift.quantity.Text, StringComparison.Ordinal);
         TakeGift(game);
@@ -57,10 +57,10 @@ public sealed class ShopTests
 
         // 160 crystals left: the grey button buys nothing; level 2 is bought.
         game.Click("Shop/About/Buy").Run(1);
-        Assert.Equal(crystals - 40, game.Profile.Crystals);
+        Assert.Equal(crystals - 260, game.Profile.Crystals);
         Assert.False(gift.SceneObject.ActiveInScene);
         game.Click("Shop/Levels/Level 2").Step().Click("Shop/About/Buy").Run(1);
-        Assert.Equal((crystals - 130, 1), (game.Profile.Crystals, game.Profile.Modules.GetValueOrDefault("Burn_2")));
+        Assert.Equal((crystals - 350, 1), (game.Profile.Crystals, game.Profile.Modules.GetValueOrDefault("Burn_2")));
         Assert.Equal(game.Profile.Crystals.ToString(CultureInfo.InvariantCulture), top.crystalLabel.Text);
         Assert.True(gift.SceneObject.ActiveInScene);
         Assert.Equal("Burn", gift.giftImage.SpriteName);
@@ -73,7 +73,7 @@ public sealed class ShopTests
     [Fact]
     public void A_cell_is_grey_below_its_price_and_a_purchase_whose_crystals_went_meanwhile_pays_nothing()
     {
-        using var game = MainMenu.Start(missionsWon: 1, profile => profile.AddCrystals(30 - profile.Crystals));
+        using var game = MainMenu.Start(missionsWon: 1, profile => profile.AddCrystals(200 - profile.Crystals));
         OpenShop(game);
         game.Click("Shop/Tabs/Dust").Step();
         var dust = MainMenu.Window<DustInShop>();
@@ -82,12 +82,12 @@ public sealed class ShopTests
         game.Click("Shop/Dust/Offer 3/Buy").Run(1.5f);
         Assert.False(MainMenu.Window<ConfirmPanel>().isShow);
 
-        // The last 30 crystals go elsewhere while the question stands: agreeing gives no dust.
+        // Some of the 200 crystals go elsewhere while the question stands: agreeing gives no dust.
         var before = game.Profile.Dust;
         game.Click("Shop/Dust/Offer 2/Buy").Run(1.5f);
         game.Profile.SpendCrystals(5);
         game.Click("Confirm/Frame/Container/Dialog/Answers/Yes").Run(1);
-        Assert.Equal((25, before), (game.Profile.Crystals, game.Profile.Dust));
+        Assert.Equal((195, before), (game.Profile.Crystals, game.Profile.Dust));
         Assert.False(MainMenu.Window<GiftPanel>().SceneObject.ActiveInScene);
         Assert.Equal([true, false, false], dust.dusts.Select(cell => cell.IsActive));
     }

@@ -1,3 +1,7 @@
+using Orvane.Game.Menu.Shop;
+using Orvane.Game.Tests.Menu.Main;
+using Orvane.Game.Tests.Menu.Shop;
+
 namespace Orvane.Game.Tests.Menu.Workshop;
 
 public sealed class ModuleDragDropTests : IDisposable
@@ -42,5 +46,24 @@ public sealed class ModuleDragDropTests : IDisposable
         menu.OpenFromBar("Laboratory");
         menu.Game.Drag(menu.Lab.mod1Slot, menu.Lab.mod2Slot).Run(0.3f);
         Assert.Equal(["cell DamageUp"], drops);
+    }
+
+    [Fact]
+    public void Neither_an_open_nor_a_locked_kind_of_the_shop_s_list_can_be_pulled_out_of_it()
+    {
+        ShopTests.OpenShop(menu.Game);
+        menu.Game.Click("Shop/Tabs/Modules").Run(0.5f);
+        var cells = MainMenu.Window<ShopPanel>().modSelecter.allElements.Where(cell => cell.SceneObject.ActiveInScene).ToList();
+        var (open, locked) = (cells.First(cell => cell.GetName != SelectModHelper.lockedModSpriteName), cells.First(cell => cell.GetName == SelectModHelper.lockedModSpriteName));
+        Assert.Equal(SelectModHelper.lockedModSpriteName, locked.GetName);
+
+        foreach (var cell in new[] { open, locked })
+        {
+            var from = HeadlessHost.PixelOf(cell);
+            menu.Game.Press(from).SlideTo(from + new Vector2(-300, 0)).Release().Run(0.3f);
+        }
+
+        Assert.Empty(drops);
+        Assert.Empty(Copies);
     }
 }

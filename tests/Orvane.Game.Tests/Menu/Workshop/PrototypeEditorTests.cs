@@ -130,6 +130,42 @@ public sealed class PrototypeEditorTests : IDisposable
     }
 
     [Fact]
+    public void A_hold_larger_than_the_list_s_cells_grows_the_list_and_its_new_cells_tap_and_drag_like_the_first()
+    {
+        foreach (var kind in SelectModHelper.GetModuleByType(ChestModuleType.ALL))
+        {
+            menu.Profile.AddModule(kind + "_4", 1, false);
+        }
+
+        menu.OpenFromBar("Workshop");
+        menu.Game.Click("Workshop/Prototype 1").Run(2);
+        var cells = menu.Editor.modSelecter.allElements.Where(cell => cell.SceneObject.ActiveSelf).ToList();
+        Assert.Equal(menu.Profile.Modules.Count, cells.Count);
+
+        // The last cells are copies made for this hold, far down the list; each change brings the list back to its top.
+        ModulePresenterInShop Last()
+        {
+            var last = menu.Editor.modSelecter.allElements.Last(cell => cell.SceneObject.ActiveSelf);
+            menu.Game.Hover(menu.Editor.modSelecter.allElements[0]);
+            for (var notch = 0; notch < 60 && !HeadlessHost.CanClick(last); notch++)
+            {
+                menu.Game.Scroll(-1).Run(0.1f);
+            }
+
+            return last;
+        }
+
+        var cell = Last();
+        var dragged = cell.GetName + "_4";
+        menu.Game.Drag(cell, menu.Editor.myModules[1]).Run(0.3f);
+        menu.Game.Click(menu.Editor.myModules[0]).Run(0.3f);
+        cell = Last();
+        var tapped = cell.GetName + "_4";
+        menu.Game.Click(cell).Run(0.3f);
+        Assert.Equal([tapped, dragged], menu.Profile.Prototypes[0].MyModes[..2]);
+    }
+
+    [Fact]
     public void A_tap_on_the_chosen_slot_takes_its_module_out_and_a_tap_on_a_cell_fills_the_chosen_slot()
     {
         menu.OpenFromBar("Workshop");

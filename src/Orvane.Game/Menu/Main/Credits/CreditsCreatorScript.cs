@@ -8,7 +8,9 @@ public class CreditsCreatorScript : Component
 
     private int counter = 1;
 
-    public static CreditsCreatorScript? Link { get => field.OrNull(); private set; }
+    private static readonly SceneLink<CreditsCreatorScript> Held = new();
+
+    public static CreditsCreatorScript? Link { get => Held.Value; private set => Held.Value = value; }
 
     /// <summary>The next line; empty once all have been given.</summary>
     public string GetCredit()

@@ -19,7 +19,9 @@ public sealed partial class EffectsVisualManager : Component
     private readonly Dictionary<Key, List<SceneObject>> SpecialPool = [];
     private readonly HashSet<(EffectsDictionary, Key)> reportedMissing = [];
 
-    public static EffectsVisualManager? Link { get => field.OrNull(); private set; }
+    private static readonly SceneLink<EffectsVisualManager> Held = new();
+
+    public static EffectsVisualManager? Link { get => Held.Value; private set => Held.Value = value; }
 
     public ParticleSystem SetMuzzle(Vector3 position, Quaternion rotation, TowerType type, ElementType element, int additionalID = 0) =>
         PlayKeyed(MuzzleDictionary, MuzzlePool, new Key(type, element, additionalID), position, rotation);

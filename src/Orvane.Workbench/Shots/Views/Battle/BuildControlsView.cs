@@ -1,0 +1,86 @@
+using Orvane.Content.Screens.Battle;
+using Orvane.Game.BattleUi.Hud;
+
+namespace Orvane.Workbench.Shots.Views.Battle;
+
+/// <summary>
+/// Mission 1 with its build cards open over a spot, and with the panel of a tower that has been levelled up: calm,
+/// running hot with an unstable module, and refusing an upgrade that the energy cannot pay. A scene that has no map yet gets a plain deck with a lane and three spots.
+/// </summary>
+public sealed class BuildControlsView : ShotView
+{
+    private static readonly Model Deck = new("Deck", root =>
+    {
+        root.Decal(Paint.Hex("1f2633"), 160, 120).At(0, -0.02f, 0);
+        root.Decal(Paint.Hex("39465a"), 120, 6).At(0, 0, 0);
+        root.Box(Paint.Hex("d79a3c").Glowing(0.8f), 120, 0.1f, 0.15f).At(0, 0.05f, 3.1f);
+        root.Box(Paint.Hex("d79a3c").Glowing(0.8f), 120, 0.1f, 0.15f).At(0, 0.05f, -3.1f);
+    })
+    { Occlusion = 0 };
+
+    public override IEnumerable<string> Names => ["build-cards", "tower-panel", "tower-panel-hot", "tower-panel-refused"];
+
+    public override void Stage(ShotContext shot)
+    {
+        GameSetup.StartMission(1);
+        shot.Step(2);
+        if (DropZonesController.Link!.dropAreaList.Count == 0 && Scene.FindOfType<MapCreator>() is null)
+        {
+            StandIn();
+            Scene.FindOfType<BattlePresenter>()?.StartGame();
+        }
+
+        if (shot.View == "tower-panel-hot")
+        {
+            DataHolder.Link!.prototypes[0].MyModes[1] = new ModulePrototypeInterLayer
+            {
+                module = GameDatabase.Link.GetModuleByName("AttackSpeedUp_1"),
+                IsModStable = false,
+            };
+        }
+
+        shot.Run(3.5f);
+        Scene.FindOfType<GameSceneButtons>()?.CloseTutorial();
+        shot.Run(0.5f);
+        var spots = DropZonesController.Link!.dropAreaList;
+        var spot = spots.OrderBy(area => HeadlessHost.PixelOf(area).X).ElementAt(spots.Count / 3);
+        shot.Click(spot);
+        if (shot.View == "build-cards")
+        {
+            shot.Run(0.5f);
+            return;
+        }
+
+        shot.Click("TowerCreatorView/Card 0");
+        var tower = Scene.FindAllOfType<TowerBase>().Single(built => built.MyDropArea == spot);
+        shot.RunUntil(() => tower.isSpawned);
+        shot.Click(tower).Click(shot.View == "tower-panel" ? "TowerPanel/Upgrade 0" : "TowerPanel/Upgrade 1").Run(1);
+        if (shot.View == "tower-panel-hot")
+        {
+            var hot = Scene.FindAllOfType<TowerBase>().Single(built => built.MyDropArea == spot && !built.IsRemoved);
+            hot.Stability = hot.MaxStability * 0.55f;
+        }
+
+        shot.Run(0.8f);
+        if (shot.View == "tower-panel-refused")
+        {
+            shot.Click("TowerPanel/Upgrade 0").Run(0.6f);
+        }
+    }
+
+    // A deck over the lane and three spots beside it, seen as a battle camera sees a map.
+    private static void StandIn()
+    {
+        var root = Scene.Create("Stand-in deck");
+        root.Add<Atmosphere>(air => air.FogStart = 120);
+        Deck.Place(root, Vector3.Zero);
+        root.AddChild("Main Camera", new Vector3(0, 36, -25)).Add<Camera>(camera => camera.Transform.LookAt(Vector3.Zero));
+        foreach (var (x, z, bonus) in new[] { (-12f, 6f, CurrentDropAreaBonus.None), (0f, 6f, CurrentDropAreaBonus.Damage), (12f, -6f, CurrentDropAreaBonus.None), (-4f, -6f, CurrentDropAreaBonus.Range) })
+        {
+            var spot = BuildSpot.Make(bonus);
+            spot.Transform.Position = new Vector3(x, 0, z);
+            root.AddChild(spot);
+            DropZonesController.Link!.dropAreaList.Add(spot.Require<DropArea>());
+        }
+    }
+}
