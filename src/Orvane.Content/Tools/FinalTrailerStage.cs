@@ -2,7 +2,7 @@ using Orvane.Content.Maps.Vellow;
 using Orvane.Content.Models.Units;
 using Orvane.Content.Models.Units.Brood;
 using Orvane.Content.Models.Units.Legion;
-using Orvane.Game.Tools.Waves;
+using Orvane.Game.Tools.Waves.Trailer;
 
 namespace Orvane.Content.Tools;
 

@@ -1,5 +1,5 @@
 using Orvane.Content.Scenes.Battle;
-using Orvane.Game.Tools.Waves;
+using Orvane.Game.Tools.Waves.Trailer;
 
 namespace Orvane.Content.Tools;
 

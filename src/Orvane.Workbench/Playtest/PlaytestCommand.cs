@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.Text.Json;
+using Orvane.Workbench.Tools;
 
 namespace Orvane.Workbench.Playtest;
 
@@ -37,7 +38,7 @@ public sealed class PlaytestCommand : DevCommand
 
     protected override int Run(ParseResult line)
     {
-        if (!TryParseRange(line.GetRequiredValue(missions), out var first, out var last))
+        if (!ToolInput.TryParseRange(line.GetRequiredValue(missions), out var first, out var last) || first < 1 || last > MissionRun.LastMission)
         {
             Console.Error.WriteLine($"--missions takes a mission from 1 to {MissionRun.LastMission}, or a range such as 1-10.");
             return 2;
@@ -104,15 +105,5 @@ public sealed class PlaytestCommand : DevCommand
         }
 
         return failed ? 1 : 0;
-    }
-
-    private static bool TryParseRange(string text, out int first, out int last)
-    {
-        var ends = text.Split('-');
-        last = first = 0;
-        return ends.Length is 1 or 2
-            && int.TryParse(ends[0], System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out first)
-            && int.TryParse(ends[^1], System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out last)
-            && first >= 1 && first <= last && last <= MissionRun.LastMission;
     }
 }

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.Text.Json;
+using Orvane.Workbench.Bench;
 
 namespace Orvane.Workbench.Shots;
 
@@ -23,11 +24,14 @@ public sealed class BenchRenderCommand : ViewCommand
     {
         var clock = new Stopwatch();
         int drawCalls = 0, triangles = 0;
+        double? threadBefore = null;
+        var processBefore = TimeSpan.Zero;
         for (var frame = -WarmUpFrames; frame < Frames; frame++)
         {
             if (frame == 0)
             {
                 clock.Start();
+                (threadBefore, processBefore) = (ThreadClock.Milliseconds(), Process.GetCurrentProcess().TotalProcessorTime);
             }
 
             shot.Step();
@@ -39,7 +43,13 @@ public sealed class BenchRenderCommand : ViewCommand
         }
 
         var frameMs = Math.Round(clock.Elapsed.TotalMilliseconds / Frames, 1);
-        var peakMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
-        Console.WriteLine(JsonSerializer.Serialize(new { frameMs, drawCalls, triangles, peakMb }));
+        using var process = Process.GetCurrentProcess();
+        var peakMb = process.PeakWorkingSet64 >> 20;
+
+        // On a busy machine the wall clock also counts the waits for a core; the processor time of the drawing thread and
+        // of the whole process, the rasteriser's threads with it, does not.
+        var cpuMs = ThreadClock.Milliseconds() - threadBefore is { } used ? Math.Round(used / Frames, 1) : (double?)null;
+        var processCpuMs = Math.Round((process.TotalProcessorTime - processBefore).TotalMilliseconds / Frames, 1);
+        Console.WriteLine(JsonSerializer.Serialize(new { frameMs, cpuMs, processCpuMs, drawCalls, triangles, peakMb }));
     });
 }

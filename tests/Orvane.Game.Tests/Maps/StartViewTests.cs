@@ -41,6 +41,10 @@ public class StartViewTests
 
         Assert.True(StartView.Place(Field, Pitch, Range, 4f / 3).Y > usual + 4);
         Assert.True(StartView.Place(Field, Pitch, Range, 2560f / 1080).Y <= usual);
+
+        // A range that just holds the field in a usual window is left behind by a narrower one, by as much as it is narrower.
+        var tight = Range with { Y = usual };
+        Assert.InRange(StartView.Place(Field, Pitch, tight, 4f / 3).Y, usual + 4, usual * 4 / 3);
     }
 
     [Fact]

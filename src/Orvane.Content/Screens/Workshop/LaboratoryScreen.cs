@@ -122,8 +122,10 @@ public static class LaboratoryScreen
         var secondResult = Slot(results, "Result 2", 136, false).At(100, 0);
         var unknown = results.Icon("Unknown", "unknown_mod", 136).Faded(0.6f).SceneObject;
 
-        // Only two different kinds leave the result to chance, and only then is the second result shown.
+        // Only two different kinds leave the result to chance, and only then is the second result shown; a single result
+        // stands under the arrow.
         secondResult.SceneObject.Small("Chance", width - 96).Term("Panels/Lab_fusion_chance").At(-100, -96);
+        results.SceneObject.Add<PairOrSingle>(pair => (pair.first, pair.second, pair.offset) = (firstResult.Transform, secondResult.SceneObject, 100));
 
         var price = PriceLine(content, "Panels/Lab_fusion_price", -bench.Height / 2 + 144);
         var button = content.HoldButton("Fuse", "Panels/Lab_hold_to_fuse", HoldSeconds, 440).At(0, -bench.Height / 2 + 80);
@@ -192,4 +194,15 @@ public static class LaboratoryScreen
         UiSprite Progress,
         SceneObject Effect,
         SceneObject[] Hidden);
+
+    // Puts the first of two pictures at the centre while the second is hidden, and to the left beside it otherwise.
+    private sealed class PairOrSingle : Component
+    {
+        public Transform first = null!;
+        public SceneObject second = null!;
+        public float offset;
+
+        protected override void OnLateUpdate() =>
+            first.LocalPosition = first.LocalPosition with { X = second.ActiveSelf ? -offset : 0 };
+    }
 }

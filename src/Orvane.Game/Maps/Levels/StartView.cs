@@ -71,7 +71,11 @@ public static class StartView
     {
         var forward = Vector3.Transform(Vector3.UnitZ, rotation);
         var up = Vector3.Transform(Vector3.UnitY, rotation);
-        for (var height = range.X; height <= range.Y; height += HeightStep)
+
+        // The range is set for a usual window. A narrower one may start above it, by as much as it is narrower, so that
+        // a wide map still shows whole; the player zooms in from there.
+        var top = range.Y * MathF.Max(1, UsualAspect / hud.Aspect);
+        for (var height = range.X; height <= top; height += HeightStep)
         {
             if (Fit(outline, forward, up, height, hud) is { } place)
             {

@@ -1,4 +1,5 @@
 using Orvane.Game.Tools.Waves;
+using Orvane.Game.Tools.Waves.Reach;
 
 namespace Orvane.Workbench.Tools.Waves;
 

@@ -46,6 +46,31 @@ public sealed class ChestTests
     }
 
     [Fact]
+    public void A_chest_of_two_kinds_shows_both_pictures_clear_of_each_other_and_of_the_text()
+    {
+        using var game = MainMenu.Start().Settle();
+        var section = PlaceSection();
+        var cell = section.chests.First(chest => chest.saveChest is { HasTwoPictures: true });
+        game.Click(cell).Run(1.5f);
+        var info = MainMenu.Window<ChestInfoPanel>();
+        Assert.True(info.IsOpen && info.border2.SceneObject.ActiveInScene);
+
+        var second = OnScreen(info.border2);
+        foreach (var other in new UiWidget[] { info.border1, info.desc, info.chanceLabel, info.buyButton.Require<UiWidget>() })
+        {
+            Assert.True(second.Intersect(OnScreen(other)).IsEmpty, $"The second picture overlaps {other.SceneObject.Name}.");
+        }
+    }
+
+    private static UiRect OnScreen(UiWidget widget)
+    {
+        var (a, b) = (Pixel(widget, widget.Rect.Min), Pixel(widget, widget.Rect.Max));
+        return new UiRect(Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+
+    private static Vector2 Pixel(UiWidget widget, Vector2 point) => UiRoot.WorldToScreen(widget.Transform.TransformPoint(new Vector3(point, 0)));
+
+    [Fact]
     public void Crystals_spent_while_the_window_was_open_buy_no_chest()
     {
         using var game = MainMenu.Start(prepare: profile => profile.AddCrystals(50 - profile.Crystals)).Settle();

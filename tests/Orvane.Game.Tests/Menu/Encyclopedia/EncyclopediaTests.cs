@@ -1,5 +1,6 @@
 using System.Globalization;
 using Orvane.Game.Menu.Encyclopedia;
+using Orvane.Game.Menu.Encyclopedia.Legacy;
 using Orvane.Game.Tests.Menu.Main;
 
 namespace Orvane.Game.Tests.Menu.Encyclopedia;

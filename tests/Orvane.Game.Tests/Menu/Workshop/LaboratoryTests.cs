@@ -45,6 +45,22 @@ public sealed class LaboratoryTests : IDisposable
     }
 
     [Fact]
+    public void A_sure_fusion_shows_its_one_result_under_the_arrow_and_a_chance_shows_both_side_by_side()
+    {
+        menu.OpenFromBar("Laboratory");
+        menu.Game.Click(menu.Cell("Laboratory", "DamageUp_2")).Step();
+        menu.Game.Click("Laboratory/Second").Step();
+        menu.Game.Click(menu.Cell("Laboratory", "DamageUp_3")).Step(2);
+        var arrow = HeadlessHost.PixelOf(HeadlessHost.Find("Laboratory/Fusion/Arrow")).X;
+        Assert.False(menu.Lab.mod2result.SceneObject.ActiveSelf);
+        Assert.Equal(arrow, HeadlessHost.PixelOf(menu.Lab.mod1result).X, 0.5f);
+
+        menu.Game.Click(menu.Cell("Laboratory", "Burn_2")).Step(2);
+        var (first, second) = (HeadlessHost.PixelOf(menu.Lab.mod1result).X, HeadlessHost.PixelOf(menu.Lab.mod2result).X);
+        Assert.True(first < arrow && second > arrow, $"The two results stand at {first} and {second} about the arrow at {arrow}.");
+    }
+
+    [Fact]
     public void Atomizing_pays_dust_and_shows_it_and_stabilizing_a_prototype_s_module_keeps_it_in_its_slot()
     {
         menu.OpenFromBar("Laboratory");
