@@ -16,9 +16,16 @@ internal static class SoftwareThreads
     /// <summary>Must come before the window, which is when the rasteriser starts.</summary>
     public static void Limit()
     {
-        if ((OperatingSystem.IsLinux() || OperatingSystem.IsMacOS()) && Read() is null)
+        try
         {
-            _ = setenv(Variable, Math.Clamp(Environment.ProcessorCount - 2, 1, Most).ToString(CultureInfo.InvariantCulture), 0);
+            if ((OperatingSystem.IsLinux() || OperatingSystem.IsMacOS()) && Read() is null)
+            {
+                _ = setenv(Variable, Math.Clamp(Environment.ProcessorCount - 2, 1, Most).ToString(CultureInfo.InvariantCulture), 0);
+            }
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Without the C library's environment the rasteriser keeps its own count, which is slower but no fault.
         }
     }
 
