@@ -1,3 +1,5 @@
+using Orvane.Game.BattleUi.Hud;
+
 namespace Orvane.Game.Tests.Maps;
 
 public class StartViewTests
@@ -29,6 +31,10 @@ public class StartViewTests
         Assert.All(corners.Where(point => point.Y is >= 0.17f and < 0.28f), point => Assert.True(point.X >= 0.23f, $"{point} is under the buttons"));
         Assert.All(corners.Where(point => stormCards && point.Y is >= 0.28f and < 0.48f), point => Assert.True(point.X >= 0.31f, $"{point} is under a card"));
 
+        // A window too narrow for one top row has the wave button under the buttons on the right.
+        var waveBelow = aspect * UiRoot.Height < HudTopRow.OneRowWidth;
+        Assert.All(corners.Where(point => waveBelow && point.Y < 0.2f), point => Assert.True(point.X <= aspect - 0.53f, $"{point} is under the wave"));
+
         // As low as it fits: some edge of the field touches the room it has.
         var room = corners.Min(point => MathF.Min(MathF.Min(point.X - 0.04f, aspect - 0.04f - point.X), MathF.Min(point.Y - 0.12f, 0.97f - point.Y)));
         Assert.True(camera.Y < Range.Y && (room < 0.03f || nearRight.X > aspect - 0.25f), $"{camera} leaves {room} free");
@@ -44,7 +50,12 @@ public class StartViewTests
 
         // A range that just holds the field in a usual window is left behind by a narrower one, by as much as it is narrower.
         var tight = Range with { Y = usual };
-        Assert.InRange(StartView.Place(Field, Pitch, tight, 4f / 3).Y, usual + 4, usual * 4 / 3);
+        var start = StartView.Place(Field, Pitch, tight, 4f / 3);
+        Assert.InRange(start.Y, usual + 4, usual * 4 / 3);
+
+        // The player can always zoom back out to where the battle started.
+        Assert.Equal(new Vector2(tight.X, start.Y), StartView.ZoomRange(tight, start));
+        Assert.Equal(Range, StartView.ZoomRange(Range, StartView.Place(Field, Pitch, Range, 16f / 9)));
     }
 
     [Fact]

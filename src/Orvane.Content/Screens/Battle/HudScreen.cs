@@ -4,7 +4,7 @@ namespace Orvane.Content.Screens.Battle;
 
 /// <summary>
 /// The battle's HUD: souls and energy top left, the wave in the middle, time and leaving top right, and the skill
-/// bottom right, clear of the build cards.
+/// bottom right, clear of the build cards. On a window too narrow for one row the wave drops under the buttons.
 /// </summary>
 public static class HudScreen
 {
@@ -13,6 +13,7 @@ public static class HudScreen
 
     private const float SoulSize = 40;
     private const float Edge = 24;
+    private const float ButtonSize = 88;
 
     /// <param name="canvas">The battle's canvas.</param>
     public static GameSceneButtons Build(ScenePart canvas)
@@ -42,6 +43,8 @@ public static class HudScreen
     {
         var next = root.LongButton("Next wave", null, 480).DockToScreen(Align.Top, 0, Edge).OnClick(hud.ForceButtonClick);
         hud.nextWaveButton = next;
+        root.SceneObject.Add<HudTopRow>(row =>
+            (row.wave, row.edge, row.secondRowTop) = (next.Require<UiAnchor>(), Edge, Edge + ButtonSize + Theme.Gap));
         hud.forceButtonLabel = next.titleLabel!;
         next.titleLabel!.Saying("");
         next.Init(false);
@@ -50,13 +53,13 @@ public static class HudScreen
     private static void Controls(ScenePart root, GameSceneButtons hud)
     {
         var bar = root.Row("Time", Theme.Gap).DockToScreen(Align.TopRight, Edge, Edge);
-        bar.IconButton("Help", "glyph_help", 88).OnClick(hud.ShowTutorial);
-        bar.IconButton("Restart", "glyph_restart", 88).OnClick(hud.RestartButtonClick);
-        bar.IconButton("Menu", "glyph_home", 88).OnClick(hud.MainMenuButtonClick);
-        var speed = bar.Button("Speed", null, 112, 88, ButtonLook.Quiet).OnClick(hud.FastButtonClick);
+        bar.IconButton("Help", "glyph_help", ButtonSize).OnClick(hud.ShowTutorial);
+        bar.IconButton("Restart", "glyph_restart", ButtonSize).OnClick(hud.RestartButtonClick);
+        bar.IconButton("Menu", "glyph_home", ButtonSize).OnClick(hud.MainMenuButtonClick);
+        var speed = bar.Button("Speed", null, 112, ButtonSize, ButtonLook.Quiet).OnClick(hud.FastButtonClick);
         hud.speedButtonLabel = speed.GetInChildren<UiLabel>()!.Saying("x1");
         hud.speedButtonLabel.FontSize = Theme.TitleSize;
-        var pause = bar.IconButton("Pause", "glyph_pause", 88).OnClick(hud.PauseButtonClick);
+        var pause = bar.IconButton("Pause", "glyph_pause", ButtonSize).OnClick(hud.PauseButtonClick);
         hud.pauseButtonSprite = pause.Transform.Find("Icon")!.SceneObject.Require<UiSprite>();
         bar.Reposition();
     }

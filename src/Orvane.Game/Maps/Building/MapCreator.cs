@@ -134,9 +134,12 @@ public sealed class MapCreator : Component
         var camera = finder.tCamera;
         (camera.LeftPoint, camera.RightPoint, camera.TopPoint, camera.BotPoint) =
             (record.touchCamearaData.X, record.touchCamearaData.Y, record.touchCamearaData.Z, record.touchCamearaData.W);
-        camera.Transform.Position = StartView.For(record, Screen.Width / (float)Math.Max(Screen.Height, 1), HasStorms());
+        var start = StartView.For(record, Screen.Width / (float)Math.Max(Screen.Height, 1), HasStorms());
+        camera.Transform.Position = start;
         camera.Transform.Rotation = record.touchCameraRotation;
-        camera.CameraRange = record.touchCameraRange;
+
+        // A narrow window may start above the level's highest zoom; the player can always zoom back out to the start.
+        camera.CameraRange = StartView.ZoomRange(record.touchCameraRange, start);
         camera.Init();
 
         BuildPathPoints(record);

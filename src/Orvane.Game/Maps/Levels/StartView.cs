@@ -1,3 +1,5 @@
+using Orvane.Game.BattleUi.Hud;
+
 namespace Orvane.Game.Maps.Levels;
 
 /// <summary>
@@ -22,6 +24,9 @@ public static class StartView
     // A map of the swarm with storms lists them on cards down the left edge, below those buttons.
     private const float CardsRight = 0.31f;
     private const float CardsBottom = 0.48f;
+    // A window too narrow for the HUD's top row has the wave button under the buttons on the right.
+    private const float WaveBottom = (HudTopRow.SecondRowBottom + 16) / UiRoot.Height;
+    private const float WaveLeft = (HudTopRow.SecondRowLeft + 16) / UiRoot.Height;
     private const float SkillWidth = 0.22f;
     private const float SkillTop = 0.74f;
     private const float Side = 0.04f;
@@ -33,6 +38,9 @@ public static class StartView
     private const float NearPillars = -1.5f;
     private const float HeightStep = 0.25f;
     private const float DepthStep = 0.1f;
+
+    /// <summary>The camera's zoom range for a start: the level's own, raised to the start where that stands above it.</summary>
+    public static Vector2 ZoomRange(Vector2 range, Vector3 start) => range with { Y = MathF.Max(range.Y, start.Y) };
 
     /// <summary>The start for the saved level, or its saved start when the record has no lanes to frame.</summary>
     /// <param name="stormCards">Whether the storms' cards stand down the left edge.</param>
@@ -84,9 +92,9 @@ public static class StartView
         }
 
         var run = -forward.Z / forward.Y;
-        var middle = new Vector3((outline.Min(corner => corner.X) + outline.Max(corner => corner.X)) / 2, range.Y,
+        var middle = new Vector3((outline.Min(corner => corner.X) + outline.Max(corner => corner.X)) / 2, top,
             (outline.Min(corner => corner.Z) + outline.Max(corner => corner.Z)) / 2);
-        return middle with { Z = middle.Z - (range.Y * run) };
+        return middle with { Z = middle.Z - (top * run) };
     }
 
     /// <summary>The far line's corners once more at the top of what stands there, and the near line's at the ground.</summary>
@@ -156,6 +164,11 @@ public static class StartView
                 from = CardsRight;
             }
 
+            if (hud.WaveBelow && down < WaveBottom)
+            {
+                to = aspect - WaveLeft;
+            }
+
             if (down > SkillTop)
             {
                 to = aspect - SkillWidth;
@@ -171,7 +184,10 @@ public static class StartView
     }
 
     /// <summary>The window's width in shares of its height, and whether the storms' cards are on it.</summary>
-    private readonly record struct Hud(float Aspect, bool StormCards);
+    private readonly record struct Hud(float Aspect, bool StormCards)
+    {
+        public bool WaveBelow => !HudTopRow.HasRoom(Aspect * UiRoot.Height);
+    }
 
     /// <summary>An end of a line of tiles across the screen, raised by what stands there.</summary>
     private readonly record struct Corner(float X, float Z, float Lift = 0);
