@@ -61,8 +61,6 @@ public sealed class SpriteAtlas : IDisposable
         return drawing;
     }
 
-    public Vector2 NativeSize(string name) => Drawing(name)?.Size ?? new Vector2(128);
-
     public AtlasRegion? Find(string name, int width, int height)
     {
         (width, height) = (Math.Clamp(width, 1, LargestSide), Math.Clamp(height, 1, LargestSide));

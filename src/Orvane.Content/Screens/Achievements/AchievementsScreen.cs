@@ -74,13 +74,13 @@ public static class AchievementsScreen
     public static AchievementNotice Notice(ScenePart canvas)
     {
         var layer = canvas.Layer("Achievement notice", 900);
-        // In the corner of the logo, where it hides no window's title and no balance of the top bar; it lets clicks
-        // through, so that the buttons beneath it still work while it shows.
-        var banner = layer.Sprite("Banner", "panel", 640, 128).DockToScreen(Align.TopLeft, 12, 8);
-        banner.Sprite("Edge", "white", 8, 96).Tinted(Theme.Amber).Dock(Align.Left, 16);
-        var icon = banner.Icon("Icon", "glyph_trophy", 88).Tinted(Theme.Amber).Dock(Align.Left, 40);
-        banner.Small("Heading", 460).Term("Achievements/Unlocked").Tinted(Theme.Amber).Aligned(Align.Left).Dock(Align.TopLeft, 152, 20);
-        var title = banner.Body("Title", 460, 48).Strong().Aligned(Align.Left).Dock(Align.TopLeft, 152, 56);
+        // Under the logo and its two buttons, above the first planet's orbit and the tabs of a window: it hides no
+        // control, no window's title and no balance of the top bar. It lets clicks through all the same.
+        var banner = layer.Sprite("Banner", "panel", 536, 112).DockToScreen(Align.TopLeft, 12, 124);
+        banner.Sprite("Edge", "white", 8, 84).Tinted(Theme.Amber).Dock(Align.Left, 16);
+        var icon = banner.Icon("Icon", "glyph_trophy", 80).Tinted(Theme.Amber).Dock(Align.Left, 40);
+        banner.Small("Heading", 380).Term("Achievements/Unlocked").Tinted(Theme.Amber).Aligned(Align.Left).Dock(Align.TopLeft, 140, 14);
+        var title = banner.Body("Title", 380, 48).Strong().Aligned(Align.Left).Dock(Align.TopLeft, 140, 50);
         return layer.SceneObject.Add<AchievementNotice>(notice => (notice.banner, notice.icon, notice.title) = (banner, icon, title));
     }
 

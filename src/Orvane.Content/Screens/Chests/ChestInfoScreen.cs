@@ -13,7 +13,7 @@ public static class ChestInfoScreen
         var border1 = container.Card("Picture", 200, 200).At(-185, 40);
         var icon1 = border1.Icon("Icon", "modules_all_icon", 150);
         // Below and to the right of the first, left of the text: the panel moves the first picture up for it.
-        var border2 = container.Card("Second picture", 190, 190).At(-100, -110);
+        var border2 = container.Card("Second picture", 190, 190).At(-150, -110);
         var icon2 = border2.Icon("Icon", "modules_all_icon", 140);
         border1.Sprite("Frame", "highlight", 0, 0).Stretch();
         var page = window.Page;

@@ -98,7 +98,9 @@ public sealed class TowerProtatypeView : Component, IClickHandler
 
     private static string ElementIcon(ElementType element) => $"{element.ToString().ToLowerInvariant()}_element_icon";
 
-    private static bool IsOpened(TowerType type) => EncyclopediaHolder.Link?.IsTowerComboOpened(type) ?? true;
+    // The plain turret is no combo, so the encyclopedia never opens it; it is known from the start, as in the workshop.
+    private static bool IsOpened(TowerType type) =>
+        type == TowerType.Default || (EncyclopediaHolder.Link?.IsTowerComboOpened(type) ?? true);
 
     // The final mission's designs may come without slots; those count as empty.
     private Combo Combo() => ComboResolver.Link.ResolveCombo(

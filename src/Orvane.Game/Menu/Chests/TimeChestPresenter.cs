@@ -44,6 +44,8 @@ public sealed class TimeChestPresenter : Component
     public List<Chest> result = [];
     public int index;
 
+    private bool showsReady;
+
     /// <summary>Whether an opening waits for its answer; clicks meanwhile open nothing more.</summary>
     public bool IsOpening { get; private set; }
 
@@ -109,6 +111,7 @@ public sealed class TimeChestPresenter : Component
 
     protected override void OnCreate()
     {
+        Localization.Changed += Translate;
         var catalog = ChestCatalog.Link;
         if (chests20.Count == 0 && chests10.Count == 0)
         {
@@ -116,10 +119,27 @@ public sealed class TimeChestPresenter : Component
         }
     }
 
+    protected override void OnDestroy() => Localization.Changed -= Translate;
+
     protected override void OnFirstFrame()
     {
         cdLabel.Text = quantityLabel.Text = "";
         StartRoutine(Starting());
+    }
+
+    private void ShowReady()
+    {
+        showsReady = true;
+        cdLabel.Text = Localization.Get("Ready");
+    }
+
+    // The countdown writes itself anew each second; the word for a full stack follows a change of language.
+    private void Translate()
+    {
+        if (showsReady)
+        {
+            ShowReady();
+        }
     }
 
     private static void Toast(string term) => Messenger<string>.Announce(GameEvents.ShowToast, Localization.Get(term));
@@ -154,7 +174,7 @@ public sealed class TimeChestPresenter : Component
             yield break;
         }
 
-        cdLabel.Text = Localization.Get("Ready");
+        ShowReady();
         currentDay = InternetTime.Day(now);
         currentChestCount = Math.Clamp(Settings.GetInt(TimeChestsCount), 0, MaxChests);
         if (currentChestCount < MaxChests)
@@ -185,6 +205,7 @@ public sealed class TimeChestPresenter : Component
 
     private IEnumerator<Wait> Countdown(int seconds)
     {
+        showsReady = false;
         cdLabel.Text = "";
         for (var i = seconds; i > 0; i--)
         {
@@ -198,7 +219,7 @@ public sealed class TimeChestPresenter : Component
         SetChestSprite(currentChestCount);
         if (currentChestCount >= MaxChests)
         {
-            cdLabel.Text = Localization.Get("Ready");
+            ShowReady();
             cooldown = null;
         }
         else

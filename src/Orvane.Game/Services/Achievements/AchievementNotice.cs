@@ -18,7 +18,13 @@ public sealed class AchievementNotice : Component
 
     private float shownAt;
 
-    protected override void OnCreate() => banner.SceneObject.SetActive(false);
+    protected override void OnCreate()
+    {
+        banner.SceneObject.SetActive(false);
+        Localization.Changed += Translate;
+    }
+
+    protected override void OnDestroy() => Localization.Changed -= Translate;
 
     protected override void OnUpdate()
     {
@@ -43,12 +49,21 @@ public sealed class AchievementNotice : Component
                 Current = info;
                 shownAt = now;
                 icon.SpriteName = info.Icon;
-                title.Text = Localization.Get(info.TitleTerm);
+                Translate();
                 banner.Alpha = 0;
                 banner.SceneObject.SetActive(true);
                 AudioManager.Play(AudioManager.UnlockNewUpgrade, 1);
                 return;
             }
+        }
+    }
+
+    // The heading follows a change of language by itself; the name of the achievement shown follows it here.
+    private void Translate()
+    {
+        if (Current is { } info)
+        {
+            title.Text = Localization.Get(info.TitleTerm);
         }
     }
 }

@@ -118,6 +118,7 @@ public class TowerVisual : UnitVisual
             tower.OnTowerDestroy -= MakeTowerInvisible;
             tower.AddEnergy -= AddEnergy;
             tower.SelectTowerAction -= SelectTower;
+            tower.AiStateChanged -= OnAiStateChange;
             tower.OnLevelUpEvent -= OnLevelUpEvent;
         }
     }

@@ -18,14 +18,26 @@ public sealed class BuildCardTests
     }
 
     [Fact]
-    public void A_design_without_slots_shows_and_builds_as_a_plain_turret()
+    public void A_design_without_slots_shows_in_colour_and_builds_as_a_plain_turret()
     {
-        using var game = new ControlsBattle(design: index => Bare(ControlsBattle.StartDesign(index)));
+        // The cards are drawn as the designs arrive, with an encyclopedia that has opened nothing.
+        using var game = new ControlsBattle(design: index =>
+        {
+            if (EncyclopediaHolder.Link is null)
+            {
+                Scene.Create("Encyclopedia").Add<EncyclopediaHolder>();
+            }
+
+            return Bare(ControlsBattle.StartDesign(index));
+        });
 
         var tower = game.Build(game.Aside);
         game.Battle.Click(tower);
 
-        Assert.Equal(nameof(TowerType.Default), ControlsBattle.Cards.towersViews[0].towerSprite.SpriteName);
+        // The plain turret is no combo that the encyclopedia could open: it is never a silhouette, as in the workshop.
+        Assert.NotNull(EncyclopediaHolder.Link);
+        var card = ControlsBattle.Cards.towersViews[0].towerSprite;
+        Assert.Equal((nameof(TowerType.Default), Color.White), (card.SpriteName, card.Color));
         Assert.All(ControlsBattle.PanelView.modsInTower, module => Assert.Equal("empty_mod", module.modSprite.SpriteName));
         Assert.Equal(["Upgrade"], Shown(ControlsBattle.PanelView.upgradesGo));
     }

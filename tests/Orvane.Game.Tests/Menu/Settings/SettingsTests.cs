@@ -1,6 +1,7 @@
 using Orvane.Game.BattleUi.Hud;
 using Orvane.Game.Menu.Options;
 using Orvane.Game.Services.Links;
+using Orvane.Game.Tests.Menu.Chests;
 using Orvane.Game.Tests.Menu.Main;
 
 namespace Orvane.Game.Tests.Menu.Options;
@@ -19,6 +20,30 @@ public sealed class SettingsTests
             game.Click(Page + "Languages/Grid/" + code).Step();
             Assert.Equal((code, code), (Settings.GetString(AllPlayerPreffKeys.LANGUAGE), Localization.Language));
         }
+    }
+
+    [Fact]
+    public void After_a_change_of_language_no_label_of_the_menu_or_of_a_notice_keeps_an_english_word()
+    {
+        using var game = MainMenu.Start().Settle();
+        GameServices.Current.Unlock(AchivmentUnlocker.Id(Roles.Observer), _ => { });
+        game.Run(0.5f);
+        var english = Localization.Terms("en");
+        var german = Localization.Terms("de");
+        var translated = english.Where(term => german.TryGetValue(term.Key, out var word) && word != term.Value)
+            .GroupBy(term => term.Value).ToDictionary(same => same.Key, same => same.First().Key);
+        var shown = Scene.FindAllOfType<UiLabel>().Where(label => translated.ContainsKey(label.Text)).ToList();
+        Assert.NotEmpty(shown);
+
+        Assert.Contains(shown, label => label.GetInParent<AchievementNotice>() is not null);
+
+        // Within the notice's time on the screen.
+        game.Click("Library buttons/Row/Settings").Run(1.2f);
+        game.Click(Page + "Languages/Grid/de").Step(2);
+
+        var stale = shown.Where(label => label.SceneObject.ActiveInScene && translated.ContainsKey(label.Text))
+            .Select(label => $"{label.SceneObject.Name} \"{label.Text}\" ({translated[label.Text]})");
+        Assert.Empty(stale);
     }
 
     [Fact]

@@ -1,4 +1,4 @@
-namespace Orvane.Workbench.Checks;
+namespace Orvane.Workbench.Checks.Data;
 
 /// <summary>A reroll can always end, the last mission finds its upgrade, and the cards show what the data says.</summary>
 public sealed class UpgradesCheck : ContentCheck

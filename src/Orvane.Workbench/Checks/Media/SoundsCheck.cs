@@ -1,7 +1,8 @@
 using System.Reflection;
 using System.Text.RegularExpressions;
+using Orvane.Workbench.Checks.Texts;
 
-namespace Orvane.Workbench.Checks;
+namespace Orvane.Workbench.Checks.Media;
 
 /// <summary>
 /// Every clip that the code or the data play exists, and every clip is a sound of its own: no two share a name, and

@@ -1,4 +1,6 @@
-namespace Orvane.Workbench.Tests.Checks;
+using Orvane.Workbench.Checks.Texts;
+
+namespace Orvane.Workbench.Tests.Checks.Texts;
 
 public sealed class RaceNamesCheckTests
 {

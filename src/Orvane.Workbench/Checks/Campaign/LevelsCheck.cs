@@ -1,6 +1,6 @@
 using Orvane.Game.Maps.Terran;
 
-namespace Orvane.Workbench.Checks;
+namespace Orvane.Workbench.Checks.Campaign;
 
 /// <summary>
 /// Builds every level in its mission's real scene and checks that it can be played: the routes lie on the lanes and

@@ -1,4 +1,6 @@
-namespace Orvane.Workbench.Tests.Checks;
+using Orvane.Workbench.Checks.Campaign;
+
+namespace Orvane.Workbench.Tests.Checks.Campaign;
 
 public sealed class MapMechanicsCheckTests
 {

@@ -1,4 +1,4 @@
-namespace Orvane.Workbench.Checks;
+namespace Orvane.Workbench.Checks.Data;
 
 /// <summary>Every model has stats, every unit can walk and be killed, and the classes run from weak to strong.</summary>
 public sealed class UnitStatsCheck : ContentCheck

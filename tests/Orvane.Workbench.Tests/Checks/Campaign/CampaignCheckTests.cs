@@ -1,6 +1,7 @@
-using Mission = Orvane.Workbench.Checks.CampaignCheck.Mission;
+using Orvane.Workbench.Checks.Campaign;
+using Mission = Orvane.Workbench.Checks.Campaign.CampaignCheck.Mission;
 
-namespace Orvane.Workbench.Tests.Checks;
+namespace Orvane.Workbench.Tests.Checks.Campaign;
 
 public sealed class CampaignCheckTests
 {

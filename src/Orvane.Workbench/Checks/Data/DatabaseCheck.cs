@@ -1,4 +1,4 @@
-namespace Orvane.Workbench.Checks;
+namespace Orvane.Workbench.Checks.Data;
 
 /// <summary>The database's look-ups index or fall back silently, so its tables must be complete and in order.</summary>
 public sealed class DatabaseCheck : ContentCheck

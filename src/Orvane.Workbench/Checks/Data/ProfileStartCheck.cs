@@ -1,4 +1,4 @@
-namespace Orvane.Workbench.Checks;
+namespace Orvane.Workbench.Checks.Data;
 
 /// <summary>A new player owns only things that exist, and the skills open when their data says they do.</summary>
 public sealed class ProfileStartCheck : ContentCheck

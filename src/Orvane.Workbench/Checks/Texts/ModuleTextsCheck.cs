@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 
-namespace Orvane.Workbench.Checks;
+namespace Orvane.Workbench.Checks.Texts;
 
 /// <summary>Every module has its texts, and the figures that they quote for its five levels are still those of the data.</summary>
 public sealed partial class ModuleTextsCheck : ContentCheck

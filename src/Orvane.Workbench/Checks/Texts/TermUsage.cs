@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Orvane.Workbench.Checks;
+namespace Orvane.Workbench.Checks.Texts;
 
 /// <summary>
 /// Which terms the game's code and content ask for. A term is asked for when it stands whole in a string; when an

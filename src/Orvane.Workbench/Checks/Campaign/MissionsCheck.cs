@@ -1,4 +1,4 @@
-namespace Orvane.Workbench.Checks;
+namespace Orvane.Workbench.Checks.Campaign;
 
 /// <summary>The missions are numbered without gaps, stand on their planets in order, and pay things that exist.</summary>
 public sealed class MissionsCheck : ContentCheck

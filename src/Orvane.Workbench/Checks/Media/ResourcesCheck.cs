@@ -1,4 +1,4 @@
-namespace Orvane.Workbench.Checks;
+namespace Orvane.Workbench.Checks.Media;
 
 /// <summary>Every template that is loaded by name can be made. The game would only find out in the middle of a battle.</summary>
 public sealed class ResourcesCheck : ContentCheck

@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 using Orvane.Desktop.Ui;
 using Orvane.Game.Menu.Options;
 
-namespace Orvane.Workbench.Checks;
+namespace Orvane.Workbench.Checks.Texts;
 
 /// <summary>
 /// Every language says every English term, with the same placeholders, colours and line breaks, in characters that

@@ -1,7 +1,7 @@
 using Orvane.Content.Maps;
 using Orvane.Content.Maps.Objects;
 
-namespace Orvane.Workbench.Checks;
+namespace Orvane.Workbench.Checks.Campaign;
 
 /// <summary>
 /// The campaign as a whole: every race mechanic arrives in the mission whose briefing opens its encyclopedia entry,

@@ -1,6 +1,6 @@
 using Orvane.Game.Menu.Encyclopedia;
 
-namespace Orvane.Workbench.Checks;
+namespace Orvane.Workbench.Checks.Texts;
 
 /// <summary>
 /// Every entry that the game can open has its line in the encyclopedia, or its badge could never be read; and every line

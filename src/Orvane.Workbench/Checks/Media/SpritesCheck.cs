@@ -1,4 +1,4 @@
-namespace Orvane.Workbench.Checks;
+namespace Orvane.Workbench.Checks.Media;
 
 /// <summary>Every sprite can be read and shows something, and every module has its icon.</summary>
 public sealed class SpritesCheck : ContentCheck

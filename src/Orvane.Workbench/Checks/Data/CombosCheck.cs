@@ -1,4 +1,4 @@
-namespace Orvane.Workbench.Checks;
+namespace Orvane.Workbench.Checks.Data;
 
 /// <summary>Every weapon has one recipe that can be completed, and a basis that suits the way it hits.</summary>
 public sealed class CombosCheck : ContentCheck

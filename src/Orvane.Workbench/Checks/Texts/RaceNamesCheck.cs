@@ -1,7 +1,7 @@
 using System.Text.RegularExpressions;
 using Orvane.Game.Menu.Options;
 
-namespace Orvane.Workbench.Checks;
+namespace Orvane.Workbench.Checks.Texts;
 
 /// <summary>
 /// The player knows the three races by their peoples' names, as the planet window gives them; the names that the code

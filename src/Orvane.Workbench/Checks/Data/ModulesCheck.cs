@@ -1,4 +1,4 @@
-namespace Orvane.Workbench.Checks;
+namespace Orvane.Workbench.Checks.Data;
 
 /// <summary>Every kind exists at every level that it can be raised to, and works beside every other.</summary>
 public sealed class ModulesCheck : ContentCheck

@@ -1,6 +1,6 @@
 using System.Net.Mail;
 
-namespace Orvane.Workbench.Checks;
+namespace Orvane.Workbench.Checks.Data;
 
 /// <summary>An outside address is either empty or one that the game will agree to use.</summary>
 public sealed class AddressesCheck : ContentCheck

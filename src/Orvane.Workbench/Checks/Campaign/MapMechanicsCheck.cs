@@ -1,4 +1,4 @@
-namespace Orvane.Workbench.Checks;
+namespace Orvane.Workbench.Checks.Campaign;
 
 /// <summary>
 /// Builds every level that places teleports, bridges or shield gates in its mission's scene and checks that they can

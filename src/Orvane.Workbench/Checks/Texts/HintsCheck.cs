@@ -1,4 +1,4 @@
-namespace Orvane.Workbench.Checks;
+namespace Orvane.Workbench.Checks.Texts;
 
 /// <summary>The loading scene counts the hints and draws a number, so a gap would show as an empty screen.</summary>
 public sealed class HintsCheck : ContentCheck

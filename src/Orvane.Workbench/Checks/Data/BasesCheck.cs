@@ -1,4 +1,4 @@
-namespace Orvane.Workbench.Checks;
+namespace Orvane.Workbench.Checks.Data;
 
 /// <summary>Every weapon can be taken to the last level, and gets dearer and no weaker on the way.</summary>
 public sealed class BasesCheck : ContentCheck
