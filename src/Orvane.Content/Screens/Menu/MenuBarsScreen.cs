@@ -44,11 +44,15 @@ public static class MenuBarsScreen
         return status;
     }
 
+    /// <summary>The size of the button bar along the bottom, right of the timed chest's plate.</summary>
+    public const float BarWidth = 1280;
+    public const float BarHeight = 200;
+
     public static ButtonsPanel ButtonBar(ScenePart canvas)
     {
         var layer = canvas.Layer("Buttons", MenuPanelManager.buttonsDepth);
         // Right of the timed chest's plate, which takes the lower left corner.
-        var bar = layer.Box("Bar", 1280, 200).DockToScreen(Align.BottomRight, Theme.Margin, Theme.Gap);
+        var bar = layer.Box("Bar", BarWidth, BarHeight).DockToScreen(Align.BottomRight, Theme.Margin, Theme.Gap);
         bar.Glow(Theme.Accent, 1500, 260).Faded(0.12f).At(0, -40).Set(glow => glow.Additive = true);
         // The items stand on the bar's floor, so that a badge above one of them lifts no caption out of line.
         var row = bar.Row("Row", 32).Set(table => (table.Pivot, table.CellAlignment) = (Align.Bottom, Align.Bottom));
