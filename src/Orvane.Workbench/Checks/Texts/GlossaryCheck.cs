@@ -53,27 +53,26 @@ public sealed partial class GlossaryCheck : ContentCheck
 
         var englishPlain = Plain(english);
         var plain = Plain(texts);
-        foreach (var (term, englishWord) in englishWords.OrderBy(pair => pair.Key, StringComparer.Ordinal))
+        var terms = englishWords.Keys.Where(words.ContainsKey).Order(StringComparer.Ordinal).ToList();
+        foreach (var (key, englishText) in englishPlain.OrderBy(pair => pair.Key, StringComparer.Ordinal))
         {
-            if (!words.TryGetValue(term, out var word))
+            if (!plain.TryGetValue(key, out var text))
             {
                 continue;
             }
 
-            foreach (var (key, englishText) in englishPlain.OrderBy(pair => pair.Key, StringComparer.Ordinal))
+            var named = terms.Where(term => englishWords[term].Says.IsMatch(englishText)).ToList();
+            foreach (var term in code == Localization.DefaultLanguage ? terms : named)
             {
-                var named = englishWord.Says.IsMatch(englishText);
-                if (!plain.TryGetValue(key, out var text) || (!named && code != Localization.DefaultLanguage))
-                {
-                    continue;
-                }
-
-                if (named && !word.Says.IsMatch(text))
+                var word = words[term];
+                if (named.Contains(term) && !word.Says.IsMatch(text))
                 {
                     yield return $"text/{code}.json: \"{key}\" names the {term} without \"{word.Word}\"";
                 }
 
-                if (word.Avoided?.Match(text) is { Success: true } avoided)
+                // "Baupläne" is wrong for the prototype, but right where the English names the blueprint too.
+                var avoided = word.Avoided?.Matches(text).FirstOrDefault(match => !named.Exists(other => other != term && words[other].Says.IsMatch(match.Value)));
+                if (avoided is not null)
                 {
                     yield return $"text/{code}.json: \"{key}\" says \"{avoided.Value}\" for the {term}, where the glossary has \"{word.Word}\"";
                 }
@@ -82,8 +81,8 @@ public sealed partial class GlossaryCheck : ContentCheck
     }
 
     /// <summary>
-    /// The texts that speak of the game in sentences, without the names within them. Escaped line breaks become
-    /// spaces, so that the word after one still starts a word.
+    /// The texts that speak of the game in sentences, without the names within them. Placeholders, colours and escaped
+    /// line breaks become spaces: "%damage%" is no word, and the word after "\n" still starts a word.
     /// </summary>
     private static Dictionary<string, string> Plain(IReadOnlyDictionary<string, string> texts)
     {
@@ -91,13 +90,13 @@ public sealed partial class GlossaryCheck : ContentCheck
             .Distinct(StringComparer.Ordinal).OrderByDescending(name => name.Length).ToList();
         return texts.Where(pair => !IsName(pair.Key)).ToDictionary(
             pair => pair.Key,
-            pair => names.Aggregate(EscapedBreak().Replace(pair.Value, " "), (text, name) => text.Replace(name, " ", StringComparison.OrdinalIgnoreCase)),
+            pair => names.Aggregate(Marks().Replace(pair.Value, " "), (text, name) => text.Replace(name, " ", StringComparison.OrdinalIgnoreCase)),
             StringComparer.Ordinal);
     }
 
     private static bool IsName(string key) =>
         Array.Exists(NamePrefixes, prefix => key.StartsWith(prefix, StringComparison.Ordinal)) && !key.EndsWith("_desc", StringComparison.Ordinal);
 
-    [GeneratedRegex(@"\\n")]
-    private static partial Regex EscapedBreak();
+    [GeneratedRegex(@"%[A-Za-z_]+%|\[[0-9A-Fa-f]{6}\]|\[-\]|\\n")]
+    private static partial Regex Marks();
 }

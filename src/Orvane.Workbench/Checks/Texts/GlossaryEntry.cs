@@ -34,7 +34,8 @@ public sealed class GlossaryEntry
         }
 
         const string NoLetterBefore = @"(?<!\p{L})";
-        return form.Any(IsHangul) ? NoLetterBefore + body : NoLetterBefore + body + @"(?!\p{L})";
+        // A Korean word runs on into its particles, which the match takes in, so that it shows the whole word.
+        return form.Any(IsHangul) ? NoLetterBefore + body + @"\p{L}*" : NoLetterBefore + body + @"(?!\p{L})";
     }
 
     private static bool IsHan(char letter) => letter is >= '\u4E00' and <= '\u9FFF';

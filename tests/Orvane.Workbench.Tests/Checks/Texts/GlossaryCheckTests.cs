@@ -49,6 +49,27 @@ public sealed class GlossaryCheckTests
         ], faults);
     }
 
+    [Fact]
+    public void A_word_avoided_for_one_term_passes_where_the_english_names_the_term_whose_word_it_is()
+    {
+        Dictionary<string, GlossaryEntry> english = new() { ["blueprint"] = new() { Word = "blueprint", Forms = ["blueprint*"] }, ["prototype"] = new() { Word = "prototype", Forms = ["prototype*"] } };
+        Dictionary<string, GlossaryEntry> german = new()
+        {
+            ["blueprint"] = new() { Word = "Bauplan", Forms = ["Bauplan", "Baupläne*"] },
+            ["prototype"] = new() { Word = "Prototyp", Forms = ["Prototyp*"], Not = ["Bauplan", "Baupläne*"] },
+        };
+        Dictionary<string, string> englishTexts = new() { ["Both"] = "Blueprints fill a prototype.", ["Card"] = "Each card is a prototype." };
+        Dictionary<string, string> germanTexts = new() { ["Both"] = "Baupläne füllen einen Prototyp.", ["Card"] = "Jede Karte ist ein Bauplan." };
+
+        var faults = GlossaryCheck.FaultsOf("de", englishTexts, english, germanTexts, german).ToList();
+
+        Assert.Equal(
+        [
+            "text/de.json: \"Card\" names the prototype without \"Prototyp\"",
+            "text/de.json: \"Card\" says \"Bauplan\" for the prototype, where the glossary has \"Prototyp\"",
+        ], faults);
+    }
+
     [Theory]
     [InlineData("Cliquez sur un socle éclairé pour poser une tour.", 0)]
     [InlineData("Cliquez sur un socle éclairé pour poser une TOUR.", 0)]
