@@ -90,8 +90,9 @@ public sealed class PictureTests(WindowFixture.Shared shared)
         kinds.ForEach(kind => kind.CastsShadows = false);
         window.Renderer.Capture();
 
+        // A box shows the light at most three of its sides; the others would only be culled.
         Assert.Equal(1, calls - window.Renderer.DrawCalls);
-        Assert.InRange(triangles - window.Renderer.Triangles, 1, 12 * Primitives.Cube.TriangleCount);
+        Assert.InRange(triangles - window.Renderer.Triangles, 1, 12 * Primitives.Cube.TriangleCount / 2);
     });
 
     [Fact]
