@@ -85,7 +85,7 @@ public sealed class MapSurroundings : Component
                 var pick = Roll(3);
                 var (model, scale) = front || clear < FieldClearance * 1.6f ? (kit.Rocks, 0.8f + Roll(4))
                     : pick < 0.5f ? (kit.Relief, 0.8f + (0.7f * Roll(4)))
-                    : pick < 0.82f ? (kit.Rocks, 1 + Roll(4))
+                    : pick < 0.9f ? (kit.Rocks, 1 + Roll(4))
                     : (kit.Accent, 0.8f + (0.4f * Roll(4)));
                 var piece = root.AddChild(model.Name, at.WithY(ground.HeightAt(at) - 0.2f));
                 piece.Transform.Rotation = Quaternion.Euler(0, Roll(5) * 360, 0);

@@ -102,11 +102,11 @@ public static class AureluneModels
         root.Sphere(Slate, 0.6f, 5).Rough(0.15f, 2).At(-1, 0.2f, -1);
     });
 
-    /// <summary>Pale blocks fallen from the causeways, in threes.</summary>
+    /// <summary>Weathered blocks fallen from the causeways, in threes, a step darker than the causeways they left.</summary>
     public static Model Rocks { get; } = new("AureluneRocks", root =>
     {
-        root.Box(Stone, 1.8f, 1.2f, 1.4f).Rough(0.12f).Turn(y: 20, z: 8).At(0, 0.5f, 0);
-        root.Box(Ivory.Shade(0.85f), 1, 0.7f, 0.9f).Rough(0.08f, 1).Turn(y: -30).At(1.4f, 0.3f, -0.7f);
+        root.Box(Stone.Shade(0.72f), 1.8f, 1.2f, 1.4f).Rough(0.12f).Turn(y: 20, z: 8).At(0, 0.5f, 0);
+        root.Box(Ivory.Shade(0.66f), 1, 0.7f, 0.9f).Rough(0.08f, 1).Turn(y: -30).At(1.4f, 0.3f, -0.7f);
         root.Sphere(Slate, 0.6f, 5).Rough(0.15f, 2).At(-1, 0.2f, -1);
     });
 

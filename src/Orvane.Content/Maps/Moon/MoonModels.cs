@@ -111,12 +111,12 @@ public static class MoonModels
         root.Sphere(rock, 0.5f, 5).Rough(0.14f, 2).FadeTo(lit).At(-0.8f, 0.1f, -1.3f);
     });
 
-    /// <summary>Pale moon rock, in threes.</summary>
+    /// <summary>Moon rock, in threes: grey dust, only its sunlit top paler, so that it stays below the lanes.</summary>
     public static Model Rocks { get; } = new("MoonRocks", root =>
     {
-        root.Sphere(Dust, 1.2f, 6).Rough(0.28f).FadeTo(Chalk).Scale(1, 0.85f, 1).At(0, 0.3f, 0);
+        root.Sphere(Dust.Shade(0.7f), 1.2f, 6).Rough(0.28f).FadeTo(Dust).Scale(1, 0.85f, 1).At(0, 0.3f, 0);
         root.Crystal(Obsidian, 0.4f, 1.4f, 4, 0.1f).Turn(z: 18).At(1.3f, 0.2f, -0.5f);
-        root.Sphere(Dust, 0.45f, 5).Rough(0.12f, 2).At(-0.7f, 0.1f, -1.3f);
+        root.Sphere(Dust.Shade(0.7f), 0.45f, 5).Rough(0.12f, 2).At(-0.7f, 0.1f, -1.3f);
     });
 
     private static void Tear(ModelPart root, Paint field)
