@@ -52,9 +52,7 @@ internal sealed class SceneRenderer
         }
         else
         {
-            scene.Bind(width, height);
-            scene.Clear();
-            sky.Draw();
+            sky.Fill(scene);
             post.Draw(scene, output, air, bloom: false, smooth: false);
         }
 
@@ -80,10 +78,22 @@ internal sealed class SceneRenderer
 
         var lit = Screen.Quality != RenderQuality.Low && lamps.Draw(camera, air);
         var target = high && !thrifty ? multisampled : scene;
-        target.Bind(width, height);
-        target.Clear();
+        if (target == scene)
+        {
+            sky.Fill(scene);
+        }
+        else
+        {
+            target.Bind(width, height);
+            target.Clear();
+        }
+
         meshes.DrawSolid(view, air, high ? shadows : null, lit ? lamps : null);
-        sky.Draw();
+        if (target != scene)
+        {
+            sky.Draw();
+        }
+
         GlState.Blended(depthTest: true, cull: true);
         meshes.DrawBlended(view, air);
         GlState.Blended(depthTest: true);
