@@ -18,17 +18,17 @@ internal sealed class SceneRenderer
     private readonly SignPainter signs;
     private readonly Thinned<Mesh> plain = new(PlainMesh.Of);
 
-    // On Low a mesh is drawn thinned to cells of this many pixels, where the camera looks; none when it is not.
+    // A mesh is drawn thinned to cells of this many pixels of the picture where it stands. On Low the picture is half the
+    // size, so its cells are twice as large in the world.
     private const float PlainPixels = 1.5f;
 
     // A small mesh has little to lose.
     private const int PlainFrom = 48;
-    private float plainCell;
 
     public SceneRenderer(GpuDevice device, SignPainter signs)
     {
         (this.device, this.signs) = (device, signs);
-        meshes = new MeshPass(device);
+        meshes = new MeshPass(device, Plain);
         shadows = new ShadowPass(device);
         lamps = new LampPass(device);
         sky = new SkyPass(device);
@@ -65,7 +65,6 @@ internal sealed class SceneRenderer
     {
         var view = View.Of(camera);
         var high = Screen.Quality == RenderQuality.High;
-        plainCell = Screen.Quality == RenderQuality.Low ? PixelWhereSeen(camera, height) * PlainPixels : 0;
         if (high)
         {
             shadows.Begin(camera, air, soft: !thrifty);
@@ -99,29 +98,20 @@ internal sealed class SceneRenderer
     }
 
     /// <summary>
-    /// What moves, thinned on Low. The ground and the scenery stay whole: their plates lie close and flat, and would
-    /// break into holes. So do a ring or a blade thinner than two cells.
+    /// How coarse a copy of what moves would look the same where it stands, so that what is far off or small costs less.
+    /// The ground and the scenery stay whole: their plates lie close and flat, and would break into holes.
     /// </summary>
-    private Mesh Plain(Mesh mesh, in MeshInstance instance)
+    private static int PlainStep(in View view, Mesh mesh, in MeshInstance instance, Vector3 center)
     {
-        if (plainCell <= 0 || mesh.TriangleCount < PlainFrom)
-        {
-            return mesh;
-        }
-
-        var step = Thinned<Mesh>.Step(instance, plainCell);
-        var size = mesh.Bounds.Size;
-        return MathF.Min(size.X, MathF.Min(size.Y, size.Z)) >= 2 * MathF.Pow(2, step / 2f) ? plain.Of(mesh, step) ?? mesh : mesh;
+        var pixelsPerUnit = view.PixelsPerUnitAt(center) * Screen.RenderScale;
+        return pixelsPerUnit <= 0 || mesh.TriangleCount < PlainFrom ? MeshQueue.Whole : Thinned<Mesh>.Step(instance, PlainPixels / pixelsPerUnit);
     }
 
-    /// <summary>The side of a pixel in the world, at the ground in the middle of the view.</summary>
-    private static float PixelWhereSeen(Camera camera, int height)
+    /// <summary>A thinned copy of a mesh; none for a ring or a blade thinner than two cells, which would break up.</summary>
+    private Mesh Plain(Mesh mesh, int step)
     {
-        var ray = camera.ViewportPointToRay(new Vector2(0.5f));
-        var distance = ray.Direction.Y < -1e-3f ? Math.Clamp(-ray.Origin.Y / ray.Direction.Y, camera.Near, camera.Far) : camera.Far / 4;
-        return camera.Orthographic
-            ? camera.OrthographicSize * 2 / Math.Max(height, 1)
-            : 2 * distance * MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2) / Math.Max(height, 1);
+        var size = mesh.Bounds.Size;
+        return MathF.Min(size.X, MathF.Min(size.Y, size.Z)) >= 2 * MathF.Pow(2, step / 2f) ? plain.Of(mesh, step) ?? mesh : mesh;
     }
 
     private void Gather(in View view, bool castShadows)
@@ -165,7 +155,7 @@ internal sealed class SceneRenderer
         var instance = MeshPass.InstanceOf(renderer);
         if (view.Sees(bounds))
         {
-            meshes.Add(isStatic ? mesh : Plain(mesh, instance), material, instance, isStatic);
+            meshes.Add(mesh, material, instance, isStatic, isStatic ? MeshQueue.Whole : PlainStep(view, mesh, instance, bounds.Center));
         }
 
         if (castsShadow && material is { Blend: BlendMode.Opaque, Dissolve: < 0.5f })

@@ -1,14 +1,15 @@
 namespace Orvane.Desktop.Rendering.Passes;
 
 /// <summary>Draws the lit meshes of a view.</summary>
-internal sealed class MeshPass(GpuDevice device)
+/// <param name="thin">A mesh at a step of coarseness, for copies that show small; none keeps every mesh whole.</param>
+internal sealed class MeshPass(GpuDevice device, Func<Mesh, int, Mesh>? thin = null)
 {
     private readonly Dictionary<Features, ShaderProgram> programs = [];
-    private readonly MeshQueue actors = new(device);
-    private readonly MeshQueue scenery = new(device);
-    private readonly MeshQueue dissolving = new(device);
-    private readonly MeshQueue translucent = new(device);
-    private readonly MeshQueue additive = new(device);
+    private readonly MeshQueue actors = new(device, thin);
+    private readonly MeshQueue scenery = new(device, thin);
+    private readonly MeshQueue dissolving = new(device, thin);
+    private readonly MeshQueue translucent = new(device, thin);
+    private readonly MeshQueue additive = new(device, thin);
 
     [Flags]
     private enum Features
@@ -35,7 +36,8 @@ internal sealed class MeshPass(GpuDevice device)
         return MeshInstance.Of(renderer.Transform.LocalToWorld, renderer.VisibleMaterial, flash);
     }
 
-    public void Add(Mesh mesh, Material material, in MeshInstance instance, bool isStatic)
+    /// <param name="step">How coarse a copy of the mesh would do, on the ladder of <see cref="Thinned{T}.Step"/>.</param>
+    public void Add(Mesh mesh, Material material, in MeshInstance instance, bool isStatic, int step = MeshQueue.Whole)
     {
         var queue = material.Blend switch
         {
@@ -43,7 +45,7 @@ internal sealed class MeshPass(GpuDevice device)
             BlendMode.Additive => additive,
             _ => material.Dissolve > 0 ? dissolving : isStatic ? scenery : actors,
         };
-        queue.Add(mesh, instance);
+        queue.Add(mesh, instance, step);
     }
 
     /// <param name="cutout">Writes coverage to alpha in place of glow.</param>
