@@ -16,19 +16,12 @@ internal sealed class SceneRenderer
     private readonly QuadBatch onTop;
     private readonly EffectPainter effects;
     private readonly SignPainter signs;
-    private readonly Thinned<Mesh> plain = new(PlainMesh.Of);
-
-    // A mesh is drawn thinned to cells of this many pixels of the picture where it stands. On Low the picture is half the
-    // size, so its cells are twice as large in the world.
-    private const float PlainPixels = 1.5f;
-
-    // A small mesh has little to lose.
-    private const int PlainFrom = 48;
+    private readonly MeshDetail detail = new();
 
     public SceneRenderer(GpuDevice device, SignPainter signs)
     {
         (this.device, this.signs) = (device, signs);
-        meshes = new MeshPass(device, Plain);
+        meshes = new MeshPass(device, detail);
         shadows = new ShadowPass(device);
         lamps = new LampPass(device);
         sky = new SkyPass(device);
@@ -71,7 +64,7 @@ internal sealed class SceneRenderer
         }
 
         Gather(view, high);
-        plain.EndFrame();
+        detail.EndFrame();
         if (high)
         {
             shadows.Draw();
@@ -95,23 +88,6 @@ internal sealed class SceneRenderer
         post.Draw(scene, output, air, bloom: Screen.Quality != RenderQuality.Low, smooth: high && thrifty);
         GlState.Blended(depthTest: false);
         onTop.Flush(view);
-    }
-
-    /// <summary>
-    /// How coarse a copy of what moves would look the same where it stands, so that what is far off or small costs less.
-    /// The ground and the scenery stay whole: their plates lie close and flat, and would break into holes.
-    /// </summary>
-    private static int PlainStep(in View view, Mesh mesh, in MeshInstance instance, Vector3 center)
-    {
-        var pixelsPerUnit = view.PixelsPerUnitAt(center) * Screen.RenderScale;
-        return pixelsPerUnit <= 0 || mesh.TriangleCount < PlainFrom ? MeshQueue.Whole : Thinned<Mesh>.Step(instance, PlainPixels / pixelsPerUnit);
-    }
-
-    /// <summary>A thinned copy of a mesh; none for a ring or a blade thinner than two cells, which would break up.</summary>
-    private Mesh Plain(Mesh mesh, int step)
-    {
-        var size = mesh.Bounds.Size;
-        return MathF.Min(size.X, MathF.Min(size.Y, size.Z)) >= 2 * MathF.Pow(2, step / 2f) ? plain.Of(mesh, step) ?? mesh : mesh;
     }
 
     private void Gather(in View view, bool castShadows)
@@ -155,7 +131,8 @@ internal sealed class SceneRenderer
         var instance = MeshPass.InstanceOf(renderer);
         if (view.Sees(bounds))
         {
-            meshes.Add(mesh, material, instance, isStatic, isStatic ? MeshQueue.Whole : PlainStep(view, mesh, instance, bounds.Center));
+            var (step, hidden) = MeshDetail.Need(view, mesh, instance, bounds, thin: !isStatic);
+            meshes.Add(mesh, material, instance, isStatic, step, hidden);
         }
 
         if (castsShadow && material is { Blend: BlendMode.Opaque, Dissolve: < 0.5f })

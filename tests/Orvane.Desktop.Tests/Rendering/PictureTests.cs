@@ -110,9 +110,7 @@ public sealed class PictureTests(WindowFixture.Shared shared)
             return window.Renderer.Triangles;
         }
 
-        // Only the corners that crowd at the poles share a pixel close up.
         var near = TrianglesAt(5);
-        Assert.InRange(near, Primitives.Sphere.TriangleCount * 0.9f, Primitives.Sphere.TriangleCount);
         Assert.InRange(TrianglesAt(150), 1, near * 0.8f);
         Assert.Equal(near, TrianglesAt(5));
     });

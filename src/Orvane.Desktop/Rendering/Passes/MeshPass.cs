@@ -1,15 +1,15 @@
 namespace Orvane.Desktop.Rendering.Passes;
 
 /// <summary>Draws the lit meshes of a view.</summary>
-/// <param name="thin">A mesh at a step of coarseness, for copies that show small; none keeps every mesh whole.</param>
-internal sealed class MeshPass(GpuDevice device, Func<Mesh, int, Mesh>? thin = null)
+/// <param name="detail">Draws less of what shows small or from above; none draws every mesh whole.</param>
+internal sealed class MeshPass(GpuDevice device, MeshDetail? detail = null)
 {
     private readonly Dictionary<Features, ShaderProgram> programs = [];
-    private readonly MeshQueue actors = new(device, thin);
-    private readonly MeshQueue scenery = new(device, thin);
-    private readonly MeshQueue dissolving = new(device, thin);
-    private readonly MeshQueue translucent = new(device, thin);
-    private readonly MeshQueue additive = new(device, thin);
+    private readonly MeshQueue actors = new(device, detail);
+    private readonly MeshQueue scenery = new(device, detail);
+    private readonly MeshQueue dissolving = new(device, detail);
+    private readonly MeshQueue translucent = new(device, detail);
+    private readonly MeshQueue additive = new(device, detail);
 
     [Flags]
     private enum Features
@@ -37,7 +37,9 @@ internal sealed class MeshPass(GpuDevice device, Func<Mesh, int, Mesh>? thin = n
     }
 
     /// <param name="step">How coarse a copy of the mesh would do, on the ladder of <see cref="Thinned{T}.Step"/>.</param>
-    public void Add(Mesh mesh, Material material, in MeshInstance instance, bool isStatic, int step = MeshQueue.Whole)
+    /// <param name="hidden">How far below level the mesh's triangles may face and still be seen.</param>
+    public void Add(Mesh mesh, Material material, in MeshInstance instance, bool isStatic, int step = MeshQueue.Whole,
+        float hidden = MeshDetail.NothingHidden)
     {
         var queue = material.Blend switch
         {
@@ -45,7 +47,9 @@ internal sealed class MeshPass(GpuDevice device, Func<Mesh, int, Mesh>? thin = n
             BlendMode.Additive => additive,
             _ => material.Dissolve > 0 ? dissolving : isStatic ? scenery : actors,
         };
-        queue.Add(mesh, instance, step);
+
+        // What is blended is drawn in the mesh's own order, which it may depend on.
+        queue.Add(mesh, instance, step, queue == translucent || queue == additive ? MeshDetail.NothingHidden : hidden);
     }
 
     /// <param name="cutout">Writes coverage to alpha in place of glow.</param>
