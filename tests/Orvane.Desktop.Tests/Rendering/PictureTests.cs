@@ -118,6 +118,26 @@ public sealed class PictureTests(WindowFixture.Shared shared)
         });
 
     [Fact]
+    public Task What_moves_is_drawn_with_fewer_triangles_far_off_than_close_up() => shared.Run(window =>
+    {
+        (Screen.Quality, Screen.RenderScale) = (RenderQuality.High, 1f);
+        var camera = AddCamera();
+        var ball = Primitives.Create(Primitives.Sphere);
+        (ball.CastsShadows, ball.Transform.LocalScale) = (false, new Vector3(4));
+
+        int TrianglesAt(float distance)
+        {
+            ball.Transform.Position = camera.Transform.Position + camera.Transform.Forward * distance;
+            window.Renderer.Capture();
+            return window.Renderer.Triangles;
+        }
+
+        var near = TrianglesAt(5);
+        Assert.InRange(TrianglesAt(150), 1, near * 0.8f);
+        Assert.Equal(near, TrianglesAt(5));
+    });
+
+    [Fact]
     public Task A_portrait_shows_upright_on_a_transparent_ground() => shared.Run(window =>
     {
         var model = new SceneObject("Totem");
