@@ -95,6 +95,48 @@ public sealed class PictureTests(WindowFixture.Shared shared)
         Assert.InRange(triangles - window.Renderer.Triangles, 1, 12 * Primitives.Cube.TriangleCount / 2);
     });
 
+    [Theory]
+    [InlineData(RenderQuality.High, 1f)]
+    [InlineData(RenderQuality.Low, 0.5f)]
+    public Task The_backdrop_shows_behind_what_stands_and_alike_however_the_frame_is_drawn(RenderQuality quality, float scale) =>
+        shared.Run(window =>
+        {
+            (Screen.Quality, Screen.RenderScale) = (quality, scale);
+            var air = Scene.Create("Air").Add<Atmosphere>();
+            air.Sky = new Sky { Top = Color.Red, Bottom = Color.Red, Nebula = default, SecondNebula = default, Stars = 0 };
+            var camera = AddCamera();
+            AddCube(Vector3.Zero, Color.Blue);
+            var empty = new Vector2(20, Screen.Height / 2f);
+
+            var copied = window.Renderer.Capture(thrifty: true);
+            var painted = window.Renderer.Capture(thrifty: false);
+
+            Assert.True(copied.At(empty) is { R: > 0.3f, G: < 0.2f, B: < 0.2f });
+            Assert.Equal(painted.At(empty).R, copied.At(empty).R, 0.03f);
+            Assert.True(At(copied, Vector3.Up) is { B: > 0.4f, R: < 0.3f });
+            Assert.True(camera.WorldToScreen(Vector3.Zero).X > empty.X + 100);
+        });
+
+    [Fact]
+    public Task What_moves_is_drawn_with_fewer_triangles_far_off_than_close_up() => shared.Run(window =>
+    {
+        (Screen.Quality, Screen.RenderScale) = (RenderQuality.High, 1f);
+        var camera = AddCamera();
+        var ball = Primitives.Create(Primitives.Sphere);
+        (ball.CastsShadows, ball.Transform.LocalScale) = (false, new Vector3(4));
+
+        int TrianglesAt(float distance)
+        {
+            ball.Transform.Position = camera.Transform.Position + camera.Transform.Forward * distance;
+            window.Renderer.Capture();
+            return window.Renderer.Triangles;
+        }
+
+        var near = TrianglesAt(5);
+        Assert.InRange(TrianglesAt(150), 1, near * 0.8f);
+        Assert.Equal(near, TrianglesAt(5));
+    });
+
     [Fact]
     public Task A_portrait_shows_upright_on_a_transparent_ground() => shared.Run(window =>
     {

@@ -39,6 +39,12 @@ internal sealed unsafe class RenderTarget(TargetKind kind) : IDisposable
         Gl.Clear(Gl.ColorBit | Gl.DepthBit);
     }
 
+    public void ClearDepth()
+    {
+        Gl.DepthMask(1);
+        Gl.Clear(Gl.DepthBit);
+    }
+
     /// <summary>Becomes a copy of another target, with its samples averaged, and stays bound.</summary>
     public void CopyFrom(RenderTarget source)
     {

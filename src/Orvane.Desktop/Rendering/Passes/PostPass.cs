@@ -24,6 +24,8 @@ internal sealed unsafe class PostPass(GpuDevice device)
             Bloom(scene);
         }
 
+        // The edge filter reads the scene pixel for pixel, so it needs the scene at the size of the window.
+        smooth &= (scene.Width, scene.Height) == (Screen.Width, Screen.Height);
         Gl.BindFramebuffer(Gl.Framebuffer, output);
         Gl.Viewport(0, 0, Screen.Width, Screen.Height);
         (!bloom ? plain : smooth ? smoothing : blooming).Use()

@@ -27,6 +27,17 @@ internal sealed class SkyPass(GpuDevice device)
         device.DrawFullScreen();
     }
 
+    /// <summary>
+    /// Starts a target with the backdrop in place of a clear: a plain copy, which costs the processor next to nothing,
+    /// where drawing it after the meshes shades every pixel that they leave. A multisampled target cannot be copied into.
+    /// </summary>
+    public void Fill(RenderTarget target)
+    {
+        target.CopyFrom(picture);
+        target.ClearDepth();
+    }
+
+    /// <summary>Paints the backdrop wherever nothing was drawn.</summary>
     public void Draw()
     {
         GlState.FullScreen(depthTest: true);

@@ -60,18 +60,28 @@ void main()
 
 #ifdef COMPOSE
 #ifdef SMOOTH
-// Finds the run of an edge from the four corners of the pixel, and averages along it.
+// Finds which way an edge runs from the four pixels beside this one, and blurs along it. The scene is the size of the
+// picture, so its pixels are read one by one, which costs the processor less than filtering them.
 vec3 scene()
 {
+    ivec2 at = ivec2(gl_FragCoord.xy);
+    ivec2 last = textureSize(source, 0) - 1;
+    vec3 c = texelFetch(source, at, 0).rgb;
+    vec3 e = texelFetch(source, min(at + ivec2(1, 0), last), 0).rgb;
+    vec3 w = texelFetch(source, max(at - ivec2(1, 0), 0), 0).rgb;
+    vec3 n = texelFetch(source, min(at + ivec2(0, 1), last), 0).rgb;
+    vec3 s = texelFetch(source, max(at - ivec2(0, 1), 0), 0).rgb;
+
     const vec3 luma = vec3(0.3, 0.55, 0.15);
-    vec2 reach = settings.xy * 0.5;
-    float rising = dot(texture(source, uv + reach).rgb - texture(source, uv - reach).rgb, luma);
-    float falling = dot(texture(source, uv + vec2(-reach.x, reach.y)).rgb - texture(source, uv + vec2(reach.x, -reach.y)).rgb, luma);
-    vec2 along = vec2(rising + falling, falling - rising);
+    vec2 along = vec2(dot(n - s, luma), dot(w - e, luma)) * 0.75;
     vec2 steepness = abs(along);
     float contrast = max(steepness.x, steepness.y);
-    along *= min(contrast / (min(steepness.x, steepness.y) + 0.02) * 0.38, min(contrast * 14.0, 1.15)) / (contrast + 1e-4) * settings.xy;
-    return (texture(source, uv + along).rgb + texture(source, uv - along).rgb) * 0.5;
+    along *= min(contrast / (min(steepness.x, steepness.y) + 0.02) * 0.38, min(contrast * 14.0, 1.0)) / (contrast + 1e-4);
+
+    // Sampling a pixel or less either way along the edge, and averaging the two, weighs each pair of neighbours by how far
+    // the edge runs their way.
+    vec2 share = abs(along) / max(1.0, abs(along.x) + abs(along.y));
+    return c + share.x * ((e + w) * 0.5 - c) + share.y * ((n + s) * 0.5 - c);
 }
 #else
 vec3 scene()

@@ -86,11 +86,13 @@ public sealed partial class GlossaryCheck : ContentCheck
     /// </summary>
     private static Dictionary<string, string> Plain(IReadOnlyDictionary<string, string> texts)
     {
-        var names = texts.Where(pair => IsName(pair.Key)).Select(pair => pair.Value.Trim()).Where(name => name != "")
-            .Distinct(StringComparer.Ordinal).OrderByDescending(name => name.Length).ToList();
+        // Names go as whole words, longest first, so that "Eco" leaves "recompensa" alone and "Lance-flammes" goes whole.
+        var names = texts.Where(pair => IsName(pair.Key)).Select(pair => pair.Value.Trim().Replace("*", "", StringComparison.Ordinal))
+            .Where(name => name != "").Distinct(StringComparer.Ordinal).OrderByDescending(name => name.Length).ToList();
+        var name = names.Count == 0 ? null : GlossaryEntry.Pattern(names);
         return texts.Where(pair => !IsName(pair.Key)).ToDictionary(
             pair => pair.Key,
-            pair => names.Aggregate(Marks().Replace(pair.Value, " "), (text, name) => text.Replace(name, " ", StringComparison.OrdinalIgnoreCase)),
+            pair => name?.Replace(Marks().Replace(pair.Value, " "), " ") ?? Marks().Replace(pair.Value, " "),
             StringComparer.Ordinal);
     }
 

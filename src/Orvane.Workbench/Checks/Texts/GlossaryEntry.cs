@@ -22,7 +22,8 @@ public sealed class GlossaryEntry
     /// <summary>Finds one of the tempting wrong words, or nothing when the term has none.</summary>
     public Regex? Avoided => Not.Count == 0 ? null : field ??= Pattern(Not);
 
-    private static Regex Pattern(IEnumerable<string> forms) =>
+    /// <summary>Finds any of the forms, the first listed first where two start at the same letter.</summary>
+    internal static Regex Pattern(IEnumerable<string> forms) =>
         new(string.Join('|', forms.Select(FormPattern)), RegexOptions.IgnoreCase | RegexOptions.CultureInvariant);
 
     private static string FormPattern(string form)

@@ -71,6 +71,19 @@ public sealed class GlossaryCheckTests
     }
 
     [Theory]
+    [InlineData("Eco duplica la recompensa.", 0)]
+    [InlineData("Eco duplica el premio.", 1)]
+    public void A_name_inside_a_longer_word_leaves_the_word_alone(string text, int faults)
+    {
+        Dictionary<string, GlossaryEntry> english = new() { ["reward"] = new() { Word = "reward", Forms = ["reward*"] } };
+        Dictionary<string, GlossaryEntry> spanish = new() { ["reward"] = new() { Word = "recompensa", Forms = ["recompensa*"] } };
+        Dictionary<string, string> englishTexts = new() { ["Modules/module_title_Echo"] = "Echo", ["Hint"] = "Echo doubles the reward." };
+        Dictionary<string, string> spanishTexts = new() { ["Modules/module_title_Echo"] = "Eco", ["Hint"] = text };
+
+        Assert.Equal(faults, GlossaryCheck.FaultsOf("es", englishTexts, english, spanishTexts, spanish).Count());
+    }
+
+    [Theory]
     [InlineData("Cliquez sur un socle éclairé pour poser une tour.", 0)]
     [InlineData("Cliquez sur un socle éclairé pour poser une TOUR.", 0)]
     [InlineData("Cliquez sur un socle éclairé pour poser une tourelle.", 1)]
