@@ -17,6 +17,12 @@ public abstract class PlanetSet
 
     public abstract void Dress(Atmosphere air);
 
+    /// <summary>
+    /// What stands on the ground round the map, beyond its scenery: a large piece of relief, the planet's rocks and a
+    /// rarer accent, none of them lit, so that they stay darker than the field.
+    /// </summary>
+    public abstract (Model Relief, Model Rocks, Model Accent) Surroundings { get; }
+
     /// <summary>The planet's own scenery, which its levels name in "item" lines.</summary>
     protected abstract IEnumerable<SceneObject> Props();
 

@@ -2,29 +2,43 @@ using System.Runtime.InteropServices;
 
 namespace Orvane.Desktop.Rendering;
 
-/// <summary>Gathers meshes so that all copies of one are drawn in a single call.</summary>
-internal sealed class MeshQueue(GpuDevice device)
+/// <summary>
+/// Gathers meshes so that all copies of one are drawn in a single call. Copies may ask for less of their mesh; a call
+/// draws the most that any of its copies asked for, since splitting it by detail would cost more calls than it saves.
+/// </summary>
+internal sealed class MeshQueue(GpuDevice device, MeshDetail? detail = null)
 {
-    private readonly Dictionary<(Mesh Mesh, bool Mirrored), List<MeshInstance>> batches = [];
+    /// <summary>The step of a copy that wants its mesh as it is.</summary>
+    public const int Whole = int.MinValue;
+
+    private readonly Dictionary<(Mesh Mesh, bool Mirrored), (List<MeshInstance> Copies, int Step, float Hidden)> batches = [];
     private readonly Stack<List<MeshInstance>> spare = [];
 
     public bool IsEmpty => batches.Count == 0;
 
-    public void Add(Mesh mesh, in MeshInstance instance)
+    /// <param name="step">How coarse a copy of the mesh would do.</param>
+    /// <param name="hidden">How far below level the mesh's triangles may face and still be seen.</param>
+    public void Add(Mesh mesh, in MeshInstance instance, int step = Whole, float hidden = MeshDetail.NothingHidden)
     {
         var mirrored = Vector3.Dot(Vector3.Cross(instance.X.AsVector3(), instance.Y.AsVector3()), instance.Z.AsVector3()) < 0;
-        ref var batch = ref CollectionsMarshal.GetValueRefOrAddDefault(batches, (mesh, mirrored), out _);
-        batch ??= spare.TryPop(out var reused) ? reused : [];
-        batch.Add(instance);
+        ref var batch = ref CollectionsMarshal.GetValueRefOrAddDefault(batches, (mesh, mirrored), out var exists);
+        if (!exists)
+        {
+            batch = (spare.TryPop(out var reused) ? reused : [], step, hidden);
+        }
+
+        (batch.Step, batch.Hidden) = (Math.Min(batch.Step, step), MathF.Max(batch.Hidden, hidden));
+        batch.Copies.Add(instance);
     }
 
     /// <summary>Draws with the program in use, and empties the queue.</summary>
     public unsafe void Flush()
     {
-        foreach (var ((mesh, mirrored), batch) in batches)
+        foreach (var ((mesh, mirrored), (copies, step, hidden)) in batches)
         {
             Gl.FrontFace(mirrored ? Gl.CounterClockwise : Gl.Clockwise);
-            device.DrawMesh(mesh, CollectionsMarshal.AsSpan(batch));
+            var (drawn, triangles) = detail?.Drawn(mesh, step, hidden) ?? (mesh, mesh.TriangleCount);
+            device.DrawMesh(drawn, CollectionsMarshal.AsSpan(copies), triangles);
         }
 
         Clear();
@@ -32,10 +46,10 @@ internal sealed class MeshQueue(GpuDevice device)
 
     public void Clear()
     {
-        foreach (var batch in batches.Values)
+        foreach (var (copies, _, _) in batches.Values)
         {
-            batch.Clear();
-            spare.Push(batch);
+            copies.Clear();
+            spare.Push(copies);
         }
 
         batches.Clear();

@@ -16,19 +16,12 @@ internal sealed class SceneRenderer
     private readonly QuadBatch onTop;
     private readonly EffectPainter effects;
     private readonly SignPainter signs;
-    private readonly Thinned<Mesh> plain = new(PlainMesh.Of);
-
-    // On Low a mesh is drawn thinned to cells of this many pixels, where the camera looks; none when it is not.
-    private const float PlainPixels = 1.5f;
-
-    // A small mesh has little to lose.
-    private const int PlainFrom = 48;
-    private float plainCell;
+    private readonly MeshDetail detail = new();
 
     public SceneRenderer(GpuDevice device, SignPainter signs)
     {
         (this.device, this.signs) = (device, signs);
-        meshes = new MeshPass(device);
+        meshes = new MeshPass(device, detail);
         shadows = new ShadowPass(device);
         lamps = new LampPass(device);
         sky = new SkyPass(device);
@@ -63,14 +56,13 @@ internal sealed class SceneRenderer
     {
         var view = View.Of(camera);
         var high = Screen.Quality == RenderQuality.High;
-        plainCell = Screen.Quality == RenderQuality.Low ? PixelWhereSeen(camera, height) * PlainPixels : 0;
         if (high)
         {
             shadows.Begin(camera, air, soft: !thrifty);
         }
 
         Gather(view, high);
-        plain.EndFrame();
+        detail.EndFrame();
         if (high)
         {
             shadows.Draw();
@@ -106,32 +98,6 @@ internal sealed class SceneRenderer
         post.Draw(scene, output, air, bloom: Screen.Quality != RenderQuality.Low, smooth: high && thrifty);
         GlState.Blended(depthTest: false);
         onTop.Flush(view);
-    }
-
-    /// <summary>
-    /// What moves, thinned on Low. The ground and the scenery stay whole: their plates lie close and flat, and would
-    /// break into holes. So do a ring or a blade thinner than two cells.
-    /// </summary>
-    private Mesh Plain(Mesh mesh, in MeshInstance instance)
-    {
-        if (plainCell <= 0 || mesh.TriangleCount < PlainFrom)
-        {
-            return mesh;
-        }
-
-        var step = Thinned<Mesh>.Step(instance, plainCell);
-        var size = mesh.Bounds.Size;
-        return MathF.Min(size.X, MathF.Min(size.Y, size.Z)) >= 2 * MathF.Pow(2, step / 2f) ? plain.Of(mesh, step) ?? mesh : mesh;
-    }
-
-    /// <summary>The side of a pixel in the world, at the ground in the middle of the view.</summary>
-    private static float PixelWhereSeen(Camera camera, int height)
-    {
-        var ray = camera.ViewportPointToRay(new Vector2(0.5f));
-        var distance = ray.Direction.Y < -1e-3f ? Math.Clamp(-ray.Origin.Y / ray.Direction.Y, camera.Near, camera.Far) : camera.Far / 4;
-        return camera.Orthographic
-            ? camera.OrthographicSize * 2 / Math.Max(height, 1)
-            : 2 * distance * MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2) / Math.Max(height, 1);
     }
 
     private void Gather(in View view, bool castShadows)
@@ -175,7 +141,8 @@ internal sealed class SceneRenderer
         var instance = MeshPass.InstanceOf(renderer);
         if (view.Sees(bounds))
         {
-            meshes.Add(isStatic ? mesh : Plain(mesh, instance), material, instance, isStatic);
+            var (step, hidden) = MeshDetail.Need(view, mesh, instance, bounds, thin: !isStatic);
+            meshes.Add(mesh, material, instance, isStatic, step, hidden);
         }
 
         if (castsShadow && material is { Blend: BlendMode.Opaque, Dissolve: < 0.5f })

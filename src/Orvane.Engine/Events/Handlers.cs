@@ -11,8 +11,22 @@ public class Handlers<T>
 {
     private T?[] items = [];
 
-    // Raises walking the current array; while there are any, a change goes to a fresh array and leaves theirs alone.
+    // Raises walking the current array; while there are any, a change goes to another array and leaves theirs alone.
     private int walking;
+
+    // The array that raises begun before the last change still walk, and how many of them. When the last is done it becomes
+    // the spare, which the next change during a raise takes instead of a new array: a handler that unsubscribes while its
+    // event is raised, as most do when a target dies, then costs nothing.
+    private T?[]? retired;
+    private int retiredWalking;
+    private T?[]? spare;
+
+    public Handlers()
+    {
+    }
+
+    /// <summary>Starts with room for this many: a list known to grow that far then does it while the battle loads.</summary>
+    public Handlers(int capacity) => items = capacity > 0 ? new T?[capacity] : [];
 
     public int Count { get; private set; }
 
@@ -24,11 +38,16 @@ public class Handlers<T>
             return;
         }
 
-        if (walking > 0 || Count == items.Length)
+        var length = Count == items.Length ? Math.Max(4, Count * 2) : items.Length;
+        if (walking > 0)
         {
-            var next = new T?[Count == items.Length ? Math.Max(4, Count * 2) : items.Length];
+            MoveAside(length);
+        }
+        else if (Count == items.Length)
+        {
+            var next = new T?[length];
             Array.Copy(items, next, Count);
-            (items, walking) = (next, 0);
+            items = next;
         }
 
         items[Count++] = handler;
@@ -45,8 +64,7 @@ public class Handlers<T>
 
         if (walking > 0)
         {
-            items = (T?[])items.Clone();
-            walking = 0;
+            MoveAside(items.Length);
         }
 
         Array.Copy(items, index + 1, items, index, Count - index - 1);
@@ -58,7 +76,8 @@ public class Handlers<T>
     {
         if (walking > 0)
         {
-            (items, walking) = ([], 0);
+            Retire();
+            (items, spare) = (spare ?? [], null);
         }
         else
         {
@@ -78,18 +97,50 @@ public class Handlers<T>
     /// <summary>A copy of the handlers, first added first.</summary>
     public T[] ToArray() => [.. items.AsSpan(0, Count)!];
 
+    // Copies the handlers to an array of at least this length that no raise walks, and leaves the old one to its raises.
+    private void MoveAside(int length)
+    {
+        var next = spare is { } kept && kept.Length >= length ? kept : new T?[length];
+        if (ReferenceEquals(next, spare))
+        {
+            spare = null;
+        }
+
+        Array.Copy(items, next, Count);
+        Retire();
+        items = next;
+    }
+
+    // Only one retired array is followed; one retired while another is still walked is left to the collector.
+    private void Retire()
+    {
+        if (retired is null)
+        {
+            (retired, retiredWalking) = (items, walking);
+        }
+
+        walking = 0;
+    }
+
+    private void EndRaise(T?[] walked)
+    {
+        if (ReferenceEquals(items, walked))
+        {
+            walking--;
+        }
+        else if (ReferenceEquals(retired, walked) && --retiredWalking == 0)
+        {
+            Array.Clear(walked);
+            (spare, retired) = (walked.Length > 0 ? walked : spare, null);
+        }
+    }
+
     /// <summary>The handlers as they stood when a raise began; the default has none.</summary>
     public readonly ref struct Raise(Handlers<T> owner, T?[] items, int count)
     {
         public ReadOnlySpan<T?>.Enumerator GetEnumerator() => new ReadOnlySpan<T?>(items, 0, count).GetEnumerator();
 
-        public void Dispose()
-        {
-            if (owner is not null && ReferenceEquals(owner.items, items))
-            {
-                owner.walking--;
-            }
-        }
+        public void Dispose() => owner?.EndRaise(items);
     }
 }
 

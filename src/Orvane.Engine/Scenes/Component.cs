@@ -54,6 +54,13 @@ public abstract class Component : ScenePart
     /// <summary>Runs the routine's first leg now. On an inactive object nothing runs.</summary>
     public Routine StartRoutine(IEnumerator<Wait> steps) => Routines.Start(this, steps);
 
+    /// <summary>
+    /// A routine that waits the seconds given to <see cref="Routine.Restart"/> and then runs <paramref name="finished"/>. Made
+    /// once and restarted at each use, it costs nothing, where a new routine for each wait is garbage. It starts stopped,
+    /// and like any routine it stops with its object.
+    /// </summary>
+    public Routine CreateTimer(Action finished) => new(this, finished);
+
     public void StopRoutines() => RoutineEpoch++;
 
     /// <summary>Removes this component, not its object, after the current fixed step or frame.</summary>

@@ -3,7 +3,8 @@ namespace Orvane.Engine.Timing;
 /// <summary>All running routines, in the order in which they started.</summary>
 internal static class Routines
 {
-    private static readonly List<Routine> Running = [];
+    // Each routine with the start it was listed for: a timer started again is listed anew, and its old entry goes.
+    private static readonly List<(Routine Routine, int Generation)> Running = [];
 
     /// <summary>Differs during each pass from any other time, so that a wait made inside a pass sits that pass out.</summary>
     public static long Pass { get; private set; }
@@ -17,9 +18,21 @@ internal static class Routines
             return routine;
         }
 
-        Running.Add(routine);
+        Running.Add((routine, routine.Generation));
         routine.RunLeg();
         return routine;
+    }
+
+    public static void Restart(Routine routine)
+    {
+        if (routine.Owner.IsDestroyed || !routine.Owner.SceneObject.ActiveInScene)
+        {
+            routine.Stop();
+            return;
+        }
+
+        Running.Add((routine, routine.Generation));
+        routine.RunLeg();
     }
 
     public static void Resume(RoutinePhase phase)
@@ -27,8 +40,8 @@ internal static class Routines
         Pass++;
         for (int i = 0, count = Running.Count; i < count && i < Running.Count; i++)
         {
-            var routine = Running[i];
-            if (routine.IsDue(phase) && routine.IsRunning)
+            var (routine, generation) = Running[i];
+            if (generation == routine.Generation && routine.IsDue(phase) && routine.IsRunning)
             {
                 routine.RunLeg();
             }
@@ -37,7 +50,7 @@ internal static class Routines
         Pass++;
         if (phase == RoutinePhase.EndOfFrame)
         {
-            Running.RemoveAll(static routine => !routine.IsRunning);
+            Running.RemoveAll(static entry => !entry.Routine.IsRunning || entry.Generation != entry.Routine.Generation);
         }
     }
 

@@ -29,7 +29,8 @@ public static class ContentChecks
 
         if (Log.FirstException is { } failure)
         {
-            faults.AddRange(failure is ContentException ? failure.Message.Split('\n') : [failure.ToString()]);
+            // A file that cannot be read says where it breaks; only a fault of the code needs its stack.
+            faults.AddRange(failure is ContentException or InvalidDataException ? failure.Message.Split('\n') : [failure.ToString()]);
         }
 
         World.Reset();

@@ -90,8 +90,9 @@ public sealed class PictureTests(WindowFixture.Shared shared)
         kinds.ForEach(kind => kind.CastsShadows = false);
         window.Renderer.Capture();
 
+        // A box shows the light at most three of its sides; the others would only be culled.
         Assert.Equal(1, calls - window.Renderer.DrawCalls);
-        Assert.InRange(triangles - window.Renderer.Triangles, 1, 12 * Primitives.Cube.TriangleCount);
+        Assert.InRange(triangles - window.Renderer.Triangles, 1, 12 * Primitives.Cube.TriangleCount / 2);
     });
 
     [Theory]
@@ -115,6 +116,26 @@ public sealed class PictureTests(WindowFixture.Shared shared)
             Assert.True(At(copied, Vector3.Up) is { B: > 0.4f, R: < 0.3f });
             Assert.True(camera.WorldToScreen(Vector3.Zero).X > empty.X + 100);
         });
+
+    [Fact]
+    public Task What_moves_is_drawn_with_fewer_triangles_far_off_than_close_up() => shared.Run(window =>
+    {
+        (Screen.Quality, Screen.RenderScale) = (RenderQuality.High, 1f);
+        var camera = AddCamera();
+        var ball = Primitives.Create(Primitives.Sphere);
+        (ball.CastsShadows, ball.Transform.LocalScale) = (false, new Vector3(4));
+
+        int TrianglesAt(float distance)
+        {
+            ball.Transform.Position = camera.Transform.Position + camera.Transform.Forward * distance;
+            window.Renderer.Capture();
+            return window.Renderer.Triangles;
+        }
+
+        var near = TrianglesAt(5);
+        Assert.InRange(TrianglesAt(150), 1, near * 0.8f);
+        Assert.Equal(near, TrianglesAt(5));
+    });
 
     [Fact]
     public Task A_portrait_shows_upright_on_a_transparent_ground() => shared.Run(window =>

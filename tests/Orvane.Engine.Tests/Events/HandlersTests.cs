@@ -84,4 +84,89 @@ public sealed class HandlersTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.Equal(300, handlers.Count);
     }
+
+    [Fact]
+    public void Handlers_that_leave_during_their_raise_cost_nothing_once_warm()
+    {
+        var handlers = new Handlers<Action<int>>();
+        var calls = new int[40];
+        var listeners = new Action<int>[calls.Length];
+        for (var i = 0; i < listeners.Length; i++)
+        {
+            var index = i;
+            listeners[i] = _ =>
+            {
+                calls[index]++;
+                handlers.Remove(listeners[index]);
+            };
+        }
+
+        var (before, left) = (0L, 0);
+        for (var round = 0; round < 50; round++)
+        {
+            before = round == 2 ? GC.GetAllocatedBytesForCurrentThread() : before;
+            foreach (var listener in listeners)
+            {
+                handlers.Add(listener);
+            }
+
+            handlers.Invoke(round);
+            left += handlers.Count;
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, left);
+        Assert.All(calls, count => Assert.Equal(50, count));
+    }
+
+    [Fact]
+    public void An_array_still_walked_by_an_outer_raise_is_not_reused_by_a_later_change()
+    {
+        var handlers = new Handlers<Action>();
+        var depth = 0;
+        var (nested, removedR, raisedAgain) = (false, false, false);
+        Action p = null!, q = null!, r = () => heard.Add("r"), s = null!, t = () => heard.Add("t");
+        p = () =>
+        {
+            heard.Add("p");
+            if (depth == 0 && !nested)
+            {
+                (nested, depth) = (true, 1);
+                handlers.Invoke();
+                depth = 0;
+            }
+        };
+        q = () =>
+        {
+            heard.Add("q");
+            if (depth == 1 && !removedR)
+            {
+                removedR = true;
+                handlers.Remove(r);
+            }
+            else if (depth == 0 && !raisedAgain)
+            {
+                (raisedAgain, depth) = (true, 2);
+                handlers.Invoke();
+                depth = 0;
+            }
+        };
+        s = () =>
+        {
+            heard.Add("s");
+            if (depth == 2)
+            {
+                handlers.Remove(s);
+                handlers.Add(t);
+            }
+        };
+        Array.ForEach([p, q, r, s], handlers.Add);
+
+        handlers.Invoke();
+        heard.Add("|");
+        handlers.Invoke();
+
+        // The outer raise walks p q r s to the end, although an inner raise took r out and a later one s.
+        Assert.Equal(["p", "p", "q", "r", "s", "q", "p", "q", "s", "r", "s", "|", "p", "q", "t"], heard);
+    }
 }

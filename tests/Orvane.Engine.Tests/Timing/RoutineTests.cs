@@ -90,6 +90,47 @@ public sealed class RoutineTests : EngineTest
         }
     }
 
+    [Fact]
+    public void A_restarted_timer_calls_back_once_per_start_in_the_order_of_the_starts()
+    {
+        var timer = owner.CreateTimer(() => Trace.Add("timer"));
+        Assert.False(timer.IsRunning);
+        timer.Restart(1f);
+        owner.StartRoutine(Steps("a", Wait.Seconds(1f)));
+        Frames(30);
+
+        // Started again, it forgets the first start and takes its place after the routines started before it.
+        timer.Restart(1f);
+        owner.StartRoutine(Steps("b", Wait.Seconds(1f)));
+        Frames(30);
+        Assert.Equal("a0 b0 a1", Traced());
+        Frames(30);
+        Assert.Equal("timer b1", Traced());
+        Frames(120);
+        Assert.Equal("", Traced());
+        Assert.False(timer.IsRunning);
+    }
+
+    [Fact]
+    public void A_timer_restarted_from_its_own_callback_waits_again_and_stops_with_its_object()
+    {
+        Routine timer = null!;
+        timer = owner.CreateTimer(() =>
+        {
+            Trace.Add($"tick{Time.Frame}");
+            timer.Restart(0.5f);
+        });
+        timer.Restart(0.5f);
+        Frames(61);
+        Assert.Equal("tick30 tick60", Traced());
+
+        owner.SceneObject.SetActive(false);
+        owner.SceneObject.SetActive(true);
+        Frames(60);
+        Assert.Equal("", Traced());
+        Assert.Throws<InvalidOperationException>(() => owner.StartRoutine(Steps("a", Wait.Frame)).Restart(1f));
+    }
+
     private IEnumerator<Wait> Steps(string name, params Wait[] waits)
     {
         Trace.Add($"{name}0");

@@ -111,6 +111,26 @@ public sealed class GunTests : IDisposable
     }
 
     [Fact]
+    public void A_reload_cut_short_by_death_leaves_nothing_to_the_next_life()
+    {
+        var unit = Dummy(30);
+        var gun = Gun<Attacker>();
+        Assert.True(gun.Attack(unit.myTarget));
+        battle.Run(0.5f);
+        gun.Die_Uninit();
+        Assert.True(gun.ReadyToFire);
+
+        // The second shot reloads for its own second, not for what was left of the first one's.
+        gun.OnSpawnEnd();
+        battle.Run(0.1f);
+        Assert.True(gun.Attack(unit.myTarget));
+        battle.Run(0.6f);
+        Assert.False(gun.ReadyToFire);
+        battle.Run(0.45f);
+        Assert.True(gun.ReadyToFire);
+    }
+
+    [Fact]
     public void A_self_firing_gun_stops_at_death_and_fires_again_in_the_next_life()
     {
         var unit = Dummy(30);

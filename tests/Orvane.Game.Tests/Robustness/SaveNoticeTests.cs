@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Orvane.Game.Tests.Robustness;
 
 public sealed class SaveNoticeTests : IDisposable
@@ -58,6 +60,30 @@ public sealed class SaveNoticeTests : IDisposable
         game.Profile.AddDust(5);
         game.Run(0.5f);
         Assert.Equal(SaveNotice.TermOf(Settings.Trouble), Scene.FindOfType<SaveNotice>()!.ShownTerm);
+    }
+
+    [Fact]
+    public void A_damaged_value_in_a_readable_save_is_told_once_as_started_afresh()
+    {
+        using (var first = Menu())
+        {
+            first.Profile.AddDust(5);
+            first.Run(0.5f);
+        }
+
+        Settings.Close();
+        var file = Path.Combine(_folder, "settings.json");
+        var damaged = Regex.Replace(File.ReadAllText(file), $"\"{ProfileKeys.Gold}\": \\d+", $"\"{ProfileKeys.Gold}\": -5");
+        Assert.Contains("-5", damaged, StringComparison.Ordinal);
+        File.WriteAllText(file, damaged);
+
+        using var game = Menu();
+        var notice = Scene.FindOfType<SaveNotice>(includeInactive: true)!;
+        Assert.False(Settings.Restored);
+        Assert.Equal("Storage/Value_reset", notice.ShownTerm);
+        Assert.True(notice.banner.SceneObject.ActiveInScene);
+        game.Run(SaveNotice.ShownSeconds + 1);
+        Assert.Null(notice.ShownTerm);
     }
 
     public void Dispose()

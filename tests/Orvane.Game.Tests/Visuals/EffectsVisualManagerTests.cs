@@ -78,6 +78,27 @@ public sealed class EffectsVisualManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_landed_shot_stays_for_its_fade_and_one_sent_again_meanwhile_stays_out()
+    {
+        var shot = Scene.Create("Shot").Add<Projectile>(shot => shot.Delay = 0.5f);
+        shot.Activate(true);
+        battle.Step();
+        shot.Activate(false);
+        battle.Run(0.4f);
+        Assert.True(shot.SceneObject.ActiveSelf);
+        battle.Run(0.2f);
+        Assert.False(shot.SceneObject.ActiveSelf);
+
+        shot.Activate(true);
+        battle.Step();
+        shot.Activate(false);
+        battle.Run(0.3f);
+        shot.Activate(true);
+        battle.Run(1);
+        Assert.True(shot.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
     public void A_shot_that_is_put_away_twice_silences_only_its_own_flight_loop()
     {
         var loops = 0;

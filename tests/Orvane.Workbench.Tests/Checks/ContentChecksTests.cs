@@ -30,4 +30,18 @@ public sealed class ContentChecksTests
             Assets.Data = shipped;
         }
     }
+
+    [Fact]
+    public void A_file_that_cannot_be_read_is_one_line_that_names_it_and_no_stack()
+    {
+        var faults = ContentChecks.Run([new UnreadableLevel()]);
+
+        Assert.Equal(["UnreadableLevel: Level_1.txt:17: the lane tile in column 7 cannot be reached from any spawn gate"], faults);
+    }
+
+    private sealed class UnreadableLevel : ContentCheck
+    {
+        public override IEnumerable<string> Faults() =>
+            throw new InvalidDataException("Level_1.txt:17: the lane tile in column 7 cannot be reached from any spawn gate");
+    }
 }

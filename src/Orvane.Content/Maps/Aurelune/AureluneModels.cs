@@ -82,11 +82,31 @@ public static class AureluneModels
         root.Block(Glyph, 0.3f, 0.1f, 1.6f).At(0, 1.85f, 2.2f).Radial(6);
     });
 
-    /// <summary>Pale blocks fallen from the causeways, in threes.</summary>
+    /// <summary>A fallen length of causeway, weathered dark: slabs heaped on a broken pier, a dull gold inlay on one edge.</summary>
+    public static Model Ruin { get; } = new("Ruin", root =>
+    {
+        var (worn, dim) = (Paint.Hex("45464e"), Paint.Hex("3a3b44"));
+        root.Sphere(Slate, 2.6f, 6).Rough(0.35f).Scale(1.6f, 0.5f, 1.2f).At(0, 0, 0);
+        root.Box(worn, 5.2f, 0.9f, 3.4f, 0.08f).Rough(0.1f).Turn(y: 12, z: 14).At(-0.6f, 1.4f, 0);
+        root.Block(Gold.Shade(0.7f), 4.6f, 0.12f, 0.18f).Turn(y: 12, z: 14).At(-0.9f, 1.95f, 1.55f);
+        root.Box(dim, 3.2f, 0.8f, 2.6f, 0.08f).Rough(0.1f, 1).Turn(y: -24, x: -10).At(2.4f, 0.7f, -1.2f);
+        root.Box(Shadow, 1.4f, 3.6f, 1.4f, 0.08f).Taper(0.8f, 0.8f).Rough(0.08f, 2).Turn(z: -6).At(-3.2f, 1.8f, -1);
+        root.Box(worn, 1.2f, 0.9f, 1.1f).Rough(0.12f, 3).Turn(y: 40).At(3.4f, 0.4f, 1.6f);
+    });
+
+    /// <summary>Dark scree of the void's rim, in threes, a step below the causeways.</summary>
+    public static Model Scree { get; } = new("AureluneScree", root =>
+    {
+        root.Sphere(Slate, 1.3f, 6).Rough(0.3f).FadeTo(Shadow).Scale(1.1f, 0.7f, 1).At(0, 0.3f, 0);
+        root.Box(Shadow, 1, 0.7f, 0.9f).Rough(0.1f, 1).Turn(y: -30, z: 10).At(1.4f, 0.3f, -0.7f);
+        root.Sphere(Slate, 0.6f, 5).Rough(0.15f, 2).At(-1, 0.2f, -1);
+    });
+
+    /// <summary>Weathered blocks fallen from the causeways, in threes, a step darker than the causeways they left.</summary>
     public static Model Rocks { get; } = new("AureluneRocks", root =>
     {
-        root.Box(Stone, 1.8f, 1.2f, 1.4f).Rough(0.12f).Turn(y: 20, z: 8).At(0, 0.5f, 0);
-        root.Box(Ivory.Shade(0.85f), 1, 0.7f, 0.9f).Rough(0.08f, 1).Turn(y: -30).At(1.4f, 0.3f, -0.7f);
+        root.Box(Stone.Shade(0.72f), 1.8f, 1.2f, 1.4f).Rough(0.12f).Turn(y: 20, z: 8).At(0, 0.5f, 0);
+        root.Box(Ivory.Shade(0.66f), 1, 0.7f, 0.9f).Rough(0.08f, 1).Turn(y: -30).At(1.4f, 0.3f, -0.7f);
         root.Sphere(Slate, 0.6f, 5).Rough(0.15f, 2).At(-1, 0.2f, -1);
     });
 

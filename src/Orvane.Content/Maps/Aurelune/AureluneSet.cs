@@ -47,6 +47,8 @@ public sealed class AureluneSet : PlanetSet
 
     protected override Model ExitGateModel => AureluneModels.ExitGate;
 
+    public override (Model Relief, Model Rocks, Model Accent) Surroundings => (AureluneModels.Ruin, AureluneModels.Scree, AureluneModels.Crystals);
+
     protected override IEnumerable<SceneObject> Props() =>
     [
         Spinning(Lit(Prop("Halo", AureluneModels.Halo), new Vector3(0, 10, 0), Azure, 14)),

@@ -76,6 +76,26 @@ public static class DrossModels
         root.Sphere(stone, 0.4f, 5).Rough(0.1f, 2).FadeTo(sunlit).At(-0.6f, 0.1f, -1.4f);
     });
 
+    /// <summary>A butte of the canyon wall in rust-banded strata, with fallen blocks at its foot.</summary>
+    public static Model Outcrop { get; } = new("Outcrop", root =>
+    {
+        var (stone, sunlit, band) = (Paint.Hex("2e252b"), Paint.Hex("564038"), Paint.Hex("4e3129"));
+        root.Lathe(stone, 7, (3.6f, -0.6f), (3.3f, 1.6f), (3, 2.1f), (2.7f, 3.6f), (2.1f, 4.2f), (1.5f, 5.1f), (0.4f, 5.4f))
+            .Rough(0.7f).Band(1.5f, 2.2f, band).FadeTo(sunlit).Scale(1.35f, 1, 0.9f);
+        root.Sphere(stone, 1.5f, 6).Rough(0.35f, 4).FadeTo(sunlit).Scale(1.2f, 0.8f, 1).At(-4.6f, 0.3f, 1.6f);
+        root.Sphere(stone, 0.9f, 5).Rough(0.2f, 5).FadeTo(sunlit).At(4.4f, 0.2f, -1.9f);
+        root.Box(stone, 1.4f, 1, 1.2f).Rough(0.3f, 6).FadeTo(sunlit).Turn(y: 30, z: 12).At(3.2f, 0.4f, 2.4f);
+    });
+
+    /// <summary>Scrap from the decks: a toppled tank half in the ground and two bent girders.</summary>
+    public static Model Scrap { get; } = new("Scrap", root =>
+    {
+        root.Lathe(Iron, 10, (1.3f, 0), (1.3f, 2.8f), (0.8f, 3.4f), (0, 3.5f)).Band(1, 1.5f, Rust).Turn(z: 84, y: 20).At(0.6f, 0.5f, 0);
+        root.Block(Rust, 0.3f, 4.5f, 0.3f).Turn(x: 12, z: -34).At(-1.6f, 1.4f, 1.4f).Repeat(2, z: 0.9f);
+        root.Block(Iron, 0.24f, 0.24f, 1.2f).Turn(x: 12, z: -34).At(-1.1f, 0.7f, 1.85f).Repeat(3, x: -0.45f, y: 0.75f);
+        root.Sphere(Paint.Hex("33282e"), 0.8f, 5).Rough(0.2f).At(2.4f, 0.1f, 1.2f);
+    });
+
     public static Model Refinery { get; } = new("Refinery", root =>
     {
         root.Box(Iron, 8.6f, 2, 4.2f).At(0, -0.6f, 0);

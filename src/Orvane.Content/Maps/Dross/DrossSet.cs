@@ -17,6 +17,8 @@ public sealed class DrossSet : PlanetSet
     public override void Dress(Atmosphere air) =>
         (air.MistColor, air.MistTop, air.MistBottom, air.FogStart, air.FogEnd) = (Color.Hex("2a2444"), -6, -22, 60, 200);
 
+    public override (Model Relief, Model Rocks, Model Accent) Surroundings => (DrossModels.Outcrop, DrossModels.Rocks, DrossModels.Scrap);
+
     protected override IEnumerable<SceneObject> Props() =>
     [
         Lit(Prop("Crane", DrossModels.Crane), new Vector3(0, 25, 16.8f), Fx.Flame, 10),

@@ -90,12 +90,33 @@ public static class MoonModels
         root.Sphere(Dust, 1.6f, 6).Rough(0.3f).Scale(1.5f, 0.4f, 1.3f).At(0, 0, 0);
     });
 
-    /// <summary>Pale moon rock, in threes.</summary>
+    /// <summary>A heave of the moon's crust: tilted plates of dark rock over black glass, split by a dim crack.</summary>
+    public static Model Heave { get; } = new("Heave", root =>
+    {
+        var (rock, lit) = (Paint.Hex("34303a"), Paint.Hex("4a4654"));
+        root.Box(rock, 5.6f, 1.2f, 4, 0.1f).Rough(0.3f).FadeTo(lit).Turn(x: 8, z: 16).At(0, 0.6f, 0);
+        root.Box(rock.Shade(0.9f), 4.2f, 1, 3.2f, 0.1f).Rough(0.25f, 1).FadeTo(lit).Turn(x: -12, z: -22).At(3.4f, 0.8f, -0.6f);
+        root.Crystal(Obsidian, 0.8f, 3.6f, 5, 0.1f).Turn(x: 14, z: 24).At(-2.4f, 0.6f, 1.2f);
+        root.Crystal(Glass.Shade(0.8f), 0.5f, 2.2f, 4, 0.1f).Turn(x: -20, z: -18).At(1.6f, 0.5f, 1.8f);
+        root.Block(Ember, 3.4f, 0.05f, 0.12f).Turn(y: 24).At(1.6f, 0.18f, 0.9f);
+        root.Sphere(rock, 1.1f, 5).Rough(0.25f, 2).FadeTo(lit).At(-3.8f, 0.2f, -1.4f);
+    });
+
+    /// <summary>Dark rubble of the crust, in threes: the ground's own stone, a step below the lanes.</summary>
+    public static Model Rubble { get; } = new("MoonRubble", root =>
+    {
+        var (rock, lit) = (Paint.Hex("302c36"), Paint.Hex("4a4654"));
+        root.Sphere(rock, 1.2f, 6).Rough(0.3f).FadeTo(lit).Scale(1.1f, 0.8f, 1).At(0, 0.3f, 0);
+        root.Crystal(Obsidian, 0.45f, 1.6f, 4, 0.1f).Turn(z: -16).At(1.3f, 0.2f, -0.5f);
+        root.Sphere(rock, 0.5f, 5).Rough(0.14f, 2).FadeTo(lit).At(-0.8f, 0.1f, -1.3f);
+    });
+
+    /// <summary>Moon rock, in threes: grey dust, only its sunlit top paler, so that it stays below the lanes.</summary>
     public static Model Rocks { get; } = new("MoonRocks", root =>
     {
-        root.Sphere(Dust, 1.2f, 6).Rough(0.28f).FadeTo(Chalk).Scale(1, 0.85f, 1).At(0, 0.3f, 0);
+        root.Sphere(Dust.Shade(0.7f), 1.2f, 6).Rough(0.28f).FadeTo(Dust).Scale(1, 0.85f, 1).At(0, 0.3f, 0);
         root.Crystal(Obsidian, 0.4f, 1.4f, 4, 0.1f).Turn(z: 18).At(1.3f, 0.2f, -0.5f);
-        root.Sphere(Dust, 0.45f, 5).Rough(0.12f, 2).At(-0.7f, 0.1f, -1.3f);
+        root.Sphere(Dust.Shade(0.7f), 0.45f, 5).Rough(0.12f, 2).At(-0.7f, 0.1f, -1.3f);
     });
 
     private static void Tear(ModelPart root, Paint field)

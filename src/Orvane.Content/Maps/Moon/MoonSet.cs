@@ -48,6 +48,8 @@ public sealed class MoonSet : PlanetSet
 
     protected override Model ExitGateModel => MoonModels.ExitGate;
 
+    public override (Model Relief, Model Rocks, Model Accent) Surroundings => (MoonModels.Heave, MoonModels.Rubble, MoonModels.Shards);
+
     protected override IEnumerable<SceneObject> Props() =>
     [
         Circled(Lit(Prop("Rift", MoonModels.Rift), new Vector3(0, 5, 0), Magenta, 10)),

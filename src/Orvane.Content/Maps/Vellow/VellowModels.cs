@@ -86,6 +86,16 @@ public static class VellowModels
         root.Cone(Ivory, 0.4f, 3.5f, 5).Turn(z: 25).At(1, 11, 0).Radial(3);
     });
 
+    /// <summary>A ridge of chitin breaking the ground, with bone spines along its crest.</summary>
+    public static Model Ridge { get; } = new("Ridge", root =>
+    {
+        root.Sphere(Chitin, 2.6f, 7).Rough(0.5f).FadeTo(Plum).Scale(1.9f, 0.9f, 1).At(0, 0.2f, 0);
+        root.Sphere(Chitin, 1.8f, 6).Rough(0.4f, 1).FadeTo(Flesh).Scale(1.4f, 1.1f, 0.9f).At(3.6f, 0.3f, 0.8f);
+        root.Sphere(Dusk, 1.4f, 6).Rough(0.3f, 2).FadeTo(Plum).At(-4, 0.1f, -0.6f);
+        root.Cone(Ivory, 0.35f, 2.4f, 5).Turn(x: -14, z: 10).At(-1.8f, 2, 0.2f).Repeat(4, x: 1.5f);
+        root.Cone(Bone, 0.25f, 1.5f, 5).Turn(x: 18, z: -12).At(-1.1f, 1.8f, -0.7f).Repeat(3, x: 1.6f);
+    });
+
     /// <summary>Plum boulders crusted with bone, in threes.</summary>
     public static Model Rocks { get; } = new("VellowRocks", root =>
     {

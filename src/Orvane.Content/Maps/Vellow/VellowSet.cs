@@ -46,6 +46,8 @@ public sealed class VellowSet : PlanetSet
 
     protected override Model ExitGateModel => VellowModels.ExitGate;
 
+    public override (Model Relief, Model Rocks, Model Accent) Surroundings => (VellowModels.Ridge, VellowModels.Rocks, VellowModels.Ribs);
+
     protected override IEnumerable<SceneObject> Props() =>
     [
         Breathing(Lit(Prop("Hive", VellowModels.Hive), new Vector3(0, 6, 6), Spores, 12), 2.4f),

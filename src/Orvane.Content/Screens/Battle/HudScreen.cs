@@ -64,17 +64,28 @@ public static class HudScreen
         bar.Reposition();
     }
 
+    /// <summary>
+    /// The skill's round button. Behind its fill lies a grey track, so that the fill draining while the skill works reads
+    /// as a timer, and a grey copy of its picture stays in the socket once it is spent.
+    /// </summary>
     private static void Skill(ScenePart root, GameSceneButtons hud)
     {
+        const float size = 184;
         var place = root.Box("Skill", 200, 248).DockToScreen(Align.BottomRight, Edge, Edge);
         var ready = place.Box("Ready", 320, 320).At(0, 24);
         ready.Glow(Theme.Accent, 320, 320);
         ready.Icon("Ring", "ring", 208).Tinted(Theme.Accent).Set(ring => ring.Additive = true);
-        var ring = place.RoundButton("Skill button", "skill_dd_icon", 184).At(0, 24).OnClick(hud.ActivateSkill);
-        hud.skillBg = ring.Transform.Find("Body")!.SceneObject.Require<UiSprite>().Filled(FillMode.Radial, 1);
-        hud.skillSprite = ring.Transform.Find("Icon")!.SceneObject.Require<UiSprite>();
+        var ring = place.Sprite("Skill button", "button_round_outer", size, size).At(0, 24).OnClick(hud.ActivateSkill);
+        var track = ring.Icon("Track", "button_round_gray", size * 0.8f);
+        var body = ring.Icon("Body", "button_round_inner", size * 0.8f).Filled(FillMode.Radial, 1);
+        var spent = ring.Icon("Spent", "skill_dd_icon", size * 0.48f).Tinted(Theme.Muted).Faded(0);
+        var icon = ring.Icon("Icon", "skill_dd_icon", size * 0.48f);
+        hud.skillBg = body;
+        hud.skillSprite = icon;
         hud.skillCollider = ring.Require<UiHitArea>();
-        hud.skillAnimator = ring.SceneObject.Add<SkillReadyLight>(light => light.glow = ready);
         hud.skillName = place.Small("Name", 200).Strong().Outlined().Tinted(Theme.Text).Dock(Align.Bottom);
+        hud.skillAnimator = ring.SceneObject.Add<SkillReadyLight>(light =>
+            (light.glow, light.track, light.body, light.spent, light.icon, light.name, light.edge) =
+            (ready, track, body, spent, icon, hud.skillName, ring));
     }
 }

@@ -6,17 +6,25 @@ public static class TimeChestScreen
     /// <summary>With the star map: a planet opened over the map covers it.</summary>
     public const int Depth = MenuPanelManager.mapDepth;
 
-    private const float PlateWidth = 480;
+    public const float PlateWidth = 480;
+
+    /// <summary>The narrowest window that has the plate and the button bar side by side; a narrower one has it above the bar.</summary>
+    public const float SideBySideWidth = (2 * Theme.Margin) + PlateWidth + Theme.Gap + MenuBarsScreen.BarWidth;
+
+    /// <summary>The top of the plate once it has risen above the bar, from the window's bottom.</summary>
+    public const float RaisedTop = Theme.Gap + MenuBarsScreen.BarHeight + Theme.Gap + PlateHeight;
+
+    private const float PlateHeight = 216;
 
     public static TimeChestPresenter Build(ScenePart canvas, Action openDaily)
     {
         var layer = canvas.Layer("Timed chest", Depth);
         // Wide enough for the chest's name at the normal size in every language.
-        var plate = layer.Glass("Plate", PlateWidth, 216).DockToScreen(Align.BottomLeft, Theme.Margin, Theme.Gap);
+        var plate = layer.Glass("Plate", PlateWidth, PlateHeight).DockToScreen(Align.BottomLeft, Theme.Margin, Theme.Gap);
 
         // A window too narrow for the plate and the button bar side by side has the plate above the bar's left end.
         plate.SceneObject.Add<UiNarrowShift>(shift => (shift.Width, shift.Shift) =
-            ((2 * Theme.Margin) + PlateWidth + Theme.Gap + MenuBarsScreen.BarWidth, new Vector2(0, MenuBarsScreen.BarHeight + Theme.Gap)));
+            (SideBySideWidth, new Vector2(0, MenuBarsScreen.BarHeight + Theme.Gap)));
         var face = plate.Box("Button", 264, 216).Dock(Align.Left, 8, 0).AsButton();
         face.Small("Caption", 256).Term("Panels/Timed_chest").Strong().Tinted(Theme.Muted).Dock(Align.Top, 0, 12);
         face.Glow(Theme.Accent, 240, 180).Faded(0.25f).At(0, 8);

@@ -8,12 +8,13 @@ public static class MenuBarsScreen
         var layer = canvas.Layer("Top bar", MenuPanelManager.topPanelDepth);
         var border = layer.Sprite("Hard border", "window_border", 0, 0).StretchToScreen().Tinted(Theme.Danger).Faded(0);
         border.Glow(Theme.Danger, 2600, 200).Faded(0.5f).DockToScreen(Align.Top, 0, 0);
-        var bar = layer.Sprite("Bar", "panel", 1040, 88).DockToScreen(Align.TopRight, Theme.Margin, Theme.Gap).Blocking();
-        var row = bar.Row("Balances", Theme.Margin);
-        var gold = row.Price("Gold", Icons.Gold, 200);
-        var crystal = row.Price("Crystals", Icons.Crystal, 200);
-        var dust = row.Price("Dust", Icons.Dust, 200);
-        var battery = row.Price("Batteries", Icons.Battery, 200);
+        // Narrow enough to stay clear of the title and the library buttons on a 5:4 window.
+        var bar = layer.Sprite("Bar", "panel", 800, 88).DockToScreen(Align.TopRight, Theme.Margin, Theme.Gap).Blocking();
+        var row = bar.Row("Balances", Theme.Gap);
+        var gold = row.Price("Gold", Icons.Gold, 176);
+        var crystal = row.Price("Crystals", Icons.Crystal, 176);
+        var dust = row.Price("Dust", Icons.Dust, 176);
+        var battery = row.Price("Batteries", Icons.Battery, 176);
         row.Reposition();
         layer.Title("Game title", 560).Saying("ORVANE").Strong().Outlined().Tinted(Theme.Accent).Aligned(Align.Left)
             .DockToScreen(Align.TopLeft, Theme.Margin, Theme.Gap + 12);

@@ -5,8 +5,8 @@ public static class StarMapScreen
 {
     public const float PlanetSize = 280;
 
-    /// <summary>Where each planet hangs, from the first campaign to the last.</summary>
-    private static readonly Vector2[] Places = [new(-720, -40), new(-250, 150), new(250, -110), new(720, 90)];
+    /// <summary>Where each planet hangs on a window wide enough for the free chest beside the button bar.</summary>
+    public static readonly Vector2[] Places = [new(-720, -40), new(-250, 150), new(250, -110), new(720, 90)];
 
     public static MapPanel Build(ScenePart canvas)
     {
@@ -17,15 +17,9 @@ public static class StarMapScreen
         bg.Glow(Color.Hex("8c1f86"), 1400, 800).Faded(0.18f).At(620, -160).Set(glow => glow.Additive = true);
         var stars = Stars(bg, 90, 7);
 
-        // The route of the campaign, from planet to planet.
-        for (var i = 0; i + 1 < Places.Length; i++)
-        {
-            var (from, to) = (Places[i], Places[i + 1]);
-            var gap = to - from;
-            bg.Sprite("Route " + (i + 1), "white", gap.Length() - PlanetSize, 3).Tinted(Theme.Accent).Faded(0.25f)
-                .At((from.X + to.X) / 2, (from.Y + to.Y) / 2)
-                .Set(line => line.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Atan2(gap.Y, gap.X)));
-        }
+        // The route of the campaign, from planet to planet, laid with the planets for the window's width.
+        var routes = Enumerable.Range(1, Places.Length - 1)
+            .Select(i => bg.Sprite("Route " + i, "white", 0, 3).Tinted(Theme.Accent).Faded(0.25f)).ToList();
 
         var planets = Assets.All<PlanetSciptableObject>().OrderBy(planet => planet.PlanetIndex).ToList();
         var presenters = new List<PlanetPresenter>();
@@ -36,6 +30,8 @@ public static class StarMapScreen
             presenter.SceneObject.Require<SimpleButton>().ClickHandlers.Add(() => map?.OnPlanetClick(presenter));
             presenters.Add(presenter);
         }
+
+        layer.SceneObject.Add<StarMapFit>(fit => (fit.planets, fit.routes) = (presenters.Select(planet => planet.Require<UiWidget>()).ToList(), routes));
 
         var mode = layer.Group("Mode").Add<UiWidget>().Sized(360, 96).DockToScreen(Align.BottomRight, Theme.Margin, 240);
         var hole = mode.Glow(MapPanel.HardGlow, 200, 200).Faded(0.6f).Dock(Align.Left, 20).Set(glow => glow.Additive = true).Spinning(30);

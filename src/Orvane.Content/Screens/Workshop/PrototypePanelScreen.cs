@@ -35,11 +35,12 @@ public static class PrototypePanelScreen
         var stats = content.Column("Stats", 4).At(0, -84);
         var labels = new[] { ("Damage", "glyph_damage"), ("Attack speed", "glyph_speed"), ("Range", "glyph_range") }.Select(stat =>
         {
-            var line = stats.Box(stat.Item1, CardWidth - 48, 40);
+            var line = stats.Box(stat.Item1, CardWidth - 32, 40);
             line.Icon("Icon", stat.Item2, 32).Tinted(Theme.Muted).Dock(Align.Left);
-            // The name shrinks before it runs into a value as wide as "+20%", as longer languages' names would.
-            line.Small("Name", 108).Term("Panels/Stat_" + stat.Item1.Replace(' ', '_')).Aligned(Align.Left).Pivoted(Align.Left).At(-(CardWidth - 48) / 2 + 44, 0);
-            return line.Body("Value", 96).Strong().Aligned(Align.Right).Pivoted(Align.Right).At((CardWidth - 48) / 2, 0);
+            // The value keeps room for "+150%" and the name takes the rest, so that "Reichweite" stands at full size;
+            // a longer name shrinks before it runs into the value.
+            line.Small("Name", 124).Term("Panels/Stat_" + stat.Item1.Replace(' ', '_')).Aligned(Align.Left).Pivoted(Align.Left).At(-(CardWidth - 32) / 2 + 44, 0);
+            return line.Body("Value", 84).Strong().Aligned(Align.Right).Pivoted(Align.Right).At((CardWidth - 32) / 2, 0);
         }).ToArray();
         stats.Reposition();
 

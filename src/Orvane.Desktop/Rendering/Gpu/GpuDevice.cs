@@ -29,12 +29,14 @@ internal sealed unsafe class GpuDevice
         }
     }
 
-    public void DrawMesh(Mesh mesh, ReadOnlySpan<MeshInstance> copies)
+    /// <param name="triangles">How many of the mesh's first triangles to draw.</param>
+    public void DrawMesh(Mesh mesh, ReadOnlySpan<MeshInstance> copies, int triangles)
     {
         var buffers = meshes.TryGetValue(mesh, out var known) ? known.Buffers : new GpuMesh(mesh);
         meshes[mesh] = (buffers, frame);
-        buffers.Draw(copies);
-        Count(mesh.TriangleCount * copies.Length);
+        triangles = Math.Clamp(triangles, 0, mesh.TriangleCount);
+        buffers.Draw(copies, triangles);
+        Count(triangles * copies.Length);
     }
 
     /// <summary>Draws from the bound vertex array.</summary>

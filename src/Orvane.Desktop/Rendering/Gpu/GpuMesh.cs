@@ -20,7 +20,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         Gl.Layout(4, perInstance: true, 4, 4, 4, 4, 4, 4, 4);
     }
 
-    public void Draw(ReadOnlySpan<MeshInstance> copies)
+    public void Draw(ReadOnlySpan<MeshInstance> copies, int triangles)
     {
         Gl.BindVertexArray(array);
         if (version != mesh.Version)
@@ -31,7 +31,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         }
 
         Gl.Upload(Gl.ArrayBuffer, instances, copies, Gl.StreamDraw);
-        Gl.DrawElementsInstanced(Gl.Triangles, mesh.Indices.Length, Gl.UnsignedInt, 0, copies.Length);
+        Gl.DrawElementsInstanced(Gl.Triangles, triangles * 3, Gl.UnsignedInt, 0, copies.Length);
     }
 
     public void Dispose()

@@ -1,14 +1,15 @@
 namespace Orvane.Desktop.Rendering.Passes;
 
 /// <summary>Draws the lit meshes of a view.</summary>
-internal sealed class MeshPass(GpuDevice device)
+/// <param name="detail">Draws less of what shows small or from above; none draws every mesh whole.</param>
+internal sealed class MeshPass(GpuDevice device, MeshDetail? detail = null)
 {
     private readonly Dictionary<Features, ShaderProgram> programs = [];
-    private readonly MeshQueue actors = new(device);
-    private readonly MeshQueue scenery = new(device);
-    private readonly MeshQueue dissolving = new(device);
-    private readonly MeshQueue translucent = new(device);
-    private readonly MeshQueue additive = new(device);
+    private readonly MeshQueue actors = new(device, detail);
+    private readonly MeshQueue scenery = new(device, detail);
+    private readonly MeshQueue dissolving = new(device, detail);
+    private readonly MeshQueue translucent = new(device, detail);
+    private readonly MeshQueue additive = new(device, detail);
 
     [Flags]
     private enum Features
@@ -35,7 +36,10 @@ internal sealed class MeshPass(GpuDevice device)
         return MeshInstance.Of(renderer.Transform.LocalToWorld, renderer.VisibleMaterial, flash);
     }
 
-    public void Add(Mesh mesh, Material material, in MeshInstance instance, bool isStatic)
+    /// <param name="step">How coarse a copy of the mesh would do, on the ladder of <see cref="Thinned{T}.Step"/>.</param>
+    /// <param name="hidden">How far below level the mesh's triangles may face and still be seen.</param>
+    public void Add(Mesh mesh, Material material, in MeshInstance instance, bool isStatic, int step = MeshQueue.Whole,
+        float hidden = MeshDetail.NothingHidden)
     {
         var queue = material.Blend switch
         {
@@ -43,7 +47,9 @@ internal sealed class MeshPass(GpuDevice device)
             BlendMode.Additive => additive,
             _ => material.Dissolve > 0 ? dissolving : isStatic ? scenery : actors,
         };
-        queue.Add(mesh, instance);
+
+        // What is blended is drawn in the mesh's own order, which it may depend on.
+        queue.Add(mesh, instance, step, queue == translucent || queue == additive ? MeshDetail.NothingHidden : hidden);
     }
 
     /// <param name="cutout">Writes coverage to alpha in place of glow.</param>

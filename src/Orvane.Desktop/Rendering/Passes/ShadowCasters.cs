@@ -20,7 +20,8 @@ internal sealed unsafe class ShadowCasters(GpuDevice device)
     private bool laidOut;
 
     /// <param name="texel">The side of a texel of the shadow map, in the world.</param>
-    public void Add(Mesh mesh, in MeshInstance copy, float texel)
+    /// <param name="lightForward">The way the light looks, along which it culls the backs of what it sees.</param>
+    public void Add(Mesh mesh, in MeshInstance copy, float texel, Vector3 lightForward)
     {
         var first = corners.Count;
         var outline = outlines.Of(mesh, Thinned<ShadowOutline>.Step(copy, CellTexels * texel));
@@ -42,10 +43,17 @@ internal sealed unsafe class ShadowCasters(GpuDevice device)
         // A mirrored copy turns its triangles inside out, which culling would take for their backs.
         var mirrored = Vector3.Dot(Vector3.Cross(copy.X.AsVector3(), copy.Y.AsVector3()), copy.Z.AsVector3()) < 0;
         var (second, third) = mirrored ? (2, 1) : (1, 2);
+        // The map culls the backs, which are half of a closed shape; leaving them out here spares the rasteriser their
+        // corners and set-up. A front is wound clockwise as the light sees it, so its facing points back at the light.
         var from = outline?.Indices ?? mesh.Indices;
+        var placed = CollectionsMarshal.AsSpan(corners)[first..];
         for (var i = 0; i < from.Length; i += 3)
         {
-            indices.AddRange(first + from[i], first + from[i + second], first + from[i + third]);
+            var (a, b, c) = (from[i], from[i + second], from[i + third]);
+            if (Vector3.Dot(Vector3.Cross(placed[b] - placed[a], placed[c] - placed[a]), lightForward) < 0)
+            {
+                indices.AddRange(first + a, first + b, first + c);
+            }
         }
     }
 
@@ -77,6 +85,4 @@ internal sealed unsafe class ShadowCasters(GpuDevice device)
         var local = new Vector4(corner, 1);
         return new Vector3(Vector4.Dot(copy.X, local), Vector4.Dot(copy.Y, local), Vector4.Dot(copy.Z, local));
     }
-
-    /// <returns>None for a mesh that is remade as it moves, which is not worth the work of thinning.</returns>
 }

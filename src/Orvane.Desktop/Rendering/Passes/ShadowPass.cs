@@ -60,7 +60,7 @@ internal sealed unsafe class ShadowPass(GpuDevice device)
         }
         else
         {
-            actors.Add(mesh, instance, TexelSize);
+            actors.Add(mesh, instance, TexelSize, light.Forward);
         }
 
         sceneryHash += isStatic ? HashCode.Combine(mesh, mesh.Version, instance.X, instance.Y, instance.Z) : 0;

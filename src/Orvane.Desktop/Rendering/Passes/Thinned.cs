@@ -3,8 +3,8 @@ using System.Runtime.InteropServices;
 namespace Orvane.Desktop.Rendering.Passes;
 
 /// <summary>
-/// Thinned copies of meshes, made once for each step of coarseness that they are seen at. A mesh that is remade as it
-/// moves, such as a beam, is not worth the work and has none.
+/// Thinned copies of meshes, made once for each step of coarseness that they are seen at, or once at step 0 for a copy
+/// that has no coarseness. A mesh that is remade as it moves, such as a beam, is not worth the work and has none.
 /// </summary>
 internal sealed class Thinned<T>(Func<Mesh, float, T> thin)
     where T : class

@@ -211,7 +211,7 @@ public partial class FSMAI : EntityAI
 
         foreach (var target in SeenTargets)
         {
-            target.DieStartEvent -= OnSeenTargetDieEvent;
+            target.DieStartEvent -= OnSeenTargetDieEventHandler;
         }
 
         SeenTargets.Clear();
@@ -346,7 +346,7 @@ public partial class FSMAI : EntityAI
         if (!SeenTargets.Contains(target))
         {
             SeenTargets.Add(target);
-            target.DieStartEvent += OnSeenTargetDieEvent;
+            target.DieStartEvent += OnSeenTargetDieEventHandler;
         }
 
         if (IsWaitingForAnimationEnd)
@@ -375,11 +375,15 @@ public partial class FSMAI : EntityAI
         SwitchState(CurrentState!.ViewExit(other, this));
     }
 
+    // Made once: a method group would make a new delegate at every subscription.
+    [field: NotCopied]
+    private Action<ITarget> OnSeenTargetDieEventHandler => field ??= OnSeenTargetDieEvent;
+
     private void OnSeenTargetDieEvent(ITarget target)
     {
         if (SeenTargets.Remove(target))
         {
-            target.DieStartEvent -= OnSeenTargetDieEvent;
+            target.DieStartEvent -= OnSeenTargetDieEventHandler;
         }
     }
 

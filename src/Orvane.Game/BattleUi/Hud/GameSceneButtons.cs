@@ -60,7 +60,13 @@ public sealed partial class GameSceneButtons : Component
     private int currentSoul;
     private int soulOnWay;
     private float lastValue;
-    private Tween? energyTweener;
+    private int? shownEnergy;
+
+    // The flash of the energy figure, played in the late update: a sequence of tweens at every change was garbage, and
+    // a busy battle changes it many times a second. Below zero, no flash.
+    private float flashTime = -1;
+    private Color flashFrom;
+    private Color flashTo;
     private bool endGamePanel;
 
     public bool IsGamePaused => isPause;
@@ -195,6 +201,31 @@ public sealed partial class GameSceneButtons : Component
         Messenger.RemoveListener(GameEvents.HideLoadingView, OnLoadingHide);
     }
 
+    protected override void OnLateUpdate()
+    {
+        if (flashTime < 0)
+        {
+            return;
+        }
+
+        // To the flash's colour and back to white, each in half the time.
+        const float half = timeToAnimateEnergy / 2;
+        flashTime += Time.Delta;
+        if (flashTime >= timeToAnimateEnergy - 1e-6f)
+        {
+            flashTime = -1;
+            TintEnergy(Color.White);
+        }
+        else if (flashTime < half)
+        {
+            TintEnergy(Color.Lerp(flashFrom, flashTo, Ease.OutQuad.Evaluate(flashTime / half)));
+        }
+        else
+        {
+            TintEnergy(Color.Lerp(flashTo, Color.White, Ease.OutQuad.Evaluate((flashTime - half) / half)));
+        }
+    }
+
     private static IEnumerator<Wait> ReloadMovementAfterResume()
     {
         // Units whose paths went stale in the pause take them up again once the world has moved on.
@@ -268,24 +299,28 @@ public sealed partial class GameSceneButtons : Component
     private void OnEnergyUpdate(float value)
     {
         var whole = MathF.Floor(value);
-        energyLabel.Text = ((int)whole).ToString(CultureInfo.InvariantCulture);
+        if (shownEnergy != (int)whole)
+        {
+            shownEnergy = (int)whole;
+            energyLabel.Text = shownEnergy.Value.ToString(CultureInfo.InvariantCulture);
+        }
+
         if (lastValue == whole)
         {
             return;
         }
 
-        energyTweener?.Complete();
-        var flash = value < lastValue ? SoulOnWay : EnergyGainTint;
-        const float half = timeToAnimateEnergy / 2;
-        var sequence = Tween.Sequence(this)
-            .Append(Tween.Value(this, energyLabel.Color, flash, half, Tint))
-            .Append(Tween.Value(this, flash, Color.White, half, Tint));
-        sequence.OnComplete(() => energyTweener = null).OnKill(() => energyTweener = null);
-        energyTweener = sequence;
-        lastValue = value;
+        // A flash still playing ends first, as a completed one would.
+        if (flashTime >= 0)
+        {
+            TintEnergy(Color.White);
+        }
 
-        void Tint(Color color) => energyLabel.Color = energySprite.Color = color;
+        (flashFrom, flashTo, flashTime) = (energyLabel.Color, value < lastValue ? SoulOnWay : EnergyGainTint, 0);
+        lastValue = value;
     }
+
+    private void TintEnergy(Color color) => energyLabel.Color = energySprite.Color = color;
 
     private void SetMaxSoul(int lives)
     {

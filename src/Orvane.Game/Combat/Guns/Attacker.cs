@@ -20,7 +20,8 @@ public partial class Attacker : Component, IAttacker
     private float _damage;
     private float critChance;
     private float critMultiplier;
-    private Routine? Reloading;
+    // Made once and restarted at every shot: a routine for each reload was garbage.
+    private Routine? reloading;
     private bool _readyToFire;
 
     /// <summary>Attack speed banked above the ceiling, so that taking a bonus off undoes adding it.</summary>
@@ -131,9 +132,9 @@ public partial class Attacker : Component, IAttacker
     public void Die_Uninit()
     {
         hasDied = true;
-        if (Reloading is not null)
+        if (reloading is not null)
         {
-            Reloading.Stop();
+            reloading.Stop();
             ReadyToFire = true;
         }
 
@@ -266,14 +267,10 @@ public partial class Attacker : Component, IAttacker
     private void Reload()
     {
         _readyToFire = false;
-        Reloading = StartRoutine(WaitForReload());
+        (reloading ??= CreateTimer(Reloaded)).Restart(AttackDelay);
     }
 
-    private IEnumerator<Wait> WaitForReload()
-    {
-        yield return Wait.Seconds(AttackDelay);
-        ReadyToFire = true;
-    }
+    private void Reloaded() => ReadyToFire = true;
 
     private ITarget? EnemyOf(Collider other) => other.Get<ITarget>() is { } target && target.Side != Side ? target : null;
 

@@ -23,9 +23,12 @@ public class BasicTarget : Component, ITarget
 
     public event Action? IJustHaveEvaded;
     public event Action<int, DamageType>? TakeDamageEvent;
-    // Towers come and go as the listeners of a unit, many a second: these lists take them without garbage.
-    private readonly Handlers<Action<ITarget>> dieStart = new();
-    private readonly Handlers<Action<ITarget>> stateChanged = new();
+    // Towers come and go as the listeners of a unit, many a second: these lists take them without garbage. Each tower in
+    // reach listens with its guns and its eyes, so in a crowded late mission they hold dozens; the pool's units are made
+    // while the battle loads, and room made then is not garbage in the middle of it.
+    private const int ListenersExpected = 64;
+    private readonly Handlers<Action<ITarget>> dieStart = new(ListenersExpected);
+    private readonly Handlers<Action<ITarget>> stateChanged = new(ListenersExpected);
 
     public event Action<ITarget>? DieStartEvent { add => dieStart.Add(value); remove => dieStart.Remove(value); }
 

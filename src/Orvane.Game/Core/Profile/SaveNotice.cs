@@ -2,8 +2,8 @@ namespace Orvane.Game.Core.Profile;
 
 /// <summary>
 /// The banner that tells the player what the log tells the developer: that progress cannot be saved and why, that it
-/// is saved again, or that a damaged save was replaced by its last good copy at the start. Every scene has one; the
-/// replaced save is told once a run.
+/// is saved again, that a damaged save was replaced by its last good copy at the start, or that a damaged value in it
+/// started afresh. Every scene has one; the replaced save is told once a run.
 /// </summary>
 public sealed class SaveNotice : Component
 {
@@ -49,10 +49,10 @@ public sealed class SaveNotice : Component
             var fixedNow = trouble == SaveTrouble.None;
             Show(TermOf(trouble), fixedNow ? savedColor : failedColor, fixedNow ? now + ShownSeconds : float.PositiveInfinity);
         }
-        else if (Settings.Restored && !restoredTold)
+        else if ((Settings.Restored || SavedValueReader.AnyFellBack) && !restoredTold)
         {
             restoredTold = true;
-            Show("Storage/Restored", restoredColor, now + ShownSeconds);
+            Show(Settings.Restored ? "Storage/Restored" : "Storage/Value_reset", restoredColor, now + ShownSeconds);
         }
         else if (now >= hideAt)
         {

@@ -8,8 +8,13 @@ namespace Orvane.Game.Core.Profile;
 /// </summary>
 public sealed class SavedValueReader
 {
+    static SavedValueReader() => World.WhenReset(() => AnyFellBack = false);
+
     /// <summary>Some value read so far was damaged.</summary>
     public bool FellBack { get; private set; }
+
+    /// <summary>Some reader of this run met a damaged value, which the player is told of once.</summary>
+    public static bool AnyFellBack { get; private set; }
 
     /// <summary>Where the damaged values of a key are kept, counted from 1.</summary>
     public static string CopyKey(string key, int number) => $"{key}_damaged_{number}";
@@ -65,6 +70,6 @@ public sealed class SavedValueReader
         Settings.SetString(copyKey, Convert.ToString(Settings.Store[key], CultureInfo.InvariantCulture) ?? "");
         Settings.Delete(key);
         Settings.Flush();
-        FellBack = true;
+        FellBack = AnyFellBack = true;
     }
 }

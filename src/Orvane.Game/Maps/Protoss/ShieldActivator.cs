@@ -44,14 +44,11 @@ public class ShieldActivator : Component
 
     public void AddShield(UnitBase unit)
     {
-        if (unit.myTarget is not { } target
-            || Buff.AddBuff(target, null, typeof(ShieldActivator), 1.2f * Time.FixedDelta, 1, BuffTag.Immortality) is not { } buff)
+        if (unit.myTarget is { } target
+            && Buff.AddBuff(target, null, typeof(ShieldActivator), 1.2f * Time.FixedDelta, 1, BuffTag.Immortality) is { } buff)
         {
-            return;
+            Shield(target, buff);
         }
-
-        target.EnabledToAttack = false;
-        buff.OnEnd += () => target.EnabledToAttack = true;
     }
 
     protected override void OnEnable()
@@ -96,6 +93,13 @@ public class ShieldActivator : Component
                 AddShield(unit);
             }
         }
+    }
+
+    // Apart, so that the closure is made only for a new shield: this runs every step for every unit in the zone.
+    private static void Shield(ITarget target, Buff buff)
+    {
+        target.EnabledToAttack = false;
+        buff.OnEnd += () => target.EnabledToAttack = true;
     }
 
     private void Entered(IBaseControl entity, bool entered)

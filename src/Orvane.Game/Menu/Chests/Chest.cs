@@ -64,9 +64,9 @@ public sealed class Chest : DataAsset
             return "";
         }
 
-        var level = Localization.Get("Level").ToLower(CultureInfo.CurrentCulture);
+        // "Level 2-4", "Stufe 2-4", "уровень 2-4": the word leads, and German keeps its capital.
         var levels = start == end ? $"{start}" : $"{start}-{end}";
-        return $" ([78fff7]{levels}[-] {level}) ";
+        return $" ({Localization.Get("Level")} [78fff7]{levels}[-]) ";
     }
 
     /// <summary>The kinds that a random draw picks from, with repeats where a kind should come up more often.</summary>

@@ -35,7 +35,8 @@ public sealed class DailyRewardPanel : FramedPanel
         AnalyticsHook.SetScreen("Daily Reward");
         for (var i = 0; i < dayLabels.Length; i++)
         {
-            dayLabels[i].Text = $"{Localization.Get("Panels/Day")} {(i + 1).ToString(CultureInfo.InvariantCulture)}";
+            // The number goes where the language puts it: "Day 3", but "3일차" and "第 3 天".
+            dayLabels[i].Text = Localization.Get("Panels/Day").Replace("%day%", (i + 1).ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
         }
 
         count = Settings.GetInt(GameEvents.CountDayPlayed, 1);

@@ -14,18 +14,26 @@ public sealed class Projectile : Component
     // Loops are counted by name among all shots, so each shot switches its own on and off once.
     private bool sounding;
 
+    // Made once and restarted at every landing: a routine for each was garbage.
+    private Routine? fading;
+
     public void Activate(bool isActive)
     {
         Model?.SetActive(true);
         if (isActive)
         {
+            // Sent again before it had faded, it stays out.
+            fading?.Stop();
             SceneObject.SetActive(true);
             Trail?.Play();
         }
         else
         {
             Trail?.Stop();
-            StartRoutine(Fade());
+            if (fading is not { IsRunning: true })
+            {
+                (fading ??= CreateTimer(PutAway)).Restart(Delay);
+            }
         }
 
         if (Sound.Length > 0 && sounding != isActive)
@@ -35,9 +43,5 @@ public sealed class Projectile : Component
         }
     }
 
-    private IEnumerator<Wait> Fade()
-    {
-        yield return Wait.Seconds(Delay);
-        SceneObject.SetActive(false);
-    }
+    private void PutAway() => SceneObject.SetActive(false);
 }

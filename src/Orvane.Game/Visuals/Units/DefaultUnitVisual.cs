@@ -133,7 +133,7 @@ public class DefaultUnitVisual : UnitVisual
             unit.OnShieldDestroyed += OnShieldDestroyed;
         }
 
-        MyBase?.myTarget?.StateChangedEvent += OnTargetStateChange;
+        MyBase?.myTarget?.StateChangedEvent += OnTargetStateChangeHandler;
     }
 
     protected override void UnSubscribe()
@@ -146,7 +146,7 @@ public class DefaultUnitVisual : UnitVisual
             unit.OnShieldDestroyed -= OnShieldDestroyed;
         }
 
-        MyBase?.myTarget?.StateChangedEvent -= OnTargetStateChange;
+        MyBase?.myTarget?.StateChangedEvent -= OnTargetStateChangeHandler;
     }
 
     protected override void OnSpawnStartEvent()
@@ -218,6 +218,10 @@ public class DefaultUnitVisual : UnitVisual
             ReloadModel();
         }
     }
+
+    // Made once: a method group would make a new delegate at every subscription.
+    [field: NotCopied]
+    private Action<ITarget> OnTargetStateChangeHandler => field ??= OnTargetStateChange;
 
     private void OnTargetStateChange(ITarget target)
     {

@@ -17,6 +17,7 @@ public sealed class LevelsCheck : ContentCheck
     {
         List<LevelData> levels = [];
         List<string> unreadable = [];
+        List<string> unreadableNames = [];
         foreach (var name in Assets.Names<LevelData>())
         {
             try
@@ -26,10 +27,12 @@ public sealed class LevelsCheck : ContentCheck
             catch (InvalidDataException fault)
             {
                 unreadable.Add(fault.Message);
+                unreadableNames.Add(name);
             }
         }
 
-        var ids = levels.Select(level => level.data!.StringId).ToHashSet(StringComparer.Ordinal);
+        // A level that cannot be read is named once, for its own fault, and not again by the race data that use it.
+        var ids = levels.Select(level => level.data!.StringId).Concat(unreadableNames).ToHashSet(StringComparer.Ordinal);
         var faults = unreadable
             .Concat(levels.SelectMany(FaultsOf))
             .Concat(RaceData<TerranLevelData>(ids, data => data.LevelId))

@@ -48,6 +48,10 @@ public sealed class SkillTests : IDisposable
         battle.SetSpeed(TimeScaleControl.Resume);
         battle.Run((hud.skillDuration / 2) + 0.6f);
         Assert.Equal((0f, 0f), (hud.skillBg.FillAmount, hud.skillSprite.Alpha));
+        // A spent skill leaves its picture in grey, not an empty socket.
+        var spent = HeadlessHost.Find("Skill button/Spent").Require<UiSprite>();
+        Assert.Equal(hud.skillSprite.SpriteName, spent.SpriteName);
+        Assert.True(spent.Alpha > 0.5f);
         AssertWorking(false);
         if (type == SkillType.Stun)
         {

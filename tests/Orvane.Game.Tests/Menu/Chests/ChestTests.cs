@@ -119,7 +119,10 @@ public sealed class ChestTests
         var ranged = new Chest { modules = [new() { ModuleName = "DamageUp", startLevel = 2, endLevel = 4 }] };
         var levels = Enumerable.Range(0, 200).SelectMany(_ => ranged.GetModulesByChest.Keys).Distinct().Order().ToList();
         Assert.Equal(["DamageUp_2", "DamageUp_3", "DamageUp_4"], levels);
-        Assert.Equal($" ([78fff7]2-4[-] {Localization.Get("Level").ToLower(CultureInfo.CurrentCulture)}) ", ranged.GetModLevels());
+        Assert.Equal(" (Level [78fff7]2-4[-]) ", ranged.GetModLevels());
+        Localization.Language = "de";
+        Assert.Equal(" (Stufe [78fff7]2-4[-]) ", ranged.GetModLevels());
+        Localization.Language = "en";
 
         var twice = new Chest { modules = [new() { ModuleName = "Burn" }, new() { ModuleName = "Burn" }] };
         Assert.Equal([new("Burn_1", 2)], twice.GetModulesByChest);

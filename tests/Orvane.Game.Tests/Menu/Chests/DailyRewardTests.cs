@@ -86,4 +86,17 @@ public sealed class DailyRewardTests
         Assert.Empty(MainMenu.Stack.panelsStack);
         Assert.False(ChestMenu.Daily.SceneObject.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData("en", "Day 1", "Day 7")]
+    [InlineData("ko", "1일차", "7일차")]
+    [InlineData("zh", "第 1 天", "第 7 天")]
+    public void The_days_are_numbered_as_the_language_says_a_day(string language, string first, string last)
+    {
+        using var game = MainMenu.Start(dailyDue: true).Settle();
+        Localization.Language = language;
+        ChestMenu.Daily.Show(0, null);
+
+        Assert.Equal((first, last), (ChestMenu.Daily.dayLabels[0].Text, ChestMenu.Daily.dayLabels[^1].Text));
+    }
 }

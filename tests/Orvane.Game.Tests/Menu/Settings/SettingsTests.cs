@@ -65,7 +65,7 @@ public sealed class SettingsTests
             Assert.Equal((code, 1f), (Localization.Language, panel.languages[code].Alpha));
         }
 
-        Assert.Throws<ArgumentOutOfRangeException>(() => panel.LanguageHandler("it"));
+        Assert.Throws<ArgumentOutOfRangeException>(() => panel.LanguageHandler("xx"));
     }
 
     [Fact]

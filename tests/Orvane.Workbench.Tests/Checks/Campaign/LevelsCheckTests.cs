@@ -39,4 +39,23 @@ public sealed class LevelsCheckTests
 
         Assert.Contains(LevelsCheck.FaultsOf(level), line => line.Contains(fault, StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void A_level_that_cannot_be_read_is_named_once_and_its_race_data_are_not_blamed()
+    {
+        World.Reset();
+        GameSetup.StartServices();
+        Assets.Register<LevelData>("Level_5", () => throw new InvalidDataException("Level_5.txt:12: there is no core"));
+        try
+        {
+            var faults = new LevelsCheck().Faults().ToList();
+
+            Assert.Equal(["Level_5.txt:12: there is no core"], faults);
+        }
+        finally
+        {
+            new LevelFiles().Register();
+            World.Reset();
+        }
+    }
 }

@@ -28,7 +28,7 @@ public class EnergySwarmProjectile : Component
         myTarget = target;
         hitAction = hit;
         Transform.Position = start.Position;
-        target.DieStartEvent += OnTargetDie;
+        target.DieStartEvent += OnTargetDieHandler;
         SceneObject.SetActive(true);
         startMagnitude = MathF.Max(Vector3.DistanceSquared(Transform.Position, target.AttackPoint.Position), 1e-4f);
         isMove = true;
@@ -43,10 +43,14 @@ public class EnergySwarmProjectile : Component
         }
     }
 
+    // Made once: a method group would make a new delegate at every subscription.
+    [field: NotCopied]
+    private Action<ITarget> OnTargetDieHandler => field ??= OnTargetDie;
+
     /// <summary>Lets go of the target, and frees the mote a frame later.</summary>
     public void OnTargetDie(ITarget? target)
     {
-        myTarget?.DieStartEvent -= OnTargetDie;
+        myTarget?.DieStartEvent -= OnTargetDieHandler;
         myTarget = null;
         hitAction = null;
         isMove = false;
@@ -91,7 +95,7 @@ public class EnergySwarmProjectile : Component
     // A mote that goes with its tower must not keep a dead tower on its target's list.
     protected override void OnDestroy()
     {
-        myTarget?.DieStartEvent -= OnTargetDie;
+        myTarget?.DieStartEvent -= OnTargetDieHandler;
         myTarget = null;
         hitAction = null;
     }

@@ -27,6 +27,10 @@ public sealed class LaserOrbitalPlatformTowerVisual : PickingPlatformTowerVisual
     /// <summary>Beams held now.</summary>
     public int BeamCount => EffectsDictionary?.Count ?? 0;
 
+    // Made once: a method group would make a new delegate at every subscription.
+    [field: NotCopied]
+    private Action<ITarget> TargetDieStartEventHandler => field ??= TargetDieStartEvent;
+
     public void TargetDieStartEvent(ITarget? target)
     {
         if (target is null)
@@ -36,7 +40,7 @@ public sealed class LaserOrbitalPlatformTowerVisual : PickingPlatformTowerVisual
 
         StopEffect(target);
         EffectsDictionary?.Remove(target);
-        target.DieStartEvent -= TargetDieStartEvent;
+        target.DieStartEvent -= TargetDieStartEventHandler;
     }
 
     public void StopEffect(ITarget target)
@@ -104,7 +108,7 @@ public sealed class LaserOrbitalPlatformTowerVisual : PickingPlatformTowerVisual
         var circle = effects.GetEffect(TowerType.OrbitalPlatform, myElement, 0).Require<TargetingCircle>();
         circle.Follow(target.AttackPoint, CirclePulse);
         circle.SceneObject.SetActive(true);
-        target.DieStartEvent += TargetDieStartEvent;
+        target.DieStartEvent += TargetDieStartEventHandler;
 
         var laser = effects.GetEffect(TowerType.OrbitalLaser, myElement, 0).Require<LineRenderer>();
         if (laser.SharedMaterial is { } texture)
@@ -159,7 +163,7 @@ public sealed class LaserOrbitalPlatformTowerVisual : PickingPlatformTowerVisual
         foreach (var target in EffectsDictionary.Keys)
         {
             StopEffect(target);
-            target.DieStartEvent -= TargetDieStartEvent;
+            target.DieStartEvent -= TargetDieStartEventHandler;
         }
 
         EffectsDictionary.Clear();

@@ -73,7 +73,7 @@ public class OrbitalPlatformTowerVisual : SynergyTowerVisual
                 continue;
             }
 
-            marked.DieStartEvent += OnTargetDie;
+            marked.DieStartEvent += OnTargetDieHandler;
             aims[i].Init(marked, cd * StrikeShare, HitAction);
             yield return Wait.Seconds(cd * (1 - StrikeShare) / targets.Length);
         }
@@ -143,9 +143,13 @@ public class OrbitalPlatformTowerVisual : SynergyTowerVisual
         }
     }
 
+    // Made once: a method group would make a new delegate at every subscription.
+    [field: NotCopied]
+    private Action<ITarget> OnTargetDieHandler => field ??= OnTargetDie;
+
     private void OnTargetDie(ITarget target)
     {
-        target.DieStartEvent -= OnTargetDie;
+        target.DieStartEvent -= OnTargetDieHandler;
         for (var i = 0; i < targets.Length; i++)
         {
             if (targets[i] == target)
@@ -163,7 +167,7 @@ public class OrbitalPlatformTowerVisual : SynergyTowerVisual
         {
             if (targets[i] is { } marked)
             {
-                marked.DieStartEvent -= OnTargetDie;
+                marked.DieStartEvent -= OnTargetDieHandler;
                 targets[i] = null;
             }
 

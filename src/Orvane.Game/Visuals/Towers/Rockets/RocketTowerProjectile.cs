@@ -187,15 +187,19 @@ public sealed class RocketTowerProjectile : Component
     {
         if (listened.Exists())
         {
-            listened.DieStartEvent -= OnTargetDie;
+            listened.DieStartEvent -= OnTargetDieHandler;
         }
 
         myTarget = listened = target;
         if (target.Exists())
         {
-            target.DieStartEvent += OnTargetDie;
+            target.DieStartEvent += OnTargetDieHandler;
         }
     }
+
+    // Made once: a method group would make a new delegate at every subscription.
+    [field: NotCopied]
+    private Action<ITarget> OnTargetDieHandler => field ??= OnTargetDie;
 
     private void OnTargetDie(ITarget target) => GoToGround();
 }

@@ -41,7 +41,7 @@ public sealed class SawBladeV2Projectile : Component
         (myTarget, hitAction, isMove, IsBusy) = (target, onHit, true, true);
         explosionScale = area;
         trail?.SetActive(true);
-        target.DieStartEvent += OnTargetDies;
+        target.DieStartEvent += OnTargetDiesHandler;
     }
 
     protected override void OnUpdate()
@@ -70,6 +70,10 @@ public sealed class SawBladeV2Projectile : Component
     }
 
     protected override void OnDestroy() => Release();
+
+    // Made once: a method group would make a new delegate at every subscription.
+    [field: NotCopied]
+    private Action<ITarget> OnTargetDiesHandler => field ??= OnTargetDies;
 
     private void OnTargetDies(ITarget target) => Burst(null);
 
@@ -103,7 +107,7 @@ public sealed class SawBladeV2Projectile : Component
         hitAction = null;
         if (myTarget is { } target)
         {
-            target.DieStartEvent -= OnTargetDies;
+            target.DieStartEvent -= OnTargetDiesHandler;
         }
 
         myTarget = null;

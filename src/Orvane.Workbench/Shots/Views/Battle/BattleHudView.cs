@@ -2,11 +2,14 @@ using Orvane.Game.BattleUi.Hud;
 
 namespace Orvane.Workbench.Shots.Views.Battle;
 
-/// <summary>Mission 1 with its HUD in mid-battle, each page of the battle tutorial, and both results.</summary>
+/// <summary>
+/// Mission 1 with its HUD in mid-battle, with its skill half worked and spent, each page of the battle tutorial, and
+/// both results.
+/// </summary>
 public sealed class BattleHudView : ShotView
 {
     public override IEnumerable<string> Names =>
-        ["hud", "hud-start", "hud-tutorial-soul", "hud-tutorial-tower", "hud-tutorial-combo", "hud-victory", "hud-defeat"];
+        ["hud", "hud-skill-half", "hud-skill-spent", "hud-start", "hud-tutorial-soul", "hud-tutorial-tower", "hud-tutorial-combo", "hud-victory", "hud-defeat"];
 
     public override void Stage(ShotContext shot)
     {
@@ -21,7 +24,7 @@ public sealed class BattleHudView : ShotView
                 hud.CloseTutorial();
                 shot.Run(0.5f);
                 break;
-            case "hud":
+            case "hud" or "hud-skill-half" or "hud-skill-spent":
                 hud.CloseTutorial();
                 shot.Step();
                 var start = Scene.FindOfType<TowerCreator>()?.defaultDropArea;
@@ -33,7 +36,14 @@ public sealed class BattleHudView : ShotView
                 }
 
                 shot.Click("Next wave").Run(9);
-                shot.Click("Skill button").Click("Speed").Run(3);
+                // The skill works for half its time in the first, and for all of it and its fade in the last.
+                shot.Click("Skill button").Click("Speed");
+                shot.Run(shot.View switch
+                {
+                    "hud-skill-half" => hud.skillDuration / 4,
+                    "hud-skill-spent" => (hud.skillDuration / 2) + 1,
+                    _ => 3,
+                });
                 break;
             case "hud-tutorial-soul":
                 shot.Run(0.6f);

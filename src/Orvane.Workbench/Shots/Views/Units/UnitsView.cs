@@ -45,9 +45,13 @@ public sealed class UnitsView : ShotView
         }
     }
 
+    /// <param name="halfHeight">The least half-height of the view; it grows so that every row and column is in the picture.</param>
     private static void AddGrid(SceneObject sheet, UnitModel[] units, int columns, float halfHeight)
     {
         var rows = units.Chunk(columns).ToArray();
+        halfHeight = Math.Max(halfHeight, rows.Length * 2.87f);
+        var labelSize = halfHeight * 0.05f;
+        halfHeight = Math.Max(halfHeight, (columns * 1.8f + 0.9f) * Screen.Size.Y / Screen.Size.X);
         for (var row = 0; row < rows.Length; row++)
         {
             for (var column = 0; column < rows[row].Length; column++)
@@ -57,7 +61,7 @@ public sealed class UnitsView : ShotView
                 Plinth.Place(sheet, place);
                 Stand(sheet, unit, place, yaw: 212, level: 0);
                 sheet.AddChild("Name", place + new Vector3(0, 0, -2.3f)).Add<WorldText>(label =>
-                    (label.Text, label.Size, label.Facing) = (unit.Model.Name, halfHeight * 0.05f, Facing.Camera));
+                    (label.Text, label.Size, label.Facing) = (unit.Model.Name, labelSize, Facing.Camera));
             }
         }
 
