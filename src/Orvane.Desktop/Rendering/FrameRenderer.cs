@@ -51,7 +51,11 @@ public sealed class FrameRenderer : IDisposable
     private void Draw(bool thrifty)
     {
         ui.Prepare();
-        if (!ui.HidesAll)
+        if (ui.HidesAll)
+        {
+            device.BeginFrame();
+        }
+        else
         {
             scene.Draw(thrifty);
         }
