@@ -51,7 +51,15 @@ public sealed class FrameRenderer : IDisposable
     private void Draw(bool thrifty)
     {
         ui.Prepare();
-        scene.Draw(thrifty);
+        if (ui.HidesAll)
+        {
+            device.BeginFrame();
+        }
+        else
+        {
+            scene.Draw(thrifty);
+        }
+
         Rlgl.MatrixMode(Raylib_cs.MatrixMode.Projection);
         Rlgl.LoadIdentity();
         Rlgl.Ortho(0, Screen.Width, Screen.Height, 0, 0, 1);

@@ -26,7 +26,20 @@ public sealed class AtlasPages : IDisposable
         var (texture, x, y) = Allocate(width + 2, height + 2);
         Raylib.UpdateTextureRec(texture, new Rectangle(x, y, width + 2, height + 2), Pad(pixels, width, height));
         var size = new Vector2(texture.Width, texture.Height);
-        return new AtlasRegion(texture, new Vector2(x + 1, y + 1) / size, new Vector2(x + 1 + width, y + 1 + height) / size);
+        return new AtlasRegion(texture, new Vector2(x + 1, y + 1) / size, new Vector2(x + 1 + width, y + 1 + height) / size, IsOpaque(pixels));
+    }
+
+    private static bool IsOpaque(ReadOnlySpan<byte> pixels)
+    {
+        for (var alpha = 3; alpha < pixels.Length; alpha += 4)
+        {
+            if (pixels[alpha] != byte.MaxValue)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     public void Clear()

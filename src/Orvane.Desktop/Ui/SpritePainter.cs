@@ -46,6 +46,20 @@ internal readonly ref struct SpritePainter
 
     public bool IsVisible { get; }
 
+    /// <summary>Whether it hides the whole window: an opaque picture, whole and upright, over every pixel.</summary>
+    public bool Hides(in UiItem item)
+    {
+        if (!IsVisible || !region.IsOpaque || sprite.Additive || item.Alpha < 1 || sprite.FillAmount < 1 || across.Y != 0 || up.X != 0
+            || (sprite.ApplyGradient && MathF.Min(sprite.GradientTop.A, sprite.GradientBottom.A) < 1))
+        {
+            return false;
+        }
+
+        var (far, clipMin, clipMax) = (corner + across + up, UiRoot.CanvasToScreen(item.Clip.Min), UiRoot.CanvasToScreen(item.Clip.Max));
+        return Vector2.Max(Vector2.Min(corner, far), clipMin) is { X: <= 0, Y: <= 0 }
+            && Vector2.Min(Vector2.Max(corner, far), clipMax) is var high && high.X >= Screen.Width && high.Y >= Screen.Height;
+    }
+
     public void Draw(Color tint, bool additive)
     {
         var bottom = UiBatch.Ink(sprite.ApplyGradient ? tint * sprite.GradientBottom : tint, additive);

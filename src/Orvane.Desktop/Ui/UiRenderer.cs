@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Orvane.Desktop.Ui;
 
 /// <summary>Draws the UI over whatever is in the current target. It needs an open window.</summary>
@@ -8,6 +10,9 @@ public sealed class UiRenderer : IDisposable
     private readonly List<UiItem> items = [];
     private readonly UiEffectPainter effects;
     private Vector2 screenSize;
+
+    // The first item drawn: what lies under an opaque backdrop that fills the window is never seen.
+    private int first;
 
     public UiRenderer()
     {
@@ -21,6 +26,9 @@ public sealed class UiRenderer : IDisposable
 
     public GlyphCache Glyphs { get; }
 
+    /// <summary>Whether this frame's interface hides the whole window, so that there is no need to draw what lies behind it.</summary>
+    public bool HidesAll { get; private set; }
+
     /// <summary>Makes the pictures that this frame needs. Call it before drawing starts; regions from earlier frames may go.</summary>
     public void Prepare()
     {
@@ -31,11 +39,13 @@ public sealed class UiRenderer : IDisposable
         }
 
         UiOrder.Collect(items);
-        foreach (var item in items)
+        (first, HidesAll) = (0, false);
+        for (var index = 0; index < items.Count; index++)
         {
-            if (item.Component is UiSprite { SpriteName.Length: > 0 } sprite && IsInView(sprite, item))
+            if (items[index] is { Component: UiSprite { SpriteName.Length: > 0 } sprite } item && IsInView(sprite, item)
+                && new SpritePainter(sprite, item, Sprites).Hides(item))
             {
-                _ = new SpritePainter(sprite, item, Sprites);
+                (first, HidesAll) = (index, true);
             }
         }
     }
@@ -43,7 +53,7 @@ public sealed class UiRenderer : IDisposable
     public void Draw()
     {
         batch.Begin();
-        foreach (var item in items)
+        foreach (var item in CollectionsMarshal.AsSpan(items)[first..])
         {
             switch (item.Component)
             {

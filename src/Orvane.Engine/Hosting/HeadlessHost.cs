@@ -32,7 +32,12 @@ public class HeadlessHost : IDisposable
     public static SceneObject Find(string path)
     {
         var names = path.Split('/');
-        var matches = Scene.Roots.SelectMany(Below).Where(found => Matches(found, names)).ToList();
+        List<SceneObject> matches = [];
+        foreach (var root in Scene.Roots)
+        {
+            CollectMatches(root.Transform, names, matches);
+        }
+
         var active = matches.FindAll(found => found.ActiveInScene);
 
         // Windows repeat names such as "Close"; the one that the pointer can reach is the one that is meant.
@@ -213,17 +218,35 @@ public class HeadlessHost : IDisposable
 
     private static bool IsOnScreen(Vector2 pixel) => new UiRect(Vector2.Zero, Screen.Size).Contains(pixel);
 
-    private static IEnumerable<SceneObject> Below(SceneObject top) =>
-        top.Transform.Children.SelectMany(child => Below(child.SceneObject)).Prepend(top);
+    // Depth first, each object before those below it. Players look things up many times a frame, so this walks the tree
+    // itself rather than through nested sequences.
+    private static void CollectMatches(Transform at, string[] names, List<SceneObject> matches)
+    {
+        if (Matches(at.SceneObject, names))
+        {
+            matches.Add(at.SceneObject);
+        }
+
+        var children = at.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            CollectMatches(children[i], names, matches);
+        }
+    }
 
     private static bool Matches(SceneObject found, string[] names)
     {
+        if (found.Name != names[^1])
+        {
+            return false;
+        }
+
         var next = names.Length - 2;
         for (var above = found.Transform.Parent; above != null && next >= 0; above = above.Parent)
         {
             next -= above.SceneObject.Name == names[next] ? 1 : 0;
         }
 
-        return found.Name == names[^1] && next < 0;
+        return next < 0;
     }
 }

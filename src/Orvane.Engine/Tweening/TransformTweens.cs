@@ -5,43 +5,29 @@ public static class TransformTweens
 {
     extension(Transform transform)
     {
-        public Tween TweenPosition(Vector3 to, float seconds) =>
-            Tween.Value(transform, () => transform.Position, to, seconds, value => transform.Position = value);
+        public Tween TweenPosition(Vector3 to, float seconds) => new TransformTween(transform, TransformPart.Position, to, seconds);
 
         public Tween TweenLocalPosition(Vector3 to, float seconds) =>
-            Tween.Value(transform, () => transform.LocalPosition, to, seconds, value => transform.LocalPosition = value);
+            new TransformTween(transform, TransformPart.LocalPosition, to, seconds);
 
-        public Tween TweenLocalX(float to, float seconds) =>
-            Tween.Value(transform, () => transform.LocalPosition.X, to, seconds, x => transform.LocalPosition = transform.LocalPosition.WithX(x));
+        public Tween TweenLocalX(float to, float seconds) => new TransformTween(transform, TransformPart.LocalX, new Vector3(to, 0, 0), seconds);
 
-        public Tween TweenLocalY(float to, float seconds) =>
-            Tween.Value(transform, () => transform.LocalPosition.Y, to, seconds, y => transform.LocalPosition = transform.LocalPosition.WithY(y));
+        public Tween TweenLocalY(float to, float seconds) => new TransformTween(transform, TransformPart.LocalY, new Vector3(to, 0, 0), seconds);
 
-        public Tween TweenLocalZ(float to, float seconds) =>
-            Tween.Value(transform, () => transform.LocalPosition.Z, to, seconds, z => transform.LocalPosition = transform.LocalPosition.WithZ(z));
+        public Tween TweenLocalZ(float to, float seconds) => new TransformTween(transform, TransformPart.LocalZ, new Vector3(to, 0, 0), seconds);
 
-        public Tween TweenScale(Vector3 to, float seconds) =>
-            Tween.Value(transform, () => transform.LocalScale, to, seconds, value => transform.LocalScale = value);
+        public Tween TweenScale(Vector3 to, float seconds) => new TransformTween(transform, TransformPart.LocalScale, to, seconds);
 
         public Tween TweenScale(float to, float seconds) => transform.TweenScale(new Vector3(to), seconds);
 
-        public Tween TweenRotation(Quaternion to, float seconds) =>
-            Turn(transform, () => transform.Rotation, () => to.Normalized(), seconds, value => transform.Rotation = value);
+        public Tween TweenRotation(Quaternion to, float seconds) => new TransformTween(transform, TransformPart.Rotation, to, seconds);
 
         public Tween TweenLocalRotation(Quaternion to, float seconds) =>
-            Turn(transform, () => transform.LocalRotation, () => to.Normalized(), seconds, value => transform.LocalRotation = value);
+            new TransformTween(transform, TransformPart.LocalRotation, to, seconds);
 
         /// <summary>Turns +z towards a point in the world; with <paramref name="headingOnly"/>, about the vertical alone.</summary>
-        public Tween TweenLookAt(Vector3 point, float seconds, bool headingOnly = false)
-        {
-            return Turn(transform, () => transform.Rotation, Aim, seconds, value => transform.Rotation = value);
-
-            Quaternion Aim()
-            {
-                var direction = headingOnly ? (point - transform.Position).Flat() : point - transform.Position;
-                return direction.Near(Vector3.Zero) ? transform.Rotation : Quaternion.LookRotation(direction);
-            }
-        }
+        public Tween TweenLookAt(Vector3 point, float seconds, bool headingOnly = false) =>
+            new TransformTween(transform, headingOnly ? TransformPart.LookAtHeading : TransformPart.LookAt, point, seconds);
 
         public Tween TweenPath(Vector3[] waypoints, float seconds, PathShape shape = PathShape.Straight, bool faceAhead = false) =>
             new PathTween(transform, waypoints, seconds, shape, faceAhead);
@@ -64,7 +50,4 @@ public static class TransformTweens
         public Tween TweenShake(float seconds, float strength, float swingsPerSecond = 10f) =>
             transform.TweenShake(seconds, new Vector3(strength), swingsPerSecond);
     }
-
-    private static ValueTween<Quaternion> Turn(Transform owner, Func<Quaternion> from, Func<Quaternion> to, float seconds, Action<Quaternion> set) =>
-        new(owner, from, to, seconds, set, Quaternion.Slerp, RotationMaths.Angle);
 }

@@ -46,28 +46,28 @@ public abstract class Tween
     private protected float Length { get; set; }
 
     public static Tween Value(object? owner, float from, float to, float seconds, Action<float> set) =>
-        Value(owner, () => from, to, seconds, set);
+        new ValueTween<float>(owner, null, from, to, seconds, set, LerpFloat, DistanceFloat);
 
     public static Tween Value(object? owner, Vector2 from, Vector2 to, float seconds, Action<Vector2> set) =>
-        new ValueTween<Vector2>(owner, () => from, () => to, seconds, set, Vector2.Lerp, Vector2.Distance);
+        new ValueTween<Vector2>(owner, null, from, to, seconds, set, Vector2.Lerp, Vector2.Distance);
 
     public static Tween Value(object? owner, Vector3 from, Vector3 to, float seconds, Action<Vector3> set) =>
-        Value(owner, () => from, to, seconds, set);
+        new ValueTween<Vector3>(owner, null, from, to, seconds, set, Vector3.Lerp, Vector3.Distance);
 
     public static Tween Value(object? owner, Color from, Color to, float seconds, Action<Color> set) =>
-        Value(owner, () => from, to, seconds, set);
+        new ValueTween<Color>(owner, null, from, to, seconds, set, Color.Lerp, DistanceColor);
 
     /// <summary>Tweens from whatever <paramref name="from"/> gives when the tween starts, which is after its delay.</summary>
     public static Tween Value(object? owner, Func<float> from, float to, float seconds, Action<float> set) =>
-        new ValueTween<float>(owner, from, () => to, seconds, set, static (a, b, t) => a + (b - a) * t, static (a, b) => MathF.Abs(b - a));
+        new ValueTween<float>(owner, from, default, to, seconds, set, LerpFloat, DistanceFloat);
 
     /// <inheritdoc cref="Value(object?, Func{float}, float, float, Action{float})"/>
     public static Tween Value(object? owner, Func<Vector3> from, Vector3 to, float seconds, Action<Vector3> set) =>
-        new ValueTween<Vector3>(owner, from, () => to, seconds, set, Vector3.Lerp, Vector3.Distance);
+        new ValueTween<Vector3>(owner, from, default, to, seconds, set, Vector3.Lerp, Vector3.Distance);
 
     /// <inheritdoc cref="Value(object?, Func{float}, float, float, Action{float})"/>
     public static Tween Value(object? owner, Func<Color> from, Color to, float seconds, Action<Color> set) =>
-        new ValueTween<Color>(owner, from, () => to, seconds, set, Color.Lerp, static (a, b) => Vector4.Distance(a.ToVector4(), b.ToVector4()));
+        new ValueTween<Color>(owner, from, default, to, seconds, set, Color.Lerp, DistanceColor);
 
     /// <summary>A tween that changes nothing, for its callbacks.</summary>
     public static Tween Delay(object? owner, float seconds) => Value(owner, 0f, 1f, seconds, static _ => { });
@@ -200,6 +200,12 @@ public abstract class Tween
 
         Log.Guard(IsNested ? null : killed);
     }
+
+    private static float LerpFloat(float a, float b, float t) => a + ((b - a) * t);
+
+    private static float DistanceFloat(float a, float b) => MathF.Abs(b - a);
+
+    private static float DistanceColor(Color a, Color b) => Vector4.Distance(a.ToVector4(), b.ToVector4());
 
     private Tween With<T>(T _) => this;
 }

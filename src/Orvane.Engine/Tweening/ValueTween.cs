@@ -1,16 +1,19 @@
 namespace Orvane.Engine.Tweening;
 
+/// <summary>
+/// A tween of a value that <paramref name="set"/> applies. Either end is fixed, or read when the tween starts from its
+/// function; fixed ends need no closure.
+/// </summary>
 internal sealed class ValueTween<T>(
-    object? owner, Func<T> getFrom, Func<T> getTo, float seconds, Action<T> set, Func<T, T, float, T> lerp, Func<T, T, float> distance)
+    object? owner, Func<T>? getFrom, T fixedFrom, T to, float seconds, Action<T> set, Func<T, T, float, T> lerp, Func<T, T, float> distance)
     : Tween(owner, seconds, Ease.OutQuad)
     where T : struct
 {
     private T from;
-    private T to;
 
     private protected override float Begin()
     {
-        (from, to) = (getFrom(), getTo());
+        from = getFrom is null ? fixedFrom : getFrom();
         return distance(from, to);
     }
 

@@ -18,6 +18,9 @@ namespace Orvane.Workbench.Playtest;
 /// </summary>
 public sealed class WorkshopPlan
 {
+    private static Dictionary<string, TowerType> made = [];
+    private static ComboResolver? madeBy;
+
     private WorkshopPlan(Dictionary<int, string[]> slots, Dictionary<string, int> spare)
     {
         Slots = slots;
@@ -59,7 +62,7 @@ public sealed class WorkshopPlan
             var makeable = Recipes()
                 .Where(recipe => recipe.Modules.Count <= room && Missing(recipe, free).Count == 0)
                 .Select(recipe => (Recipe: recipe, Order: BestOrder(Take(recipe, new Dictionary<string, int>(free)), worth)))
-                .Where(entry => ModuleIds.TowerOf(entry.Order) == entry.Recipe.MyTowerType)
+                .Where(entry => TowerOf(entry.Order) == entry.Recipe.MyTowerType)
                 .ToList();
             var tried = trial ? Trial(makeable.Select(entry => entry.Recipe), profile.GetCountMissionsComplite) : null;
             var best = makeable
@@ -162,7 +165,7 @@ public sealed class WorkshopPlan
         var steps = 0;
         for (var count = 1; count <= Math.Min(order.Count, StepsThatCount); count++)
         {
-            var made = ComboResolver.GetCombo(ModuleIds.TowerOf(order.Take(count)));
+            var made = ComboResolver.GetCombo(TowerOf(order.Take(count)));
             steps += made?.Modules.Count == count ? 1 : 0;
         }
 
@@ -178,7 +181,7 @@ public sealed class WorkshopPlan
     /// </summary>
     public static float HitWeight(IReadOnlyList<string> order)
     {
-        var made = ComboResolver.GetCombo(ModuleIds.TowerOf(order.Take(2))) ?? ComboResolver.Link.DefaultCombo;
+        var made = ComboResolver.GetCombo(TowerOf(order.Take(2))) ?? ComboResolver.Link.DefaultCombo;
         return made.TowerBasis.BaseDamage + (Steps(order) / 10f);
     }
 
@@ -190,13 +193,34 @@ public sealed class WorkshopPlan
         foreach (var order in Orders(modules))
         {
             var steps = worth(order);
-            if (steps > most && ModuleIds.TowerOf(order) == ModuleIds.TowerOf(modules))
+            if (steps > most && TowerOf(order) == TowerOf(modules))
             {
                 (best, most) = (order, steps);
             }
         }
 
         return best;
+    }
+
+    /// <summary>
+    /// The tower that these modules make in this order. The plan weighs every order of every recipe, so the same first
+    /// few modules come up thousands of times a visit: each sequence is resolved once.
+    /// </summary>
+    private static TowerType TowerOf(IEnumerable<string> ids)
+    {
+        if (!ReferenceEquals(madeBy, ComboResolver.Link))
+        {
+            (madeBy, made) = (ComboResolver.Link, []);
+        }
+
+        string[] sequence = [.. ids];
+        var key = string.Join('\n', sequence);
+        if (!made.TryGetValue(key, out var tower))
+        {
+            made[key] = tower = ModuleIds.TowerOf(sequence);
+        }
+
+        return tower;
     }
 
     private static IEnumerable<List<string>> Orders(List<string> items)

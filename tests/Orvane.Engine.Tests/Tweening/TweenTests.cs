@@ -18,6 +18,40 @@ public sealed class TweenTests : EngineTest
         Assert.Equal((0.3f, "start complete appended kill"), (mover.Position.X, Traced()));
     }
 
+    [Theory]
+    [InlineData("position", 4f, 5f)]
+    [InlineData("local z", 6f, 7f)]
+    [InlineData("scale", 2.5f, 3f)]
+    [InlineData("local rotation", 67.5f, 90f)]
+    public void A_tween_of_a_transform_moves_only_its_own_property_from_where_it_starts(string part, float halfway, float end)
+    {
+        var parent = Scene.Create("parent").Transform;
+        parent.Position = new Vector3(0, 10, 0);
+        mover.SetParent(parent, false);
+        mover.LocalPosition = new Vector3(1, 2, 3);
+        var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2);
+        _ = part switch
+        {
+            "position" => mover.TweenPosition(new Vector3(5, 12, 3), 1f),
+            "local z" => mover.TweenLocalZ(7, 1f),
+            "scale" => mover.TweenScale(3, 1f),
+            _ => mover.TweenLocalRotation(turn, 1f),
+        };
+        float Read() => part switch
+        {
+            "position" => mover.Position.X,
+            "local z" => mover.LocalPosition.Z,
+            "scale" => mover.LocalScale.Y,
+            _ => RotationMaths.Angle(Quaternion.Identity, mover.LocalRotation),
+        };
+
+        Seconds(0.5f);
+        Assert.Equal(halfway, Read(), 3);
+        Seconds(0.6f);
+        Assert.Equal(end, Read(), 3);
+        Assert.Equal(part == "local z" ? new Vector3(1, 2, 7) : part == "position" ? new Vector3(5, 2, 3) : new Vector3(1, 2, 3), mover.LocalPosition);
+    }
+
     [Fact]
     public void A_tween_of_no_length_completes_at_the_next_step_and_one_made_in_that_step_in_the_next()
     {

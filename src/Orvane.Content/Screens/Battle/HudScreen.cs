@@ -78,7 +78,7 @@ public static class HudScreen
         var ring = place.Sprite("Skill button", "button_round_outer", size, size).At(0, 24).OnClick(hud.ActivateSkill);
         var track = ring.Icon("Track", "button_round_gray", size * 0.8f);
         var body = ring.Icon("Body", "button_round_inner", size * 0.8f).Filled(FillMode.Radial, 1);
-        var spent = ring.Icon("Spent", "skill_dd_icon", size * 0.48f).Tinted(Theme.Muted).Faded(0);
+        var spent = ring.Icon("Spent", "skill_dd_spent", size * 0.48f).Faded(0);
         var icon = ring.Icon("Icon", "skill_dd_icon", size * 0.48f);
         hud.skillBg = body;
         hud.skillSprite = icon;

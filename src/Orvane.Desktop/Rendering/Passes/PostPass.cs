@@ -5,7 +5,8 @@ internal sealed unsafe class PostPass(GpuDevice device)
 {
     private const int HaloHeight = 180;
 
-    private readonly ShaderProgram extract = new("Post", "EXTRACT");
+    // By the number of samples each way: a count known when the shader is built lets its loops be unrolled.
+    private readonly Dictionary<int, ShaderProgram> extracts = [];
     private readonly ShaderProgram blur = new("Post", "BLUR");
     private readonly ShaderProgram blend = new("Post", "BLEND");
     private readonly ShaderProgram plain = new("Post", "COMPOSE");
@@ -13,7 +14,6 @@ internal sealed unsafe class PostPass(GpuDevice device)
     private readonly ShaderProgram smoothing = new("Post", "COMPOSE", "BLOOM", "SMOOTH");
     private readonly RenderTarget glow = new(TargetKind.Color);
     private readonly RenderTarget halo = new(TargetKind.Color);
-    private readonly RenderTarget hazeAcross = new(TargetKind.Color);
     private readonly RenderTarget haze = new(TargetKind.Color);
 
     public void Draw(RenderTarget scene, uint output, Atmosphere air, bool bloom, bool smooth)
@@ -39,12 +39,17 @@ internal sealed unsafe class PostPass(GpuDevice device)
     private void Bloom(RenderTarget scene)
     {
         var (width, height) = (HaloHeight * scene.Width / scene.Height, HaloHeight);
+        var taps = Math.Max((int)MathF.Ceiling((float)scene.Height / height / 2 - 0.01f), 1);
+        if (!extracts.TryGetValue(taps, out var extract))
+        {
+            extracts[taps] = extract = new ShaderProgram("Post", "EXTRACT", $"TAPS {taps}");
+        }
+
         Filter(extract, scene, halo, new Vector2(1f / width, 1f / height), width, height);
         Filter(blur, halo, glow, halo.Texel with { Y = 0 }, width, height);
         Filter(blur, glow, halo, halo.Texel with { X = 0 }, width, height);
-        Filter(blur, halo, hazeAcross, halo.Texel with { Y = 0 } * 4, width / 3, height / 3);
-        Filter(blur, hazeAcross, haze, halo.Texel with { X = 0 } * 4, width / 3, height / 3);
-        Filter(blend.Use().Set("glow", 1, haze.Texture), halo, glow, default, width, height);
+        Filter(blur, halo, haze, halo.Texel with { Y = 0 } * 4, width / 3, height / 3);
+        Filter(blend.Use().Set("glow", 1, haze.Texture), halo, glow, halo.Texel with { X = 0 } * 4, width, height);
     }
 
     private void Filter(ShaderProgram program, RenderTarget from, RenderTarget to, Vector2 step, int width, int height)

@@ -5,7 +5,8 @@ internal sealed unsafe class ShadowPass(GpuDevice device)
 {
     private const float Depth = 150;
     private const float Slack = 1.12f;
-    private const float SmallestCaster = 20;
+    // Without a graphics card a mover smaller than this share of the shadowed area casts none.
+    private const float SmallestCaster = 0.01f;
 
     private readonly ShaderProgram program = new("Shadow");
     private readonly ShaderProgram placed = new("Shadow", "PLACED");
@@ -19,10 +20,13 @@ internal sealed unsafe class ShadowPass(GpuDevice device)
     private int sceneryHash;
     private int? keptHash;
 
-    /// <summary>Soft shadows take a finer map and nine samples of it.</summary>
+    /// <summary>
+    /// Soft shadows take a finer map and nine samples of it. Without a graphics card a texel of the map is about a pixel
+    /// of the screen, and filling, copying and reading a finer one would cost more than it shows.
+    /// </summary>
     public bool IsSoft { get; private set; }
 
-    private int Size => IsSoft ? 4096 : 2048;
+    private int Size => IsSoft ? 4096 : 1024;
 
     private float TexelSize => MathF.Max(area.Size.X, area.Size.Y) / Size;
 
@@ -44,8 +48,8 @@ internal sealed unsafe class ShadowPass(GpuDevice device)
 
     public void Add(Mesh mesh, in Bounds bounds, in MeshInstance instance, bool isStatic)
     {
-        // Without a graphics card, a leg or a barrel that spans only a few texels is not worth drawing twice.
-        if (!light.Sees(bounds) || (!IsSoft && !isStatic && bounds.Size.Length() < TexelSize * SmallestCaster))
+        // Without a graphics card, a leg or a barrel that spans only a few pixels is not worth drawing twice.
+        if (!light.Sees(bounds) || (!IsSoft && !isStatic && bounds.Size.Length() < MathF.Max(area.Size.X, area.Size.Y) * SmallestCaster))
         {
             return;
         }

@@ -24,36 +24,40 @@ vec3 glowAt(vec2 offset)
 void main()
 {
     // A sample covers two pixels each way. None is skipped, or thin lights would twinkle as they move.
-    int count = max(int(ceil(settings.y * float(textureSize(source, 0).y) * 0.5 - 0.01)), 1);
     vec3 sum = vec3(0.0);
-    for (int y = 0; y < count; y++)
+    for (int y = 0; y < TAPS; y++)
     {
-        for (int x = 0; x < count; x++)
+        for (int x = 0; x < TAPS; x++)
         {
-            sum += glowAt((vec2(x, y) + 0.5) / float(count) - 0.5);
+            sum += glowAt((vec2(x, y) + 0.5) / float(TAPS) - 0.5);
         }
     }
-    result = vec4(sqrt(sum) / float(count), 1.0);
+    result = vec4(sqrt(sum) / float(TAPS), 1.0);
+}
+#endif
+
+#if defined(BLUR) || defined(BLEND)
+vec3 blurred(sampler2D picture, vec2 step)
+{
+    return texture(picture, uv).rgb * 0.25
+        + (texture(picture, uv + step * 1.35).rgb + texture(picture, uv - step * 1.35).rgb) * 0.29
+        + (texture(picture, uv + step * 3.2).rgb + texture(picture, uv - step * 3.2).rgb) * 0.085;
 }
 #endif
 
 #ifdef BLUR
-vec3 pair(float away)
-{
-    return texture(source, uv + settings.xy * away).rgb + texture(source, uv - settings.xy * away).rgb;
-}
-
 void main()
 {
-    result = vec4(texture(source, uv).rgb * 0.25 + pair(1.35) * 0.29 + pair(3.2) * 0.085, 1.0);
+    result = vec4(blurred(source, settings.xy), 1.0);
 }
 #endif
 
 #ifdef BLEND
-// The sum is strong where it is faint and then levels off, so a thin strip of light has a halo and a large one does not blind.
+// The haze is blurred across already, and here down. The sum is strong where it is faint and then levels off, so a thin
+// strip of light has a halo and a large one does not blind.
 void main()
 {
-    vec3 sum = texture(source, uv).rgb * 1.5 + texture(glow, uv).rgb * 1.7;
+    vec3 sum = texture(source, uv).rgb * 1.5 + blurred(glow, settings.xy) * 1.7;
     result = vec4(sum / (1.0 + max(sum.r, max(sum.g, sum.b)) * 1.25), 1.0);
 }
 #endif

@@ -27,6 +27,10 @@ public sealed class SkillReadyLight : Component
     /// <summary>Set when the skill has been fired.</summary>
     public bool SetIdle;
 
+    /// <summary>The grey picture of a skill's icon: "skill_dd_icon" has "skill_dd_spent".</summary>
+    public static string SpentOf(string icon) =>
+        icon.EndsWith("_icon", StringComparison.Ordinal) ? icon[..^"_icon".Length] + "_spent" : icon;
+
     protected override void OnUpdate()
     {
         // Real time, so that a ready skill still calls out in a pause.
@@ -42,7 +46,7 @@ public sealed class SkillReadyLight : Component
             return;
         }
 
-        spent.SpriteName = icon.SpriteName;
+        spent.SpriteName = SpentOf(icon.SpriteName);
         // How far the spent look has come: nothing while the skill works, all once its picture has faded.
         var gone = SetIdle ? 1 - icon.Alpha : 0;
         spent.Alpha = SpentPicture * gone;

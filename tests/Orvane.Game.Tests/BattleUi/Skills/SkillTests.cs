@@ -50,7 +50,8 @@ public sealed class SkillTests : IDisposable
         Assert.Equal((0f, 0f), (hud.skillBg.FillAmount, hud.skillSprite.Alpha));
         // A spent skill leaves its picture in grey, not an empty socket.
         var spent = HeadlessHost.Find("Skill button/Spent").Require<UiSprite>();
-        Assert.Equal(hud.skillSprite.SpriteName, spent.SpriteName);
+        Assert.Equal(SkillReadyLight.SpentOf(hud.skillSprite.SpriteName), spent.SpriteName);
+        Assert.True(File.Exists(Path.Combine(Assets.ContentFolder, "sprites", "skills", spent.SpriteName + ".svg")), spent.SpriteName);
         Assert.True(spent.Alpha > 0.5f);
         AssertWorking(false);
         if (type == SkillType.Stun)
