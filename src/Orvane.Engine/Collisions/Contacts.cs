@@ -85,11 +85,12 @@ internal static class Contacts
 
         Array.Clear(found, 0, words);
         ref var trigger = ref bodies[index];
+        var triggerListens = trigger.Listens != Callbacks.None;
         for (var z = trigger.MinZ; z <= trigger.MaxZ; z++)
         {
             for (var x = trigger.MinX; x <= trigger.MaxX; x++)
             {
-                foreach (var candidate in CellAt(x, z))
+                foreach (var candidate in CollectionsMarshal.AsSpan(CellAt(x, z)))
                 {
                     ref var other = ref bodies[candidate];
 
@@ -100,7 +101,7 @@ internal static class Contacts
                     }
 
                     other.TestedBy = index;
-                    if ((trigger.Listens | other.Listens) != Callbacks.None && Touch(trigger, other))
+                    if ((triggerListens || other.Listens != Callbacks.None) && Touch(trigger, other))
                     {
                         found[candidate >> 6] |= 1UL << candidate;
                     }
@@ -113,7 +114,7 @@ internal static class Contacts
     {
         if (a.Volume.Overlaps(b.Volume))
         {
-            return a.Collider.SceneObject != b.Collider.SceneObject;
+            return a.Owner != b.Owner;
         }
 
         // At triple speed a small body can cross a thin volume within one frame, so its way there is tested too.
@@ -133,7 +134,7 @@ internal static class Contacts
 
     private static void CompareWithLastStep(Span<Body> bodies, int index)
     {
-        var trigger = bodies[index].Collider;
+        var (trigger, triggerLife) = (bodies[index].Collider, bodies[index].Life);
         var before = trigger.Contacts.Touching;
         var next = 0;
         Kept.Clear();
@@ -142,26 +143,27 @@ internal static class Contacts
             for (var bits = found[word]; bits != 0; bits &= bits - 1)
             {
                 var body = (word << 6) + BitOperations.TrailingZeroCount(bits);
-                var other = bodies[body].Collider;
-                for (; next < before.Count && before[next].Life < other.Life; next++)
+                ref readonly var touched = ref bodies[body];
+                var (other, life) = (touched.Collider, touched.Life);
+                for (; next < before.Count && before[next].Life < life; next++)
                 {
-                    Events.Add((ContactKind.Exit, trigger, trigger.Life, before[next].Other, before[next].Life));
+                    Events.Add((ContactKind.Exit, trigger, triggerLife, before[next].Other, before[next].Life));
                 }
 
-                var stays = next < before.Count && before[next].Life == other.Life;
+                var stays = next < before.Count && before[next].Life == life;
                 next += stays ? 1 : 0;
-                if (!stays || ((bodies[index].Listens | bodies[body].Listens) & Callbacks.TriggerStay) != 0)
+                if (!stays || ((bodies[index].Listens | touched.Listens) & Callbacks.TriggerStay) != 0)
                 {
-                    Events.Add((stays ? ContactKind.Stay : ContactKind.Enter, trigger, trigger.Life, other, other.Life));
+                    Events.Add((stays ? ContactKind.Stay : ContactKind.Enter, trigger, triggerLife, other, life));
                 }
 
-                Kept.Add((other, other.Life));
+                Kept.Add((other, life));
             }
         }
 
         for (; next < before.Count; next++)
         {
-            Events.Add((ContactKind.Exit, trigger, trigger.Life, before[next].Other, before[next].Life));
+            Events.Add((ContactKind.Exit, trigger, triggerLife, before[next].Other, before[next].Life));
         }
 
         before.Clear();
@@ -181,10 +183,12 @@ internal static class Contacts
         }
     }
 
-    /// <summary>A collider as it stands in this step.</summary>
+    /// <summary>A collider as it stands in this step, with what the tests read of it, so that they need not go to it.</summary>
     private struct Body
     {
         public readonly Collider Collider;
+        public readonly SceneObject Owner;
+        public readonly int Life;
         public readonly Volume Volume;
         public readonly Vector3 Stride;
         public readonly Callbacks Listens;
@@ -194,7 +198,7 @@ internal static class Contacts
 
         public Body(Collider collider)
         {
-            (Collider, Volume, IsTrigger) = (collider, collider.Volume, collider.IsTrigger);
+            (Collider, Owner, Life, Volume, IsTrigger) = (collider, collider.SceneObject, collider.Life, collider.Volume, collider.IsTrigger);
             var moved = Volume.Center - (collider.Contacts.LastCenter ?? Volume.Center);
             Stride = moved.LengthSquared() <= LongestStride * LongestStride ? moved : Vector3.Zero;
             collider.Contacts.LastCenter = Volume.Center;

@@ -161,10 +161,12 @@ public sealed class Transform : ScenePart
     {
         if (!stale)
         {
+            // Animation moves many parts every frame: an index is cheaper here than the list's checked enumerator.
             stale = true;
-            foreach (var child in ChildList)
+            var children = ChildList;
+            for (var i = 0; i < children.Count; i++)
             {
-                child.MarkStale();
+                children[i].MarkStale();
             }
         }
     }
