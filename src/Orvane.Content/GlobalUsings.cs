@@ -1,5 +1,7 @@
 global using Orvane.Content;
 global using Orvane.Content.Effects;
+global using Orvane.Content.Effects.Battlefield;
+global using Orvane.Content.Effects.Weapons;
 global using Orvane.Content.MapObjects;
 global using Orvane.Content.Maps;
 global using Orvane.Content.Maps.Dross;

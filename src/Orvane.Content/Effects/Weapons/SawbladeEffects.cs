@@ -1,6 +1,6 @@
 using Orvane.Game.Visuals.Towers.Sawblades;
 
-namespace Orvane.Content.Effects;
+namespace Orvane.Content.Effects.Weapons;
 
 /// <summary>
 /// What the sawblade launchers throw and leave: spinning discs with a glowing hub, a spray of sparks where the first one

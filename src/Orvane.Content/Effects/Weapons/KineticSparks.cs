@@ -1,4 +1,4 @@
-namespace Orvane.Content.Effects;
+namespace Orvane.Content.Effects.Weapons;
 
 /// <summary>Where a Gatling's tracer strikes: a small spit of sparks, many a second, that leaves the lane clear.</summary>
 public sealed class KineticSparks : IEffectSet

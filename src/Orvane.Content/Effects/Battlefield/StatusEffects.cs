@@ -1,4 +1,4 @@
-namespace Orvane.Content.Effects;
+namespace Orvane.Content.Effects.Battlefield;
 
 /// <summary>The markers that sit on a unit or a tower. Each has a shape of its own as well as a colour, to read in a crowd.</summary>
 public static class StatusEffects

@@ -1,4 +1,4 @@
-namespace Orvane.Content.Effects;
+namespace Orvane.Content.Effects.Weapons;
 
 /// <summary>
 /// The flamethrower's jet: a white-hot root at the nozzle, tongues in the element's colour that swell as they fly, and

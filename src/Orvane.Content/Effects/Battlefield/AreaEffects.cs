@@ -1,4 +1,4 @@
-namespace Orvane.Content.Effects;
+namespace Orvane.Content.Effects.Battlefield;
 
 /// <summary>Effects that cover ground. They mark their edge clearly and leave the middle thin, so the lane shows through.</summary>
 public static class AreaEffects

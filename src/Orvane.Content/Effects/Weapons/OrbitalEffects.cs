@@ -1,7 +1,7 @@
 using Orvane.Game.Visuals.Towers.Orbital;
 using Orvane.Game.Visuals.Towers.Prism;
 
-namespace Orvane.Content.Effects;
+namespace Orvane.Content.Effects.Weapons;
 
 /// <summary>
 /// What the uplinks show: dashed circles and standing lines that mark a unit for a strike, the beams that come down from

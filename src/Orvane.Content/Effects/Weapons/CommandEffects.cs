@@ -1,6 +1,6 @@
 using Orvane.Game.Visuals.Towers.CommandPoints;
 
-namespace Orvane.Content.Effects;
+namespace Orvane.Content.Effects.Weapons;
 
 /// <summary>
 /// What the command points show beside their rockets, which are the rocket launcher's: short hot bolts from the blasters,

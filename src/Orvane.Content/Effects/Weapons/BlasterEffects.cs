@@ -1,4 +1,4 @@
-namespace Orvane.Content.Effects;
+namespace Orvane.Content.Effects.Weapons;
 
 /// <summary>The blaster's bolt: a long white-hot dart with a coloured sheath, that hits with a hard flat crack.</summary>
 public sealed class BlasterEffects : IEffectSet

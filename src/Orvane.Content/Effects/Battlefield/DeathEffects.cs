@@ -1,4 +1,4 @@
-namespace Orvane.Content.Effects;
+namespace Orvane.Content.Effects.Battlefield;
 
 /// <summary>How each race comes apart. Hang one at a model's middle and make it the model's <c>DeathBurst</c>.</summary>
 public static class DeathEffects

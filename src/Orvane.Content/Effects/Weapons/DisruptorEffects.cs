@@ -1,4 +1,4 @@
-namespace Orvane.Content.Effects;
+namespace Orvane.Content.Effects.Weapons;
 
 /// <summary>
 /// What the lightning towers show: a crackling ball of the element over the coil, the arc's dyed texture, the burst where an

@@ -1,4 +1,4 @@
-namespace Orvane.Content.Effects;
+namespace Orvane.Content.Effects.Weapons;
 
 /// <summary>
 /// What the drones show. Their shots are small beside a turret's, since three of them fire at once: the rotor drones spit

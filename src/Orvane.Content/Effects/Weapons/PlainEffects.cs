@@ -1,4 +1,4 @@
-namespace Orvane.Content.Effects;
+namespace Orvane.Content.Effects.Weapons;
 
 /// <summary>The plain turret's shot, which also stands in for any key that has no effect of its own.</summary>
 public sealed class PlainEffects : IEffectSet

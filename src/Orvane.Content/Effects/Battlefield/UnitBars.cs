@@ -1,4 +1,4 @@
-namespace Orvane.Content.Effects;
+namespace Orvane.Content.Effects.Battlefield;
 
 /// <summary>The health and shield bars, and all else that an enemy's visual shows beside its model.</summary>
 public sealed class UnitBars : IResourceSet

@@ -1,4 +1,4 @@
-namespace Orvane.Content.Effects;
+namespace Orvane.Content.Effects.Weapons;
 
 /// <summary>
 /// The plasma towers' ball and burst. The ball is a slow white-hot knot in a wide halo that leaves glowing motes behind

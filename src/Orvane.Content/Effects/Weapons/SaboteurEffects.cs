@@ -1,4 +1,4 @@
-namespace Orvane.Content.Effects;
+namespace Orvane.Content.Effects.Weapons;
 
 /// <summary>The puff of a mine leaving its mortar: a short flash and smoke that rolls up the tube's line.</summary>
 public static class SaboteurEffects

@@ -1,4 +1,4 @@
-namespace Orvane.Content.Effects;
+namespace Orvane.Content.Effects.Weapons;
 
 /// <summary>
 /// What the mortars show: a puff of fire at the mouth, a glowing shell with a smoky wake, and a blast as wide as the

@@ -1,4 +1,4 @@
-namespace Orvane.Content.Effects;
+namespace Orvane.Content.Effects.Weapons;
 
 /// <summary>
 /// The energy swarm's cloud of glitter about its core, which the motes pour out of, and the motes themselves: a bright

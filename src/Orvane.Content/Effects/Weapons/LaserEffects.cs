@@ -1,4 +1,4 @@
-namespace Orvane.Content.Effects;
+namespace Orvane.Content.Effects.Weapons;
 
 /// <summary>
 /// What the lasers show: a lens that glows while the beam is on, the beam itself with a white-hot core, and a scorch that

@@ -1,4 +1,4 @@
-namespace Orvane.Content.Effects;
+namespace Orvane.Content.Effects.Weapons;
 
 /// <summary>
 /// What the launchers show: a back-blast at the tube, a rocket that leaves a bright flame and a grey ribbon of smoke, and

@@ -1,4 +1,4 @@
-namespace Orvane.Content.Effects;
+namespace Orvane.Content.Effects.Weapons;
 
 /// <summary>
 /// A beacon's cast: a pulse of light climbs its mast and bursts at the crown, and a thin ring runs out along the ground

@@ -1,4 +1,4 @@
-namespace Orvane.Content.Effects;
+namespace Orvane.Content.Effects.Weapons;
 
 /// <summary>Shots that both the weapons and the chain attacks fire.</summary>
 public static class ShotEffects

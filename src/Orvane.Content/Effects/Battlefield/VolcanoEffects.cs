@@ -1,4 +1,4 @@
-namespace Orvane.Content.Effects;
+namespace Orvane.Content.Effects.Battlefield;
 
 /// <summary>
 /// The volcanoes' eruption: a white flash in the crater, a fountain of lava bombs, tongues of fire and a ring of heat that

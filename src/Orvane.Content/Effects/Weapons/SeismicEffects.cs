@@ -1,6 +1,6 @@
 using Orvane.Game.Visuals.Towers.Seismic;
 
-namespace Orvane.Content.Effects;
+namespace Orvane.Content.Effects.Weapons;
 
 /// <summary>
 /// The seismic tower's quake: a glow that pools under the tower while it stands, and at each strike a shock ring as wide

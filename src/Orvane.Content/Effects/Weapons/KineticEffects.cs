@@ -1,4 +1,4 @@
-namespace Orvane.Content.Effects;
+namespace Orvane.Content.Effects.Weapons;
 
 /// <summary>What the Gatling and the Gauss show of their own: the Gatling's flash, and the charge that fills the Gauss's coils.</summary>
 public static class KineticEffects

@@ -1,4 +1,4 @@
-namespace Orvane.Content.Effects;
+namespace Orvane.Content.Effects.Battlefield;
 
 /// <summary>The words and numbers that float over the battle.</summary>
 public static class TextEffects
