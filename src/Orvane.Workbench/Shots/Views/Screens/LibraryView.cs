@@ -96,8 +96,15 @@ public sealed class LibraryView : ShotView
     {
         const string List = "Encyclopedia/Frame/Container/Page/Menus/List";
         var line = HeadlessHost.Find($"{List}/Contents/Enemies/Group_enemies_{Orvane.Game.Menu.Encyclopedia.EncyclopediaContents.RaceOf(kind)}/Unitname_{kind}");
-        shot.MoveTo(HeadlessHost.PixelOf(HeadlessHost.Find(List)));
+        var middle = HeadlessHost.PixelOf(HeadlessHost.Find(List));
+        shot.MoveTo(middle);
         for (var notch = 0; notch < 30 && !HeadlessHost.CanClick(line); notch++)
+        {
+            shot.Scroll(-1).Run(0.1f);
+        }
+
+        // A line at the lower edge shows only in part; the pixels count upwards, as the canvas does.
+        for (var notch = 0; notch < 4 && HeadlessHost.PixelOf(line).Y < middle.Y; notch++)
         {
             shot.Scroll(-1).Run(0.1f);
         }
