@@ -5,7 +5,7 @@ namespace Orvane.Content.Models.Units.Ilvari;
 /// <summary>The eldest of the Ilvari: a captive sun, with its worlds still turning round it.</summary>
 public static class Orrery
 {
-    public static UnitModel Unit { get; } = new("The Orrery", 3.7f, Describe)
+    public static UnitModel Unit { get; } = new("Orrery", 3.7f, Describe)
     {
         Skins = Ranks,
         Walk = UnitClips.Hover(3, lean: 2).Spin("inner", y: 360).Spin("outer", y: -120),

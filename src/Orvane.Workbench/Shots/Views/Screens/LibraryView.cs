@@ -1,9 +1,20 @@
 namespace Orvane.Workbench.Shots.Views.Screens;
 
-/// <summary>The encyclopedia's three kinds of page and the settings, through the real menu.</summary>
+/// <summary>
+/// The encyclopedia's three kinds of page and the settings, through the real menu; and the page of every enemy kind, such
+/// as "library-enemy-terran-ghost", with every kind met, so that its list shows all their names.
+/// </summary>
 public sealed class LibraryView : ShotView
 {
-    public override IEnumerable<string> Names => ["library-modules", "library-tower", "library-element", "library-enemy", "library-rank", "library-unstable", "library-mapobject", "library-doors", "library-settings", "library-vote", "library-news"];
+    private const string EnemyPage = "library-enemy-";
+
+    public override IEnumerable<string> Names =>
+    [
+        "library-modules", "library-tower", "library-element", "library-enemy", "library-rank", "library-unstable", "library-mapobject", "library-doors", "library-settings", "library-vote", "library-news",
+        .. Kinds.Select(PageOf),
+    ];
+
+    private static IEnumerable<ModelEnum> Kinds => Enum.GetValues<ModelEnum>().Where(kind => kind != ModelEnum.None);
 
     public override void Stage(ShotContext shot)
     {
@@ -13,6 +24,15 @@ public sealed class LibraryView : ShotView
         Messenger<string>.Broadcast(GameEvents.EncyclopediaTower, nameof(TowerType.Mortar), MessengerMode.DONT_REQUIRE_LISTENER);
         Messenger<string>.Broadcast(GameEvents.EncyclopediaUnit, nameof(ModelEnum.ZergHidra), MessengerMode.DONT_REQUIRE_LISTENER);
         Messenger<string>.Broadcast(GameEvents.EncyclopediaUnit, nameof(ModelEnum.TerranMarine), MessengerMode.DONT_REQUIRE_LISTENER);
+        var kind = Kinds.FirstOrDefault(each => PageOf(each) == shot.View);
+        if (kind != ModelEnum.None)
+        {
+            foreach (var met in Kinds)
+            {
+                Messenger<string>.Broadcast(GameEvents.EncyclopediaUnit, met.ToString(), MessengerMode.DONT_REQUIRE_LISTENER);
+            }
+        }
+
         Settings.SetInt(AllPlayerPreffKeys.LAST_PLANET_ID, -1);
         Scene.Load(Mission.MainMenuScene);
         shot.Run(4);
@@ -27,6 +47,7 @@ public sealed class LibraryView : ShotView
             "library-unstable" => ["Encyclopedia/About_unstable_modules"],
             "library-doors" => ["Encyclopedia/Mapobject_Terrandoors"],
             "library-mapobject" => ["Encyclopedia/Mapobject_SimpleTeleport"],
+            _ when kind != ModelEnum.None => [EncyclopediaHolder.UnitPrefix + kind],
             _ => null,
         };
         if (shot.View is "library-vote" or "library-news")
@@ -63,5 +84,34 @@ public sealed class LibraryView : ShotView
             Messenger<IPanelControl, object[]?>.Broadcast(GameEvents.ShowPanel, panel, key);
             shot.Run(2.5f);
         }
+
+        if (kind != ModelEnum.None)
+        {
+            ScrollToLine(shot, kind);
+        }
     }
+
+    // The list does not follow the line that the page opened on, so the wheel brings the line into sight.
+    private static void ScrollToLine(ShotContext shot, ModelEnum kind)
+    {
+        const string List = "Encyclopedia/Frame/Container/Page/Menus/List";
+        var line = HeadlessHost.Find($"{List}/Contents/Enemies/Group_enemies_{Orvane.Game.Menu.Encyclopedia.EncyclopediaContents.RaceOf(kind)}/Unitname_{kind}");
+        var middle = HeadlessHost.PixelOf(HeadlessHost.Find(List));
+        shot.MoveTo(middle);
+        for (var notch = 0; notch < 30 && !HeadlessHost.CanClick(line); notch++)
+        {
+            shot.Scroll(-1).Run(0.1f);
+        }
+
+        // A line at the lower edge shows only in part; the pixels count upwards, as the canvas does.
+        for (var notch = 0; notch < 4 && HeadlessHost.PixelOf(line).Y < middle.Y; notch++)
+        {
+            shot.Scroll(-1).Run(0.1f);
+        }
+
+        // Away from the list, so that no line shows the pointer over it.
+        shot.MoveTo(new Vector2(Screen.Width - 8, Screen.Height - 8)).Run(0.5f);
+    }
+
+    private static string PageOf(ModelEnum kind) => EnemyPage + System.Text.Json.JsonNamingPolicy.KebabCaseLower.ConvertName(kind.ToString());
 }
