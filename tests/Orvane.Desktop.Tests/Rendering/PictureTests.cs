@@ -132,6 +132,8 @@ public sealed class PictureTests(WindowFixture.Shared shared)
             return window.Renderer.Triangles;
         }
 
+        // A mesh's first frame may keep a triangle or so more than the next ones, so the count is read once it has been drawn.
+        TrianglesAt(5);
         var near = TrianglesAt(5);
         Assert.InRange(TrianglesAt(150), 1, near * 0.8f);
         Assert.Equal(near, TrianglesAt(5));
