@@ -17,11 +17,12 @@ internal sealed class SceneRenderer
     private readonly EffectPainter effects;
     private readonly SignPainter signs;
     private readonly MeshDetail detail = new();
+    private readonly SeenTriangles seen = new();
 
     public SceneRenderer(GpuDevice device, SignPainter signs)
     {
         (this.device, this.signs) = (device, signs);
-        meshes = new MeshPass(device, detail);
+        meshes = new MeshPass(device, detail, seen);
         shadows = new ShadowPass(device);
         lamps = new LampPass(device);
         sky = new SkyPass(device);
@@ -63,6 +64,7 @@ internal sealed class SceneRenderer
 
         Gather(view, high);
         detail.EndFrame();
+        seen.EndFrame();
         if (high)
         {
             shadows.Draw();

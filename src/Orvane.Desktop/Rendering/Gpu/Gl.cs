@@ -38,6 +38,7 @@ internal static unsafe class Gl
     public const int ElementBuffer = 0x8893;
     public const int StreamDraw = 0x88E0;
     public const int StaticDraw = 0x88E4;
+    public const int DynamicDraw = 0x88E8;
     public const int FramebufferBinding = 0x8CA6;
     public const int ReadFramebuffer = 0x8CA8;
     public const int ColorAttachment = 0x8CE0;

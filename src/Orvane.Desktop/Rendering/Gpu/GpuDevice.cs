@@ -39,6 +39,15 @@ internal sealed unsafe class GpuDevice
         Count(triangles * copies.Length);
     }
 
+    /// <summary>Draws the copies with the mesh's vertices and these of its indices, which keep their version while they stay the same.</summary>
+    public void DrawMesh(Mesh mesh, ReadOnlySpan<MeshInstance> copies, ReadOnlySpan<int> indices, int version)
+    {
+        var buffers = meshes.TryGetValue(mesh, out var known) ? known.Buffers : new GpuMesh(mesh);
+        meshes[mesh] = (buffers, frame);
+        buffers.Draw(copies, indices, version);
+        Count(indices.Length / 3 * copies.Length);
+    }
+
     /// <summary>Draws from the bound vertex array.</summary>
     public void DrawTriangles(int count)
     {

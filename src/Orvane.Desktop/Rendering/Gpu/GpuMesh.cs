@@ -8,7 +8,10 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint vertices = Gl.Create(Gl.GenBuffers);
     private readonly uint indices = Gl.Create(Gl.GenBuffers);
     private readonly uint instances = Gl.Create(Gl.GenBuffers);
+    private readonly uint chosen = Gl.Create(Gl.GenBuffers);
     private int version = -1;
+    private int chosenVersion = -1;
+    private bool drawsChosen;
 
     public GpuMesh(Mesh mesh)
     {
@@ -22,16 +25,34 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public void Draw(ReadOnlySpan<MeshInstance> copies, int triangles)
     {
-        Gl.BindVertexArray(array);
-        if (version != mesh.Version)
+        Prepare();
+        if (drawsChosen)
         {
-            version = mesh.Version;
-            Gl.Upload<MeshVertex>(Gl.ArrayBuffer, vertices, mesh.Vertices, Gl.StaticDraw);
-            Gl.Upload<int>(Gl.ElementBuffer, indices, mesh.Indices, Gl.StaticDraw);
+            Gl.BindBuffer(Gl.ElementBuffer, indices);
+            drawsChosen = false;
         }
 
         Gl.Upload(Gl.ArrayBuffer, instances, copies, Gl.StreamDraw);
         Gl.DrawElementsInstanced(Gl.Triangles, triangles * 3, Gl.UnsignedInt, 0, copies.Length);
+    }
+
+    /// <summary>Draws some of the mesh's triangles, by indices of its own that are uploaded again only when their version changes.</summary>
+    public void Draw(ReadOnlySpan<MeshInstance> copies, ReadOnlySpan<int> some, int someVersion)
+    {
+        Prepare();
+        if (someVersion != chosenVersion)
+        {
+            chosenVersion = someVersion;
+            Gl.Upload(Gl.ElementBuffer, chosen, some, Gl.DynamicDraw);
+        }
+        else if (!drawsChosen)
+        {
+            Gl.BindBuffer(Gl.ElementBuffer, chosen);
+        }
+
+        drawsChosen = true;
+        Gl.Upload(Gl.ArrayBuffer, instances, copies, Gl.StreamDraw);
+        Gl.DrawElementsInstanced(Gl.Triangles, some.Length, Gl.UnsignedInt, 0, copies.Length);
     }
 
     public void Dispose()
@@ -40,5 +61,18 @@ internal sealed unsafe class GpuMesh : IDisposable
         Gl.Delete(Gl.DeleteBuffers, vertices);
         Gl.Delete(Gl.DeleteBuffers, indices);
         Gl.Delete(Gl.DeleteBuffers, instances);
+        Gl.Delete(Gl.DeleteBuffers, chosen);
+    }
+
+    private void Prepare()
+    {
+        Gl.BindVertexArray(array);
+        if (version != mesh.Version)
+        {
+            version = mesh.Version;
+            Gl.Upload<MeshVertex>(Gl.ArrayBuffer, vertices, mesh.Vertices, Gl.StaticDraw);
+            Gl.Upload<int>(Gl.ElementBuffer, indices, mesh.Indices, Gl.StaticDraw);
+            drawsChosen = false;
+        }
     }
 }
