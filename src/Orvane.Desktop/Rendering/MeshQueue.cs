@@ -14,6 +14,7 @@ internal sealed class MeshQueue(GpuDevice device, MeshDetail? detail = null, See
 
     private readonly Dictionary<(Mesh Mesh, bool Mirrored), (List<MeshInstance> Copies, int Step, float Hidden)> batches = [];
     private readonly Stack<List<MeshInstance>> spare = [];
+    private readonly List<MeshInstance> all = [];
 
     public bool IsEmpty => batches.Count == 0;
 
@@ -51,6 +52,19 @@ internal sealed class MeshQueue(GpuDevice device, MeshDetail? detail = null, See
 
     private unsafe void Draw(View? view)
     {
+        if (IsEmpty)
+        {
+            return;
+        }
+
+        foreach (var (copies, _, _) in batches.Values)
+        {
+            all.AddRange(copies);
+        }
+
+        device.Upload(CollectionsMarshal.AsSpan(all));
+        all.Clear();
+        var first = 0;
         foreach (var ((mesh, mirrored), (copies, step, hidden)) in batches)
         {
             Gl.FrontFace(mirrored ? Gl.CounterClockwise : Gl.Clockwise);
@@ -59,13 +73,15 @@ internal sealed class MeshQueue(GpuDevice device, MeshDetail? detail = null, See
             {
                 if (!indices.IsEmpty)
                 {
-                    device.DrawMesh(drawn, CollectionsMarshal.AsSpan(copies), indices.Span, version);
+                    device.DrawMesh(drawn, first, 1, indices.Span, version);
                 }
             }
             else
             {
-                device.DrawMesh(drawn, CollectionsMarshal.AsSpan(copies), triangles);
+                device.DrawMesh(drawn, first, copies.Count, triangles);
             }
+
+            first += copies.Count;
         }
 
         Clear();

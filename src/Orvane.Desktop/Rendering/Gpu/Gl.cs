@@ -168,6 +168,18 @@ internal static unsafe class Gl
     /// <summary>Describes the bound buffer as records of floats, one attribute for each size.</summary>
     public static void Layout(int firstAttribute, bool perInstance, params ReadOnlySpan<int> sizes)
     {
+        for (var i = 0; i < sizes.Length; i++)
+        {
+            EnableVertexAttribArray(firstAttribute + i);
+            VertexAttribDivisor(firstAttribute + i, perInstance ? 1 : 0);
+        }
+
+        Point(firstAttribute, 0, sizes);
+    }
+
+    /// <summary>Points attributes laid out as <see cref="Layout"/> does at the records of the bound buffer from a byte onwards.</summary>
+    public static void Point(int firstAttribute, nint start, params ReadOnlySpan<int> sizes)
+    {
         var stride = 0;
         foreach (var size in sizes)
         {
@@ -176,9 +188,7 @@ internal static unsafe class Gl
 
         for (int i = 0, offset = 0; i < sizes.Length; offset += sizes[i++] * sizeof(float))
         {
-            EnableVertexAttribArray(firstAttribute + i);
-            VertexAttribPointer(firstAttribute + i, sizes[i], Float, 0, stride, offset);
-            VertexAttribDivisor(firstAttribute + i, perInstance ? 1 : 0);
+            VertexAttribPointer(firstAttribute + i, sizes[i], Float, 0, stride, start + offset);
         }
     }
 

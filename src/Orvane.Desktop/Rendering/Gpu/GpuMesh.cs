@@ -7,11 +7,11 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint array = Gl.Create(Gl.GenVertexArrays);
     private readonly uint vertices = Gl.Create(Gl.GenBuffers);
     private readonly uint indices = Gl.Create(Gl.GenBuffers);
-    private readonly uint instances = Gl.Create(Gl.GenBuffers);
     private readonly uint chosen = Gl.Create(Gl.GenBuffers);
     private int version = -1;
     private int chosenVersion = -1;
     private bool drawsChosen;
+    private (uint Buffer, int First) pointedAt = (0, -1);
 
     public GpuMesh(Mesh mesh)
     {
@@ -19,27 +19,25 @@ internal sealed unsafe class GpuMesh : IDisposable
         Gl.BindVertexArray(array);
         Gl.BindBuffer(Gl.ArrayBuffer, vertices);
         Gl.Layout(0, perInstance: false, 3, 3, 4, 2);
-        Gl.BindBuffer(Gl.ArrayBuffer, instances);
-        Gl.Layout(4, perInstance: true, 4, 4, 4, 4, 4, 4, 4);
     }
 
-    public void Draw(ReadOnlySpan<MeshInstance> copies, int triangles)
+    /// <summary>Draws the mesh's first triangles for copies that lie in a buffer of them, from one of them on.</summary>
+    public void Draw(uint copies, int first, int count, int triangles)
     {
-        Prepare();
+        Prepare(copies, first);
         if (drawsChosen)
         {
             Gl.BindBuffer(Gl.ElementBuffer, indices);
             drawsChosen = false;
         }
 
-        Gl.Upload(Gl.ArrayBuffer, instances, copies, Gl.StreamDraw);
-        Gl.DrawElementsInstanced(Gl.Triangles, triangles * 3, Gl.UnsignedInt, 0, copies.Length);
+        Gl.DrawElementsInstanced(Gl.Triangles, triangles * 3, Gl.UnsignedInt, 0, count);
     }
 
     /// <summary>Draws some of the mesh's triangles, by indices of its own that are uploaded again only when their version changes.</summary>
-    public void Draw(ReadOnlySpan<MeshInstance> copies, ReadOnlySpan<int> some, int someVersion)
+    public void Draw(uint copies, int first, int count, ReadOnlySpan<int> some, int someVersion)
     {
-        Prepare();
+        Prepare(copies, first);
         if (someVersion != chosenVersion)
         {
             chosenVersion = someVersion;
@@ -51,8 +49,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         }
 
         drawsChosen = true;
-        Gl.Upload(Gl.ArrayBuffer, instances, copies, Gl.StreamDraw);
-        Gl.DrawElementsInstanced(Gl.Triangles, some.Length, Gl.UnsignedInt, 0, copies.Length);
+        Gl.DrawElementsInstanced(Gl.Triangles, some.Length, Gl.UnsignedInt, 0, count);
     }
 
     public void Dispose()
@@ -60,13 +57,25 @@ internal sealed unsafe class GpuMesh : IDisposable
         Gl.Delete(Gl.DeleteVertexArrays, array);
         Gl.Delete(Gl.DeleteBuffers, vertices);
         Gl.Delete(Gl.DeleteBuffers, indices);
-        Gl.Delete(Gl.DeleteBuffers, instances);
         Gl.Delete(Gl.DeleteBuffers, chosen);
     }
 
-    private void Prepare()
+    private void Prepare(uint copies, int first)
     {
         Gl.BindVertexArray(array);
+        if (pointedAt != (copies, first))
+        {
+            if (pointedAt.First < 0)
+            {
+                Gl.BindBuffer(Gl.ArrayBuffer, copies);
+                Gl.Layout(4, perInstance: true, 4, 4, 4, 4, 4, 4, 4);
+            }
+
+            pointedAt = (copies, first);
+            Gl.BindBuffer(Gl.ArrayBuffer, copies);
+            Gl.Point(4, first * sizeof(MeshInstance), 4, 4, 4, 4, 4, 4, 4);
+        }
+
         if (version != mesh.Version)
         {
             version = mesh.Version;
