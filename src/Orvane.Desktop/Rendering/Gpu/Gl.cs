@@ -96,6 +96,8 @@ internal static unsafe class Gl
         (delegate* unmanaged<int, void>)GlLoader.Find("glEnableVertexAttribArray");
     public static readonly delegate* unmanaged<void> Finish =
         (delegate* unmanaged<void>)GlLoader.Find("glFinish");
+    public static readonly delegate* unmanaged<void> Flush =
+        (delegate* unmanaged<void>)GlLoader.Find("glFlush");
     public static readonly delegate* unmanaged<int, int, int, uint, void> FramebufferRenderbuffer =
         (delegate* unmanaged<int, int, int, uint, void>)GlLoader.Find("glFramebufferRenderbuffer");
     public static readonly delegate* unmanaged<int, int, int, uint, int, void> FramebufferTexture2D =
