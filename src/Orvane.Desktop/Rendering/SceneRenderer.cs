@@ -112,6 +112,9 @@ internal sealed class SceneRenderer
                 case MeshRenderer { Mesh: { } mesh } model:
                     Gather(view, model, mesh, model.IsStatic, castShadows && model.CastsShadows);
                     break;
+                // Most of a battle's particle systems wait for their next shot with nothing to draw.
+                case ParticleSystem { Count: 0 }:
+                    break;
                 case EffectRenderer effect when effect.GetInParent<UiRoot>() is null:
                     effects.Paint(effect);
                     break;
@@ -124,9 +127,12 @@ internal sealed class SceneRenderer
         // The ground comes last, since nearly everything else hides some of it.
         foreach (var renderer in ActiveSet<Renderer>.All)
         {
-            foreach (var chunk in renderer is Terrain terrain ? terrain.Chunks : [])
+            if (renderer is Terrain terrain)
             {
-                Gather(view, renderer, chunk, isStatic: true, castShadows);
+                foreach (var chunk in terrain.Chunks)
+                {
+                    Gather(view, terrain, chunk, isStatic: true, castShadows);
+                }
             }
         }
     }
