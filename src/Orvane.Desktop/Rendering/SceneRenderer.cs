@@ -98,6 +98,9 @@ internal sealed class SceneRenderer
         }
 
         post.Draw(scene, output, air, bloom: Screen.Quality != RenderQuality.Low, smooth: high && thrifty);
+
+        // The picture is whole; a software rasteriser's threads fill the window with it while this one lays out the signs.
+        Gl.StartDrawing();
         GlState.Blended(depthTest: false);
         onTop.Flush(view);
     }

@@ -220,6 +220,18 @@ internal static unsafe class Gl
 
     public static void Switch(int capability, bool on) => (on ? Enable : Disable)(capability);
 
+    /// <summary>
+    /// Has a software rasteriser's threads start on what has been asked for so far. They start only when told, or when
+    /// something needs the pixels, so that otherwise they wait while the drawing thread sets up the rest of the frame.
+    /// </summary>
+    public static void StartDrawing()
+    {
+        if (GlState.IsSoftware)
+        {
+            Flush();
+        }
+    }
+
     /// <summary>Waits until everything asked for has been drawn.</summary>
     public static void WaitUntilDrawn() => Finish();
 }

@@ -3,7 +3,7 @@ namespace Orvane.Desktop.Rendering.Passes;
 /// <summary>Draws the lit meshes of a view.</summary>
 /// <param name="detail">Draws less of what shows small or from above; none draws every mesh whole.</param>
 /// <param name="seen">Draws only the triangles of the scenery and the ground that the view can show.</param>
-internal sealed unsafe class MeshPass(GpuDevice device, MeshDetail? detail = null, SeenTriangles? seen = null)
+internal sealed class MeshPass(GpuDevice device, MeshDetail? detail = null, SeenTriangles? seen = null)
 {
     private readonly Dictionary<Features, ShaderProgram> programs = [];
     private readonly MeshQueue actors = new(device, detail);
@@ -66,12 +66,8 @@ internal sealed unsafe class MeshPass(GpuDevice device, MeshDetail? detail = nul
         GlState.Solid();
         Draw(actors, features, view, air, shadows, lamps);
 
-        // A software rasteriser starts on the pixels only when it is told to, or when it must. Told here, its threads fill
-        // what moves while this one sets up the scenery, in place of waiting for the whole view.
-        if (GlState.IsSoftware)
-        {
-            Gl.Flush();
-        }
+        // A software rasteriser's threads fill what moves while this one sets up the scenery.
+        Gl.StartDrawing();
 
         Draw(scenery, features, view, air, shadows, lamps);
         Draw(dissolving, features | Features.Dissolve, view, air, shadows, lamps);
