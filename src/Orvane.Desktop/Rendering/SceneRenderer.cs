@@ -17,11 +17,12 @@ internal sealed class SceneRenderer
     private readonly EffectPainter effects;
     private readonly SignPainter signs;
     private readonly MeshDetail detail = new();
+    private readonly SeenTriangles seen = new();
 
     public SceneRenderer(GpuDevice device, SignPainter signs)
     {
         (this.device, this.signs) = (device, signs);
-        meshes = new MeshPass(device, detail);
+        meshes = new MeshPass(device, detail, seen);
         shadows = new ShadowPass(device);
         lamps = new LampPass(device);
         sky = new SkyPass(device);
@@ -63,6 +64,7 @@ internal sealed class SceneRenderer
 
         Gather(view, high);
         detail.EndFrame();
+        seen.EndFrame();
         if (high)
         {
             shadows.Draw();
@@ -96,6 +98,9 @@ internal sealed class SceneRenderer
         }
 
         post.Draw(scene, output, air, bloom: Screen.Quality != RenderQuality.Low, smooth: high && thrifty);
+
+        // The picture is whole; a software rasteriser's threads fill the window with it while this one lays out the signs.
+        Gl.StartDrawing();
         GlState.Blended(depthTest: false);
         onTop.Flush(view);
     }
@@ -110,6 +115,9 @@ internal sealed class SceneRenderer
                 case MeshRenderer { Mesh: { } mesh } model:
                     Gather(view, model, mesh, model.IsStatic, castShadows && model.CastsShadows);
                     break;
+                // Most of a battle's particle systems wait for their next shot with nothing to draw.
+                case ParticleSystem { Count: 0 }:
+                    break;
                 case EffectRenderer effect when effect.GetInParent<UiRoot>() is null:
                     effects.Paint(effect);
                     break;
@@ -122,9 +130,12 @@ internal sealed class SceneRenderer
         // The ground comes last, since nearly everything else hides some of it.
         foreach (var renderer in ActiveSet<Renderer>.All)
         {
-            foreach (var chunk in renderer is Terrain terrain ? terrain.Chunks : [])
+            if (renderer is Terrain terrain)
             {
-                Gather(view, renderer, chunk, isStatic: true, castShadows);
+                foreach (var chunk in terrain.Chunks)
+                {
+                    Gather(view, terrain, chunk, isStatic: true, castShadows);
+                }
             }
         }
     }

@@ -140,6 +140,31 @@ public sealed class PictureTests(WindowFixture.Shared shared)
     });
 
     [Fact]
+    public Task Scenery_costs_only_the_triangles_that_can_show_and_shows_them_as_the_view_and_the_scenery_move() =>
+        shared.Run(window =>
+        {
+            (Screen.Quality, Screen.RenderScale) = (RenderQuality.Low, 0.5f);
+            var camera = AddCamera();
+            var ball = Primitives.Create(Primitives.Sphere);
+            (ball.IsStatic, ball.CastsShadows, ball.Transform.LocalScale, ball.Material.Color) = (true, false, new Vector3(4), Color.Red);
+
+            // A side that faced away from the first view, but faces the second.
+            var side = new Vector3(0, 0.45f, 0.89f) * 2;
+            window.Renderer.Capture();
+            Assert.InRange(window.Renderer.Triangles, 1, Primitives.Sphere.TriangleCount * 0.55f);
+
+            camera.Transform.EulerAngles = new Vector3(55, 180, 0);
+            camera.Transform.Position = camera.Transform.Forward * -25;
+            var turned = window.Renderer.Capture();
+            Assert.True(At(turned, side) is { R: > 0.3f, G: < 0.2f }, $"{At(turned, side)}");
+
+            ball.Transform.Position = new Vector3(5, 0, 0);
+            var moved = window.Renderer.Capture();
+            Assert.True(At(moved, ball.Transform.Position + side) is { R: > 0.3f, G: < 0.2f });
+            Assert.True(At(moved, side).R < 0.2f);
+        });
+
+    [Fact]
     public Task A_portrait_shows_upright_on_a_transparent_ground() => shared.Run(window =>
     {
         var model = new SceneObject("Totem");

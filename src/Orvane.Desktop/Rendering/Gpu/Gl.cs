@@ -38,6 +38,7 @@ internal static unsafe class Gl
     public const int ElementBuffer = 0x8893;
     public const int StreamDraw = 0x88E0;
     public const int StaticDraw = 0x88E4;
+    public const int DynamicDraw = 0x88E8;
     public const int FramebufferBinding = 0x8CA6;
     public const int ReadFramebuffer = 0x8CA8;
     public const int ColorAttachment = 0x8CE0;
@@ -95,6 +96,8 @@ internal static unsafe class Gl
         (delegate* unmanaged<int, void>)GlLoader.Find("glEnableVertexAttribArray");
     public static readonly delegate* unmanaged<void> Finish =
         (delegate* unmanaged<void>)GlLoader.Find("glFinish");
+    public static readonly delegate* unmanaged<void> Flush =
+        (delegate* unmanaged<void>)GlLoader.Find("glFlush");
     public static readonly delegate* unmanaged<int, int, int, uint, void> FramebufferRenderbuffer =
         (delegate* unmanaged<int, int, int, uint, void>)GlLoader.Find("glFramebufferRenderbuffer");
     public static readonly delegate* unmanaged<int, int, int, uint, int, void> FramebufferTexture2D =
@@ -167,6 +170,18 @@ internal static unsafe class Gl
     /// <summary>Describes the bound buffer as records of floats, one attribute for each size.</summary>
     public static void Layout(int firstAttribute, bool perInstance, params ReadOnlySpan<int> sizes)
     {
+        for (var i = 0; i < sizes.Length; i++)
+        {
+            EnableVertexAttribArray(firstAttribute + i);
+            VertexAttribDivisor(firstAttribute + i, perInstance ? 1 : 0);
+        }
+
+        Point(firstAttribute, 0, sizes);
+    }
+
+    /// <summary>Points attributes laid out as <see cref="Layout"/> does at the records of the bound buffer from a byte onwards.</summary>
+    public static void Point(int firstAttribute, nint start, params ReadOnlySpan<int> sizes)
+    {
         var stride = 0;
         foreach (var size in sizes)
         {
@@ -175,9 +190,7 @@ internal static unsafe class Gl
 
         for (int i = 0, offset = 0; i < sizes.Length; offset += sizes[i++] * sizeof(float))
         {
-            EnableVertexAttribArray(firstAttribute + i);
-            VertexAttribPointer(firstAttribute + i, sizes[i], Float, 0, stride, offset);
-            VertexAttribDivisor(firstAttribute + i, perInstance ? 1 : 0);
+            VertexAttribPointer(firstAttribute + i, sizes[i], Float, 0, stride, start + offset);
         }
     }
 
@@ -206,6 +219,18 @@ internal static unsafe class Gl
     }
 
     public static void Switch(int capability, bool on) => (on ? Enable : Disable)(capability);
+
+    /// <summary>
+    /// Has a software rasteriser's threads start on what has been asked for so far. They start only when told, or when
+    /// something needs the pixels, so that otherwise they wait while the drawing thread sets up the rest of the frame.
+    /// </summary>
+    public static void StartDrawing()
+    {
+        if (GlState.IsSoftware)
+        {
+            Flush();
+        }
+    }
 
     /// <summary>Waits until everything asked for has been drawn.</summary>
     public static void WaitUntilDrawn() => Finish();

@@ -8,6 +8,7 @@ internal sealed unsafe class GpuDevice
     private readonly Dictionary<Mesh, (GpuMesh Buffers, int LastUsed)> meshes = [];
     private readonly Dictionary<Texture, uint> textures = [];
     private readonly uint emptyArray = Gl.Create(Gl.GenVertexArrays);
+    private readonly uint copies = Gl.Create(Gl.GenBuffers);
     private int frame;
 
     public int DrawCalls { get; private set; }
@@ -29,14 +30,26 @@ internal sealed unsafe class GpuDevice
         }
     }
 
+    /// <summary>
+    /// Hands over the copies that the next meshes will draw. One upload for a whole queue of meshes costs a software
+    /// rasteriser far less than one for each mesh.
+    /// </summary>
+    public void Upload(ReadOnlySpan<MeshInstance> all) => Gl.Upload(Gl.ArrayBuffer, copies, all, Gl.StreamDraw);
+
+    /// <param name="first">The first of the uploaded copies to draw.</param>
     /// <param name="triangles">How many of the mesh's first triangles to draw.</param>
-    public void DrawMesh(Mesh mesh, ReadOnlySpan<MeshInstance> copies, int triangles)
+    public void DrawMesh(Mesh mesh, int first, int count, int triangles)
     {
-        var buffers = meshes.TryGetValue(mesh, out var known) ? known.Buffers : new GpuMesh(mesh);
-        meshes[mesh] = (buffers, frame);
         triangles = Math.Clamp(triangles, 0, mesh.TriangleCount);
-        buffers.Draw(copies, triangles);
-        Count(triangles * copies.Length);
+        Buffers(mesh).Draw(copies, first, count, triangles);
+        Count(triangles * count);
+    }
+
+    /// <summary>Draws copies with the mesh's vertices and these of its indices, which keep their version while they stay the same.</summary>
+    public void DrawMesh(Mesh mesh, int first, int count, ReadOnlySpan<int> indices, int version)
+    {
+        Buffers(mesh).Draw(copies, first, count, indices, version);
+        Count(indices.Length / 3 * count);
     }
 
     /// <summary>Draws from the bound vertex array.</summary>
@@ -80,6 +93,13 @@ internal sealed unsafe class GpuDevice
         Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.LinearMipmapNearest);
         Gl.TexParameteri(Gl.Texture2D, Gl.WrapS, Gl.Repeat);
         return id;
+    }
+
+    private GpuMesh Buffers(Mesh mesh)
+    {
+        var buffers = meshes.TryGetValue(mesh, out var known) ? known.Buffers : new GpuMesh(mesh);
+        meshes[mesh] = (buffers, frame);
+        return buffers;
     }
 
     private void Count(int triangles)

@@ -2,11 +2,12 @@ namespace Orvane.Desktop.Rendering.Passes;
 
 /// <summary>Draws the lit meshes of a view.</summary>
 /// <param name="detail">Draws less of what shows small or from above; none draws every mesh whole.</param>
-internal sealed class MeshPass(GpuDevice device, MeshDetail? detail = null)
+/// <param name="seen">Draws only the triangles of the scenery and the ground that the view can show.</param>
+internal sealed class MeshPass(GpuDevice device, MeshDetail? detail = null, SeenTriangles? seen = null)
 {
     private readonly Dictionary<Features, ShaderProgram> programs = [];
     private readonly MeshQueue actors = new(device, detail);
-    private readonly MeshQueue scenery = new(device, detail);
+    private readonly MeshQueue scenery = new(device, detail, seen);
     private readonly MeshQueue dissolving = new(device, detail);
     private readonly MeshQueue translucent = new(device, detail);
     private readonly MeshQueue additive = new(device, detail);
@@ -64,6 +65,10 @@ internal sealed class MeshPass(GpuDevice device, MeshDetail? detail = null)
         // What stands on the ground goes first, so that the ground behind it is never shaded.
         GlState.Solid();
         Draw(actors, features, view, air, shadows, lamps);
+
+        // A software rasteriser's threads fill what moves while this one sets up the scenery.
+        Gl.StartDrawing();
+
         Draw(scenery, features, view, air, shadows, lamps);
         Draw(dissolving, features | Features.Dissolve, view, air, shadows, lamps);
     }
@@ -103,6 +108,6 @@ internal sealed class MeshPass(GpuDevice device, MeshDetail? detail = null)
             .Set("fogRange", new Vector4(air.FogStart, air.FogEnd, air.MistTop, air.MistBottom));
         shadows?.Supply(program);
         lamps?.Supply(program);
-        queue.Flush();
+        queue.Flush(view);
     }
 }
