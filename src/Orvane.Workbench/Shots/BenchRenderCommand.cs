@@ -8,7 +8,9 @@ namespace Orvane.Workbench.Shots;
 /// <summary>Times the frames of a view as it runs on.</summary>
 public sealed class BenchRenderCommand : ViewCommand
 {
-    private const int WarmUpFrames = 20;
+    // The runtime compiles the hottest code again, optimised, once it has run for a while; a battle's frames are drawn by
+    // that code, so the timing waits for it.
+    private const int WarmUpFrames = 120;
     private const int Frames = 100;
 
     private readonly Option<string> view =
