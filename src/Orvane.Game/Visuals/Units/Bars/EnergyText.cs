@@ -10,6 +10,12 @@ public sealed class EnergyText : Component
     public SpriteRenderer sprite = null!;
     public WorldText text = null!;
 
+    // Kept, so that a pooled text makes no new delegates each time it is shown.
+    private Action<float>? setAlpha;
+    private Action? fadeOut;
+    private Action? hide;
+    private float shownValue = float.NaN;
+
     public float MyAlpha
     {
         get => sprite.Color.A;
@@ -18,15 +24,21 @@ public sealed class EnergyText : Component
 
     public void Init(Vector3 startPosition, float value, bool changeColor)
     {
-        text.Text = (value > 0 ? "+" : "") + value.ToText();
+        if (value != shownValue)
+        {
+            (shownValue, text.Text) = (value, (value > 0 ? "+" : "") + value.ToText());
+        }
+
         sprite.Color = !changeColor ? Reward : value > 0 ? Color.Green : Color.Red;
         MyAlpha = 0;
         Transform.Position = startPosition + new Vector3(0, 3, 0);
         SceneObject.SetActive(true);
 
-        Fade(1).OnComplete(() => Fade(0).OnComplete(() => SceneObject.SetActive(false)));
+        hide ??= () => SceneObject.SetActive(false);
+        fadeOut ??= () => Fade(0).OnComplete(hide);
+        Fade(1).OnComplete(fadeOut);
         Transform.TweenLocalZ(Transform.LocalPosition.Z - 3, timeToOneAction).WithEase(Ease.Linear);
     }
 
-    private Tween Fade(float to) => Tween.Value(this, MyAlpha, to, timeToOneAction, alpha => MyAlpha = alpha);
+    private Tween Fade(float to) => Tween.Value(this, MyAlpha, to, timeToOneAction, setAlpha ??= alpha => MyAlpha = alpha);
 }
