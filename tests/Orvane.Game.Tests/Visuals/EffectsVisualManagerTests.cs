@@ -163,6 +163,26 @@ public sealed class EffectsVisualManagerTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("Laser")]
+    [InlineData("TeslaV2")]
+    public void A_chained_line_drawn_again_makes_no_garbage(string weapon)
+    {
+        ITarget?[] targets = [far];
+        var landings = 0;
+        Action landed = () => landings++;
+        Effects.DrawAdditionalAttack(ElementType.Water, weapon, landed, near, 0, targets);
+        battle.Run(2);
+
+        // Chains jump at every shot of a tesla or laser tower: the second drawing reuses the first one's lines and record.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Effects.DrawAdditionalAttack(ElementType.Water, weapon, landed, near, 0, targets);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        battle.Run(2);
+        Assert.Equal(2, landings);
+        Assert.DoesNotContain(Effects.GetAllInChildren<LineRenderer>(), line => line.IsActiveAndEnabled);
+    }
+
     [Fact]
     public void A_target_carries_one_marker_of_a_kind_which_then_passes_to_the_next()
     {
