@@ -184,6 +184,31 @@ public sealed class EffectsVisualManagerTests : IDisposable
     }
 
     [Fact]
+    public void An_energy_text_rises_as_it_fades_in_fades_out_and_comes_up_again_without_garbage()
+    {
+        Effects.ShowRevenueForUnit(Vector3.Zero, 5);
+        var text = Assert.Single(Effects.GetAllInChildren<EnergyText>());
+        var start = text.Transform.LocalPosition.Z;
+        battle.Run(0.25f);
+        Assert.InRange(text.MyAlpha, 0.6f, 0.9f);
+        battle.Run(0.25f);
+        Assert.Equal(1f, text.MyAlpha, 0.1f);
+        Assert.Equal(start - 3, text.Transform.LocalPosition.Z, 0.1f);
+        battle.Run(0.3f);
+        Assert.InRange(text.MyAlpha, 0.05f, 0.5f);
+        Assert.Equal(start - 3, text.Transform.LocalPosition.Z, 0.001f);
+        battle.Run(0.3f);
+        Assert.False(text.SceneObject.ActiveSelf);
+
+        // A text comes up at every death in a crowd.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Effects.ShowRevenueForUnit(Vector3.Zero, 5);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Same(text, Assert.Single(Effects.GetAllInChildren<EnergyText>()));
+        Assert.Equal("+5", text.text.Text);
+    }
+
+    [Fact]
     public void A_target_carries_one_marker_of_a_kind_which_then_passes_to_the_next()
     {
         Effects.AddBurn(near);
