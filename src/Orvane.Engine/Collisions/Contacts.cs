@@ -57,14 +57,15 @@ internal static class Contacts
             }
         }
 
+        // The cells hold the bodies' objects, which must not outlive their scene in a static list.
+        UsedCells.ForEach(static cell => cell.Clear());
+        UsedCells.Clear();
         Events.Clear();
         Bodies.Clear();
     }
 
     private static void FillGrid()
     {
-        UsedCells.ForEach(static cell => cell.Clear());
-        UsedCells.Clear();
         foreach (var collider in Physics.Colliders)
         {
             var body = new Body(collider);
