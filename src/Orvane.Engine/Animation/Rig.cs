@@ -91,13 +91,19 @@ internal sealed class Rig
         return targets;
     }
 
+    // A loop, not a search with a lambda: every model that a pooled enemy takes on binds its clips when it first plays them.
     private RigPart PartOf(Transform transform)
     {
-        if (parts.Find(part => part.Transform == transform) is not { } found)
+        foreach (var part in parts)
         {
-            parts.Add(found = new RigPart(transform));
+            if (part.Transform == transform)
+            {
+                return part;
+            }
         }
 
+        var found = new RigPart(transform);
+        parts.Add(found);
         return found;
     }
 }

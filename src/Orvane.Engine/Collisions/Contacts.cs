@@ -13,17 +13,31 @@ internal static class Contacts
     // A longer move between two steps is a teleport, which touches nothing on its way.
     private const float LongestStride = 4f;
 
-    private static readonly List<int>[] Cells = [.. Enumerable.Range(0, GridSize * GridSize).Select(_ => new List<int>())];
-    private static readonly List<List<int>> UsedCells = [];
+    // A body's margin in the quick test, wider than any rounding in the sweep that the narrow test walks.
+    private const float QuickMargin = 1e-3f;
+
+    // Each cell twice: the bodies that are not triggers, then the triggers, which a trigger's own pass mostly skips. Wide
+    // ranges lie in a dozen cells each and outnumber the crowd there, so keeping them apart spares walking past them.
+    private static readonly List<Entry>[] Cells = [.. Enumerable.Range(0, 2 * GridSize * GridSize).Select(_ => new List<Entry>())];
+    private static readonly List<List<Entry>> UsedCells = [];
     private static readonly List<Body> Bodies = [];
     private static readonly List<(Collider Other, int Life)> Kept = [];
     private static ulong[] found = new ulong[16];
+
+    // The trigger whose pass last tested each body, so that a body in several of its cells is tested once.
+    private static int[] testedBy = new int[1024];
     private static readonly List<(ContactKind Kind, Collider A, int LifeA, Collider B, int LifeB)> Events = [];
 
     public static void Step()
     {
         FillGrid();
         var bodies = CollectionsMarshal.AsSpan(Bodies);
+        if (testedBy.Length < bodies.Length)
+        {
+            testedBy = new int[Math.Max(bodies.Length, testedBy.Length * 2)];
+        }
+
+        Array.Fill(testedBy, -1, 0, bodies.Length);
         for (var i = 0; i < bodies.Length; i++)
         {
             if (bodies[i].IsTrigger)
@@ -43,28 +57,30 @@ internal static class Contacts
             }
         }
 
+        // The cells hold the bodies' objects, which must not outlive their scene in a static list.
+        UsedCells.ForEach(static cell => cell.Clear());
+        UsedCells.Clear();
         Events.Clear();
         Bodies.Clear();
     }
 
     private static void FillGrid()
     {
-        UsedCells.ForEach(static cell => cell.Clear());
-        UsedCells.Clear();
         foreach (var collider in Physics.Colliders)
         {
             var body = new Body(collider);
+            var entry = new Entry(Bodies.Count, body);
             for (var z = body.MinZ; z <= body.MaxZ; z++)
             {
                 for (var x = body.MinX; x <= body.MaxX; x++)
                 {
-                    var cell = CellAt(x, z);
+                    var cell = CellAt(x, z, body.IsTrigger);
                     if (cell.Count == 0)
                     {
                         UsedCells.Add(cell);
                     }
 
-                    cell.Add(Bodies.Count);
+                    cell.Add(entry);
                 }
             }
 
@@ -72,7 +88,8 @@ internal static class Contacts
         }
     }
 
-    private static List<int> CellAt(int x, int z) => Cells[(z & (GridSize - 1)) * GridSize + (x & (GridSize - 1))];
+    private static List<Entry> CellAt(int x, int z, bool triggers) =>
+        Cells[(triggers ? GridSize * GridSize : 0) + (z & (GridSize - 1)) * GridSize + (x & (GridSize - 1))];
 
     private static void FindTouching(Span<Body> bodies, int index)
     {
@@ -86,27 +103,45 @@ internal static class Contacts
         Array.Clear(found, 0, words);
         ref var trigger = ref bodies[index];
         var triggerListens = trigger.Listens != Callbacks.None;
+        var self = new Entry(index, trigger);
         for (var z = trigger.MinZ; z <= trigger.MaxZ; z++)
         {
             for (var x = trigger.MinX; x <= trigger.MaxX; x++)
             {
-                foreach (var candidate in CollectionsMarshal.AsSpan(CellAt(x, z)))
+                foreach (ref readonly var entry in CollectionsMarshal.AsSpan(CellAt(x, z, triggers: false)))
                 {
-                    ref var other = ref bodies[candidate];
+                    TryPair(bodies, index, entry, self, triggerListens);
+                }
 
-                    // A pair of triggers belongs to the older of the two.
-                    if (other.TestedBy == index || (other.IsTrigger && candidate <= index))
-                    {
-                        continue;
-                    }
-
-                    other.TestedBy = index;
-                    if ((triggerListens || other.Listens != Callbacks.None) && Touch(trigger, other))
-                    {
-                        found[candidate >> 6] |= 1UL << candidate;
-                    }
+                // A pair of triggers belongs to the older of the two; a cell lists its triggers in order of age.
+                var triggers = CollectionsMarshal.AsSpan(CellAt(x, z, triggers: true));
+                for (var i = triggers.Length - 1; i >= 0 && triggers[i].Index > index; i--)
+                {
+                    TryPair(bodies, index, triggers[i], self, triggerListens);
                 }
             }
+        }
+    }
+
+    // The cell's own copy of each body's box rules out most of what a wide trigger's cells hold without going to the body,
+    // and settles most of what lies well inside it: two capsules whose middles are within reach touch.
+    private static void TryPair(Span<Body> bodies, int index, in Entry entry, in Entry trigger, bool triggerListens)
+    {
+        if ((!triggerListens && !entry.Listens)
+            || !Vector3.LessThanOrEqualAll(Vector3.Abs(entry.Center - trigger.Center), entry.Sweep + trigger.Sweep)
+            || testedBy[entry.Index] == index)
+        {
+            return;
+        }
+
+        testedBy[entry.Index] = index;
+        var reach = entry.Radius + trigger.Radius;
+        var touches = !entry.IsBox && !trigger.IsBox && Vector3.DistanceSquared(entry.Center, trigger.Center) <= reach * reach
+            ? entry.Owner != trigger.Owner
+            : Touch(bodies[index], bodies[entry.Index]);
+        if (touches)
+        {
+            found[entry.Index >> 6] |= 1UL << entry.Index;
         }
     }
 
@@ -194,7 +229,9 @@ internal static class Contacts
         public readonly Callbacks Listens;
         public readonly bool IsTrigger;
         public readonly int MinX, MaxX, MinZ, MaxZ;
-        public int TestedBy = -1;
+
+        /// <summary>Half the box that the body sweeps in this step, about its centre, and a margin: nothing outside it can touch.</summary>
+        public readonly Vector3 Sweep;
 
         public Body(Collider collider)
         {
@@ -205,6 +242,7 @@ internal static class Contacts
             Listens = collider.SceneObject.ContactListeners;
 
             var reach = Volume.Reach + Vector3.Abs(Stride);
+            Sweep = reach + new Vector3(QuickMargin);
             (MinX, MaxX) = CellSpan(Volume.Center.X, reach.X);
             (MinZ, MaxZ) = CellSpan(Volume.Center.Z, reach.Z);
         }
@@ -214,5 +252,17 @@ internal static class Contacts
             var first = (int)MathF.Floor(Math.Clamp((center - reach) / CellSize, -1e6f, 1e6f));
             return (first, Math.Min((int)MathF.Floor((center + reach) / CellSize), first + GridSize - 1));
         }
+    }
+
+    /// <summary>A body as a cell lists it: its index and what the quick test reads, side by side with the others in the cell.</summary>
+    private readonly struct Entry(int index, in Body body)
+    {
+        public readonly Vector3 Center = body.Volume.Center;
+        public readonly Vector3 Sweep = body.Sweep;
+        public readonly int Index = index;
+        public readonly SceneObject Owner = body.Owner;
+        public readonly float Radius = body.Volume.Radius;
+        public readonly bool Listens = body.Listens != Callbacks.None;
+        public readonly bool IsBox = body.Volume.IsBox;
     }
 }

@@ -29,7 +29,7 @@ internal readonly record struct Volume(bool IsBox, Vector3 Center, Vector3 Half,
             (true, true) => BoxesOverlap(this, other),
             (true, false) => BoxTouchesCapsule(this, other),
             (false, true) => BoxTouchesCapsule(other, this),
-            _ => SquaredGapBetweenSegments(this, other) <= (Radius + other.Radius) * (Radius + other.Radius),
+            _ => SegmentsWithin(this, other, Radius + other.Radius),
         };
     }
 
@@ -48,6 +48,10 @@ internal readonly record struct Volume(bool IsBox, Vector3 Center, Vector3 Half,
         s = Along(ab * t - ao, aa);
         return (offset + a.Half * s - b.Half * t).LengthSquared();
     }
+
+    // The middles lie on the segments, so middles within reach settle it: a tower's range holds most of its crowd that way.
+    private static bool SegmentsWithin(in Volume a, in Volume b, float reach) =>
+        (a.Center - b.Center).LengthSquared() <= reach * reach || SquaredGapBetweenSegments(a, b) <= reach * reach;
 
     private static float Along(float value, float over) => over > 1e-12f ? Math.Clamp(value / over, -1f, 1f) : 0f;
 

@@ -14,12 +14,17 @@ public class Handlers<T>
     // Raises walking the current array; while there are any, a change goes to another array and leaves theirs alone.
     private int walking;
 
-    // The array that raises begun before the last change still walk, and how many of them. When the last is done it becomes
-    // the spare, which the next change during a raise takes instead of a new array: a handler that unsubscribes while its
-    // event is raised, as most do when a target dies, then costs nothing.
+    // Arrays that no raise walks any more, emptied, shared by all the lists of one kind of handler. The first change to a
+    // list while it is raised takes one instead of a new array, and each array that a raise was left walking comes back
+    // here when it is done: a handler that unsubscribes while its event is raised, as most do when a target dies, then
+    // costs nothing, even in a unit's first life.
+    private static readonly Stack<T?[]> Spares = new();
+
+    // The array that raises begun before the last change still walk, and how many of them.
     private T?[]? retired;
     private int retiredWalking;
-    private T?[]? spare;
+
+    static Handlers() => World.WhenReset(Spares.Clear);
 
     public Handlers()
     {
@@ -77,7 +82,7 @@ public class Handlers<T>
         if (walking > 0)
         {
             Retire();
-            (items, spare) = (spare ?? [], null);
+            items = Spares.TryPop(out var spare) ? spare : [];
         }
         else
         {
@@ -100,12 +105,14 @@ public class Handlers<T>
     // Copies the handlers to an array of at least this length that no raise walks, and leaves the old one to its raises.
     private void MoveAside(int length)
     {
-        var next = spare is { } kept && kept.Length >= length ? kept : new T?[length];
-        if (ReferenceEquals(next, spare))
+        // One too short for this list is let go, so that it cannot stand in front of those that would do.
+        T?[]? next = null;
+        while (next is null && Spares.TryPop(out var spare))
         {
-            spare = null;
+            next = spare.Length >= length ? spare : null;
         }
 
+        next ??= new T?[length];
         Array.Copy(items, next, Count);
         Retire();
         items = next;
@@ -131,7 +138,11 @@ public class Handlers<T>
         else if (ReferenceEquals(retired, walked) && --retiredWalking == 0)
         {
             Array.Clear(walked);
-            (spare, retired) = (walked.Length > 0 ? walked : spare, null);
+            retired = null;
+            if (walked.Length > 0)
+            {
+                Spares.Push(walked);
+            }
         }
     }
 

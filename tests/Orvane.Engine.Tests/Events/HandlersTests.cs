@@ -86,6 +86,33 @@ public sealed class HandlersTests
     }
 
     [Fact]
+    public void A_list_raised_for_the_first_time_takes_the_room_that_another_has_left()
+    {
+        // Each unit of a pool has lists of its own, and towers leave them when it dies: a first death must not cost an array.
+        var lists = Enumerable.Range(0, 3).Select(_ => new Handlers<Action<string>>(8)).ToArray();
+        var leavers = new Action<string>[lists.Length];
+        for (var i = 0; i < lists.Length; i++)
+        {
+            var index = i;
+            leavers[i] = value =>
+            {
+                heard.Add(value);
+                lists[index].Remove(leavers[index]);
+            };
+            lists[i].Add(leavers[i]);
+        }
+
+        lists[0].Invoke("first");
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        lists[1].Invoke("second");
+        lists[2].Invoke("third");
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(["first", "second", "third"], heard);
+        Assert.All(lists, list => Assert.Equal(0, list.Count));
+    }
+
+    [Fact]
     public void Handlers_that_leave_during_their_raise_cost_nothing_once_warm()
     {
         var handlers = new Handlers<Action<int>>();

@@ -40,6 +40,31 @@ public sealed class GunTests : IDisposable
     }
 
     [Fact]
+    public void Shots_at_one_target_make_no_garbage_and_each_lands_the_damage_it_was_fired_with()
+    {
+        var (aimed, other) = (Dummy(30), Dummy(31.5f));
+        var gun = Gun<Attacker>();
+        Assert.True(gun.Attack(aimed.myTarget));
+        battle.Run(1.1f);
+        Assert.True(gun.Attack(aimed.myTarget));
+        battle.Run(1.1f);
+
+        // A tower fires at its target many times over: the callback of the last shot serves while nothing about it changes.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.True(gun.Attack(aimed.myTarget));
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        gun.Damage = 40;
+        battle.Run(1.1f);
+        Assert.True(gun.Attack(aimed.myTarget));
+        battle.Run(1.1f);
+        Assert.True(gun.Attack(other.myTarget));
+        gun.Damage = 1;
+        shots.ForEach(shot => shot());
+        Assert.Equal((1000 - 100 - 100 - 100 - 40, 1000 - 40), (aimed.HP, other.HP));
+    }
+
+    [Fact]
     public void A_critical_hit_multiplies_the_share_and_the_hooks_run_in_order()
     {
         var unit = battle.Spawn(TestBattle.Dummy(150), 30);

@@ -163,6 +163,51 @@ public sealed class EffectsVisualManagerTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("Laser")]
+    [InlineData("TeslaV2")]
+    public void A_chained_line_drawn_again_makes_no_garbage(string weapon)
+    {
+        ITarget?[] targets = [far];
+        var landings = 0;
+        Action landed = () => landings++;
+        Effects.DrawAdditionalAttack(ElementType.Water, weapon, landed, near, 0, targets);
+        battle.Run(2);
+
+        // Chains jump at every shot of a tesla or laser tower: the second drawing reuses the first one's lines and record.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Effects.DrawAdditionalAttack(ElementType.Water, weapon, landed, near, 0, targets);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        battle.Run(2);
+        Assert.Equal(2, landings);
+        Assert.DoesNotContain(Effects.GetAllInChildren<LineRenderer>(), line => line.IsActiveAndEnabled);
+    }
+
+    [Fact]
+    public void An_energy_text_rises_as_it_fades_in_fades_out_and_comes_up_again_without_garbage()
+    {
+        Effects.ShowRevenueForUnit(Vector3.Zero, 5);
+        var text = Assert.Single(Effects.GetAllInChildren<EnergyText>());
+        var start = text.Transform.LocalPosition.Z;
+        battle.Run(0.25f);
+        Assert.InRange(text.MyAlpha, 0.6f, 0.9f);
+        battle.Run(0.25f);
+        Assert.Equal(1f, text.MyAlpha, 0.1f);
+        Assert.Equal(start - 3, text.Transform.LocalPosition.Z, 0.1f);
+        battle.Run(0.3f);
+        Assert.InRange(text.MyAlpha, 0.05f, 0.5f);
+        Assert.Equal(start - 3, text.Transform.LocalPosition.Z, 0.001f);
+        battle.Run(0.3f);
+        Assert.False(text.SceneObject.ActiveSelf);
+
+        // A text comes up at every death in a crowd.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Effects.ShowRevenueForUnit(Vector3.Zero, 5);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Same(text, Assert.Single(Effects.GetAllInChildren<EnergyText>()));
+        Assert.Equal("+5", text.text.Text);
+    }
+
     [Fact]
     public void A_target_carries_one_marker_of_a_kind_which_then_passes_to_the_next()
     {

@@ -27,6 +27,9 @@ public sealed class SkillReadyLight : Component
     /// <summary>Set when the skill has been fired.</summary>
     public bool SetIdle;
 
+    // The icon whose grey picture is shown, so that its name is worked out only when the icon changes.
+    private string? spentFor;
+
     /// <summary>The grey picture of a skill's icon: "skill_dd_icon" has "skill_dd_spent".</summary>
     public static string SpentOf(string icon) =>
         icon.EndsWith("_icon", StringComparison.Ordinal) ? icon[..^"_icon".Length] + "_spent" : icon;
@@ -46,7 +49,12 @@ public sealed class SkillReadyLight : Component
             return;
         }
 
-        spent.SpriteName = SpentOf(icon.SpriteName);
+        if (!ReferenceEquals(spentFor, icon.SpriteName))
+        {
+            spentFor = icon.SpriteName;
+            spent.SpriteName = SpentOf(spentFor);
+        }
+
         // How far the spent look has come: nothing while the skill works, all once its picture has faded.
         var gone = SetIdle ? 1 - icon.Alpha : 0;
         spent.Alpha = SpentPicture * gone;

@@ -15,6 +15,10 @@ public class Base : Component, IBaseControl
 
     // Zones and buffs come and go as listeners of a unit's death many times a second: this list takes them without garbage.
     private readonly Handlers<Action<IBaseControl>> dieStart = new();
+
+    // Made once: every spawn listens for the end of the battle, every death stops, and a pooled unit does both many times.
+    private Action<int>? gameEnded;
+    private Action<GameResultEnum, int>? gameResulted;
     private float _timeMax;
     private int _side;
     private float rangeOfView;
@@ -323,8 +327,8 @@ public class Base : Component, IBaseControl
         // By the end of the frame the parts and the visual have had their first frame and are listening.
         yield return Wait.EndOfFrame;
         Messenger<IBaseInfo>.Announce(GameEvents.ObjectSpawnStart, this);
-        Messenger<int>.AddListener(GameEvents.GameEnd, OnGameEnd);
-        Messenger<GameResultEnum, int>.AddListener(GameEvents.GameResult, OnGameResult);
+        Messenger<int>.AddListener(GameEvents.GameEnd, gameEnded ??= OnGameEnd);
+        Messenger<GameResultEnum, int>.AddListener(GameEvents.GameResult, gameResulted ??= OnGameResult);
         MoveToNavmeshHeight(position);
         if (Get<NavAgent>() is { } agent)
         {
@@ -405,8 +409,8 @@ public class Base : Component, IBaseControl
 
     protected void StopListeningForGameEnd()
     {
-        Messenger<GameResultEnum, int>.RemoveListener(GameEvents.GameResult, OnGameResult);
-        Messenger<int>.RemoveListener(GameEvents.GameEnd, OnGameEnd);
+        Messenger<GameResultEnum, int>.RemoveListener(GameEvents.GameResult, gameResulted ??= OnGameResult);
+        Messenger<int>.RemoveListener(GameEvents.GameEnd, gameEnded ??= OnGameEnd);
     }
 
     private IEnumerator<Wait> TurnIntoStone()
@@ -426,14 +430,14 @@ public class Base : Component, IBaseControl
             Log.Error("OnGameEnd Failed" + error);
         }
 
-        Messenger<int>.RemoveListener(GameEvents.GameEnd, OnGameEnd);
+        Messenger<int>.RemoveListener(GameEvents.GameEnd, gameEnded ??= OnGameEnd);
     }
 
     private void OnGameResult(GameResultEnum result, int side)
     {
         if (side == Side)
         {
-            Messenger<GameResultEnum, int>.RemoveListener(GameEvents.GameResult, OnGameResult);
+            Messenger<GameResultEnum, int>.RemoveListener(GameEvents.GameResult, gameResulted ??= OnGameResult);
         }
 
         if (side == Side && result == GameResultEnum.DEFEAT)

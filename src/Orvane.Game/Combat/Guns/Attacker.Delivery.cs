@@ -62,8 +62,20 @@ public partial class Attacker
         }
     }
 
-    // A shot at a target keeps the damage it was fired with.
-    private OnAttackConnected TargetHit(ITarget target, float damage) => (duration, percentage, point, replaceTarget) =>
+    // A shot at a target keeps the damage it was fired with. A gun fires at one target again and again, so the last shot's
+    // callback serves the next while the target and the damage are the same: a closure for every shot was garbage.
+    private OnAttackConnected TargetHit(ITarget target, float damage)
+    {
+        if (lastHit is null || lastHitTarget != target || lastHitDamage != damage)
+        {
+            (lastHit, lastHitTarget, lastHitDamage) = (NewTargetHit(target, damage), target, damage);
+        }
+
+        return lastHit;
+    }
+
+    // Apart, for a closure's captures are made when the method that holds it is entered.
+    private OnAttackConnected NewTargetHit(ITarget target, float damage) => (duration, percentage, point, replaceTarget) =>
         OnAttackConnectedTemplate(target, damage, duration, percentage, point, replaceTarget);
 
     // A shot at an area lands where it was aimed, with the damage that the gun has by then.

@@ -22,6 +22,9 @@ public partial class Attacker : Component, IAttacker
     private float critMultiplier;
     // Made once and restarted at every shot: a routine for each reload was garbage.
     private Routine? reloading;
+    [NotCopied] private OnAttackConnected? lastHit;
+    [NotCopied] private ITarget? lastHitTarget;
+    [NotCopied] private float lastHitDamage;
     private bool _readyToFire;
 
     /// <summary>Attack speed banked above the ceiling, so that taking a bonus off undoes adding it.</summary>

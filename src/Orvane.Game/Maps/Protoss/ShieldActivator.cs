@@ -19,6 +19,10 @@ public class ShieldActivator : Component
     [NotCopied]
     private readonly List<UnitBase> inZone = [];
 
+    // What lifts each unit's shield, made once for each unit: the same crowd walks through the zone cycle after cycle.
+    [NotCopied]
+    private readonly Dictionary<ITarget, Action> lifts = new(ReferenceEqualityComparer.Instance);
+
     private bool hasDoneEffect;
 
     /// <summary>Whether the shield is on now, the same for every generator.</summary>
@@ -95,12 +99,19 @@ public class ShieldActivator : Component
         }
     }
 
-    // Apart, so that the closure is made only for a new shield: this runs every step for every unit in the zone.
-    private static void Shield(ITarget target, Buff buff)
+    private void Shield(ITarget target, Buff buff)
     {
         target.EnabledToAttack = false;
-        buff.OnEnd += () => target.EnabledToAttack = true;
+        if (!lifts.TryGetValue(target, out var lift))
+        {
+            lifts.Add(target, lift = Lift(target));
+        }
+
+        buff.OnEnd += lift;
     }
+
+    // Apart, so that the closure is made only for a unit not seen before: this runs every step for every unit in the zone.
+    private static Action Lift(ITarget target) => () => target.EnabledToAttack = true;
 
     private void Entered(IBaseControl entity, bool entered)
     {

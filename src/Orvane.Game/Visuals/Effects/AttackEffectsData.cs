@@ -3,7 +3,6 @@ namespace Orvane.Game.Visuals.Effects;
 /// <summary>One drawing of an attack that jumps from a target to others.</summary>
 public sealed class AttackEffectsData
 {
-    public string towerName = "";
     public ElementType element;
     public Action? OnComplete;
     public ITarget? originalTarget;

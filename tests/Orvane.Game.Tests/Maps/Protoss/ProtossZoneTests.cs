@@ -78,6 +78,12 @@ public class ProtossZoneTests
         battle.RunUntil(() => ShieldActivator.Phase is > 0.1f and < 0.5f, timeout: 4);
         Assert.True(inside.myTarget.EnabledToAttack);
 
+        // Each cycle shields it anew and frees it again.
+        battle.RunUntil(() => ShieldActivator.Phase is > 1.3f and < 1.4f, timeout: 4);
+        Assert.False(inside.myTarget.EnabledToAttack);
+        battle.RunUntil(() => ShieldActivator.Phase is > 0.1f and < 0.5f, timeout: 4);
+        Assert.True(inside.myTarget.EnabledToAttack);
+
         pylon.myTarget.EnabledToAttack = false;
         battle.RunUntil(() => ShieldActivator.Phase is > 1.5f and < 2.5f, timeout: 4);
         Assert.True(inside.myTarget.EnabledToAttack);

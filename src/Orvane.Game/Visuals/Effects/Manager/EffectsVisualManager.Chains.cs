@@ -18,6 +18,7 @@ public sealed partial class EffectsVisualManager
     public Texture[] LightningTexture = [];
 
     private readonly List<AttackEffectsData> LaserList = [];
+    private readonly Stack<AttackEffectsData> spareDrawings = [];
     private readonly List<LineRenderer> tempLineRenderer = [];
     private readonly List<SceneObject> tempEndLasers = [];
     private readonly List<GaussTowerProjectile> GaussTowerProjectileList = [];
@@ -36,15 +37,18 @@ public sealed partial class EffectsVisualManager
     public void DrawAdditionalAttack(
         ElementType element, string mBasisName, Action? OnComplete, ITarget? originalTarget, float time, params ITarget?[] targets)
     {
-        var drawing = new AttackEffectsData
-        {
-            towerName = $"{mBasisName}_{Rng.Range(10000, 999999)}",
-            element = element,
-            OnComplete = OnComplete,
-            originalTarget = originalTarget,
-            targets = targets,
-            isLightning = mBasisName is "Tesla" or "TeslaV2",
-        };
+        // Each drawing once had a name made with this draw, which nothing read. The draw stays, so that a seed still plays out
+        // the same battle.
+        _ = Rng.Range(10000, 999999);
+
+        // Lines come back when they expire, and their drawing with them; what flies holds its drawing until it lands.
+        var lines = mBasisName is "Laser" or "LaserV2" or "LaserSolidState" or "Tesla" or "TeslaV2";
+        var drawing = lines && spareDrawings.TryPop(out var spare) ? spare : new AttackEffectsData();
+        drawing.element = element;
+        drawing.OnComplete = OnComplete;
+        drawing.originalTarget = originalTarget;
+        drawing.targets = targets;
+        drawing.isLightning = mBasisName is "Tesla" or "TeslaV2";
         switch (mBasisName)
         {
             case "Laser" or "LaserV2":
@@ -154,6 +158,7 @@ public sealed partial class EffectsVisualManager
             else
             {
                 Release(LaserList[i]);
+                spareDrawings.Push(LaserList[i]);
                 LaserList.RemoveAt(i);
             }
         }
@@ -178,15 +183,23 @@ public sealed partial class EffectsVisualManager
 
         drawing.laserLineList.Clear();
         drawing.LaserEnd.Clear();
+        (drawing.OnComplete, drawing.originalTarget, drawing.targets) = (null, null, []);
     }
 
     private LineRenderer GetLaserLineRederer(ElementType element)
     {
         var template = LaserRender[(int)element];
-        var line = tempLineRenderer.Find(free => free.SceneObject.Name.Contains(template.Name, StringComparison.Ordinal))
-            ?? MakeThinLine(template);
-        tempLineRenderer.Remove(line);
-        return line;
+        for (var i = 0; i < tempLineRenderer.Count; i++)
+        {
+            if (tempLineRenderer[i].SceneObject.Name.Contains(template.Name, StringComparison.Ordinal))
+            {
+                var free = tempLineRenderer[i];
+                tempLineRenderer.RemoveAt(i);
+                return free;
+            }
+        }
+
+        return MakeThinLine(template);
     }
 
     private SceneObject GetEndLaserObject(ElementType element)

@@ -21,8 +21,10 @@ public class GatlingTowerVisual : SynergyTowerVisual, IAnimationListener
     public Animator? MyAnimator;
 
     private readonly List<SceneObject> ActiveExplosion = [];
-    private readonly List<SceneObject> ActiveBullet = [];
+    // Each tracer with the callback that puts it away, made once: a closure for every shot was garbage.
+    [NotCopied] private readonly List<Tracer> ActiveBullet = [];
     private int bulletCount;
+    [NotCopied] private Action? aligned;
 
     protected virtual string CurrentTrigger => "AttackState";
 
@@ -56,7 +58,7 @@ public class GatlingTowerVisual : SynergyTowerVisual, IAnimationListener
             ActiveExplosion.Add(CreateHidden(ExplosionPrefabs));
         }
 
-        ActiveBullet.Add(CreateHidden(BulletPrefab));
+        ActiveBullet.Add(NewTracer());
     }
 
     protected override void SetTowerData(TowerBase tower) => tower.BoostDamage(tower.PerModuleFactor<DamageUp>());
@@ -75,7 +77,7 @@ public class GatlingTowerVisual : SynergyTowerVisual, IAnimationListener
         var rotation = Quaternion.Euler(pitch, aim.Y, aim.Z);
 
         // Earlier swings run on, since each one that ends delivers one queued hit.
-        lookTweener = MoveTower.TweenRotation(rotation, SwingDegreesPerSecond).BySpeed().OnComplete(OnAttackAligned);
+        lookTweener = MoveTower.TweenRotation(rotation, SwingDegreesPerSecond).BySpeed().OnComplete(aligned ??= OnAttackAligned);
     }
 
     private void OnAttackAligned()
@@ -96,22 +98,30 @@ public class GatlingTowerVisual : SynergyTowerVisual, IAnimationListener
 
     private void FireTracer(Vector3 goal)
     {
-        if (ActiveBullet[bulletCount].ActiveSelf)
+        if (ActiveBullet[bulletCount].Shot.ActiveSelf)
         {
-            ActiveBullet.Insert(bulletCount, CreateHidden(BulletPrefab));
+            ActiveBullet.Insert(bulletCount, NewTracer());
         }
 
         var tracer = ActiveBullet[bulletCount];
-        tracer.Transform.Position = AttackPoint.Position;
-        tracer.Transform.LookAt(goal);
-        tracer.SetActive(true);
-        tracer.Transform.TweenPosition(goal, TracerSpeed).BySpeed().OnComplete(() =>
+        tracer.Goal = goal;
+        tracer.Shot.Transform.Position = AttackPoint.Position;
+        tracer.Shot.Transform.LookAt(goal);
+        tracer.Shot.SetActive(true);
+        tracer.Shot.Transform.TweenPosition(goal, TracerSpeed).BySpeed().OnComplete(tracer.Landed);
+        bulletCount = (bulletCount + 1) % ActiveBullet.Count;
+    }
+
+    private Tracer NewTracer()
+    {
+        var tracer = new Tracer(CreateHidden(BulletPrefab));
+        tracer.Landed = () =>
         {
             // Only a spark: the hit itself landed when the swing ended.
-            tracer.SetActive(false);
-            ShowImpact(goal, TowerType.Gatling);
-        });
-        bulletCount = (bulletCount + 1) % ActiveBullet.Count;
+            tracer.Shot.SetActive(false);
+            ShowImpact(tracer.Goal, TowerType.Gatling);
+        };
+        return tracer;
     }
 
     private SceneObject CreateHidden(SceneObject[] templates)
@@ -119,5 +129,12 @@ public class GatlingTowerVisual : SynergyTowerVisual, IAnimationListener
         var copy = templates[(int)myElement].Copy(Transform);
         copy.SetActive(false);
         return copy;
+    }
+
+    private sealed class Tracer(SceneObject shot)
+    {
+        public readonly SceneObject Shot = shot;
+        public Vector3 Goal;
+        public Action Landed = null!;
     }
 }
