@@ -29,6 +29,9 @@ public static class Settings
     /// <summary>The saved file was found damaged at the start, and an older copy was read in its place.</summary>
     public static bool Restored => Store.Restored;
 
+    /// <summary>What was found damaged when the profile was opened, in the order it was found; empty for a sound save.</summary>
+    public static IReadOnlyList<SaveDamage> Damage => Store.Damage;
+
     public static bool HasKey(string key) => Store[key] is not null;
 
     public static int GetInt(string key, int fallback = 0) => Store[key] is int value ? value : fallback;

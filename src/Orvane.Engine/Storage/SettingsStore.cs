@@ -28,6 +28,9 @@ public sealed class SettingsStore : IDisposable
     /// <summary>The main file was damaged when the profile was opened, and the backup or a fresh start took its place.</summary>
     public bool Restored { get; private set; }
 
+    /// <summary>What was found damaged when the profile was opened; empty for a sound save.</summary>
+    public IReadOnlyList<SaveDamage> Damage { get; private set; } = [];
+
     /// <summary>The integer, float or string under a key; null for none.</summary>
     public object? this[string key]
     {
