@@ -32,6 +32,13 @@ public static class Settings
     /// <summary>What was found damaged when the profile was opened, in the order it was found; empty for a sound save.</summary>
     public static IReadOnlyList<SaveDamage> Damage => Store.Damage;
 
+    /// <summary>Where the damaged values of a key are kept as text, counted from 1.</summary>
+    public static string CopyKey(string key, int number) => $"{key}_damaged_{number}";
+
+    /// <summary>The first free key under which a damaged value of the key can be kept.</summary>
+    public static string FreeCopyKey(string key) =>
+        Enumerable.Range(1, int.MaxValue).Select(number => CopyKey(key, number)).First(free => !HasKey(free));
+
     public static bool HasKey(string key) => Store[key] is not null;
 
     public static int GetInt(string key, int fallback = 0) => Store[key] is int value ? value : fallback;

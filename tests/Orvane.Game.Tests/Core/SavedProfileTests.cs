@@ -150,13 +150,13 @@ public sealed class SavedProfileTests
         Assert.True(game.Profile.IsLoaded);
         Assert.Contains(errors, error => error.Contains($"\"{key}\""));
         Assert.All(others, other => Assert.Equal(other.Value, Settings.Store[other.Key]));
-        Assert.Equal($"{damage}", Settings.GetString(SavedValueReader.CopyKey(key, 1)));
+        Assert.Equal($"{damage}", Settings.GetString(Settings.CopyKey(key, 1)));
 
         // What six wins have opened is open again, now and in the next run.
         game.Restart();
         Assert.Equal([false, false, false, false, true], game.Profile.Prototypes.Values.Select(prototype => prototype.isLock));
         Assert.All(game.Profile.Skills.Values, level => Assert.True(level > 0));
-        Assert.False(Settings.HasKey(SavedValueReader.CopyKey(key, 2)));
+        Assert.False(Settings.HasKey(Settings.CopyKey(key, 2)));
     }
 
     [Theory]

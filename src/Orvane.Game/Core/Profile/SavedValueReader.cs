@@ -16,9 +16,6 @@ public sealed class SavedValueReader
     /// <summary>Some reader of this run met a damaged value, which the player is told of once.</summary>
     public static bool AnyFellBack { get; private set; }
 
-    /// <summary>Where the damaged values of a key are kept, counted from 1.</summary>
-    public static string CopyKey(string key, int number) => $"{key}_damaged_{number}";
-
     public int Int(string key, int whenAbsent, Func<int, bool> isSound, int start)
     {
         switch (Settings.Store[key])
@@ -65,7 +62,7 @@ public sealed class SavedValueReader
 
     private void SetAside(string key, string reason)
     {
-        var copyKey = Enumerable.Range(1, int.MaxValue).Select(number => CopyKey(key, number)).First(free => !Settings.HasKey(free));
+        var copyKey = Settings.FreeCopyKey(key);
         Log.Error($"The saved \"{key}\" is damaged and starts afresh; a copy is kept as \"{copyKey}\". {reason}");
         Settings.SetString(copyKey, Convert.ToString(Settings.Store[key], CultureInfo.InvariantCulture) ?? "");
         Settings.Delete(key);
