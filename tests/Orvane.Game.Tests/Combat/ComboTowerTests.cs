@@ -57,6 +57,30 @@ public sealed class ComboTowerTests : IDisposable
         });
     }
 
+    // Guns slower than the ceiling do not count: with none below it the first gun is the slowest.
+    [Theory]
+    [InlineData(80, 60, 1)]
+    [InlineData(60, 60, 0)]
+    [InlineData(2999, 3000, 0)]
+    [InlineData(3000, 2999, 1)]
+    [InlineData(3000, 3000, 0)]
+    [InlineData(5000, 4000, 0)]
+    public void The_slowest_gun_is_the_first_lowest_below_3000(float first, float second, int slowest)
+    {
+        var tower = Build(TowerType.CommandPoint, 1);
+        Assert.Equal(2, tower.myAttackers.Length);
+        float[] speeds = [first, second];
+        for (var i = 0; i < speeds.Length; i++)
+        {
+            var gun = (Attacker)tower.myAttackers[i];
+            gun.MaxAttackSpeed = 10_000;
+            gun.AttackSpeed = speeds[i];
+            Assert.Equal(speeds[i], gun.AttackSpeed);
+        }
+
+        Assert.Same(tower.myAttackers[slowest], tower.SlowestGun());
+    }
+
     [Theory]
     [InlineData(3, 10, 1.95f)]
     [InlineData(5, 15, 2.25f)]

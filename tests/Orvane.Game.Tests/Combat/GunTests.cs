@@ -15,7 +15,6 @@ public sealed class GunTests : IDisposable
     [InlineData(2, 0.5f, 0, false, 50, 50, 0)]
     [InlineData(0, 1, 0, true, 0, 0, 100)]
     [InlineData(2, 1, 36, false, 0, 0, 100)]
-    [InlineData(0, 1, 36, false, 0, 0, 0)]
     public void A_hit_lands_where_the_callback_says_at_once_or_over_time(
         float area, float share, float pointX, bool replaced, float onAimed, float onNeighbour, float onFar)
     {
@@ -37,6 +36,29 @@ public sealed class GunTests : IDisposable
         AssertWounds(units, expected, 1.5f, tolerance: 2);
         battle.Run(2);
         AssertWounds(units, expected, 2, tolerance: 0.05f);
+    }
+
+    [Fact]
+    public void A_hit_at_a_place_spread_over_time_burns_there_also_for_a_gun_without_a_splash()
+    {
+        var (aimed, under) = (Dummy(30), Dummy(36));
+        var gun = Gun<ModuleAttacker>(gun => gun.AOERange = 0);
+        gun.Attack(aimed.myTarget);
+        gun.Damage = 1;
+        battle.Run(0.2f);
+        var point = under.myTarget!.GlobalPosition;
+
+        // At once a gun without a splash lands nothing at a place; spread over time it burns what stands on it.
+        UnitBase[] units = [aimed, under];
+        shots[0](0, 1, point, null);
+        AssertWounds(units, [0, 0], 1, tolerance: 0);
+        Assert.Null(gun.OnAttackStoped);
+        shots[0](2, 1, point, null);
+        Assert.NotNull(gun.OnAttackStoped);
+        battle.Run(1);
+        AssertWounds(units, [0, 50], 1, tolerance: 2);
+        battle.Run(1.5f);
+        AssertWounds(units, [0, 100], 1, tolerance: 0.05f);
     }
 
     [Fact]

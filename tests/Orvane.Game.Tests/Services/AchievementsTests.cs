@@ -157,6 +157,42 @@ public sealed class AchievementsTests
     }
 
     [Fact]
+    public void A_battle_without_kills_still_sends_its_zero_and_every_unlock_is_logged_as_an_error()
+    {
+        using var game = TestGame.WithProfile();
+        var sent = new Recording(GameServices.Current);
+        var errors = new List<string>();
+        void Keep(LogLevel level, string text)
+        {
+            if (level == LogLevel.Error)
+            {
+                errors.Add(text);
+            }
+        }
+
+        GameServices.Current = sent;
+        Log.Written += Keep;
+        try
+        {
+            // A defeat without a kill: the three kill counts get their 0, the flamethrower and the energy nothing.
+            game.FinishMission(3, soulsLeft: 0);
+            Assert.Equal([("increment", Id(Roles.WarmUP), 0), ("increment", Id(Roles.Mercenary), 0), ("increment", Id(Roles.Experienced), 0)], sent.Calls);
+
+            // A second unlock of the same achievement asks the services nothing, but is logged again.
+            sent.Calls.Clear();
+            AchivmentUnlocker.Link!.UnlockAchiv(Roles.Observer);
+            AchivmentUnlocker.Link!.UnlockAchiv(Roles.Observer);
+            Assert.Equal([("unlock", Id(Roles.Observer), 0)], sent.Calls);
+            Assert.Equal(["Unlock achiv : " + Id(Roles.Observer), "Unlock achiv : " + Id(Roles.Observer)], errors);
+        }
+        finally
+        {
+            Log.Written -= Keep;
+            GameServices.Current = new LocalGameServices();
+        }
+    }
+
+    [Fact]
     public void The_bar_button_opens_the_list_which_shows_progress_and_closes_again()
     {
         using var game = MainMenu.Start(missionsWon: 3);
@@ -172,5 +208,37 @@ public sealed class AchievementsTests
 
         game.Click("Achievements/Frame/Container/Close").Run(1);
         Assert.Empty(MainMenu.Stack.panelsStack);
+    }
+
+    // The local services, with a note of every unlock and every step sent to them.
+    private sealed class Recording(IGameServices inner) : IGameServices
+    {
+        public List<(string Call, string Id, int Steps)> Calls { get; } = [];
+
+        public bool IsAvailable => inner.IsAvailable;
+
+        public bool IsSignedIn => inner.IsSignedIn;
+
+        public void SignIn(Action<bool> done) => inner.SignIn(done);
+
+        public void Unlock(string id, Action<bool> done)
+        {
+            Calls.Add(("unlock", id, 0));
+            inner.Unlock(id, done);
+        }
+
+        public void Increment(string id, int steps, Action<bool> done)
+        {
+            Calls.Add(("increment", id, steps));
+            inner.Increment(id, steps, done);
+        }
+
+        public void LoadAchievements(Action<IReadOnlyList<AchievementState>?> done) => inner.LoadAchievements(done);
+
+        public void ReportScore(long score, string leaderboardId, Action<bool> done) => inner.ReportScore(score, leaderboardId, done);
+
+        public void ShowAchievements() => inner.ShowAchievements();
+
+        public void ShowLeaderboard() => inner.ShowLeaderboard();
     }
 }

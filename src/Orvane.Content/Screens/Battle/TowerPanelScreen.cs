@@ -2,7 +2,7 @@ namespace Orvane.Content.Screens.Battle;
 
 /// <summary>
 /// The selected tower's panel, down the left of the screen under the souls and the energy: picture, level and numbers, the modules in it, its
-/// stability, its buffs, the upgrades and, at the bottom, sell, targeting and the battery.
+/// stability, the upgrades and, at the bottom, sell, targeting and the battery, which rise over the buffs while the tower has any.
 /// </summary>
 public static class TowerPanelScreen
 {
@@ -10,6 +10,9 @@ public static class TowerPanelScreen
     public const float Height = 776;
     private const float Inner = Width - 2 * Theme.Margin;
     private const int BuffSlots = TowerManagerView.BuffIconsInRow;
+    private const float BuffStrip = 48;
+    private const float BuffSlot = 44;
+    private const float FooterHeight = 96;
 
     // What the souls and the energy take at the top of the screen.
     private const float TopRoom = 184;
@@ -24,10 +27,12 @@ public static class TowerPanelScreen
         var column = glass.Column("Rows", Theme.Gap).Dock(Align.Top, 0, Theme.Margin);
         Header(column, view);
         view.stabilityShower = TowerPanelGauge.Build(column, Inner);
-        Buffs(column, view);
         Upgrades(column, view);
-        var manager = Footer(column, layer, view);
+        var (manager, sellRoom) = Footer(column, layer, view);
         column.Reposition();
+
+        // Laid in after the rows are lined up: the stack label of the last icon reaches past the edge, and would push them aside.
+        Buffs(sellRoom, view);
 
         // The toasts rise from there over the upgrades.
         var toasts = glass.Box("Toasts", Inner, 0).Dock(Align.Bottom, 0, 112);
@@ -72,14 +77,16 @@ public static class TowerPanelScreen
         });
     }
 
-    private static void Buffs(UiTable column, TowerManagerView view)
+    private static void Buffs(UiWidget room, TowerManagerView view)
     {
-        var strip = column.Box("Buffs", Inner, 48);
-        view.underBuff = strip.Sprite("Under", "inset", Inner, 48).Filled(FillMode.Horizontal, 0);
-        var row = strip.Grid("Icons", Inner / BuffSlots, 48, BuffSlots, Align.Left).At(-Inner / 2, 0);
+        // At the bottom of the room, where the sell row stands while the tower has no buffs.
+        var strip = room.Box("Buffs", Inner, BuffStrip).At(0, (BuffStrip - room.Height) / 2);
+        view.underBuff = strip.Sprite("Under", "inset", Inner, BuffStrip).Filled(FillMode.Horizontal, 0);
+        // The first icon's left edge on the strip's.
+        var row = strip.Grid("Icons", Inner / BuffSlots, BuffStrip, BuffSlots, Align.Left).At((BuffSlot - Inner) / 2, 0);
         view.buffsOnTower = [.. Enumerable.Range(0, BuffSlots).Select(i =>
         {
-            var slot = row.Box($"Buff {i}", 44, 48);
+            var slot = row.Box($"Buff {i}", BuffSlot, BuffStrip);
             var icon = slot.Icon("Icon", "empty_mod", 40);
             var stack = slot.Small("Stack", 48, 24).Strong().Outlined().Tinted(Theme.Text).At(10, -14);
             return slot.SceneObject.Add<BuffOnTowerView>(buff => (buff.buffIcon, buff.buffStack) = (icon, stack));
@@ -134,9 +141,16 @@ public static class TowerPanelScreen
         return button;
     }
 
-    private static TowerManager Footer(UiTable column, UiPanel layer, TowerManagerView view)
+    private static (TowerManager Manager, UiWidget Room) Footer(UiTable column, UiPanel layer, TowerManagerView view)
     {
-        var footer = column.Box("Footer", Inner, 96);
+        // The sell row stands at the foot of its room, and rises by as much as the buffs need while the tower has any;
+        // its height is counted from a rail set so far below that the lower of the two heights leaves it at the foot.
+        var rise = view.sellRowWithBuffs - view.sellRowWithoutBuffs;
+        var room = column.Box("Sell row", Inner, FooterHeight + rise);
+        var rail = room.Group("Rail");
+        rail.Transform.LocalPosition = new Vector3(0, (FooterHeight - room.Height) / 2 - view.sellRowWithoutBuffs, 0);
+        var footer = rail.Box("Footer", Inner, FooterHeight).At(0, view.sellRowWithoutBuffs);
+        view.sellCostRow = footer.Transform;
         var sell = footer.Button("Sell", null, 240, 88, ButtonLook.Quiet).Dock(Align.Left);
         var caption = sell.GetAllInChildren<UiLabel>().First();
         caption.Term("Panels/Sell").Pivoted(Align.Left).Dock(Align.Left, 20);
@@ -159,7 +173,7 @@ public static class TowerPanelScreen
         var count = battery.Body("Count", 96).Strong().Tinted(Color.White).Pivoted(Align.Left).Dock(Align.Left, 80);
         view.consumableButton = battery.SceneObject.Add<ConsumableBuffButton>(button => (button.sprite, button.countLabel) = (battery, count));
 
-        return layer.SceneObject.Add<TowerManager>(manager =>
+        var controller = layer.SceneObject.Add<TowerManager>(manager =>
         {
             manager.view = view;
             manager.myWidget = layer;
@@ -169,5 +183,6 @@ public static class TowerPanelScreen
             targeting.OnClick(manager.TarggetingButtonClick);
             battery.OnClick(manager.UseConsumableBuff);
         });
+        return (controller, room);
     }
 }

@@ -39,7 +39,8 @@ public partial class Attacker
 
         if (point.LengthSquared() >= 1e-10f)
         {
-            if (duration > 0 && AOERange != 0)
+            // Spread over time, a hit at a place keeps burning there even for a gun without a splash of its own.
+            if (duration > 0)
             {
                 StartOverTime(AreaOverTime(damage, duration, percentage, point, null, null, null));
             }

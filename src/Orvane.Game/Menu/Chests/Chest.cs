@@ -64,9 +64,9 @@ public sealed class Chest : DataAsset
             return "";
         }
 
-        // "Level 2-4", "Stufe 2-4", "уровень 2-4": the word leads, and German keeps its capital.
+        // "2-4 level", "2-4 stufe", "2-4 уровень": the number leads and the word follows in lower case, in every language.
         var levels = start == end ? $"{start}" : $"{start}-{end}";
-        return $" ({Localization.Get("Level")} [78fff7]{levels}[-]) ";
+        return $" ([78fff7]{levels}[-] {Localization.Get("Level").ToLower(CultureInfo.CurrentCulture)}) ";
     }
 
     /// <summary>The kinds that a random draw picks from, with repeats where a kind should come up more often.</summary>

@@ -123,9 +123,10 @@ public sealed partial class MenuPanelManager : Component
 
         var last = Settings.GetInt(GameEvents.LastGamePlayed, -1);
         var count = Settings.GetInt(GameEvents.CountDayPlayed, 1);
-        if (today <= last)
+        if (today == last)
         {
-            // The same day, or a clock put back: no new day, but a reward not yet paid is still due.
+            // The same day: no new day, but a reward not yet paid is still due. Any other day, also one before the
+            // last, is not the next one and starts the cycle over.
             return Settings.GetInt(GameEvents.RewardIsTaked) == 1 && ShowDaily();
         }
 

@@ -220,7 +220,8 @@ public sealed class AchivmentUnlocker : Component
     public void UnlockAchiv(string role)
     {
         var id = Id(role);
-        Log.Message("Unlock achiv : " + id);
+        // Loud on purpose, so that every unlock stands out in the log, also one that was already recorded.
+        Log.Error("Unlock achiv : " + id);
         if (unlockUchevement.Contains(id))
         {
             return;
@@ -246,7 +247,8 @@ public sealed class AchivmentUnlocker : Component
     public void IncrementAchiv(string role, int count)
     {
         var id = Id(role);
-        if (unlockUchevement.Contains(id) || count <= 0)
+        // A battle without a kill still reports its count of 0 to the kill achievements.
+        if (unlockUchevement.Contains(id))
         {
             return;
         }

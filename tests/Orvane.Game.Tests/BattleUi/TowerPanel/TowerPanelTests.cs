@@ -160,6 +160,15 @@ public sealed class TowerPanelTests : IDisposable
     {
         var tower = game.Build(game.Aside);
         game.Battle.Click(tower);
+
+        // Without buffs the sell row sits low; with them it rises, and the icons show where it stood, under the upgrades.
+        var row = View.sellCostRow;
+        Assert.NotNull(row);
+        Assert.True(View.sellCostLabel.Transform.IsBelow(row));
+        Assert.Equal(215, row.LocalPosition.Y);
+        var glass = View.Transform;
+        var (upgrades, panel) = (Rect(View.upgradesGo.Transform, glass), Rect(glass, glass));
+        Assert.True(Rect(row, glass).Max.Y <= upgrades.Min.Y && Rect(row, glass).Min.Y >= panel.Min.Y);
         for (var i = 0; i < 3; i++)
         {
             Buff.AddBuff(tower, tower, typeof(DamageHeatUp), 30, force: true);
@@ -172,6 +181,10 @@ public sealed class TowerPanelTests : IDisposable
         var shown = View.buffsOnTower.Where(slot => slot.SceneObject.ActiveSelf).Select(slot => (slot.buffIcon.SpriteName, slot.buffStack.Text));
         Assert.Equal([("DamageHeatUp", "3"), ("Charge", "45%"), ("DamageAura", "")], shown);
         Assert.Equal(3f / TowerManagerView.BuffIconsInRow, View.underBuff.FillAmount, 0.001f);
+
+        Assert.Equal(280, row.LocalPosition.Y);
+        var (sell, icons) = (Rect(row, glass), Rect(View.underBuff.Transform, glass));
+        Assert.True(sell.Max.Y <= upgrades.Min.Y && icons.Max.Y <= sell.Min.Y && icons.Min.Y >= panel.Min.Y, $"sell {sell}, buffs {icons}, upgrades {upgrades}");
     }
 
     [Fact]
@@ -202,4 +215,7 @@ public sealed class TowerPanelTests : IDisposable
         Assert.Equal(expected, game.Energy);
         Assert.False(game.Panel.SceneObject.ActiveSelf);
     }
+
+    // Where a part and all it holds lie in the panel.
+    private static UiRect Rect(Transform part, Transform panel) => UiSpace.Bounds(part)!.Value.Transform(UiSpace.Between(part, panel)!.Value);
 }

@@ -112,6 +112,30 @@ public sealed class ChestTests
         Assert.Same(dated[0].chestSmall, section.chests[3].saveChest);
     }
 
+    // The number first, then the language's word for a level in lower case; only the first entry counts.
+    [Theory]
+    [InlineData("en", " ([78fff7]2[-] level) ", " ([78fff7]1-3[-] level) ")]
+    [InlineData("de", " ([78fff7]2[-] stufe) ", " ([78fff7]1-3[-] stufe) ")]
+    [InlineData("es", " ([78fff7]2[-] nivel) ", " ([78fff7]1-3[-] nivel) ")]
+    [InlineData("fr", " ([78fff7]2[-] niveau) ", " ([78fff7]1-3[-] niveau) ")]
+    [InlineData("pt", " ([78fff7]2[-] nível) ", " ([78fff7]1-3[-] nível) ")]
+    [InlineData("ru", " ([78fff7]2[-] уровень) ", " ([78fff7]1-3[-] уровень) ")]
+    [InlineData("ko", " ([78fff7]2[-] 레벨) ", " ([78fff7]1-3[-] 레벨) ")]
+    [InlineData("zh", " ([78fff7]2[-] 等级) ", " ([78fff7]1-3[-] 等级) ")]
+    public void The_level_text_puts_the_number_before_the_lower_case_word(string language, string single, string range)
+    {
+        using var game = MainMenu.Start().Settle();
+        Localization.Language = language;
+        var fixedFirst = new Chest
+        {
+            modules = [new() { ModuleName = "DamageUp", startLevel = 2, endLevel = 2 }, new() { ModuleName = "Burn", startLevel = 1, endLevel = 5 }],
+            randomModules = [new() { startLevel = 1, endLevel = 3 }],
+        };
+        var drawsOnly = new Chest { randomModules = [new() { startLevel = 1, endLevel = 3 }, new() { startLevel = 2, endLevel = 2 }] };
+
+        Assert.Equal((single, range), (fixedFirst.GetModLevels(), drawsOnly.GetModLevels()));
+    }
+
     [Fact]
     public void A_roll_draws_fixed_levels_from_their_range_merges_equal_draws_and_falls_back_to_every_kind()
     {
@@ -119,10 +143,6 @@ public sealed class ChestTests
         var ranged = new Chest { modules = [new() { ModuleName = "DamageUp", startLevel = 2, endLevel = 4 }] };
         var levels = Enumerable.Range(0, 200).SelectMany(_ => ranged.GetModulesByChest.Keys).Distinct().Order().ToList();
         Assert.Equal(["DamageUp_2", "DamageUp_3", "DamageUp_4"], levels);
-        Assert.Equal(" (Level [78fff7]2-4[-]) ", ranged.GetModLevels());
-        Localization.Language = "de";
-        Assert.Equal(" (Stufe [78fff7]2-4[-]) ", ranged.GetModLevels());
-        Localization.Language = "en";
 
         var twice = new Chest { modules = [new() { ModuleName = "Burn" }, new() { ModuleName = "Burn" }] };
         Assert.Equal([new("Burn_1", 2)], twice.GetModulesByChest);

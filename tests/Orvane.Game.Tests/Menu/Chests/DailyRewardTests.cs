@@ -48,7 +48,7 @@ public sealed class DailyRewardTests
     }
 
     [Fact]
-    public void A_reward_stays_due_across_a_quit_looking_pays_nothing_more_and_a_clock_set_back_pays_no_day_twice()
+    public void A_reward_stays_due_across_a_quit_looking_pays_nothing_more_and_an_earlier_day_starts_the_cycle_over()
     {
         using var game = MainMenu.Start(dailyDue: true).Settle();
         game.Run(2);
@@ -70,15 +70,20 @@ public sealed class DailyRewardTests
         game.Click(ChestMenu.DailyClose).Run(1);
         Assert.Equal(gold + 100, game.Profile.Gold);
 
-        // A day later and then back again: day 2 is paid once, and the day before pays nothing.
+        // A day later and then back again: day 2 is paid once, and the day before is not the next one, so the cycle
+        // starts over at day 1 on that day, with its reward due.
         ChestMenu.Clock.Advance(Day);
         game.Reload().Run(2).Click(ChestMenu.DailyTake).Run(0.2f);
         game.TakeGifts();
-        var crystals = game.Profile.Crystals;
+        var (crystals, second) = (game.Profile.Crystals, Settings.GetInt(GameEvents.LastGamePlayed));
         ChestMenu.Clock.Advance(-Day);
         game.Reload().Run(2);
-        Assert.Empty(MainMenu.Stack.panelsStack);
-        Assert.Equal((2, gold + 100, crystals), (Settings.GetInt(GameEvents.CountDayPlayed), game.Profile.Gold, game.Profile.Crystals));
+        Assert.Equal([ChestMenu.Daily], MainMenu.Stack.panelsStack);
+        Assert.Equal((1, 1, second - 1), (Settings.GetInt(GameEvents.CountDayPlayed), Settings.GetInt(GameEvents.RewardIsTaked), Settings.GetInt(GameEvents.LastGamePlayed)));
+        Assert.Equal(1, ChestMenu.Daily.count);
+        game.Click(ChestMenu.DailyTake).Run(0.2f);
+        game.TakeGifts();
+        Assert.Equal((gold + 200, crystals), (game.Profile.Gold, game.Profile.Crystals));
 
         // A saved day of the cycle that is no day keeps the window shut, and off the stack.
         Settings.SetInt(GameEvents.CountDayPlayed, 0);

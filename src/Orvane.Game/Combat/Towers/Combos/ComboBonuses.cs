@@ -6,6 +6,9 @@ public static class ComboBonuses
     /// <summary>The share that one module level is worth.</summary>
     public const float PerLevel = 0.075f;
 
+    /// <summary>The attack speed from which the search for the slowest gun starts.</summary>
+    public const float SlowestGunCeiling = 3000;
+
     extension(TowerBase tower)
     {
         /// <summary>The consumed modules of one class, in the combo's order.</summary>
@@ -17,8 +20,23 @@ public static class ComboBonuses
         public float ShareAboveFirstLevel<T>() where T : ModulePrototype =>
             tower.Consumed<T>().Sum(module => module.level - 1) * PerLevel;
 
-        /// <summary>The first of the guns with the lowest attack speed.</summary>
-        public IAttacker SlowestGun() => tower.myAttackers.MinBy(gun => gun.AttackSpeed)!;
+        /// <summary>
+        /// The first of the guns with the lowest attack speed below <see cref="SlowestGunCeiling"/>; the first gun when
+        /// none is below it.
+        /// </summary>
+        public IAttacker SlowestGun()
+        {
+            var (slowest, lowest) = (0, SlowestGunCeiling);
+            for (var i = 0; i < tower.myAttackers.Length; i++)
+            {
+                if (tower.myAttackers[i].AttackSpeed < lowest)
+                {
+                    (slowest, lowest) = (i, tower.myAttackers[i].AttackSpeed);
+                }
+            }
+
+            return tower.myAttackers[slowest];
+        }
 
         public void RaiseDamageOfAll(float share) => Array.ForEach(tower.myAttackers, gun => gun.RaiseDamage(share));
 

@@ -18,7 +18,7 @@ public sealed class BuildControlsView : ShotView
     })
     { Occlusion = 0 };
 
-    public override IEnumerable<string> Names => ["build-cards", "tower-panel", "tower-panel-hot", "tower-panel-refused"];
+    public override IEnumerable<string> Names => ["build-cards", "tower-panel", "tower-panel-buffs", "tower-panel-hot", "tower-panel-refused"];
 
     public override void Stage(ShotContext shot)
     {
@@ -54,7 +54,21 @@ public sealed class BuildControlsView : ShotView
         shot.Click("TowerCreatorView/Card 0");
         var tower = Scene.FindAllOfType<TowerBase>().Single(built => built.MyDropArea == spot);
         shot.RunUntil(() => tower.isSpawned);
-        shot.Click(tower).Click(shot.View == "tower-panel" ? "TowerPanel/Upgrade 0" : "TowerPanel/Upgrade 1").Run(1);
+        shot.Click(tower).Click(shot.View is "tower-panel" or "tower-panel-buffs" ? "TowerPanel/Upgrade 0" : "TowerPanel/Upgrade 1").Run(1);
+        if (shot.View == "tower-panel-buffs")
+        {
+            // Heat-ups counted, a charge as a share and an aura once: the sell row rises over them.
+            var buffed = Scene.FindAllOfType<TowerBase>().Single(built => built.MyDropArea == spot && !built.IsRemoved);
+            for (var i = 0; i < 3; i++)
+            {
+                Buff.AddBuff(buffed, buffed, typeof(DamageHeatUp), 30, force: true);
+            }
+
+            Buff.AddBuff(buffed, buffed, typeof(Charge), 30, force: true)!.Value = 45.7f;
+            Buff.AddBuff(buffed, buffed, typeof(Aura), 30, tag: BuffTag.DamageAura, force: true);
+            shot.Run(1.2f);
+        }
+
         if (shot.View == "tower-panel-hot")
         {
             var hot = Scene.FindAllOfType<TowerBase>().Single(built => built.MyDropArea == spot && !built.IsRemoved);
