@@ -143,6 +143,11 @@ internal sealed class SettingsFile : IDisposable
         var temporary = FileFacts.KindOf(In(TemporaryName)) != EntryKind.Directory ? In(TemporaryName)
             : FileFacts.KindOf(In(OtherTemporaryName)) != EntryKind.Directory ? In(OtherTemporaryName)
             : null;
+        if (temporary is null)
+        {
+            blocked.Add(In(OtherTemporaryName));
+        }
+
         why = $"{string.Join(" and ", blocked)} {(blocked.Count == 1 ? "is" : "are")} not a file";
         if (temporary is null || (main == EntryKind.Directory && backup == EntryKind.Directory))
         {
@@ -293,7 +298,7 @@ internal sealed class SettingsFile : IDisposable
             case EntryKind.Missing:
                 return (null, false);
             case EntryKind.Directory:
-                Log.Error($"{path} is a folder, not the settings: it is left as it is.");
+                Log.Error($"{path} is a folder, not the settings: it is left as it is, and the settings are saved around it.");
                 return (null, false);
             case EntryKind.Other:
                 return Unreadable(path, "it is not a regular file");
