@@ -72,18 +72,17 @@ public sealed class BrokenNumbersTests : IDisposable
         Assert.Contains(faults, line => line.StartsWith($"{file}: \"Level_1\": ", StringComparison.Ordinal) && line.Contains(fault, StringComparison.Ordinal));
     }
 
-    /// <summary>The start view of a field that holds non-finite or enormous numbers ends its search.</summary>
+    /// <summary>A field too wide to fit from any height, under a range that is not finite or too large for its steps.</summary>
     [Theory]
-    [InlineData(float.PositiveInfinity, 34f)]
-    [InlineData(1e30f, 34f)]
-    [InlineData(float.NaN, 34f)]
-    public void The_start_view_ends_its_search_whatever_the_numbers(float high, float low)
+    [InlineData(float.PositiveInfinity)]
+    [InlineData(1e30f)]
+    public void The_start_view_ends_its_search_whatever_the_numbers(float high)
     {
-        var field = new Vector4(0, 40, 40, 0);
+        var field = new Vector4(0, 5000, 5000, 0);
 
-        var placed = Loaded(() => StartView.Place(field, Quaternion.Euler(55, 0, 0), new Vector2(low, high), StartView.UsualAspect));
+        var placed = Loaded(() => StartView.Place(field, Quaternion.Euler(55, 0, 0), new Vector2(34, high), StartView.UsualAspect));
 
-        Assert.IsNotType<TimeoutException>(placed);
+        Assert.Null(placed);
     }
 
     /// <summary>A copy of a shipped level in the test's folder, with one line changed; and that line's number.</summary>

@@ -39,7 +39,7 @@ public class TeleportLevelTextTests
     [InlineData("id Level_9\nobject 1 Teleport id=one\nroute A X\nmap\nA 1 @ = X", "Level_9.txt:5: \"id=one\": a teleport id is a whole number")]
     public void A_teleport_that_leads_nowhere_is_a_fault(string text, string fault)
     {
-        var error = Assert.Throws<InvalidDataException>(() => LevelText.Parse(text, "Level_9.txt"));
+        var error = Assert.Throws<ContentException>(() => LevelText.Parse(text, "Level_9.txt"));
 
         Assert.Contains(fault, error.Message, StringComparison.Ordinal);
     }
