@@ -1,4 +1,6 @@
 using System.Globalization;
+using Orvane.Game.Menu.Options;
+using Orvane.Game.Tests.Menu.Main;
 
 namespace Orvane.Game.Tests.Robustness;
 
@@ -13,10 +15,12 @@ public sealed class BrokenLanguagesTests : IDisposable
 
     public BrokenLanguagesTests()
     {
-        Directory.CreateDirectory(Path.Combine(folder.FullName, "text"));
-        foreach (var file in Directory.GetFiles(Path.Combine(shipped, "text"), "*.json"))
+        // The whole content, so that a game may start on the copy.
+        foreach (var file in Directory.GetFiles(shipped, "*", SearchOption.AllDirectories))
         {
-            File.Copy(file, Path.Combine(folder.FullName, "text", Path.GetFileName(file)));
+            var copy = Path.Combine(folder.FullName, Path.GetRelativePath(shipped, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
         }
 
         Assets.ContentFolder = folder.FullName;
@@ -58,6 +62,25 @@ public sealed class BrokenLanguagesTests : IDisposable
         Assert.Null(Localization.FaultOf("de"));
         Localization.Language = "ru";
         Assert.Equal(Localization.Terms("en")[term], Localization.Get(term));
+    }
+
+    [Fact]
+    public void The_settings_refuse_a_language_whose_file_is_broken_and_say_so()
+    {
+        var path = Path.Combine(folder.FullName, "text", "ru.json");
+        File.WriteAllText(path, File.ReadAllText(path)[..1000]);
+        using var game = MainMenu.Start();
+        game.Click("Library buttons/Row/Settings").Run(2);
+        var notice = MainMenu.Window<SettingsPanel>().fontNotice!;
+
+        game.Click("Settings/Frame/Container/Page/Languages/Grid/ru").Step();
+        Assert.Equal(("en", "en"), (Settings.GetString(AllPlayerPreffKeys.LANGUAGE), Localization.Language));
+        Assert.True(notice.SceneObject.ActiveInScene);
+        Assert.Equal(Localization.Get(SettingsPanel.DamagedLanguageTerm), notice.Text);
+
+        game.Click("Settings/Frame/Container/Page/Languages/Grid/de").Step();
+        Assert.Equal("de", Localization.Language);
+        Assert.False(notice.SceneObject.ActiveInScene);
     }
 
     [Fact]
