@@ -46,9 +46,21 @@ build() {
 
 # Runs a command on a screen of its own, so that it never moves the real pointer.
 with_virtual_display() {
-  if command -v xvfb-run >/dev/null; then
-    xvfb-run -n $((100 + $$ % 5000)) -a -s "-screen 0 2560x1440x24" "$@"
-  else
+  if ! command -v xvfb-run >/dev/null; then
     "$@"
+    return
   fi
+
+  # A shell that waits for a command passes no signal on, so a stop or Ctrl+C would end this script and leave the
+  # program and its display running. In a session of their own they are stopped together.
+  setsid xvfb-run -n $((100 + $$ % 5000)) -a -s "-screen 0 2560x1440x24" "$@" <&0 &
+  local child=$! status=0
+  trap 'kill -TERM -- "-$child" 2>/dev/null' TERM INT HUP
+  wait "$child" || status=$?
+  while kill -0 "$child" 2>/dev/null; do
+    status=0
+    wait "$child" || status=$?
+  done
+  trap - TERM INT HUP
+  return "$status"
 }

@@ -1,3 +1,5 @@
+using Orvane.Game.Menu.Options;
+
 namespace Orvane.Content;
 
 /// <summary>The one way into the game, for the window, the tests and the tools alike.</summary>
@@ -8,8 +10,16 @@ public static class GameSetup
     // Resources outlive a reset of the world, so each is made once a process.
     static GameSetup() => Discover.All<IResourceSet>().ForEach(resources => resources.Register());
 
-    /// <summary>Makes every scene and resource known. A reset of the world forgets the scenes.</summary>
-    public static void Register() => Scenes.ForEach(scene => Scene.Register(scene.Name, scene.Build));
+    /// <summary>
+    /// Makes every scene and resource known, and reads every language's texts, so that a broken file is found at the
+    /// start: the settings then offer its language no more. A reset of the world forgets the scenes.
+    /// </summary>
+    /// <exception cref="ContentException">The English texts cannot be read.</exception>
+    public static void Register()
+    {
+        Localization.ReadAll(SettingsPanel.Languages.Select(language => language.Code));
+        Scenes.ForEach(scene => Scene.Register(scene.Name, scene.Build));
+    }
 
     /// <summary>Starts the game as a player does: the next frame boots into the menu, or a new player into the first mission.</summary>
     public static void Start()

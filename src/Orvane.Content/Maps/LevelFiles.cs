@@ -21,7 +21,7 @@ public sealed class LevelFiles : IResourceSet
             {
                 levels.Add(Assets.Load<LevelData>(name));
             }
-            catch (InvalidDataException fault)
+            catch (ContentException fault)
             {
                 Log.Error(fault.Message);
             }

@@ -31,6 +31,9 @@ public sealed class MapSurroundings : Component
     /// <summary>How far past the ground the view may show the dressing reaches, so that no edge of it shows.</summary>
     private const float Overhang = 10;
 
+    // Far more cells across than the view of the largest map spans.
+    private const float MaxCells = 500;
+
     public PlanetSet planet = null!;
 
     protected override void OnCreate() => Messenger<LOADING_ITEMS>.AddListener(GameEvents.ItemIsLoaded, Loaded);
@@ -55,6 +58,14 @@ public sealed class MapSurroundings : Component
             .ToList();
         if (field.Count == 0)
         {
+            return;
+        }
+
+        // The level's reader keeps the camera's numbers in range; limits that are not finite or reach absurdly far would
+        // still never end the rows below, so they get no scenery.
+        if (Cells(camera.LeftPoint, camera.RightPoint) > MaxCells || Cells(camera.BotPoint, camera.TopPoint) > MaxCells)
+        {
+            Log.Warning($"{level}: the camera's limits reach too far for scenery round the map");
             return;
         }
 
@@ -95,6 +106,10 @@ public sealed class MapSurroundings : Component
             }
         }
     }
+
+    /// <summary>How many cells lie between two limits; more than any count when either is not finite.</summary>
+    private static float Cells(float from, float to) =>
+        float.IsFinite(from) && float.IsFinite(to) ? (to - from + (2 * Overhang)) / Cell : float.PositiveInfinity;
 
     private static float Chebyshev(Vector3 point, Vector3 tile) =>
         Math.Max(Math.Max(MathF.Abs(point.X - tile.X), MathF.Abs(point.Z - tile.Z)) - (LevelGrid.TileSize / 2), 0);

@@ -11,8 +11,8 @@ public static class Assets
 
     static Assets() => World.WhenReset(Substitutes.Clear);
 
-    /// <summary>The <c>content</c> folder beside the program.</summary>
-    public static string ContentFolder { get; } = Path.Combine(AppContext.BaseDirectory, "content");
+    /// <summary>The <c>content</c> folder beside the program; a test may point it at a copy, and set <see cref="Data"/> afresh.</summary>
+    public static string ContentFolder { get; set; } = Path.Combine(AppContext.BaseDirectory, "content");
 
     /// <summary>The data assets. A tool that changes some sets a fresh catalog afterwards.</summary>
     public static DataCatalog Data

@@ -88,12 +88,12 @@ public class LevelTextTests
     [InlineData("id Level_9\nroute A X\nmap\nA = @ = X\n. . . . .\n. Q = = =", "Level_9.txt:6: the gate Q is on no route")]
     [InlineData("id Level_9\nroute A Y\nmap\nA = @ = X", "the route's gate Y is not on the map")]
     [InlineData("id Level_9\nroute A X\nmap\nA = @ = X\n. . . . .\n= = . . .", "Level_9.txt:6: the lane tile in column 1 cannot be reached")]
-    [InlineData("id Level_9\ncamera 55 high 40\nmap\nA = @ = X", "Level_9.txt:2: \"high\" is not a number")]
+    [InlineData("id Level_9\ncamera 55 high 40\nmap\nA = @ = X", "Level_9.txt:2: \"high\": the camera's height must be a number from 10 to 120")]
     [InlineData("route A X\nmap\nA = @ = X", "no \"id\" line")]
     [InlineData("id Level_9\nroute A X\nA = @ = X", "cannot read \"A = @ = X\"")]
     public void A_fault_names_the_file_the_line_and_the_problem(string text, string fault)
     {
-        var error = Assert.Throws<InvalidDataException>(() => LevelText.Parse(text, "Level_9.txt"));
+        var error = Assert.Throws<ContentException>(() => LevelText.Parse(text, "Level_9.txt"));
 
         Assert.Contains(fault, error.Message, StringComparison.Ordinal);
     }

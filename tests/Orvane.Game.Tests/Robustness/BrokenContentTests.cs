@@ -64,14 +64,14 @@ public sealed class BrokenContentTests
         var file = $"text/{code}.json";
 
         var cut = Assert.Throws<ContentException>(() => Localization.Parse(text[..(text.Length / 2)], file));
-        Assert.StartsWith($"{file}: \"{Json.EntryBeforeFault(text[..(text.Length / 2)])}\": ", cut.Message);
+        Assert.Matches($"^{Regex.Escape(file)}:[0-9]+: \"{Regex.Escape(Json.EntryBeforeFault(text[..(text.Length / 2)])!)}\": ", cut.Message);
 
         var terms = JsonSerializer.Deserialize<Dictionary<string, string>>(text)!;
         var (term, _) = terms.ElementAt(terms.Count / 3);
         var numbered = new JsonObject(terms.Select(pair => KeyValuePair.Create(pair.Key, (JsonNode?)JsonValue.Create(pair.Value))));
         numbered[term] = 7;
         var wrong = Assert.Throws<ContentException>(() => Localization.Parse(numbered.ToJsonString(), file));
-        Assert.StartsWith($"{file}: \"{term}\": ", wrong.Message);
+        Assert.Matches($"^{Regex.Escape(file)}:[0-9]+: \"{Regex.Escape(term)}\": ", wrong.Message);
     }
 
     [Theory]

@@ -1,5 +1,7 @@
 using System.Collections;
 using System.Globalization;
+using System.Numerics;
+using System.Reflection;
 using System.Text.Json;
 
 namespace Orvane.Engine.Storage.Data;
@@ -27,7 +29,13 @@ internal sealed class DataBinder(DataCatalog catalog, DataEntry entry)
             var field = record.GetType().GetField(name) is { IsStatic: false } found
                 ? found
                 : throw new FormatException($"{record.GetType().Name} has no such field");
-            field.SetValue(record, Read(field.FieldType, json, path, variables));
+            var value = Read(field.FieldType, json, path, variables);
+            if (field.GetCustomAttribute<LimitsAttribute>() is { } limits)
+            {
+                Within(limits, value);
+            }
+
+            field.SetValue(record, value);
         }
         catch (Exception error) when (error is FormatException or OverflowException)
         {
@@ -49,8 +57,8 @@ internal sealed class DataBinder(DataCatalog catalog, DataEntry entry)
             { IsEnum: true } => ReadEnum(type, json, variables),
             _ when type == typeof(string) => Text(json, variables),
             _ when type == typeof(bool) => json.Flag(),
-            _ when type == typeof(float) => (float)variables.Number(json),
-            _ when type == typeof(double) => variables.Number(json),
+            _ when type == typeof(float) => Finite((float)variables.Number(json)),
+            _ when type == typeof(double) => Finite(variables.Number(json)),
             { IsPrimitive: true } => Convert.ChangeType(variables.WholeNumber(json), type, CultureInfo.InvariantCulture),
             _ when type == typeof(Vector2) => new Vector2(Floats(json, 2, variables)),
             _ when type == typeof(Vector3) => new Vector3(Floats(json, 3, variables)),
@@ -65,9 +73,28 @@ internal sealed class DataBinder(DataCatalog catalog, DataEntry entry)
     }
 
     private static float[] Floats(JsonElement json, int count, Variables variables) =>
-        json.Items().Select(item => (float)variables.Number(item)).ToArray() is var floats && floats.Length == count
+        json.Items().Select(item => Finite((float)variables.Number(item))).ToArray() is var floats && floats.Length == count
             ? floats
             : throw new FormatException($"expected {count} numbers");
+
+    /// <summary>A number as its field keeps it: one too large for a float turns infinite there, which no battle survives.</summary>
+    private static T Finite<T>(T number)
+        where T : IFloatingPoint<T> =>
+        T.IsFinite(number) ? number : throw new FormatException($"the number is too large for this field");
+
+    /// <summary>Throws unless the value, or each number of a list, lies within the field's limits.</summary>
+    private static void Within(LimitsAttribute limits, object? value)
+    {
+        foreach (var item in value is IEnumerable list and not string ? list.Cast<object?>() : [value])
+        {
+            if (item is IConvertible number && number.GetTypeCode() is >= TypeCode.SByte and <= TypeCode.Decimal
+                && Convert.ToDouble(number, CultureInfo.InvariantCulture) is var figure && (figure < limits.Min || figure > limits.Max))
+            {
+                throw new FormatException($"{figure.ToString(CultureInfo.InvariantCulture)} is out of range: it must lie from "
+                    + $"{limits.Min.ToString(CultureInfo.InvariantCulture)} to {limits.Max.ToString(CultureInfo.InvariantCulture)}");
+            }
+        }
+    }
 
     private static object EnumValue(Type type, string name) =>
         Enum.IsDefined(type, name) ? Enum.Parse(type, name) : throw new FormatException($"\"{name}\" is no {type.Name}");

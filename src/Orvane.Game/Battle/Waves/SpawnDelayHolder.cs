@@ -4,9 +4,11 @@ namespace Orvane.Game.Battle.Waves;
 public class SpawnDelayHolder : DataAsset
 {
     /// <summary>Between two units of a pack, unless their pair of models has its own.</summary>
+    [Limits(0, 600)]
     public float defaultDelay;
 
     /// <summary>Between two packs.</summary>
+    [Limits(0, 600)]
     public float betweenSpawnsDelay;
 
     public List<SpawnDelay> spawnTimesData = [];
@@ -34,6 +36,7 @@ public class SpawnDelayHolder : DataAsset
     {
         public ModelEnum Model1 = model1;
         public ModelEnum Model2 = model2;
+        [Limits(0, 600)]
         public float Delay = delay;
 
         public SpawnDelay()

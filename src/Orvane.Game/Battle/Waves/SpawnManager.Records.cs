@@ -32,9 +32,11 @@ public partial class SpawnManager
     public class SpawnTimeItem(float timeBeforeTheWave, float timeToKillWave)
     {
         /// <summary>The wait before the wave, which the player may cut short.</summary>
+        [Limits(0, 3600)]
         public float TimeBeforeTheWave = timeBeforeTheWave;
 
         /// <summary>The longest wait from the wave's last unit until the next wave becomes available.</summary>
+        [Limits(0, 3600)]
         public float TimeToKillWave = timeToKillWave;
 
         public SpawnTimeItem()
@@ -48,9 +50,11 @@ public partial class SpawnManager
     /// <summary>What a wave sends down one route.</summary>
     public class SpawnPointData(int path)
     {
+        [Limits(0, 99)]
         public int Path = path;
 
         /// <summary>Seconds from the start of the wave to the first entry.</summary>
+        [Limits(0, 3600)]
         public float Delay;
 
         /// <summary>The units in order. A null is the pause between two packs.</summary>

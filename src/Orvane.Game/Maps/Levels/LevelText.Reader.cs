@@ -17,7 +17,7 @@ public static partial class LevelText
 
         public int Line { get; set; }
 
-        public InvalidDataException Fault(string problem) => new($"{file}:{Line}: {problem}");
+        public ContentException Fault(string problem) => new($"{file}:{Line}: {problem}");
 
         public void Header(string[] words)
         {
@@ -27,13 +27,18 @@ public static partial class LevelText
                     id = name;
                     break;
                 case ["camera", var angle, var low, var high]:
-                    (pitch, zoom) = (Number(angle), new Vector2(Number(low), Number(high)));
+                    (pitch, zoom) = (Pitch.Read(angle, this), new Vector2(Height.Read(low, this), Height.Read(high, this)));
+                    if (zoom.X > zoom.Y)
+                    {
+                        throw Fault($"the camera's lowest height {low} is above its highest {high}");
+                    }
+
                     break;
                 case ["item", [var key], var template, .. var rest] when char.IsLower(key) && !SideSpots.ContainsKey(key):
-                    props[key] = (template, rest is [var yaw] ? Number(yaw) : 0);
+                    props[key] = (template, rest is [var yaw] ? Yaw.Read(yaw, this) : 0);
                     break;
                 case ["scatter", [var key], var count] when props.ContainsKey(key):
-                    scatters.Add((key, (int)Number(count)));
+                    scatters.Add((key, (int)Clusters.Read(count, this)));
                     break;
                 case ["route", [var spawn], [var exit]] when char.IsUpper(spawn) && char.IsUpper(exit):
                     routes.Add((spawn, exit));
@@ -334,11 +339,19 @@ public static partial class LevelText
                 {
                     throw Fault($"the setting \"{pair[..equals]}\" is given twice");
                 }
+
+                if (NumberSettings.TryGetValue(pair[..equals], out var range))
+                {
+                    foreach (var word in pair[(equals + 1)..].Split(','))
+                    {
+                        range.Read(word, this);
+                    }
+                }
             }
 
             var onLane = !settings.TryGetValue("place", out var place) || place == "lane"
                 || (place == "ground" ? false : throw Fault($"\"place={place}\": a map object stands on the lane or the ground"));
-            float? yaw = settings.TryGetValue("yaw", out var turn) ? Number(turn) : null;
+            float? yaw = settings.TryGetValue("yaw", out var turn) ? Yaw.Read(turn, this) : null;
             return new MapObject(template, onLane, yaw, settings);
         }
 
@@ -487,7 +500,5 @@ public static partial class LevelText
             : int.TryParse(word, NumberStyles.None, CultureInfo.InvariantCulture, out var id) ? id
             : throw Fault($"\"{key}={word}\": a teleport id is a whole number");
 
-        private float Number(string word) => float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out var value)
-            ? value : throw Fault($"\"{word}\" is not a number");
     }
 }

@@ -39,6 +39,11 @@ public static class StartView
     private const float HeightStep = 0.25f;
     private const float DepthStep = 0.1f;
 
+    // More steps than any level's range holds, even in the narrowest window: past them the search gives up, for the
+    // highest place over the middle.
+    private const int MaxHeights = 4_000;
+    private const int MaxDepths = 20_000;
+
     /// <summary>The camera's zoom range for a start: the level's own, raised to the start where that stands above it.</summary>
     public static Vector2 ZoomRange(Vector2 range, Vector3 start) => range with { Y = MathF.Max(range.Y, start.Y) };
 
@@ -83,7 +88,11 @@ public static class StartView
         // The range is set for a usual window. A narrower one may start above it, by as much as it is narrower, so that
         // a wide map still shows whole; the player zooms in from there.
         var top = range.Y * MathF.Max(1, UsualAspect / hud.Aspect);
-        for (var height = range.X; height <= top; height += HeightStep)
+
+        // Counted as well: a step added to a height too large for it, or to one that is not finite, changes nothing,
+        // and the search must end whatever the numbers.
+        var height = range.X;
+        for (var step = 0; Searchable(height, top) && height <= top && step < MaxHeights; step++, height += HeightStep)
         {
             if (Fit(outline, forward, up, height, hud) is { } place)
             {
@@ -96,6 +105,8 @@ public static class StartView
             (outline.Min(corner => corner.Z) + outline.Max(corner => corner.Z)) / 2);
         return middle with { Z = middle.Z - (top * run) };
     }
+
+    private static bool Searchable(float from, float to) => float.IsFinite(from) && float.IsFinite(to);
 
     /// <summary>The far line's corners once more at the top of what stands there, and the near line's at the ground.</summary>
     private static Corner[] Outline(Corner[] lines)
@@ -116,7 +127,8 @@ public static class StartView
         var middleZ = ((nearZ + farZ) / 2) - (height * run);
         var span = farZ - nearZ + (height * run);
         var fits = new List<Vector3>();
-        for (var z = middleZ - span; z <= middleZ + span; z += DepthStep)
+        var z = middleZ - span;
+        for (var step = 0; Searchable(z, middleZ + span) && z <= middleZ + span && step < MaxDepths; step++, z += DepthStep)
         {
             if (Across(outline, new Vector3(0, height, z), forward, up, hud) is { } x)
             {

@@ -10,6 +10,9 @@ public sealed class SettingsPanel : FramedPanel
 {
     public const float DimmedLanguage = 0.5f;
 
+    /// <summary>Said instead of switching to a language whose texts could not be read at the start.</summary>
+    public const string DamagedLanguageTerm = "Settings/Language_damaged";
+
     /// <summary>
     /// The languages in the order of their buttons, with the name each goes by in its own tongue: the one list of them.
     /// The settings window lays out a button for each, the profile accepts only these, and each needs its
@@ -104,14 +107,21 @@ public sealed class SettingsPanel : FramedPanel
             return;
         }
 
-        if (!FontNotice.CanDraw(code))
+        if (Localization.FaultOf(code) is { } damaged)
         {
-            Log.Warning(FontNotice.LogLine(code));
-            ShowFontNotice(true);
+            Log.Warning(damaged.Message);
+            ShowNotice(Localization.Get(DamagedLanguageTerm));
             return;
         }
 
-        ShowFontNotice(false);
+        if (!FontNotice.CanDraw(code))
+        {
+            Log.Warning(FontNotice.LogLine(code));
+            ShowNotice(FontNotice.Notice());
+            return;
+        }
+
+        ShowNotice(null);
 
         UpdateButton(widget);
         Settings.SetString(AllPlayerPreffKeys.LANGUAGE, code);
@@ -214,7 +224,9 @@ public sealed class SettingsPanel : FramedPanel
 
         lastLanguage = languages.GetValueOrDefault(SavedLanguage) ?? languages.GetValueOrDefault(Localization.DefaultLanguage);
         lastLanguage?.Alpha = 1;
-        ShowFontNotice(!FontNotice.CanDraw(SavedLanguage));
+        ShowNotice(Localization.FaultOf(SavedLanguage) is not null ? Localization.Get(DamagedLanguageTerm)
+            : !FontNotice.CanDraw(SavedLanguage) ? FontNotice.Notice()
+            : null);
         SettingsControls.ShowSwitch(musicSprite, AudioManager.MUSICPREFS_ENABLE);
         SettingsControls.ShowSwitch(soundSprite, AudioManager.SOUNDPREFS_ENABLE);
         SettingsControls.ShowQuality(SettingsControls.Current, graphicsHigh, graphicsMedium, graphicsLow);
@@ -224,14 +236,15 @@ public sealed class SettingsPanel : FramedPanel
         privacyButton?.SetActive(Links.Has(OutsideLink.PrivacyPage));
     }
 
-    private void ShowFontNotice(bool shown)
+    /// <summary>Shows a notice under the languages, or hides it for none.</summary>
+    private void ShowNotice(string? notice)
     {
         if (fontNotice == null)
         {
             return;
         }
 
-        fontNotice.Text = shown ? FontNotice.Notice() : "";
-        fontNotice.SceneObject.SetActive(shown);
+        fontNotice.Text = notice ?? "";
+        fontNotice.SceneObject.SetActive(notice is not null);
     }
 }

@@ -24,7 +24,7 @@ public sealed class LevelsCheck : ContentCheck
             {
                 levels.Add(Assets.Load<LevelData>(name));
             }
-            catch (InvalidDataException fault)
+            catch (ContentException fault)
             {
                 unreadable.Add(fault.Message);
                 unreadableNames.Add(name);

@@ -22,7 +22,7 @@ public sealed class MapMechanicsCheck : ContentCheck
             {
                 level = Assets.Load<LevelData>(name);
             }
-            catch (InvalidDataException)
+            catch (ContentException)
             {
                 // The levels check reports a level that cannot be read.
                 continue;

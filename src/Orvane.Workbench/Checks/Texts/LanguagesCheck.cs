@@ -18,7 +18,18 @@ public sealed partial class LanguagesCheck : ContentCheck
         var fonts = new Fonts();
         foreach (var (code, name) in SettingsPanel.Languages)
         {
+            foreach (var fault in Unreadable(code))
+            {
+                yield return fault;
+            }
+
+            // A file that cannot be read is named once, for its own fault, and not again for every term it lacks.
             var terms = Localization.Terms(code);
+            if (Localization.FaultOf(code) is not null)
+            {
+                continue;
+            }
+
             var faults = code == Localization.DefaultLanguage ? [] : Compare(code, english, terms);
             foreach (var fault in faults.Concat(Undrawn(code, terms.Append(new("Settings", name)), fonts.Covers)))
             {
@@ -46,6 +57,28 @@ public sealed partial class LanguagesCheck : ContentCheck
         {
             yield return fault;
         }
+    }
+
+    /// <summary>Why a language's file cannot be read, or each term that it writes twice, of which the game keeps the last.</summary>
+    internal static List<string> Unreadable(string code)
+    {
+        var (path, file) = (Path.Combine(Assets.ContentFolder, "text", code + ".json"), $"text/{code}.json");
+        if (!File.Exists(path))
+        {
+            return [];
+        }
+
+        List<string> repeated = [];
+        try
+        {
+            Localization.Parse(File.ReadAllText(path), file, repeated);
+        }
+        catch (ContentException fault)
+        {
+            return [fault.Message];
+        }
+
+        return [.. repeated.Distinct(StringComparer.Ordinal).Select(term => $"{file}: \"{term}\" is written twice, and only its last text is shown")];
     }
 
     /// <summary>What one language lacks, adds, or says with other placeholders or markup than the English.</summary>

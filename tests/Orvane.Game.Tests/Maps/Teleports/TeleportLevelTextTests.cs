@@ -36,10 +36,10 @@ public class TeleportLevelTextTests
 
     [Theory]
     [InlineData("id Level_9\nobject 1 Teleport id=1 to=7\nroute A X\nmap\nA 1 @ = X", "Level_9.txt:5: the teleport in column 2 leads to id 7")]
-    [InlineData("id Level_9\nobject 1 Teleport id=one\nroute A X\nmap\nA 1 @ = X", "Level_9.txt:5: \"id=one\": a teleport id is a whole number")]
+    [InlineData("id Level_9\nobject 1 Teleport id=one\nroute A X\nmap\nA 1 @ = X", "Level_9.txt:2: \"one\": a teleport id must be a whole number from 0 to 999")]
     public void A_teleport_that_leads_nowhere_is_a_fault(string text, string fault)
     {
-        var error = Assert.Throws<InvalidDataException>(() => LevelText.Parse(text, "Level_9.txt"));
+        var error = Assert.Throws<ContentException>(() => LevelText.Parse(text, "Level_9.txt"));
 
         Assert.Contains(fault, error.Message, StringComparison.Ordinal);
     }

@@ -45,7 +45,7 @@ public sealed class LevelsCheckTests
     {
         World.Reset();
         GameSetup.StartServices();
-        Assets.Register<LevelData>("Level_5", () => throw new InvalidDataException("Level_5.txt:12: there is no core"));
+        Assets.Register<LevelData>("Level_5", () => throw new ContentException("Level_5.txt:12: there is no core"));
         try
         {
             var faults = new LevelsCheck().Faults().ToList();
