@@ -33,7 +33,8 @@ public sealed class PlanetWindowTests
             var plate = OnScreen(window.desc.mainWidget.SceneObject);
             var row = Scene.Find("Buttons")!.GetInChildren<ButtonsPanel>()!.row!;
             var furniture = new[] { ("plate", plate), ("Top bar", OnScreen(HeadlessHost.Find("Top bar/Bar"))) }
-                .Concat(row.GetAllInChildren<UiSprite>().Where(icon => icon.SceneObject.Name == "Icon").Select(icon => ("button", OnScreen(icon.SceneObject))))
+                .Concat(row.GetAllInChildren<UiSprite>().Where(icon => icon.SceneObject.Name == "Icon")
+                    .Select(icon => (icon.Transform.Parent!.SceneObject.Name, OnScreen(icon.Transform.Parent.SceneObject))))
                 .Concat(new[] { "Library buttons/Row/Settings", "Library buttons/Row/Encyclopedia" }.Select(path => (path, OnScreen(HeadlessHost.Find(path)))))
                 .ToList();
 
