@@ -16,10 +16,21 @@ public sealed class NavAgent : Component
     [NotCopied] private int next;
     [NotCopied] private int checkedVersion;
     [NotCopied] private bool stopped;
+    [NotCopied] private float pace;
 
     public NavKind Kind { get; set; }
 
+    /// <summary>The top speed. It reads back exactly as written; the agent's pace follows it by <see cref="Acceleration"/>.</summary>
     public float Speed { get; set; } = 3.5f;
+
+    /// <summary>
+    /// How much the pace may grow in a second, from a standing start up to <see cref="Speed"/>. The default, infinity,
+    /// sets off at full speed. Slowing down is always at once: the pace never exceeds the speed.
+    /// </summary>
+    public float Acceleration { get; set; } = float.PositiveInfinity;
+
+    /// <summary>The speed that the agent walked at in its last step; 0 while it stands, waits or has no path.</summary>
+    public float CurrentSpeed => pace;
 
     /// <summary>Degrees per second at which the object turns into its way; 0 leaves the turning to others.</summary>
     public float AngularSpeed { get; set; } = 540f;
@@ -198,11 +209,12 @@ public sealed class NavAgent : Component
     {
         if (!IsWalking || Speed <= 0f)
         {
-            Velocity = Vector3.Zero;
+            (Velocity, pace) = (Vector3.Zero, 0f);
             return;
         }
 
-        var (from, grid, stride) = (Foothold, planner!.Grid, Speed * seconds);
+        pace = float.IsPositiveInfinity(Acceleration) ? Speed : MathF.Min(pace + (Acceleration * seconds), Speed);
+        var (from, grid, stride) = (Foothold, planner!.Grid, pace * seconds);
         var position = Advance(from, stride);
         if (IsWalking && Avoids)
         {
@@ -316,6 +328,6 @@ public sealed class NavAgent : Component
     private void Forget()
     {
         path.Clear();
-        (stopped, Crossing, Velocity) = (false, null, Vector3.Zero);
+        (stopped, Crossing, Velocity, pace) = (false, null, Vector3.Zero, 0f);
     }
 }

@@ -78,18 +78,58 @@ public sealed class NavigationTests : EngineTest
     }
 
     [Theory]
-    [InlineData(0.7f)]
-    [InlineData(900f)]
-    public void An_agent_lands_exactly_on_its_goal_at_any_speed(float speed)
+    [InlineData(0.7f, float.PositiveInfinity)]
+    [InlineData(900f, float.PositiveInfinity)]
+    [InlineData(0.7f, 2.1f)]
+    [InlineData(900f, 2700f)]
+    public void An_agent_lands_exactly_on_its_goal_at_any_speed(float speed, float acceleration)
     {
         Bake(Ring);
         var goal = At(1, 0) + new Vector3(0.123f, 0f, 0.456f);
         var agent = Walker(At(0, 1), goal);
-        agent.Speed = speed;
+        (agent.Speed, agent.Acceleration) = (speed, acceleration);
 
         Seconds(12f);
 
-        Assert.Equal((goal, 0f, false, speed), (agent.Transform.Position, agent.RemainingDistance, agent.HasPath, agent.Speed));
+        Assert.Equal((goal, 0f, false, speed, 0f), (agent.Transform.Position, agent.RemainingDistance, agent.HasPath, agent.Speed, agent.CurrentSpeed));
+    }
+
+    [Fact]
+    public void An_agent_picks_up_speed_from_rest_and_a_stun_slows_it_at_once()
+    {
+        Bake("#######");
+        const float speed = 6f;
+        const float acceleration = 12f;
+        var agent = Walker(At(0, 0), At(6, 0));
+        (agent.Speed, agent.Acceleration) = (speed, acceleration);
+        var start = agent.Transform.Position;
+
+        // Half-way to full speed: the pace has grown evenly, and the agent has gone a quarter of the way that full speed
+        // would have taken it.
+        Frames(15);
+        Assert.Equal(acceleration * 15 * FrameTime, agent.CurrentSpeed, 4);
+        Assert.Equal(agent.CurrentSpeed, agent.Velocity.Length(), 3);
+        Assert.InRange(Vector3.Distance(start, agent.Transform.Position), 0.24f * speed * 0.25f, 0.28f * speed * 0.25f);
+        Frames(20);
+        Assert.Equal(speed, agent.CurrentSpeed);
+
+        // Stunned, it crawls at once; let go, it picks up from the crawl. The speed reads back as written throughout.
+        agent.Speed = speed * 0.0001f;
+        Frames();
+        Assert.Equal((speed * 0.0001f, speed * 0.0001f), (agent.Speed, agent.CurrentSpeed));
+        agent.Speed = speed;
+        Frames();
+        Assert.Equal((speed, (speed * 0.0001f) + (acceleration * FrameTime)), (agent.Speed, agent.CurrentSpeed));
+
+        // A stop, or a path cleared and planned again, sets off from rest.
+        Frames(60);
+        agent.IsStopped = true;
+        Frames();
+        Assert.Equal((0f, Vector3.Zero), (agent.CurrentSpeed, agent.Velocity));
+        agent.ClearPath();
+        agent.SetDestination(At(0, 0));
+        Frames();
+        Assert.Equal(acceleration * FrameTime, agent.CurrentSpeed, 5);
     }
 
     [Fact]

@@ -47,6 +47,34 @@ public class DroneTests
     }
 
     [Fact]
+    public void A_drone_sets_off_from_rest_and_gains_three_times_its_speed_each_second()
+    {
+        using var battle = new TestBattle();
+        var tower = battle.Build(28, Recipe(TowerType.Drones));
+        var agent = tower.GetAllInChildren<DroneUnit>()[0].agent;
+        var gun = tower.MyAttackers[0];
+        battle.RunUntil(() => agent.HasPath);
+        var (start, speed, step) = (agent.Transform.Position, agent.Speed, battle.FrameSeconds);
+        Assert.Equal(gun.MaxRange / gun.AttackDelay, speed);
+
+        // A third of a second from rest to full speed, the pace growing by the same amount each frame.
+        var paces = new List<float> { agent.CurrentSpeed };
+        while (paces[^1] < speed)
+        {
+            battle.Step();
+            paces.Add(agent.CurrentSpeed);
+        }
+
+        Assert.InRange(paces[0], 0, 3 * speed * step * 1.001f);
+        Assert.InRange(paces.Count * step, (1 / 3f) - (2 * step), (1 / 3f) + (2 * step));
+        Assert.All(paces.Zip(paces.Skip(1)).SkipLast(1), pair => Assert.Equal(3 * speed * step, pair.Second - pair.First, 3));
+
+        // So in that third of a second it has flown about half as far as it would have at full speed.
+        var flown = (agent.Transform.Position - start).Flat().Length();
+        Assert.InRange(flown, speed / 3 * 0.4f, speed / 3 * 0.6f);
+    }
+
+    [Fact]
     public void A_stalker_moves_on_from_a_kill_and_lets_go_of_prey_that_leads_it_too_far()
     {
         using var battle = new TestBattle();

@@ -5,6 +5,9 @@ public static class PlanetScreen
 {
     public const float PictureSize = 800;
     private const int Markers = 10;
+    private const float BackSize = 96;
+    private const float BackTop = 136;
+    private const float PlateWidth = 560;
 
     public static PlanetPanel Build(ScenePart canvas)
     {
@@ -21,8 +24,16 @@ public static class PlanetScreen
         var markers = stage.Group("Missions");
         var pool = Enumerable.Range(1, Markers).Select(n => Marker(markers, n)).ToList();
 
-        var back = layer.IconButton("Back", "glyph_left", 96).DockToScreen(Align.TopLeft, Theme.Margin, 136);
+        var back = layer.IconButton("Back", "glyph_left", BackSize).DockToScreen(Align.TopLeft, Theme.Margin, BackTop);
         var desc = Description(layer);
+
+        // The missions keep clear of the back button's column, the plate on the right and the bars above and below; a
+        // narrow window makes the planet smaller.
+        var fit = stage.SceneObject.Add<UiFitBox>(box =>
+        {
+            (box.Left, box.Right) = (Theme.Margin + BackSize + Theme.Gap, Theme.Margin + PlateWidth + Theme.Gap);
+            (box.Bottom, box.Top) = (Theme.Gap + MenuBarsScreen.BarHeight + Theme.Gap, BackTop);
+        });
         var card = MissionCard(layer, out var closeCard);
 
         var panel = layer.SceneObject.Add<PlanetPanel>(planet =>
@@ -31,6 +42,7 @@ public static class PlanetScreen
             (planet.desc, planet.missionViewPool, planet.missionDesc) = (desc, pool, card);
             planet.backButtonX = back.Transform.LocalPosition.X;
             (planet.toPlanetMovedStars, planet.fromPlanetMovedStars) = (toStars, fromStars);
+            planet.stageFit = fit;
         });
         back.OnClick(panel.ExitClick);
         closeCard.OnClick(panel.CloseMissionCard);
@@ -86,7 +98,7 @@ public static class PlanetScreen
 
     private static PlanetDescription Description(UiPanel layer)
     {
-        const float width = 560;
+        const float width = PlateWidth;
         var slot = layer.Box("About", width, 600).DockToScreen(Align.Right, Theme.Margin, -20);
         var plate = slot.Glass("Plate", width, 600);
         var face = plate.Box("Face", width, 600);

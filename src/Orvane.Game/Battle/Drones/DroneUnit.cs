@@ -44,10 +44,11 @@ public class DroneUnit : Drone
         }
     }
 
-    // A drone crosses its tower's range in one reload.
+    // A drone crosses its tower's range in one reload, and takes a third of a second to get up to speed.
     private void SetSpeed()
     {
         agent.Speed = MyAttacker.MaxRange / MyAttacker.AttackDelay;
+        agent.Acceleration = 3 * agent.Speed;
         FitAttackAnimation();
     }
 }

@@ -23,6 +23,9 @@ public sealed class PlanetPanel : Component, IPanelControl
     public List<MissionView> missionViewPool = [];
     public MissionDescription missionDesc = null!;
 
+    /// <summary>Keeps the planet and the markers in use whole on the screen, at any shape of window.</summary>
+    public UiFitBox? stageFit;
+
     /// <summary>The mission markers in use for the planet shown.</summary>
     public int counter = 10;
     public int planetIndex;
@@ -49,6 +52,7 @@ public sealed class PlanetPanel : Component, IPanelControl
             missionViewPool[i].Init(stats.MissionsStats[i], stats.Positions[i], stats.LinePosition[i], offered[i]);
         }
 
+        stageFit?.Measure(missionViewPool.Take(counter).SelectMany(view => new[] { view.myWidget, view.container.Require<UiWidget>() }));
         desc.Init(stats.PlanetRace, planetIndex);
         myPlanet.SpriteName = planet.myPlanetSprite.SpriteName;
         startPosition = planet.Transform.LocalPosition;

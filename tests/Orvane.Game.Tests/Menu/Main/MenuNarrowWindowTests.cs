@@ -58,7 +58,7 @@ public sealed class MenuNarrowWindowTests
         }
     }
 
-    private static UiRect OnScreen(SceneObject part, UiRect? inner = null)
+    internal static UiRect OnScreen(SceneObject part, UiRect? inner = null)
     {
         var rect = inner ?? part.Require<UiWidget>().Rect;
         var (a, b) = (UiRoot.WorldToScreen(part.Transform.TransformPoint(new Vector3(rect.Min, 0))), UiRoot.WorldToScreen(part.Transform.TransformPoint(new Vector3(rect.Max, 0))));

@@ -28,9 +28,10 @@ public sealed class AllTowersTests
     /// <param name="Shows">In mid-shot it shows a beam, a mark or an arc.</param>
     /// <param name="Listens">In mid-shot it listens to its targets' deaths.</param>
     /// <param name="Volleys">The fewest attacks it opens in half a minute on two foes that stand still in its range.</param>
+    /// <param name="WarmUp">Seconds at triple speed after which its pools have all that they will need.</param>
     private sealed record Row(
         TowerType Type, Type Visual, int Wounds = 3, float Seconds = 12, Func<TowerBase, bool>? MidShot = null, float Into = 0.15f,
-        bool StopsTwice = false, bool Shows = false, bool Listens = false, int Volleys = 11)
+        bool StopsTwice = false, bool Shows = false, bool Listens = false, int Volleys = 11, float WarmUp = 5)
     {
         public bool IsAura => Visual == typeof(AuraTowerVisual);
     }
@@ -48,7 +49,10 @@ public sealed class AllTowersTests
         new(TowerType.Flamethrower, typeof(FlamethrowerTowerVisual), 2, Into: 0.6f, StopsTwice: true),
         new(TowerType.EnergySwarm, typeof(EnergySwarmTowerVisual), 2, 14, Motes, 0, StopsTwice: true),
         new(TowerType.Drones, typeof(DronesTowerVisual), 2, 14, DronesAttacking, 0, StopsTwice: true),
-        new(TowerType.RocketDrones, typeof(DronesTowerVisual), 2, 14, DronesAttacking, 0, StopsTwice: true),
+
+        // Its drones pick up speed as they set off and fall out of step, and the most rockets are in the air at once
+        // only after a few rounds.
+        new(TowerType.RocketDrones, typeof(DronesTowerVisual), 2, 14, DronesAttacking, 0, StopsTwice: true, WarmUp: 12),
         new(TowerType.LaserDrones, typeof(DronesTowerVisual), 2, 14, _ => TowerBench.LitLines() > 0, 0, StopsTwice: true),
         new(TowerType.BlasterDrones, typeof(DronesTowerVisual), 2, 14, DronesAttacking, 0, StopsTwice: true),
         new(TowerType.TacticalPoint, typeof(TacticalPointVisual), Seconds: 14, Into: 0.35f),
@@ -235,7 +239,7 @@ public sealed class AllTowersTests
         }
 
         bench.Battle.SetSpeed(3);
-        bench.Battle.Run(5);
+        bench.Battle.Run(row.WarmUp);
         var (made, pooled, early) = (TowerBench.AllObjects, TowerBench.Pooled, attacks);
         bench.Battle.Run(10);
 

@@ -1,19 +1,33 @@
 namespace Orvane.Workbench.Shots.Views.Screens;
 
-/// <summary>The main menu through the real scene: the star map, a planet with its missions, the mission card and the overlays.</summary>
+/// <summary>
+/// The main menu through the real scene: the star map, a planet with its missions, the mission card and the overlays.
+/// "menu-planet-N" shows planet N with the whole campaign won, so that all ten of its markers are out.
+/// </summary>
 public sealed class MenuView : ShotView
 {
     private const int MissionsWon = 13;
 
-    public override IEnumerable<string> Names => ["menu", "menu-planet", "menu-mission", "menu-gift", "menu-gift-dust", "menu-gift-element", "menu-gift-skill", "menu-gift-combo", "menu-confirm", "menu-toast", "menu-tutorial", "menu-skills", "menu-workshop", "menu-status"];
+    private const int Planets = 4;
+
+    public override IEnumerable<string> Names => ["menu", "menu-planet", .. Enumerable.Range(0, Planets).Select(PlanetView), "menu-mission", "menu-gift", "menu-gift-dust", "menu-gift-element", "menu-gift-skill", "menu-gift-combo", "menu-confirm", "menu-toast", "menu-tutorial", "menu-skills", "menu-workshop", "menu-status"];
 
     public override void Stage(ShotContext shot)
     {
         GameSetup.StartServices();
         shot.Step();
-        WinMissions(MissionsWon, level => level % 4 == 0 ? 6 : 10);
+        var planet = Enumerable.Range(0, Planets).Where(index => shot.View == PlanetView(index)).DefaultIfEmpty(-1).First();
+        WinMissions(planet < 0 ? MissionsWon : Planets * 10, level => level % 4 == 0 ? 6 : 10);
+        if (planet >= 0)
+        {
+            // The achievements of a whole campaign won at once would cover the back button, one banner after another.
+            while (LocalGameServices.TakeAnnounced() is not null)
+            {
+            }
+        }
+
         var opensPlanet = shot.View is "menu-planet" or "menu-mission";
-        Settings.SetInt(AllPlayerPreffKeys.LAST_PLANET_ID, opensPlanet ? 1 : -1);
+        Settings.SetInt(AllPlayerPreffKeys.LAST_PLANET_ID, planet >= 0 ? planet : opensPlanet ? 1 : -1);
         Settings.SetInt(AllPlayerPreffKeys.TUTORIAL_PLANET, shot.View == "menu-tutorial" ? 0 : 1);
         Settings.SetInt(AllPlayerPreffKeys.TUTORIAL_SKILL, 1);
         Settings.SetInt(GameEvents.LastGamePlayed, (int)(Host.Clock.Now.ToUnixTimeSeconds() / 86400));
@@ -21,6 +35,9 @@ public sealed class MenuView : ShotView
         shot.Run(4);
         switch (shot.View)
         {
+            case var _ when planet >= 0:
+                shot.Run(2);
+                break;
             case "menu-mission":
                 shot.Run(2);
                 shot.Click("Mission 4").Run(0.5f);
@@ -65,4 +82,6 @@ public sealed class MenuView : ShotView
                 break;
         }
     }
+
+    private static string PlanetView(int index) => $"menu-planet-{index}";
 }

@@ -100,12 +100,43 @@ public sealed class SeismicTests
         var tower = bench.Build(TowerType.Seismic);
         var quake = Visual(tower).myPs!;
         Assert.True(quake.SceneObject.ActiveSelf);
-        Assert.Equal(new Vector3(tower.MyAttackers[0].MaxRange), quake.glowParticles!.Transform.LocalScale);
+        Assert.All(Layers(quake.glowParticles), layer => Assert.Equal(tower.MyAttackers[0].MaxRange * 0.25f, layer.StartSize));
 
         bench.Battle.Sell(tower);
         bench.Battle.Run(2);
         Assert.False(quake.SceneObject.ActiveSelf);
     }
+
+    [Fact]
+    public void Each_strike_sizes_the_glow_and_the_cracks_and_flings_the_rubble_by_the_range_and_leaves_the_scale_alone()
+    {
+        using var bench = new TowerBench();
+        var tower = bench.Build(TowerType.Seismic);
+        var quake = Visual(tower).myPs!;
+        var strikes = new Strikes(tower);
+        bench.Battle.Run(0.5f);
+
+        strikes.Strike(0, null, tower.GlobalPosition);
+        bench.Battle.Run(0.5f);
+        Assert.Single(strikes.Hits);
+        AssertSized(tower.MyAttackers[0].MaxRange);
+        Assert.True(quake.cracksParticles!.IsAlive() && quake.hackParticles!.IsAlive());
+
+        // The pooled quake goes to a tower of another reach.
+        quake.Play(3);
+        AssertSized(3);
+
+        void AssertSized(float range)
+        {
+            Assert.All(Layers(quake.glowParticles).Concat(Layers(quake.cracksParticles)), layer => Assert.Equal(range * 0.25f, layer.StartSize));
+            Assert.All(Layers(quake.hackParticles), layer => Assert.Equal(range * 2.8f, layer.RadialSpeed));
+            Assert.All(quake.SceneObject.GetAllInChildren<ParticleSystem>(), part => Assert.Equal(Vector3.One, part.Transform.LocalScale));
+        }
+    }
+
+    // The emitter with the layers that play with it; its own settings count only when it emits something itself.
+    private static IEnumerable<ParticleSystem> Layers(ParticleSystem? system) =>
+        system!.SceneObject.GetAllInChildren<ParticleSystem>().Where(layer => layer.BurstCount > 0 || layer.Rate > 0);
 
     private static SeismicTowerVisual Visual(TowerBase tower) => tower.SceneObject.GetAllInChildren<SeismicTowerVisual>().Single();
 }
