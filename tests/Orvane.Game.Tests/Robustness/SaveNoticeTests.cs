@@ -81,8 +81,9 @@ public sealed class SaveNoticeTests : IDisposable
         var notice = Scene.FindOfType<SaveNotice>(includeInactive: true)!;
         Assert.False(Settings.Restored);
         Assert.Equal("Storage/Value_reset", notice.ShownTerm);
+        Assert.Contains(": your Metamaterials.", notice.text.Text, StringComparison.Ordinal);
         Assert.True(notice.banner.SceneObject.ActiveInScene);
-        game.Run(SaveNotice.ShownSeconds + 1);
+        game.Run(SaveNotice.SecondsFor(notice.text.Text) + 1);
         Assert.Null(notice.ShownTerm);
     }
 
