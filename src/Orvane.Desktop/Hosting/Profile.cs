@@ -1,8 +1,16 @@
 namespace Orvane.Desktop.Hosting;
 
 /// <summary>The player's folder, with the saved settings and the log. Closing it writes whatever is unsaved.</summary>
+/// <remarks>
+/// The log is log.txt, and the run before's is kept as log.previous.txt, so that the log of a crash outlives the next
+/// start. Only a copy that holds the folder keeps a log there. The log is only ever a new file of its own: a link in
+/// its place is removed, never followed, and what it pointed at is left as it was.
+/// </remarks>
 internal sealed class Profile : IDisposable
 {
+    public const string LogName = "log.txt";
+    public const string PreviousLogName = "log.previous.txt";
+
     private const int LongestLog = 8 << 20;
 
     private readonly Lock gate = new();
@@ -27,8 +35,15 @@ internal sealed class Profile : IDisposable
             };
         }
 
-        // Only now is the folder ours: a refused second copy must not empty the first one's log.
-        OpenLog(Path.Combine(folder, "log.txt"));
+        // Only now is the folder ours: a refused second copy must not touch the first one's log.
+        if (Settings.Store.HoldsFolder)
+        {
+            OpenLog(folder);
+        }
+        else
+        {
+            Console.Error.WriteLine($"No log is kept in {folder}: this copy cannot lock the folder.");
+        }
     }
 
     public static string DefaultFolder => Path.Combine(
@@ -41,10 +56,37 @@ internal sealed class Profile : IDisposable
         Try(() => log?.Dispose());
     }
 
-    private void OpenLog(string path) => Try(() =>
+    private void OpenLog(string folder) => Try(() =>
     {
-        log = new StreamWriter(path) { AutoFlush = true };
+        var (path, previous) = (Path.Combine(folder, LogName), Path.Combine(folder, PreviousLogName));
+        string? notKept = null;
+        if (new FileInfo(path) is { LinkTarget: not null } or { Exists: true })
+        {
+            try
+            {
+                // A rename moves a link itself, not what it points at, and so does one over a link in the way.
+                File.Move(path, previous, overwrite: true);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                notKept = error.Message;
+                File.Delete(path);
+            }
+        }
+
+        if (new FileInfo(previous).LinkTarget is not null)
+        {
+            // A link that was log.txt: the run before wrote through it, so it holds nothing of ours.
+            File.Delete(previous);
+        }
+
+        // A new file alone: should a link appear in its place meanwhile, this fails rather than follow it.
+        log = new StreamWriter(new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read)) { AutoFlush = true };
         early.ForEach(log.WriteLine);
+        if (notKept is not null)
+        {
+            log.WriteLine($"The last run's log could not be kept: {notKept}");
+        }
     });
 
     private void Write(LogLevel level, string text)

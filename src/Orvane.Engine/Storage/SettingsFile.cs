@@ -1,100 +1,416 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
 namespace Orvane.Engine.Storage;
 
-/// <summary>The settings on disk. Whenever the process dies, a whole file and a whole backup are left behind.</summary>
+/// <summary>
+/// The settings on disk. Whenever the process dies, a whole file and a whole backup are left behind. Only the copy of
+/// the game that holds the folder's lock writes there; without it the settings are read and nothing is written.
+/// </summary>
+/// <remarks>
+/// Something that is not a file where one of the profile's files belongs is never opened, moved or deleted: a folder
+/// there may be the player's own. The settings are saved around it where they can be: with a folder in the main file's
+/// place they go to the backup alone, which the next start reads; with one in the backup's place they go to the main
+/// file without a backup; with one in the temporary file's place through a temporary file of another name.
+/// </remarks>
 internal sealed class SettingsFile : IDisposable
 {
     public const string FileName = "settings.json";
     public const string BackupName = "settings.backup.json";
     public const string TemporaryName = "settings.tmp";
+    public const string OtherTemporaryName = "settings.other.tmp";
+    public const string LockName = "settings.lock";
+
+    /// <summary>
+    /// The largest file that is read, and so the largest that is written. A profile that has won the whole campaign is
+    /// some tens of KB: this leaves room a hundred times over, and still reads in a moment, while a file of gigabytes is
+    /// never taken into memory.
+    /// </summary>
+    public const int LargestFile = 8 << 20;
+
+    // The system's refusal of a lock that another process holds: EWOULDBLOCK on Linux and on macOS, and on Windows
+    // the sharing and lock violations.
+    private static readonly int[] Refusals = [11, 35, unchecked((int)0x80070020), unchecked((int)0x80070021)];
 
     private static readonly JsonSerializerOptions Format = new()
     {
         WriteIndented = true,
-        RespectNullableAnnotations = true,
-        RespectRequiredConstructorParameters = true,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
     };
 
     private readonly string _folder;
-    private readonly FileStream? _lock;
-    private readonly List<string> _unreadable = [];
     private readonly Func<string, Stream> _createTemporary;
+    private readonly Action<string> _flushFolder;
+    private readonly List<SaveDamage> _damage = [];
+
+    // Damaged files that are still where they were found, by their entry in the damage found.
+    private readonly List<int> _notSetAside = [];
+    private FileStream? _lock;
+    private bool _flushFailed;
 
     /// <param name="createTemporary">Opens a new file for writing, one that is not there yet.</param>
-    public SettingsFile(string folder, Func<string, Stream>? createTemporary = null)
+    /// <param name="flushFolder">Writes a folder's names to the disk; the system's flush unless given.</param>
+    /// <exception cref="ProfileInUseException">Another copy of the game holds the folder's lock.</exception>
+    public SettingsFile(string folder, Func<string, Stream>? createTemporary = null, Action<string>? flushFolder = null)
     {
         _folder = folder;
         _createTemporary = createTemporary ?? (path => new FileStream(path, FileMode.CreateNew, FileAccess.Write));
-        var lockPath = In("settings.lock");
-        try
+        _flushFolder = flushFolder ?? FlushFolder;
+        (LockTrouble, var why, var refusal) = TakeLock();
+        if (refusal is not null)
         {
-            Directory.CreateDirectory(folder);
+            throw new ProfileInUseException(folder, refusal);
+        }
 
-            // The system drops the lock with the process, so a crash never locks the player out.
-            _lock = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
-        }
-        catch (IOException error) when (File.Exists(lockPath))
+        if (LockTrouble != SaveTrouble.None)
         {
-            throw new ProfileInUseException(folder, error);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"The profile folder cannot be written to: {error.Message}");
+            Log.Warning($"The profile folder cannot be locked, so nothing will be saved in it until it can: {why}");
         }
     }
 
-    /// <summary>Some file that was read had to be set aside as damaged.</summary>
-    public bool FoundDamage { get; private set; }
+    /// <summary>Why the folder's lock could not be taken when it was opened; none if this copy holds it.</summary>
+    public SaveTrouble LockTrouble { get; }
+
+    /// <summary>This copy holds the folder's lock, as far as it has last seen.</summary>
+    public bool HoldsLock => _lock is not null;
+
+    /// <summary>What was found damaged by the read, and where it is kept now.</summary>
+    public IReadOnlyList<SaveDamage> Damage => _damage;
+
+    /// <summary>Something that is not a file stands where the main file, the backup or the temporary file belongs.</summary>
+    public bool Obstructed => Blocked().Count > 0;
 
     public void Dispose() => _lock?.Dispose();
 
-    /// <summary>The newest values that can be read; none for a new player.</summary>
+    /// <summary>Writes a folder's list of names to the disk, so that a rename in it outlives a power cut.</summary>
+    /// <exception cref="IOException">The system could not.</exception>
+    public static void FlushFolder(string folder) => FileFacts.FlushFolder(folder);
+
+    /// <summary>The newest values that can be read; none for a new player. What was damaged is told by <see cref="Damage"/>.</summary>
     /// <param name="recovered">They did not come from the main file, which has to be written again.</param>
     public Dictionary<string, object> Read(out bool recovered)
     {
-        var values = TryRead(FileName);
+        var (values, mainDamaged) = Load(FileName);
         recovered = values is null;
-        return values ?? TryRead(BackupName) ?? [];
+        if (values is not null)
+        {
+            return values;
+        }
+
+        var found = _damage.Count;
+        (values, var backupDamaged) = Load(BackupName);
+        if (mainDamaged)
+        {
+            SetAside(found, FileName, values is null ? SaveDamageKind.AllFilesLost : SaveDamageKind.FileReplaced);
+        }
+
+        if (backupDamaged)
+        {
+            SetAside(_damage.Count, BackupName, SaveDamageKind.AllFilesLost);
+        }
+
+        return values ?? [];
     }
 
-    public void Write(Dictionary<string, object> values)
+    /// <summary>Writes the values wherever the folder still lets it, or nowhere if this copy does not hold its lock.</summary>
+    /// <returns>Whether the next start will read these values, what stood in the way, and why in the log's words.</returns>
+    /// <exception cref="IOException">The system failed.</exception>
+    /// <exception cref="UnauthorizedAccessException">The system refused.</exception>
+    public (bool Saved, SaveTrouble Trouble, string Why) Write(Dictionary<string, object> values)
     {
-        Directory.CreateDirectory(_folder);
+        var (trouble, why) = HoldLock();
+        if (trouble != SaveTrouble.None)
+        {
+            return (false, trouble, why);
+        }
+
         SetUnreadableFilesAside();
-
         var bytes = JsonSerializer.SerializeToUtf8Bytes(new Sections(Of<int>(values), Of<float>(values), Of<string>(values)), Format);
-        if (File.Exists(In(FileName)))
+        if (bytes.Length > LargestFile)
         {
-            File.Replace(WriteTemporary(bytes), In(FileName), In(BackupName));
-            return;
+            return (false, SaveTrouble.Unwritable, $"the settings have grown to {bytes.Length} bytes, more than the {LargestFile} that are read at the start");
         }
 
-        File.Move(WriteTemporary(bytes), In(FileName));
-        if (!File.Exists(In(BackupName)))
+        var blocked = Blocked();
+        var (main, backup) = (FileFacts.KindOf(In(FileName)), FileFacts.KindOf(In(BackupName)));
+        var temporary = FileFacts.KindOf(In(TemporaryName)) != EntryKind.Directory ? In(TemporaryName)
+            : FileFacts.KindOf(In(OtherTemporaryName)) != EntryKind.Directory ? In(OtherTemporaryName)
+            : null;
+        why = $"{string.Join(" and ", blocked)} {(blocked.Count == 1 ? "is" : "are")} not a file";
+        if (temporary is null || (main == EntryKind.Directory && backup == EntryKind.Directory))
         {
-            File.Move(WriteTemporary(bytes), In(BackupName));
+            return (false, SaveTrouble.Obstructed, why);
         }
+
+        if (main == EntryKind.Directory)
+        {
+            File.Move(WriteTemporary(temporary, bytes), In(BackupName), overwrite: true);
+        }
+        else if (backup == EntryKind.Directory)
+        {
+            File.Move(WriteTemporary(temporary, bytes), In(FileName), overwrite: true);
+        }
+        else if (main != EntryKind.Missing)
+        {
+            File.Replace(WriteTemporary(temporary, bytes), In(FileName), In(BackupName));
+        }
+        else
+        {
+            File.Move(WriteTemporary(temporary, bytes), In(FileName));
+            if (backup == EntryKind.Missing)
+            {
+                File.Move(WriteTemporary(temporary, bytes), In(BackupName));
+            }
+        }
+
+        FlushTheFolder();
+        if (blocked.Count > 0)
+        {
+            return (true, SaveTrouble.Obstructed, why);
+        }
+
+        if (FileFacts.KindOf(In(OtherTemporaryName)) == EntryKind.File)
+        {
+            File.Delete(In(OtherTemporaryName));
+        }
+
+        return (true, SaveTrouble.None, "");
     }
 
     private static Dictionary<string, T> Of<T>(Dictionary<string, object> values) =>
         values.Where(pair => pair.Value is T).ToDictionary(pair => pair.Key, pair => (T)pair.Value);
 
-    private static void AddAll<T>(Dictionary<string, object> values, Dictionary<string, T> section)
+    private static object? AsInteger(JsonElement value) =>
+        value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var integer) ? integer : null;
+
+    private static object? AsFloat(JsonElement value) => value.ValueKind switch
     {
-        foreach (var (key, value) in section)
+        JsonValueKind.Number => value.TryGetSingle(out var number) && float.IsFinite(number) ? number : null,
+
+        // How a float that is not a number has always been written.
+        JsonValueKind.String => value.GetString() switch
         {
-            values[key] = value ?? throw new JsonException($"\"{key}\" has no value.");
+            "NaN" => float.NaN,
+            "Infinity" => float.PositiveInfinity,
+            "-Infinity" => float.NegativeInfinity,
+            _ => null,
+        },
+        _ => null,
+    };
+
+    private static object? AsString(JsonElement value) => value.ValueKind == JsonValueKind.String ? value.GetString() : null;
+
+    /// <summary>The whole file, or null if it is larger than any that is read.</summary>
+    private static string? ReadBounded(string path)
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+        if (file.Length > LargestFile)
+        {
+            return null;
         }
+
+        using var bytes = new MemoryStream();
+        var chunk = new byte[1 << 16];
+        for (var read = file.Read(chunk); read > 0; read = file.Read(chunk))
+        {
+            bytes.Write(chunk, 0, read);
+            if (bytes.Length > LargestFile)
+            {
+                return null;
+            }
+        }
+
+        bytes.Position = 0;
+        using var text = new StreamReader(bytes, Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        return text.ReadToEnd();
     }
 
     private string In(string name) => Path.Combine(_folder, name);
 
-    private string WriteTemporary(byte[] bytes)
+    /// <summary>The paths of the profile's files where something else stands.</summary>
+    private List<string> Blocked() =>
+        [.. new[] { FileName, BackupName, TemporaryName }.Select(In).Where(path => FileFacts.KindOf(path) == EntryKind.Directory)];
+
+    /// <summary>Takes the folder's lock afresh if this copy does not hold the lock that is there now.</summary>
+    private (SaveTrouble Trouble, string Why) HoldLock()
     {
-        var path = In(TemporaryName);
+        if (_lock is not null && FileFacts.IsAt(_lock.SafeFileHandle, In(LockName)))
+        {
+            return (SaveTrouble.None, "");
+        }
+
+        if (_lock is not null)
+        {
+            Log.Warning("The profile folder was moved or replaced while the game ran: its lock is taken afresh.");
+            _lock.Dispose();
+            _lock = null;
+        }
+
+        var (trouble, why, refusal) = TakeLock();
+        return refusal is null ? (trouble, why) : (SaveTrouble.LostLock, "another copy of the game holds the profile folder's lock now");
+    }
+
+    /// <returns>What kept the lock from being taken, if anything, and the refusal if another process holds it.</returns>
+    private (SaveTrouble Trouble, string Why, IOException? Refusal) TakeLock()
+    {
+        var path = In(LockName);
+        try
+        {
+            Directory.CreateDirectory(_folder);
+
+            // Opening a named pipe would wait for a writer, and a folder cannot be locked.
+            if (FileFacts.KindOf(path) is EntryKind.Directory or EntryKind.Other)
+            {
+                return (SaveTrouble.Obstructed, $"{path} is not a file", null);
+            }
+
+            // The system drops the lock with the process, so a crash never locks the player out.
+            _lock = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            return (SaveTrouble.None, "", null);
+        }
+        catch (IOException error) when (Refusals.Contains(error.HResult))
+        {
+            return (SaveTrouble.LostLock, error.Message, error);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return (SettingsStore.Classify(error), error.Message, null);
+        }
+    }
+
+    private (Dictionary<string, object>? Values, bool Damaged) Load(string name)
+    {
+        var path = In(name);
+        switch (FileFacts.KindOf(path))
+        {
+            case EntryKind.Missing:
+                return (null, false);
+            case EntryKind.Directory:
+                Log.Error($"{path} is a folder, not the settings: it is left as it is.");
+                return (null, false);
+            case EntryKind.Other:
+                return Unreadable(path, "it is not a regular file");
+        }
+
+        try
+        {
+            return ReadBounded(path) is { } text
+                ? (Parse(path, text), false)
+                : Unreadable(path, $"it is larger than the {LargestFile} bytes of the largest settings");
+        }
+        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+        {
+            return Unreadable(path, error.Message);
+        }
+
+        static (Dictionary<string, object>?, bool) Unreadable(string path, string why)
+        {
+            Log.Error($"{path} cannot be read and is set aside: {why}");
+            return (null, true);
+        }
+    }
+
+    /// <summary>Every value that can be read as its section's type; each other one is kept as its text, under a key of its own.</summary>
+    /// <exception cref="JsonException">The text is not JSON, or lacks a section.</exception>
+    private Dictionary<string, object> Parse(string path, string text)
+    {
+        using var document = JsonDocument.Parse(text);
+        if (document.RootElement.ValueKind != JsonValueKind.Object)
+        {
+            throw new JsonException("It holds no settings.");
+        }
+
+        Dictionary<string, object> values = [];
+        List<(string Key, string Text)> unread = [];
+        foreach (var (name, read) in new (string, Func<JsonElement, object?>)[] { ("Integers", AsInteger), ("Floats", AsFloat), ("Strings", AsString) })
+        {
+            JsonElement? section = null;
+            foreach (var member in document.RootElement.EnumerateObject())
+            {
+                section = member.NameEquals(name) ? member.Value : section;
+            }
+
+            if (section is not { ValueKind: JsonValueKind.Object } entries)
+            {
+                throw new JsonException($"It has no {name}.");
+            }
+
+            foreach (var entry in entries.EnumerateObject())
+            {
+                object? value;
+                try
+                {
+                    value = read(entry.Value);
+                }
+                catch (InvalidOperationException)
+                {
+                    // Text that is not Unicode, such as half of a surrogate pair.
+                    value = null;
+                }
+
+                if (value is null)
+                {
+                    unread.Add((entry.Name, entry.Value.GetRawText()));
+                }
+                else
+                {
+                    values[entry.Name] = value;
+                }
+            }
+        }
+
+        foreach (var (key, raw) in unread)
+        {
+            var copy = Enumerable.Range(1, int.MaxValue).Select(number => Settings.CopyKey(key, number)).First(free => !values.ContainsKey(free));
+            values[copy] = raw;
+            _damage.Add(new SaveDamage(SaveDamageKind.ValueReset, key, copy));
+            Log.Error($"The saved value of {key} in {path} cannot be read as its kind and starts afresh; its text is kept as {copy}.");
+        }
+
+        return values;
+    }
+
+    /// <summary>Moves a damaged file out of the way now, if this copy may write here, and tells where it is.</summary>
+    private void SetAside(int entry, string name, SaveDamageKind kind)
+    {
+        _damage.Insert(entry, new SaveDamage(kind, In(name), In(name)));
+        _notSetAside.Add(entry);
+        if (!HoldsLock)
+        {
+            return;
+        }
+
+        try
+        {
+            SetUnreadableFilesAside();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // It stays where it is, and is moved before anything is written over it.
+            Log.Warning($"{In(name)} cannot be set aside yet: {error.Message}");
+        }
+    }
+
+    // Part of every write, so that nothing is written for as long as such a file cannot be moved out of the way.
+    private void SetUnreadableFilesAside()
+    {
+        while (_notSetAside is [var entry, ..])
+        {
+            var path = _damage[entry].Name;
+            if (FileFacts.KindOf(path) is EntryKind.File or EntryKind.Other)
+            {
+                var kept = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(free => !Path.Exists(free));
+                File.Move(path, kept);
+                _damage[entry] = _damage[entry] with { KeptAs = kept };
+            }
+
+            _notSetAside.RemoveAt(0);
+        }
+    }
+
+    private string WriteTemporary(string path, byte[] bytes)
+    {
         File.Delete(path);
         using (var stream = _createTemporary(path))
         {
@@ -112,46 +428,23 @@ internal sealed class SettingsFile : IDisposable
         return path;
     }
 
-    private Dictionary<string, object>? TryRead(string name)
+    // A power cut may otherwise undo the rename, though the file it names is already on the disk.
+    private void FlushTheFolder()
     {
-        if (!File.Exists(In(name)))
-        {
-            return null;
-        }
-
         try
         {
-            var sections = JsonSerializer.Deserialize<Sections>(File.ReadAllText(In(name)), Format)
-                ?? throw new JsonException("It holds no settings.");
-            Dictionary<string, object> values = [];
-            AddAll(values, sections.Integers);
-            AddAll(values, sections.Floats);
-            AddAll(values, sections.Strings);
-            return values;
+            _flushFolder(_folder);
         }
-        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"{In(name)} cannot be read and will be set aside: {error.Message}");
-            _unreadable.Add(name);
-            FoundDamage = true;
-            return null;
-        }
-    }
-
-    // Part of every write, so that nothing is written for as long as such a file cannot be moved out of the way.
-    private void SetUnreadableFilesAside()
-    {
-        while (_unreadable is [var name, ..])
-        {
-            if (File.Exists(In(name)))
+            // The file is written all the same: only its safety against a power cut is less.
+            if (!_flushFailed)
             {
-                File.Move(In(name), Enumerable.Range(1, int.MaxValue).Select(n => In($"{name}.damaged-{n}")).First(IsFree));
+                Log.Warning($"The profile folder cannot be flushed to the disk: {error.Message}");
             }
 
-            _unreadable.RemoveAt(0);
+            _flushFailed = true;
         }
-
-        static bool IsFree(string path) => !Path.Exists(path);
     }
 
     private sealed record Sections(

@@ -31,6 +31,9 @@ public sealed class SettingsStore : IDisposable
     /// <summary>What was found damaged when the profile was opened; empty for a sound save.</summary>
     public IReadOnlyList<SaveDamage> Damage { get; private set; } = [];
 
+    /// <summary>This copy of the game holds the profile folder, and so may write there; false in memory alone.</summary>
+    public bool HoldsFolder => _file?.HoldsLock ?? false;
+
     /// <summary>The integer, float or string under a key; null for none.</summary>
     public object? this[string key]
     {
@@ -65,17 +68,26 @@ public sealed class SettingsStore : IDisposable
     };
 
     /// <param name="createTemporary">Opens the file that each write goes to first; a real file unless given.</param>
-    internal static SettingsStore Open(string folder, Func<string, Stream>? createTemporary = null)
+    /// <param name="flushFolder">Writes the folder's names to the disk after each save; the system's flush unless given.</param>
+    /// <exception cref="ProfileInUseException">Another copy of the game has that folder open.</exception>
+    internal static SettingsStore Open(string folder, Func<string, Stream>? createTemporary = null, Action<string>? flushFolder = null)
     {
-        var store = new SettingsStore { _file = new SettingsFile(folder, createTemporary) };
+        var store = new SettingsStore { _file = new SettingsFile(folder, createTemporary, flushFolder) };
         var values = store._file.Read(out var recovered);
         foreach (var (key, value) in values)
         {
             store._values[key] = value;
         }
 
-        store._changed = store._flushed = recovered && values.Count > 0;
-        store.Restored = store._file.FoundDamage;
+        store.Damage = store._file.Damage;
+        store.Restored = store.Damage.Any(damage => damage.Kind != SaveDamageKind.ValueReset);
+
+        // A value read back from the backup, or the copy of a damaged one, is written at the first frame.
+        store._changed = store._flushed = (recovered && values.Count > 0) || store.Damage.Count > 0;
+        store.Trouble = store._file.LockTrouble != SaveTrouble.None ? store._file.LockTrouble
+            : store._file.Obstructed ? SaveTrouble.Obstructed
+            : SaveTrouble.None;
+        store._failing = store.Trouble != SaveTrouble.None;
         return store;
     }
 
@@ -96,36 +108,45 @@ public sealed class SettingsStore : IDisposable
         }
     }
 
+    /// <returns>Whether there is nothing left to write and nothing in the way.</returns>
     private bool Write()
     {
-        if (_file is null || !_changed)
+        // Once saved around an obstruction, written again only when something changes or the obstruction is gone.
+        if (_file is null || (!_changed && (Trouble != SaveTrouble.Obstructed || _file.Obstructed)))
         {
-            return true;
+            return !_failing;
         }
 
+        bool saved;
+        SaveTrouble trouble;
+        string why;
         try
         {
-            _file.Write(_values);
+            (saved, trouble, why) = _file.Write(_values);
+        }
+        catch (Exception error)
+        {
+            // Whatever the system or the values throw, the game goes on, and the next attempt may work.
+            (saved, trouble, why) = (false, Classify(error), error.Message);
+        }
+
+        _changed &= !saved;
+        if (trouble == SaveTrouble.None)
+        {
             if (_failing)
             {
                 Log.Message("The settings are saved again.");
             }
-
-            _changed = _failing = false;
-            Trouble = SaveTrouble.None;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        else if (!_failing || trouble != Trouble)
         {
             // Told again only when the cause changes, so that a full disk does not fill the log every two seconds.
-            var trouble = Classify(error);
-            if (!_failing || trouble != Trouble)
-            {
-                Log.Error($"The settings could not be saved, and will be tried again: {error.Message}");
-            }
-
-            (_failing, Trouble) = (true, trouble);
+            Log.Error(saved
+                ? $"The settings are saved, but not as they should be: {why}"
+                : $"The settings could not be saved, and will be tried again: {why}");
         }
 
+        (_failing, Trouble) = (trouble != SaveTrouble.None, trouble);
         return !_failing;
     }
 }

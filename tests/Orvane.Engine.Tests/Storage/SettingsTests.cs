@@ -38,7 +38,7 @@ public sealed class SettingsTests : EngineTest
     [InlineData("null")]
     [InlineData("\0\0\0\0")]
     [InlineData("{\"Integers\":{\"gold\":2")]
-    [InlineData("{\"Integers\":{},\"Floats\":{},\"Strings\":{\"a\":null}}")]
+    [InlineData("{\"Integers\":{},\"Floats\":{},\"Strings\":[]}")]
     public void A_damaged_file_is_set_aside_and_the_backup_is_used(string damage)
     {
         SaveGold(1);
@@ -90,7 +90,9 @@ public sealed class SettingsTests : EngineTest
     {
         void Note(LogLevel level, string text) => Trace.Add($"{level}");
         SaveGold(1);
+        var other = Path.Combine(_folder, SettingsFile.OtherTemporaryName);
         Directory.CreateDirectory(Temporary);
+        Directory.CreateDirectory(other);
 
         Log.Written += Note;
         SaveGold(22);
@@ -100,6 +102,7 @@ public sealed class SettingsTests : EngineTest
         Assert.DoesNotContain("22", File.ReadAllText(MainFile));
 
         Directory.Delete(Temporary);
+        Directory.Delete(other);
         Frames(SettingsStore.FramesBetweenAttempts);
         Assert.Contains("22", File.ReadAllText(MainFile));
     }

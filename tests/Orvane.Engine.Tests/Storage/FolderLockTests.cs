@@ -1,0 +1,120 @@
+namespace Orvane.Engine.Tests.Storage;
+
+/// <summary>Only the copy of the game that holds a profile folder's lock writes there, whatever happens to the folder.</summary>
+public sealed class FolderLockTests : EngineTest
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("orvane-lock").FullName;
+
+    private string MainFile => Path.Combine(_folder, SettingsFile.FileName);
+
+    private string LockFile => Path.Combine(_folder, SettingsFile.LockName);
+
+    [Fact]
+    public void A_lock_that_cannot_be_taken_keeps_the_copy_from_writing_until_it_can()
+    {
+        Directory.CreateDirectory(LockFile);
+
+        Settings.Open(_folder);
+        Save("gold", 2);
+        Frames(SettingsStore.FramesBetweenAttempts * 2);
+        Assert.Equal(SaveTrouble.Obstructed, Settings.Trouble);
+        Assert.False(File.Exists(MainFile));
+
+        Directory.Delete(LockFile);
+        Frames(SettingsStore.FramesBetweenAttempts);
+        Assert.Equal(SaveTrouble.None, Settings.Trouble);
+        Assert.Contains("\"gold\": 2", File.ReadAllText(MainFile));
+        Assert.Throws<ProfileInUseException>(() => SettingsStore.Open(_folder));
+    }
+
+    [Fact]
+    public void A_folder_replaced_under_the_game_is_not_written_while_another_holds_its_lock()
+    {
+        Settings.Open(_folder);
+        Save("gold", 1);
+        Directory.Move(_folder, $"{_folder}-old");
+        Directory.CreateDirectory(_folder);
+
+        using (new FileStream(LockFile, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None))
+        {
+            Save("gold", 2);
+            Frames(SettingsStore.FramesBetweenAttempts * 2);
+            Assert.Equal(SaveTrouble.LostLock, Settings.Trouble);
+            Assert.False(File.Exists(MainFile));
+        }
+
+        Frames(SettingsStore.FramesBetweenAttempts);
+        Assert.Equal(SaveTrouble.None, Settings.Trouble);
+        Assert.Contains("\"gold\": 2", File.ReadAllText(MainFile));
+        Assert.Contains("\"gold\": 1", File.ReadAllText(Path.Combine($"{_folder}-old", SettingsFile.FileName)));
+        Assert.Throws<ProfileInUseException>(() => SettingsStore.Open(_folder));
+    }
+
+    [Fact]
+    public void A_folder_removed_under_the_game_is_made_again_and_locked_before_the_next_save()
+    {
+        Settings.Open(_folder);
+        Save("gold", 1);
+        Directory.Delete(_folder, recursive: true);
+
+        Save("gold", 2);
+        Assert.Equal(SaveTrouble.None, Settings.Trouble);
+        Assert.Throws<ProfileInUseException>(() => SettingsStore.Open(_folder));
+        Settings.Close();
+        Settings.Open(_folder);
+        Assert.Equal(2, Settings.GetInt("gold"));
+    }
+
+    [Fact]
+    public void The_folder_is_flushed_after_each_save_and_a_failure_of_that_costs_nothing()
+    {
+        List<string> flushed = [];
+        var fails = false;
+        Settings.Store = SettingsStore.Open(_folder, flushFolder: folder =>
+        {
+            flushed.Add(folder);
+            if (fails)
+            {
+                throw new IOException("Invalid argument", 22);
+            }
+        });
+
+        Save("gold", 1);
+        Assert.Equal([_folder], flushed);
+
+        fails = true;
+        Save("gold", 2);
+        Assert.Equal(2, flushed.Count);
+        Assert.Equal(SaveTrouble.None, Settings.Trouble);
+        Settings.Close();
+        Settings.Open(_folder);
+        Assert.Equal(2, Settings.GetInt("gold"));
+    }
+
+    [Fact]
+    public void The_system_flushes_a_folder_and_says_when_it_cannot()
+    {
+        SettingsFile.FlushFolder(_folder);
+        if (!OperatingSystem.IsWindows())
+        {
+            Assert.Throws<IOException>(() => SettingsFile.FlushFolder(Path.Combine(_folder, "missing")));
+        }
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        Directory.Delete(_folder, recursive: true);
+        if (Directory.Exists($"{_folder}-old"))
+        {
+            Directory.Delete($"{_folder}-old", recursive: true);
+        }
+    }
+
+    private static void Save(string key, int value)
+    {
+        Settings.SetInt(key, value);
+        Settings.Flush();
+        Frames();
+    }
+}
