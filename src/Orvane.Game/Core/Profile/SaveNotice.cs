@@ -29,6 +29,9 @@ public sealed class SaveNotice : Component
 
     private SaveTrouble shown;
     private float hideAt = float.PositiveInfinity;
+    private float shortest;
+    private float edgeMargin;
+    private float textMargin;
 
     static SaveNotice() => World.WhenReset(() => startNotices = null);
 
@@ -84,7 +87,13 @@ public sealed class SaveNotice : Component
         return notices;
     }
 
-    protected override void OnCreate() => banner.SceneObject.SetActive(false);
+    protected override void OnCreate()
+    {
+        // The banner grows with its text, so that a long one keeps the size of the type instead of shrinking it.
+        (shortest, edgeMargin, textMargin) = (banner.Height, banner.Height - edge.Height, banner.Height - text.Height);
+        text.Overflow = TextOverflow.ResizeHeight;
+        banner.SceneObject.SetActive(false);
+    }
 
     protected override void OnUpdate()
     {
@@ -117,6 +126,8 @@ public sealed class SaveNotice : Component
     {
         (ShownTerm, hideAt) = (term, from + SecondsFor(shownText));
         text.Text = shownText;
+        banner.Height = Math.Max(shortest, text.Height + textMargin);
+        edge.Height = banner.Height - edgeMargin;
         edge.Color = icon.Color = color;
         banner.SceneObject.SetActive(true);
     }
