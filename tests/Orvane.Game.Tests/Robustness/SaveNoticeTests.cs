@@ -125,6 +125,27 @@ public sealed class SaveNoticeTests : IDisposable
         Assert.Null(notice.ShownTerm);
     }
 
+    // Some values are read only when they are needed, long after the start: their damage is told then, and once.
+    [Fact]
+    public void A_value_found_damaged_after_the_start_is_told_when_it_is_found()
+    {
+        using var game = Menu();
+        var notice = Scene.FindOfType<SaveNotice>(includeInactive: true)!;
+        game.Run(1);
+        Assert.Null(notice.ShownTerm);
+
+        Settings.SetString(ProfileKeys.VoteTime, "soon");
+        game.Profile.IsVoted();
+        game.Run(0.5f);
+        Assert.Equal("Storage/Value_reset", notice.ShownTerm);
+        Assert.Contains(": a setting.", notice.text.Text, StringComparison.Ordinal);
+
+        game.Run(SaveNotice.SecondsFor(notice.text.Text) + 1);
+        game.Profile.IsVoted();
+        game.Run(1);
+        Assert.Null(notice.ShownTerm);
+    }
+
     public void Dispose()
     {
         Settings.Close();

@@ -27,13 +27,20 @@ public sealed class SaveNotice : Component
     // What the start found, waiting its turn; null until it has been looked at, once a run.
     private static Queue<(string Term, string Text)>? startNotices;
 
+    // The losses told so far this run, so that a value read later, and found damaged then, is told once too.
+    private static readonly HashSet<(string Key, string Text)> toldLosses = [];
+
     private SaveTrouble shown;
     private float hideAt = float.PositiveInfinity;
     private float shortest;
     private float edgeMargin;
     private float textMargin;
 
-    static SaveNotice() => World.WhenReset(() => startNotices = null);
+    static SaveNotice() => World.WhenReset(() =>
+    {
+        startNotices = null;
+        toldLosses.Clear();
+    });
 
     /// <summary>The term of the text shown now; null while the banner is hidden.</summary>
     public string? ShownTerm { get; private set; }
@@ -56,7 +63,6 @@ public sealed class SaveNotice : Component
     {
         List<(string, string)> notices = [];
         var damage = Settings.Damage;
-        var separator = Localization.Get("Storage/List_separator");
         foreach (var replaced in damage.Where(found => found.Kind == SaveDamageKind.FileReplaced))
         {
             notices.Add(("Storage/Replaced", Localization.Get("Storage/Replaced").Replace("%file%", replaced.KeptAs, StringComparison.Ordinal)));
@@ -65,26 +71,25 @@ public sealed class SaveNotice : Component
         var lostFiles = damage.Where(found => found.Kind == SaveDamageKind.AllFilesLost).Select(found => found.KeptAs).Distinct().ToList();
         if (lostFiles.Count > 0)
         {
-            notices.Add(("Storage/All_lost", Localization.Get("Storage/All_lost").Replace("%files%", string.Join(separator, lostFiles), StringComparison.Ordinal)));
-        }
-        else if (notices.Count == 0 && Settings.Restored)
-        {
-            notices.Add(("Storage/Restored", Localization.Get("Storage/Restored")));
+            var files = string.Join(Localization.Get("Storage/List_separator"), lostFiles);
+            notices.Add(("Storage/All_lost", Localization.Get("Storage/All_lost").Replace("%files%", files, StringComparison.Ordinal)));
         }
 
         // A value that the store dropped but that no reader has met is told by its key's words alone.
-        var lost = SavedValueReader.Lost.Concat(damage
-                .Where(found => found.Kind == SaveDamageKind.ValueReset && !SavedValueReader.MetDamaged(found.Name))
-                .Select(found => SavedLoss.Of(found.Name)))
-            .Select(loss => loss.Text)
-            .Distinct()
-            .ToList();
-        if (lost.Count > 0)
-        {
-            notices.Add(("Storage/Value_reset", Localization.Get("Storage/Value_reset").Replace("%lost%", string.Join(separator, lost), StringComparison.Ordinal)));
-        }
-
+        var unmet = damage.Where(found => found.Kind == SaveDamageKind.ValueReset && !SavedValueReader.MetDamaged(found.Name));
+        notices.AddRange(LossNotice(unmet.Select(found => SavedLoss.Of(found.Name))));
         return notices;
+    }
+
+    /// <summary>The values reset that the player has not been told of yet, in one notice; none when there are none.</summary>
+    private static IEnumerable<(string Term, string Text)> LossNotice(IEnumerable<SavedLoss> more)
+    {
+        var untold = SavedValueReader.Lost.Concat(more).Select(loss => (loss.Key, loss.Text)).Where(toldLosses.Add).ToList();
+        if (untold.Count > 0)
+        {
+            var lost = string.Join(Localization.Get("Storage/List_separator"), untold.Select(loss => loss.Text).Distinct());
+            yield return ("Storage/Value_reset", Localization.Get("Storage/Value_reset").Replace("%lost%", lost, StringComparison.Ordinal));
+        }
     }
 
     protected override void OnCreate()
@@ -99,6 +104,14 @@ public sealed class SaveNotice : Component
     {
         var now = Orvane.Engine.Timing.Time.UnscaledNow;
         startNotices ??= new(StartNotices());
+        if (SavedValueReader.Lost.Any(loss => !toldLosses.Contains((loss.Key, loss.Text))))
+        {
+            foreach (var notice in LossNotice([]))
+            {
+                startNotices.Enqueue(notice);
+            }
+        }
+
         var trouble = Settings.Trouble;
         if (trouble != shown)
         {
