@@ -15,7 +15,8 @@ public sealed class DamagedSaveView : ShotView
         "KEY_SKILLS":"{\"Keys\":[0,2,1],\"Values\":[1,1,0]}"}}
         """;
 
-    public override IEnumerable<string> Names => ["damaged-save-replaced", "damaged-save-all-lost", "damaged-save-values"];
+    /// <summary>The values' banner also over the first seconds of a battle, where it meets the battle's own panels.</summary>
+    public override IEnumerable<string> Names => ["damaged-save-replaced", "damaged-save-all-lost", "damaged-save-values", "damaged-save-battle"];
 
     public override void Stage(ShotContext shot)
     {
@@ -44,6 +45,13 @@ public sealed class DamagedSaveView : ShotView
         GameSetup.StartServices();
         shot.Step();
         Settings.SetInt(GameEvents.LastGamePlayed, Orvane.Game.Services.Time.InternetTime.Day(Host.Clock.Now.ToUnixTimeSeconds()));
+        if (shot.View == "damaged-save-battle")
+        {
+            GameSetup.StartMission(2);
+            shot.Run(3);
+            return;
+        }
+
         OpenMenu(shot);
         shot.Run(1);
     }
