@@ -27,8 +27,10 @@ public sealed class SaveNotice : Component
     // What the start found, waiting its turn; null until it has been looked at, once a run.
     private static Queue<(string Term, string Text)>? startNotices;
 
-    // The losses told so far this run, so that a value read later, and found damaged then, is told once too.
+    // The losses told so far this run, and how many the readers had met when last looked at, so that a value read
+    // later, and found damaged then, is told once too.
     private static readonly HashSet<(string Key, string Text)> toldLosses = [];
+    private static int lossesLookedAt;
 
     private SaveTrouble shown;
     private float hideAt = float.PositiveInfinity;
@@ -40,6 +42,7 @@ public sealed class SaveNotice : Component
     {
         startNotices = null;
         toldLosses.Clear();
+        lossesLookedAt = 0;
     });
 
     /// <summary>The term of the text shown now; null while the banner is hidden.</summary>
@@ -84,6 +87,7 @@ public sealed class SaveNotice : Component
     /// <summary>The values reset that the player has not been told of yet, in one notice; none when there are none.</summary>
     private static IEnumerable<(string Term, string Text)> LossNotice(IEnumerable<SavedLoss> more)
     {
+        lossesLookedAt = SavedValueReader.Lost.Count;
         var untold = SavedValueReader.Lost.Concat(more).Select(loss => (loss.Key, loss.Text)).Where(toldLosses.Add).ToList();
         if (untold.Count > 0)
         {
@@ -104,7 +108,7 @@ public sealed class SaveNotice : Component
     {
         var now = Orvane.Engine.Timing.Time.UnscaledNow;
         startNotices ??= new(StartNotices());
-        if (SavedValueReader.Lost.Any(loss => !toldLosses.Contains((loss.Key, loss.Text))))
+        if (SavedValueReader.Lost.Count > lossesLookedAt)
         {
             foreach (var notice in LossNotice([]))
             {
