@@ -13,6 +13,12 @@ namespace Orvane.Engine.Storage;
 /// there may be the player's own. The settings are saved around it where they can be: with a folder in the main file's
 /// place they go to the backup alone, which the next start reads; with one in the backup's place they go to the main
 /// file without a backup; with one in the temporary file's place through a temporary file of another name.
+/// <para>
+/// Before each write the lock that this copy holds is checked to be the one in the folder still. If the folder was
+/// removed, it is made again and locked; if it was replaced, its lock is taken afresh; if another copy holds that,
+/// nothing is written until it lets go. A folder in which no lock can be made at all (a read-only one, or one with a
+/// folder in the lock's place) is read, and never written, since a second copy could not be kept out of it.
+/// </para>
 /// </remarks>
 internal sealed class SettingsFile : IDisposable
 {
@@ -23,9 +29,9 @@ internal sealed class SettingsFile : IDisposable
     public const string LockName = "settings.lock";
 
     /// <summary>
-    /// The largest file that is read, and so the largest that is written. A profile that has won the whole campaign is
-    /// some tens of KB: this leaves room a hundred times over, and still reads in a moment, while a file of gigabytes is
-    /// never taken into memory.
+    /// The largest file that is read, and so the largest that is written. A profile that has won four missions is under
+    /// 4 KB, and the whole campaign's stays some tens of KB: this leaves room a hundred times over and still reads in a
+    /// moment, while a file of gigabytes is never taken into memory.
     /// </summary>
     public const int LargestFile = 8 << 20;
 
@@ -137,6 +143,11 @@ internal sealed class SettingsFile : IDisposable
         var temporary = FileFacts.KindOf(In(TemporaryName)) != EntryKind.Directory ? In(TemporaryName)
             : FileFacts.KindOf(In(OtherTemporaryName)) != EntryKind.Directory ? In(OtherTemporaryName)
             : null;
+        if (temporary is null)
+        {
+            blocked.Add(In(OtherTemporaryName));
+        }
+
         why = $"{string.Join(" and ", blocked)} {(blocked.Count == 1 ? "is" : "are")} not a file";
         if (temporary is null || (main == EntryKind.Directory && backup == EntryKind.Directory))
         {
@@ -287,7 +298,7 @@ internal sealed class SettingsFile : IDisposable
             case EntryKind.Missing:
                 return (null, false);
             case EntryKind.Directory:
-                Log.Error($"{path} is a folder, not the settings: it is left as it is.");
+                Log.Error($"{path} is a folder, not the settings: it is left as it is, and the settings are saved around it.");
                 return (null, false);
             case EntryKind.Other:
                 return Unreadable(path, "it is not a regular file");

@@ -9,18 +9,39 @@ public sealed class FolderLockTests : EngineTest
 
     private string LockFile => Path.Combine(_folder, SettingsFile.LockName);
 
-    [Fact]
-    public void A_lock_that_cannot_be_taken_keeps_the_copy_from_writing_until_it_can()
-    {
-        Directory.CreateDirectory(LockFile);
+    public static TheoryData<string> Obstructions => OperatingSystem.IsWindows() ? ["folder"] : ["folder", "pipe"];
 
-        Settings.Open(_folder);
+    [Theory]
+    [MemberData(nameof(Obstructions))]
+    public void A_lock_that_cannot_be_taken_keeps_the_copy_from_writing_until_it_can(string obstruction)
+    {
+        if (obstruction == "pipe")
+        {
+            System.Diagnostics.Process.Start("mkfifo", [LockFile]).WaitForExit();
+        }
+        else
+        {
+            Directory.CreateDirectory(LockFile);
+        }
+
+        // Opening a named pipe would wait for a writer that never comes.
+        var opening = new Thread(() => Settings.Open(_folder)) { IsBackground = true };
+        opening.Start();
+        Assert.True(opening.Join(TimeSpan.FromSeconds(20)), "The start hangs.");
         Save("gold", 2);
         Frames(SettingsStore.FramesBetweenAttempts * 2);
         Assert.Equal(SaveTrouble.Obstructed, Settings.Trouble);
         Assert.False(File.Exists(MainFile));
 
-        Directory.Delete(LockFile);
+        if (obstruction == "pipe")
+        {
+            File.Delete(LockFile);
+        }
+        else
+        {
+            Directory.Delete(LockFile);
+        }
+
         Frames(SettingsStore.FramesBetweenAttempts);
         Assert.Equal(SaveTrouble.None, Settings.Trouble);
         Assert.Contains("\"gold\": 2", File.ReadAllText(MainFile));

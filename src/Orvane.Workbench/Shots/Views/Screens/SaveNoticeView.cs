@@ -13,8 +13,9 @@ public sealed class SaveNoticeView : ShotView
         Settings.SetInt(GameEvents.LastGamePlayed, Orvane.Game.Services.Time.InternetTime.Day(Host.Clock.Now.ToUnixTimeSeconds()));
         OpenMenu(shot);
 
-        // Something in the way of the file that every save is written to first.
+        // Something in the way of both files that a save can be written to first.
         Directory.CreateDirectory(Path.Combine(folder, "settings.tmp"));
+        Directory.CreateDirectory(Path.Combine(folder, "settings.other.tmp"));
         PlayerDataHolder.Link!.AddDust(50);
         shot.Run(1.5f);
     }
