@@ -50,8 +50,8 @@ public sealed class SaveNoticeTests : IDisposable
 
         using var game = Menu();
         var notice = Scene.FindOfType<SaveNotice>(includeInactive: true)!;
-        Assert.Equal("Storage/Restored", notice.ShownTerm);
-        game.Run(SaveNotice.ShownSeconds + 1);
+        Assert.Equal("Storage/Replaced", notice.ShownTerm);
+        game.Run(SaveNotice.SecondsFor(notice.text.Text) + 1);
         Assert.Null(notice.ShownTerm);
 
         Directory.CreateDirectory(InTheWay);
@@ -62,27 +62,87 @@ public sealed class SaveNoticeTests : IDisposable
         Assert.Equal(SaveNotice.TermOf(Settings.Trouble), Scene.FindOfType<SaveNotice>()!.ShownTerm);
     }
 
-    [Fact]
-    public void A_damaged_value_in_a_readable_save_is_told_once_as_started_afresh()
+    // The file replaced by its backup, or both lost: the banner says which, and names where the damaged files are.
+    [Theory]
+    [InlineData(false, "Storage/Replaced")]
+    [InlineData(true, "Storage/All_lost")]
+    public void A_damaged_file_is_told_as_what_was_loaded_instead_and_where_it_was_kept(bool backupToo, string term)
     {
         using (var first = Menu())
         {
             first.Profile.AddDust(5);
             first.Run(0.5f);
+            first.Profile.AddDust(5);
+            first.Run(0.5f);
+        }
+
+        Settings.Close();
+        File.WriteAllText(Path.Combine(_folder, "settings.json"), "{\"Integers\":");
+        if (backupToo)
+        {
+            File.WriteAllText(Path.Combine(_folder, "settings.backup.json"), "[]");
+        }
+
+        using var game = Menu();
+        var notice = Scene.FindOfType<SaveNotice>(includeInactive: true)!;
+        var kept = Settings.Damage.Select(damage => damage.KeptAs).ToList();
+        Assert.Equal(backupToo ? 2 : 1, kept.Count);
+        Assert.Equal(term, notice.ShownTerm);
+        Assert.All(kept, path => Assert.Contains(path, notice.text.Text, StringComparison.Ordinal));
+        Assert.All(kept, path => Assert.True(File.Exists(path)));
+        Assert.Equal(backupToo, !notice.text.Text.Contains("last good copy", StringComparison.Ordinal));
+        Assert.Equal(backupToo ? 10 : 5, game.Profile.Start.Dust + 10 - game.Profile.Dust);
+    }
+
+    // A number out of range is found by the profile, one of the wrong kind by the store: either costs that value alone.
+    [Theory]
+    [InlineData("-5")]
+    [InlineData("\"many\"")]
+    public void A_damaged_value_in_a_readable_save_is_told_once_as_started_afresh(string damage)
+    {
+        using (var first = Menu())
+        {
+            first.Profile.AddDust(5);
+            first.Profile.AddGold(1000);
+            first.Run(0.5f);
         }
 
         Settings.Close();
         var file = Path.Combine(_folder, "settings.json");
-        var damaged = Regex.Replace(File.ReadAllText(file), $"\"{ProfileKeys.Gold}\": \\d+", $"\"{ProfileKeys.Gold}\": -5");
-        Assert.Contains("-5", damaged, StringComparison.Ordinal);
+        var damaged = Regex.Replace(File.ReadAllText(file), $"\"{ProfileKeys.Gold}\": \\d+", $"\"{ProfileKeys.Gold}\": {damage}");
+        Assert.Contains(damage, damaged, StringComparison.Ordinal);
         File.WriteAllText(file, damaged);
 
         using var game = Menu();
         var notice = Scene.FindOfType<SaveNotice>(includeInactive: true)!;
         Assert.False(Settings.Restored);
+        Assert.Equal((game.Profile.Start.Gold, game.Profile.Start.Dust + 5), (game.Profile.Gold, game.Profile.Dust));
+        Assert.Equal(damage, Settings.GetString(Settings.CopyKey(ProfileKeys.Gold, 1)));
         Assert.Equal("Storage/Value_reset", notice.ShownTerm);
+        Assert.Contains(": your Metamaterials.", notice.text.Text, StringComparison.Ordinal);
         Assert.True(notice.banner.SceneObject.ActiveInScene);
-        game.Run(SaveNotice.ShownSeconds + 1);
+        game.Run(SaveNotice.SecondsFor(notice.text.Text) + 1);
+        Assert.Null(notice.ShownTerm);
+    }
+
+    // Some values are read only when they are needed, long after the start: their damage is told then, and once.
+    [Fact]
+    public void A_value_found_damaged_after_the_start_is_told_when_it_is_found()
+    {
+        using var game = Menu();
+        var notice = Scene.FindOfType<SaveNotice>(includeInactive: true)!;
+        game.Run(1);
+        Assert.Null(notice.ShownTerm);
+
+        Settings.SetString(ProfileKeys.VoteTime, "soon");
+        game.Profile.IsVoted();
+        game.Run(0.5f);
+        Assert.Equal("Storage/Value_reset", notice.ShownTerm);
+        Assert.Contains(": a setting.", notice.text.Text, StringComparison.Ordinal);
+
+        game.Run(SaveNotice.SecondsFor(notice.text.Text) + 1);
+        game.Profile.IsVoted();
+        game.Run(1);
         Assert.Null(notice.ShownTerm);
     }
 

@@ -3,7 +3,7 @@ namespace Orvane.Content.Screens.Notices;
 /// <summary>The banner of a save that fails or was replaced, above everything else in the menu and in battle.</summary>
 public static class SaveNoticeScreen
 {
-    private const float Width = 900;
+    private const float Width = 1000;
     private const float Height = 104;
 
     public static SaveNotice Build(ScenePart canvas)

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Orvane.Game.Core.Profile;
 
 /// <summary>The saved forms of arrays, <c>{"Items":[…]}</c>, and of dictionaries, <c>{"Keys":[…],"Values":[…]}</c>.</summary>
@@ -32,6 +34,55 @@ public static class JsonHelper
         }
 
         return dictionary;
+    }
+
+    /// <summary>
+    /// Reads a dictionary entry by entry, so that one entry that cannot be read costs only itself. The first of a key that
+    /// stands twice is kept.
+    /// </summary>
+    /// <param name="unreadable">The keys whose values cannot be read, or that have none.</param>
+    /// <param name="dropped">The number of entries left out whose key cannot be read or stands twice.</param>
+    /// <exception cref="FormatException">The text is not of the form at all.</exception>
+    public static Dictionary<K, V> FromJsonToEntries<K, V>(string json, out List<K> unreadable, out int dropped)
+        where K : notnull
+    {
+        if (Json.Read<WrapperD<JsonElement, JsonElement>>(json) is not { Keys: { } keys, Values: { } values })
+        {
+            throw new FormatException("It has no keys or no values.");
+        }
+
+        (Dictionary<K, V> dictionary, unreadable, dropped) = ([], [], 0);
+        foreach (var (index, keyText) in keys.Index())
+        {
+            if (!TryRead(keyText, out K? key) || key is null || dictionary.ContainsKey(key) || unreadable.Contains(key))
+            {
+                dropped++;
+            }
+            else if (index < values.Length && TryRead(values[index], out V? value) && value is not null)
+            {
+                dictionary[key] = value;
+            }
+            else
+            {
+                unreadable.Add(key);
+            }
+        }
+
+        return dictionary;
+    }
+
+    private static bool TryRead<T>(JsonElement element, out T? value)
+    {
+        try
+        {
+            value = Json.Read<T>(element.GetRawText());
+            return true;
+        }
+        catch (FormatException)
+        {
+            value = default;
+            return false;
+        }
     }
 
     private sealed class Wrapper<T>

@@ -30,6 +30,18 @@ public sealed partial class PlayerDataHolder
         [4] = StartDesign(ElementType.Earth, "AOEBurn_1", "BurnUnstable_1"),
     };
 
+    /// <summary>
+    /// The profile's own values, which a fresh start writes all at once, in the same write as its marker. A save that
+    /// holds any of them, or the kept copy of a damaged one, has been through that start and holds a player's progress:
+    /// it is never a new player. Settings that may be written before there is a profile (the language, the window)
+    /// do not count, so that a save holding only them still starts afresh.
+    /// </summary>
+    private static readonly string[] ProgressKeys =
+    [
+        ProfileKeys.Gold, ProfileKeys.Crystals, ProfileKeys.Dust, GameEvents.ConsumableItems, ProfileKeys.Modules,
+        ProfileKeys.Prototypes, ProfileKeys.Missions, ProfileKeys.HardMissions, ProfileKeys.Skills, ProfileKeys.SelectSkill,
+    ];
+
     private static Dictionary<int, int> StartMissions => new() { [1] = 0 };
 
     private static Dictionary<SkillType, int> StartSkills =>
@@ -90,8 +102,17 @@ public sealed partial class PlayerDataHolder
             return;
         }
 
-        // A damaged marker must not pass for a new player, whose start wipes the store.
-        ClearStart = _reader.Int(ProfileKeys.ClearStart, whenAbsent: 1, flag => flag is 0 or 1, start: 0) == 1;
+        // The marker alone does not make a new player, whose start wipes the store: a save with progress is kept,
+        // whatever became of its marker, which is then written again.
+        var marker = _reader.Int(ProfileKeys.ClearStart, whenAbsent: 1, flag => flag is 0 or 1, start: 1, told: false);
+        ClearStart = marker != 0 && !HoldsProgress();
+        if (marker != 0 && !ClearStart)
+        {
+            Log.Warning($"The saved \"{ProfileKeys.ClearStart}\" says that there is no profile yet, but the save holds one: it is kept.");
+            Settings.SetInt(ProfileKeys.ClearStart, 0);
+            Save();
+        }
+
         if (ClearStart)
         {
             Settings.DeleteAll();
@@ -126,12 +147,19 @@ public sealed partial class PlayerDataHolder
 
     private void LoadingPlayerData()
     {
-        // After a fresh start's wipe every table is absent, and so becomes its start data.
-        Modules = _reader.Table<string, int>(ProfileKeys.Modules, ProfileRules.IsInventory) ?? StartModules;
-        Prototypes = _reader.Table<int, PrototypeData>(ProfileKeys.Prototypes, ProfileRules.IsPrototypeTable) ?? StartPrototype;
-        Missions = _reader.Table<int, int>(ProfileKeys.Missions, ProfileRules.IsMissionTable) ?? StartMissions;
-        HardMissions = _reader.Table<int, int>(ProfileKeys.HardMissions, ProfileRules.IsMissionTable) ?? StartMissions;
-        Skills = _reader.Table<SkillType, int>(ProfileKeys.Skills, ProfileRules.IsSkillTable) ?? StartSkills;
+        // After a fresh start's wipe every table is absent, and so becomes its start data. A wrong entry of a table
+        // costs only that entry.
+        Modules = _reader.Entries<string, int>(ProfileKeys.Modules, ProfileRules.MendInventory) ?? StartModules;
+        Prototypes = _reader.Entries<int, PrototypeData>(
+            ProfileKeys.Prototypes, (table, unreadable) => ProfileRules.MendPrototypes(table, unreadable, index => StartPrototype[index]))
+            ?? StartPrototype;
+        Missions = _reader.Entries<int, int>(ProfileKeys.Missions, (table, unreadable) => ProfileRules.MendMissions(ProfileKeys.Missions, table, unreadable))
+            ?? StartMissions;
+        HardMissions = _reader.Entries<int, int>(
+            ProfileKeys.HardMissions, (table, unreadable) => ProfileRules.MendMissions(ProfileKeys.HardMissions, table, unreadable))
+            ?? StartMissions;
+        Skills = _reader.Entries<SkillType, int>(ProfileKeys.Skills, (table, unreadable) => ProfileRules.MendSkills(table, unreadable, StartSkills))
+            ?? StartSkills;
         SelectSkill = (SkillType)LoadNumber(ProfileKeys.SelectSkill, (int)Start.Skill, skill => Enum.IsDefined((SkillType)skill));
         _gold = LoadNumber(ProfileKeys.Gold, Start.Gold, ProfileRules.IsBalance);
         _crystals = LoadNumber(ProfileKeys.Crystals, Start.Crystals, ProfileRules.IsBalance);
@@ -147,6 +175,10 @@ public sealed partial class PlayerDataHolder
 
         IsLoaded = true;
     }
+
+    private static bool HoldsProgress() =>
+        ProgressKeys.Any(key => Settings.HasKey(key) || Settings.HasKey(Settings.CopyKey(key, 1))
+            || Settings.Damage.Any(damage => damage.Kind == SaveDamageKind.ValueReset && damage.Name == key));
 
     private int LoadNumber(string key, int start, Func<int, bool> isSound) =>
         _reader.Int(key, whenAbsent: ClearStart ? start : 0, isSound, start);

@@ -123,7 +123,7 @@ public sealed partial class PlayerDataHolder
         if (Prototypes.TryGetValue(index, out var prototype))
         {
             prototype.NexLevelUpgrades = ups;
-            prototype.CountReRoll++;
+            prototype.CountReRoll = ProfileRules.Add(prototype.CountReRoll, 1);
             SavePrototypes();
         }
     }

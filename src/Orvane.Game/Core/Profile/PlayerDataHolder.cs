@@ -134,7 +134,7 @@ public sealed partial class PlayerDataHolder : Component
     /// <param name="broadcast">Whether the menu should show its gift window for it.</param>
     public void AddModule(string module, int count, bool broadcast)
     {
-        Modules[module] = Modules.GetValueOrDefault(module) + count;
+        Modules[module] = ProfileRules.Add(Modules.GetValueOrDefault(module), count);
         if (broadcast)
         {
             Messenger<string, int>.Announce(GameEvents.AddNewModule, module, count);
@@ -172,7 +172,7 @@ public sealed partial class PlayerDataHolder : Component
 
         SpendGold(cost);
         AnalyticsHook.SpendCurrency(AnalyticsHook.Gold, cost, AnalyticsHook.Skill + (int)type);
-        Skills[type]++;
+        Skills[type] = ProfileRules.Add(Skills[type], 1);
         SaveSkills();
         Save();
     }
@@ -205,28 +205,28 @@ public sealed partial class PlayerDataHolder : Component
 
     private void ChangeGold(int amount)
     {
-        Gold += amount;
+        Gold = ProfileRules.Add(Gold, amount);
         SaveGold();
         Save();
     }
 
     private void ChangeCrystals(int amount)
     {
-        Crystals += amount;
+        Crystals = ProfileRules.Add(Crystals, amount);
         SaveCrystals();
         Save();
     }
 
     private void ChangeDust(int amount)
     {
-        Dust += amount;
+        Dust = ProfileRules.Add(Dust, amount);
         SaveDust();
         Save();
     }
 
     private void ChangeConsumables(int amount)
     {
-        ConsumableItems += amount;
+        ConsumableItems = ProfileRules.Add(ConsumableItems, amount);
         SaveConsumables();
         Save();
     }

@@ -2,29 +2,48 @@ namespace Orvane.Game.Core.Profile;
 
 /// <summary>
 /// The banner that tells the player what the log tells the developer: that progress cannot be saved and why, that it
-/// is saved again, that a damaged save was replaced by its last good copy at the start, or that a damaged value in it
-/// started afresh. Every scene has one; the replaced save is told once a run.
+/// is saved again, and what a damaged save cost at the start: a file replaced by its last good copy, both copies lost,
+/// or single values that started afresh, each with where its damaged text was kept. Every scene has one; what the
+/// start found is told once a run, one notice after another.
 /// </summary>
 public sealed class SaveNotice : Component
 {
+    /// <summary>The shortest time a notice that ends by itself is shown; a longer text stays longer.</summary>
     public const float ShownSeconds = 8;
+
+    private const float LongestSeconds = 30;
+    private const float CharactersPerSecond = 18;
 
     public UiWidget banner = null!;
     public UiWidget edge = null!;
     public UiWidget icon = null!;
     public UiLabel text = null!;
 
-    /// <summary>The colours of the banner's edge: for a failure, for a save that works again, and for a replaced save.</summary>
+    /// <summary>The colours of the banner's edge: for a failure, for a save that works again, and for a damaged save.</summary>
     public Color failedColor;
     public Color savedColor;
     public Color restoredColor;
 
-    private static bool restoredTold;
+    // What the start found, waiting its turn; null until it has been looked at, once a run.
+    private static Queue<(string Term, string Text)>? startNotices;
+
+    // The losses told so far this run, and how many the readers had met when last looked at, so that a value read
+    // later, and found damaged then, is told once too.
+    private static readonly HashSet<(string Key, string Text)> toldLosses = [];
+    private static int lossesLookedAt;
 
     private SaveTrouble shown;
     private float hideAt = float.PositiveInfinity;
+    private float shortest;
+    private float edgeMargin;
+    private float textMargin;
 
-    static SaveNotice() => World.WhenReset(() => restoredTold = false);
+    static SaveNotice() => World.WhenReset(() =>
+    {
+        startNotices = null;
+        toldLosses.Clear();
+        lossesLookedAt = 0;
+    });
 
     /// <summary>The term of the text shown now; null while the banner is hidden.</summary>
     public string? ShownTerm { get; private set; }
@@ -33,38 +52,99 @@ public sealed class SaveNotice : Component
     {
         SaveTrouble.DiskFull => "Storage/Disk_full",
         SaveTrouble.ReadOnly => "Storage/Read_only",
+        SaveTrouble.Obstructed => "Storage/Obstructed",
+        SaveTrouble.LostLock => "Storage/Lost_lock",
         SaveTrouble.Unwritable => "Storage/Not_saved",
         _ => "Storage/Saved_again",
     };
 
-    protected override void OnCreate() => banner.SceneObject.SetActive(false);
+    /// <summary>How long a notice that ends by itself stays: long enough to read it to the end.</summary>
+    public static float SecondsFor(string shownText) => Math.Clamp(shownText.Length / CharactersPerSecond, ShownSeconds, LongestSeconds);
+
+    /// <summary>What the start found damaged, in the player's words, in the order it is told.</summary>
+    public static List<(string Term, string Text)> StartNotices()
+    {
+        List<(string, string)> notices = [];
+        var damage = Settings.Damage;
+        foreach (var replaced in damage.Where(found => found.Kind == SaveDamageKind.FileReplaced))
+        {
+            notices.Add(("Storage/Replaced", Localization.Get("Storage/Replaced").Replace("%file%", replaced.KeptAs, StringComparison.Ordinal)));
+        }
+
+        var lostFiles = damage.Where(found => found.Kind == SaveDamageKind.AllFilesLost).Select(found => found.KeptAs).Distinct().ToList();
+        if (lostFiles.Count > 0)
+        {
+            var files = string.Join(Localization.Get("Storage/List_separator"), lostFiles);
+            notices.Add(("Storage/All_lost", Localization.Get("Storage/All_lost").Replace("%files%", files, StringComparison.Ordinal)));
+        }
+
+        // A value that the store dropped but that no reader has met is told by its key's words alone.
+        var unmet = damage.Where(found => found.Kind == SaveDamageKind.ValueReset && !SavedValueReader.MetDamaged(found.Name));
+        notices.AddRange(LossNotice(unmet.Select(found => SavedLoss.Of(found.Name))));
+        return notices;
+    }
+
+    /// <summary>The values reset that the player has not been told of yet, in one notice; none when there are none.</summary>
+    private static IEnumerable<(string Term, string Text)> LossNotice(IEnumerable<SavedLoss> more)
+    {
+        lossesLookedAt = SavedValueReader.Lost.Count;
+        var untold = SavedValueReader.Lost.Concat(more).Select(loss => (loss.Key, loss.Text)).Where(toldLosses.Add).ToList();
+        if (untold.Count > 0)
+        {
+            var lost = string.Join(Localization.Get("Storage/List_separator"), untold.Select(loss => loss.Text).Distinct());
+            yield return ("Storage/Value_reset", Localization.Get("Storage/Value_reset").Replace("%lost%", lost, StringComparison.Ordinal));
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        // The banner grows with its text, so that a long one keeps the size of the type instead of shrinking it.
+        (shortest, edgeMargin, textMargin) = (banner.Height, banner.Height - edge.Height, banner.Height - text.Height);
+        text.Overflow = TextOverflow.ResizeHeight;
+        banner.SceneObject.SetActive(false);
+    }
 
     protected override void OnUpdate()
     {
         var now = Orvane.Engine.Timing.Time.UnscaledNow;
+        startNotices ??= new(StartNotices());
+        if (SavedValueReader.Lost.Count > lossesLookedAt)
+        {
+            foreach (var notice in LossNotice([]))
+            {
+                startNotices.Enqueue(notice);
+            }
+        }
+
         var trouble = Settings.Trouble;
         if (trouble != shown)
         {
             shown = trouble;
             var fixedNow = trouble == SaveTrouble.None;
-            Show(TermOf(trouble), fixedNow ? savedColor : failedColor, fixedNow ? now + ShownSeconds : float.PositiveInfinity);
+            var term = TermOf(trouble);
+            Show(term, Localization.Get(term), fixedNow ? savedColor : failedColor, fixedNow ? now : float.PositiveInfinity);
         }
-        else if ((Settings.Restored || SavedValueReader.AnyFellBack) && !restoredTold)
+        else if (now >= hideAt || ShownTerm is null)
         {
-            restoredTold = true;
-            Show(Settings.Restored ? "Storage/Restored" : "Storage/Value_reset", restoredColor, now + ShownSeconds);
-        }
-        else if (now >= hideAt)
-        {
-            (ShownTerm, hideAt) = (null, float.PositiveInfinity);
-            banner.SceneObject.SetActive(false);
+            if (startNotices.TryDequeue(out var next))
+            {
+                Show(next.Term, next.Text, restoredColor, now);
+            }
+            else if (ShownTerm is not null)
+            {
+                (ShownTerm, hideAt) = (null, float.PositiveInfinity);
+                banner.SceneObject.SetActive(false);
+            }
         }
     }
 
-    private void Show(string term, Color color, float until)
+    /// <param name="from">When the text starts to be read; infinite for a notice that stays.</param>
+    private void Show(string term, string shownText, Color color, float from)
     {
-        (ShownTerm, hideAt) = (term, until);
-        text.Text = Localization.Get(term);
+        (ShownTerm, hideAt) = (term, from + SecondsFor(shownText));
+        text.Text = shownText;
+        banner.Height = Math.Max(shortest, text.Height + textMargin);
+        edge.Height = banner.Height - edgeMargin;
         edge.Color = icon.Color = color;
         banner.SceneObject.SetActive(true);
     }
