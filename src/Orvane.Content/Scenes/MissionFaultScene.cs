@@ -10,13 +10,18 @@ public sealed class MissionFaultScene : IGameScene
 {
     public string Name => MissionFault.SceneName;
 
-    public void Build(SceneObject scene) => StopScreen.Build(
-        scene,
-        "Broken level",
-        "Storage/Broken_level_title",
-        "Storage/Broken_level",
-        [MissionFault.Reason ?? "", MissionFault.File ?? ""],
-        "Menu",
-        "Panels/Main_menu",
-        MissionFault.BackToMenu);
+    public void Build(SceneObject scene)
+    {
+        // A lost file's fault is its path already.
+        var (reason, file) = (MissionFault.Reason ?? "", MissionFault.File ?? "");
+        StopScreen.Build(
+            scene,
+            "Broken level",
+            "Storage/Broken_level_title",
+            "Storage/Broken_level",
+            reason.Contains(file, StringComparison.Ordinal) ? [reason] : [reason, file],
+            "Menu",
+            "Panels/Main_menu",
+            MissionFault.BackToMenu);
+    }
 }
