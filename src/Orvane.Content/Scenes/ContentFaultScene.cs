@@ -26,12 +26,14 @@ public sealed class ContentFaultScene : IGameScene
 
     public string Name => SceneName;
 
+    // The first fault is the cause; those after it, where the data lists several, mostly follow from it, and standard
+    // error has them all.
     public void Build(SceneObject scene) => StopScreen.Build(
         scene,
         "Broken content",
         "Storage/Broken_game_title",
         "Storage/Broken_game",
-        [Fault, Assets.ContentFolder],
+        [Fault.Split('\n')[0], Assets.ContentFolder],
         "Quit",
         "Storage/Quit",
         Quit,

@@ -34,7 +34,7 @@ public static class StopScreen
         var window = new FramedWindow(canvas, name, plain is null ? titleTerm : null, Width, Height, 0).OnClose(leave);
         var page = window.Page;
         var text = page.Body("Text", Width - 120, 176).Growing().Dock(Align.Top, 0, 8);
-        _ = plain is null ? text.Term(textTerm) : text.Saying($"{plain(titleTerm)}\n{plain(textTerm)}");
+        _ = plain is null ? text.Term(textTerm) : text.Saying($"[78fff7]{plain(titleTerm)}[-]\n{plain(textTerm)}");
 
         var box = page.Inset("Details", Width - 120, DetailsHeight).Dock(Align.Bottom, 0, 96);
         var room = (DetailsHeight - 32) / Math.Max(details.Count, 1);
