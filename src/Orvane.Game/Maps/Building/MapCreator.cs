@@ -64,12 +64,16 @@ public sealed class MapCreator : Component
         }
         catch (Exception fault)
         {
-            // A level that cannot be built leaves nothing to play: the player is told which file is at fault.
+            // A level that cannot be built leaves nothing to play: the player is told which file is at fault. A fault of
+            // the builder's own is counted as well, as any other escaped exception is, for the tests to find.
             SelectLevel = null;
-            var reason = fault is ContentException or InvalidDataException
-                ? fault.Message
-                : $"{LevelPath(StringId)}: the map cannot be built: {fault.GetType().Name}: {fault.Message}";
-            Log.Error(fault.ToString());
+            var content = fault is ContentException or InvalidDataException;
+            if (!content)
+            {
+                Log.Exception(fault);
+            }
+
+            var reason = content ? fault.Message : $"{LevelPath(StringId)}: the map cannot be built: {fault.GetType().Name}: {fault.Message}";
             MissionFault.Report(reason, LevelPath(StringId));
         }
     }
