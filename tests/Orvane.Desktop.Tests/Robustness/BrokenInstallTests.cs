@@ -35,6 +35,13 @@ public sealed class BrokenInstallTests(WindowFixture.Shared shared) : IDisposabl
 
             Assert.Contains(Shown(), text => System.Text.RegularExpressions.Regex.IsMatch(text, "^campaign/missions.json: \"Level_[0-9]+\": "));
             Assert.Contains(Localization.Get("Storage/Broken_game"), Shown());
+            // Once the window has settled where a player would see it.
+            for (var frame = 0; frame < 60; frame++)
+            {
+                window.RunFrame();
+            }
+
+            pointer.Focus();
             pointer.Click("Broken content/Quit");
             Assert.True(Host.QuitRequested);
         }

@@ -35,6 +35,7 @@ public sealed class BrokenLevelTests(WindowFixture.Shared shared) : IDisposable
         var middle = window.Renderer.Capture().At(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
         Assert.InRange(middle.R + middle.G + middle.B, 0.05f, 3);
 
+        pointer.Focus();
         pointer.Click("Broken level/Menu");
         pointer.RunUntil(() => Scene.ActiveName == Mission.MainMenuScene && Scene.FindOfType<MenuPanelManager>() is { IsStarted: true }, Patience, "the menu");
     });
