@@ -41,6 +41,31 @@ public static class GameSetup
         Scene.Load(ProfileInUseScene.SceneName);
     }
 
+    /// <summary>
+    /// Tells the player of a fault in the game's own content, in place of whatever scene there was, with a way to quit. The
+    /// texts are in the system's language, or English, or plain English when neither can be read.
+    /// </summary>
+    public static void ShowContentFault(string fault)
+    {
+        Register();
+        var language = new[] { Host.SystemLanguage, Localization.DefaultLanguage }.FirstOrDefault(Readable);
+        Localization.Language = language ?? Localization.DefaultLanguage;
+        (ContentFaultScene.Fault, ContentFaultScene.Unreadable) = (fault, language is null);
+        Scene.Load(ContentFaultScene.SceneName);
+
+        static bool Readable(string code)
+        {
+            try
+            {
+                return Localization.Terms(code).Count > 0;
+            }
+            catch (ContentException)
+            {
+                return false;
+            }
+        }
+    }
+
     /// <summary>Brings up the profile and the other lasting services at once, and leaves the choice of scene to the caller.</summary>
     public static void StartServices()
     {

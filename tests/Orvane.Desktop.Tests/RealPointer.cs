@@ -31,6 +31,19 @@ internal sealed class RealPointer(GameWindow window)
         $"{(int)(window.Position.X + pixel.X)}",
         $"{(int)(window.Position.Y + Screen.Height - pixel.Y)}");
 
+    /// <summary>
+    /// Gives the window the focus back, which the window of a program that a test started takes, and which a window
+    /// without it needs before it hears the pointer.
+    /// </summary>
+    public void Focus()
+    {
+        using var xdotool = Process.Start(new ProcessStartInfo("xdotool", ["search", "--pid", $"{Environment.ProcessId}"]) { RedirectStandardOutput = true })!;
+        var ours = xdotool.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        xdotool.WaitForExit();
+        Assert.NotEmpty(ours);
+        Send("windowfocus", "--sync", ours[^1]);
+    }
+
     /// <summary>Runs frames until the condition holds, and fails when the time runs out first.</summary>
     public void RunUntil(Func<bool> condition, TimeSpan limit, string what)
     {

@@ -11,22 +11,31 @@ public sealed class LevelFiles : IResourceSet
         }
     }
 
-    /// <summary>Every level that can be read. One that cannot is logged and left out, so the others still play.</summary>
-    public static List<LevelData> Readable()
-    {
-        List<LevelData> levels = [];
-        foreach (var name in Assets.Names<LevelData>())
-        {
-            try
-            {
-                levels.Add(Assets.Load<LevelData>(name));
-            }
-            catch (ContentException fault)
-            {
-                Log.Error(fault.Message);
-            }
-        }
+    /// <summary>Where the level of that name is read from.</summary>
+    public static string PathOf(string name) => Path.Combine(Assets.ContentFolder, "levels", name + ".txt");
 
-        return levels;
+    /// <summary>The level of that name.</summary>
+    /// <exception cref="ContentException">The file is missing, or cannot be read: the message names the file, and the line of a fault in it.</exception>
+    public static LevelData Read(string name)
+    {
+        try
+        {
+            return Assets.Find<LevelData>(name) ?? throw Missing(name);
+        }
+        catch (InvalidDataException fault)
+        {
+            throw new ContentException(fault.Message);
+        }
+        catch (Exception gone) when (gone is FileNotFoundException or DirectoryNotFoundException)
+        {
+            // Deleted since the start, when the levels were listed.
+            throw gone is FileNotFoundException { FileName: { } file } ? new ContentException($"{file}: the level file is missing") : Missing(name);
+        }
+        catch (Exception unreadable) when (unreadable is IOException or UnauthorizedAccessException)
+        {
+            throw new ContentException($"{PathOf(name)}: the level file cannot be read: {unreadable.Message}");
+        }
     }
+
+    private static ContentException Missing(string name) => new($"{PathOf(name)}: the level file is missing");
 }

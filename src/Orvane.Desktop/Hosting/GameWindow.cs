@@ -1,4 +1,5 @@
 using System.Globalization;
+using Orvane.Content;
 using ConfigFlags = Raylib_cs.ConfigFlags;
 using Raylib = Raylib_cs.Raylib;
 
@@ -54,6 +55,21 @@ public sealed class GameWindow : IDisposable
         {
             RunFrame();
         }
+    }
+
+    /// <summary>Whether the player has closed the window.</summary>
+    public static bool Closed => Raylib.WindowShouldClose();
+
+    /// <summary>
+    /// Puts the game aside for the screen that names a fault of its content, with a way to quit, in a fresh world that
+    /// keeps what the host has set up: the clock, the network, the system's language and the debug tools.
+    /// </summary>
+    public static void ShowContentFault(ContentException fault)
+    {
+        var (clock, network, opener, language, debug) = (Host.Clock, Host.Network, Host.UrlOpener, Host.SystemLanguage, Host.IsDebug);
+        World.Reset(Rng.Range(0, int.MaxValue));
+        (Host.Clock, Host.Network, Host.UrlOpener, Host.SystemLanguage, Host.IsDebug) = (clock, network, opener, language, debug);
+        GameSetup.ShowContentFault(fault.Message);
     }
 
     public void RunFrame()

@@ -58,9 +58,21 @@ internal sealed class PlayCommand : RootCommand
         using var speakers = new Speakers();
         GameSetup.Start();
         window.Run(stop.Token);
+        if (Log.ContentFault is not { } broken)
+        {
+            return 0;
+        }
 
-        // Broken content ends the game with its fault, which names the file and the entry, rather than a dead window.
-        return Log.ContentFault is { } broken ? throw new ContentException(broken.Message) : 0;
+        // Broken content cannot be played. Its fault, which names the file and the entry, is said where the game was
+        // started from and, for a player who started it from the desktop, in the window until they quit.
+        Console.Error.WriteLine(broken.Message);
+        if (!GameWindow.Closed && !stop.IsCancellationRequested)
+        {
+            GameWindow.ShowContentFault(broken);
+            window.Run(stop.Token);
+        }
+
+        return Launcher.BadInput;
 
         void Stop(PosixSignalContext signal)
         {

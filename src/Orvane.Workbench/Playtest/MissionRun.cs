@@ -43,6 +43,7 @@ public static class MissionRun
                 waves = Scene.FindOfType<SpawnManager>()?.CurrentLevelData.Count ?? 0;
             });
         });
+        StopOnMissionFault();
         onStart?.Invoke();
 
         var thinker = player?.Invoke(host) ?? new LegalPlayer(host, idle);
@@ -59,6 +60,7 @@ public static class MissionRun
             }
 
             host.Step();
+            StopOnMissionFault();
         }
 
         var stars = ended && won ? DataHolder.Link?.stars ?? 0 : 0;
@@ -74,6 +76,16 @@ public static class MissionRun
             Waves = waves,
             Towers = towers,
         };
+    }
+
+    /// <summary>A level that cannot be built leaves nothing to play, so the run stops with its fault.</summary>
+    /// <exception cref="ContentException">The mission's level could not be built: the message names the file.</exception>
+    private static void StopOnMissionFault()
+    {
+        if (MissionFault.Reason is { } reason)
+        {
+            throw new ContentException(reason);
+        }
     }
 
     private static List<string> StandingTowers() =>

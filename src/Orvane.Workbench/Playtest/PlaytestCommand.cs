@@ -44,6 +44,19 @@ public sealed class PlaytestCommand : DevCommand
             return 2;
         }
 
+        try
+        {
+            return Play(first, last, line);
+        }
+        catch (ContentException broken)
+        {
+            // A level that cannot be built leaves nothing to play: the run ends at once, with the file at fault.
+            return Refuse(broken.Message);
+        }
+    }
+
+    private int Play(int first, int last, ParseResult line)
+    {
         var seedValue = line.GetValue(seed);
         if (line.GetValue(idle) || line.GetValue(defaultOnly))
         {

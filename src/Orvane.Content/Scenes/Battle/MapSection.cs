@@ -49,7 +49,8 @@ public sealed class MapSection : IBattleSection
         map.Add<MapCreator>(builder =>
         {
             builder.finder = finder;
-            builder.Levels = LevelFiles.Readable();
+            builder.ReadLevel = LevelFiles.Read;
+            builder.LevelPath = LevelFiles.PathOf;
             builder.mainTarget = map.AddChild("Objects");
             builder.pathTarget = map.AddChild("Routes");
             builder.dopPathTarget = map.AddChild("PathPoints");

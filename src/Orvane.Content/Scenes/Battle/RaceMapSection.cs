@@ -34,7 +34,7 @@ public sealed class RaceMapSection : IBattleSection
         {
             level = name is null ? null : Assets.Find<LevelData>(name);
         }
-        catch (ContentException)
+        catch (Exception unreadable) when (unreadable is InvalidDataException or ContentException or IOException)
         {
             // The map builder reports an unreadable level; the storms then cover a map of the usual size.
         }

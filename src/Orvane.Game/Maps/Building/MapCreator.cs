@@ -3,7 +3,8 @@ namespace Orvane.Game.Maps.Building;
 /// <summary>
 /// Turns the level of the current mission into a playable map: the objects, the routes, the graph that keeps a route
 /// open, the build spots, the camera, the navigation, the ground's heights and the light. Then it announces
-/// "item_is_loaded", and the rest of the battle starts from there. Faults are logged, never thrown.
+/// "item_is_loaded", and the rest of the battle starts from there. Faults of the wiring are logged; a level that cannot be
+/// read or built takes the player to a screen that names its file (<see cref="MissionFault"/>), never thrown.
 /// </summary>
 public sealed class MapCreator : Component
 {
@@ -18,6 +19,12 @@ public sealed class MapCreator : Component
     public string StringId = "Level_1";
     public LevelData? SelectLevel;
     public List<LevelData> Levels = [];
+
+    /// <summary>Reads a level that <see cref="Levels"/> lacks, by its id; it throws, naming the file, when it cannot.</summary>
+    public Func<string, LevelData>? ReadLevel;
+
+    /// <summary>Where a level of that id is read from, for the player to be told.</summary>
+    public Func<string, string> LevelPath = id => $"levels/{id}.txt";
     public SceneObject? mainTarget;
     public SceneObject? pathTarget;
     public SceneObject? dopPathTarget;
@@ -44,10 +51,30 @@ public sealed class MapCreator : Component
 
     public void CreateMapById()
     {
-        if (Levels.Find(level => level?.data is { } data && string.Equals(data.StringId, StringId, StringComparison.Ordinal)) is { } level)
+        try
         {
-            SelectLevel = level;
+            SelectLevel = Levels.Find(level => level?.data is { } data && string.Equals(data.StringId, StringId, StringComparison.Ordinal))
+                ?? ReadLevel?.Invoke(StringId);
+            if (SelectLevel is null && ReadLevel is null)
+            {
+                return;
+            }
+
             CreateByLevelData();
+        }
+        catch (Exception fault)
+        {
+            // A level that cannot be built leaves nothing to play: the player is told which file is at fault. A fault of
+            // the builder's own is counted as well, as any other escaped exception is, for the tests to find.
+            SelectLevel = null;
+            var content = fault is ContentException or InvalidDataException;
+            if (!content)
+            {
+                Log.Exception(fault);
+            }
+
+            var reason = content ? fault.Message : $"{LevelPath(StringId)}: the map cannot be built: {fault.GetType().Name}: {fault.Message}";
+            MissionFault.Report(reason, LevelPath(StringId));
         }
     }
 

@@ -1,0 +1,27 @@
+using Orvane.Content.Screens.Notices;
+
+namespace Orvane.Content.Scenes;
+
+/// <summary>
+/// In place of a battle whose level cannot be built: that the mission cannot be played, the fault with the file and
+/// the line, the file in full, and the way back to the star map. The profile is left as it was.
+/// </summary>
+public sealed class MissionFaultScene : IGameScene
+{
+    public string Name => MissionFault.SceneName;
+
+    public void Build(SceneObject scene)
+    {
+        // A lost file's fault is its path already.
+        var (reason, file) = (MissionFault.Reason ?? "", MissionFault.File ?? "");
+        StopScreen.Build(
+            scene,
+            "Broken level",
+            "Storage/Broken_level_title",
+            "Storage/Broken_level",
+            reason.Contains(file, StringComparison.Ordinal) ? [reason] : [reason, file],
+            "Menu",
+            "Panels/Main_menu",
+            MissionFault.BackToMenu);
+    }
+}
