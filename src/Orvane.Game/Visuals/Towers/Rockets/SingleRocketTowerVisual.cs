@@ -20,6 +20,9 @@ public sealed class SingleRocketTowerVisual : TowerVisual
     public float modifier = 0.065f;
     public float AOEModifier = 0.075f;
 
+    /// <summary>The hit of the last shot fired, which the next rocket to land delivers.</summary>
+    public OnAttackConnected? OnAttackConnected;
+
     private float cd;
 
     /// <summary>Runs when a rocket reaches a unit that is still there.</summary>
@@ -40,6 +43,7 @@ public sealed class SingleRocketTowerVisual : TowerVisual
         Tower?.OnLevelUpEvent -= LevelUp;
         MyBase?.SpawnEndEvent -= SpawnEndEvent;
         OnAttackAction = null;
+        OnAttackConnected = null;
     }
 
     protected override void OnAttackEvent(IAttacker gun, Vector3 point, ITarget? target, OnAttackConnected? hit)
@@ -50,16 +54,16 @@ public sealed class SingleRocketTowerVisual : TowerVisual
         LookAt(target.Exists() ? target.AttackPoint.Position : point, true)?.OnComplete(() => StartRoutine(ShowShoot(gun, target, hit)));
     }
 
-    // Each rocket keeps its own target and hit, so that a second shot before the first lands loses neither.
     protected override IEnumerator<Wait> ShowShoot(IAttacker gun, ITarget? target, OnAttackConnected? hit)
     {
-        if (!target.Exists())
+        if (!mTarget.Exists())
         {
             yield break;
         }
 
+        OnAttackConnected = hit;
         yield return Wait.Frame;
-        if (!target.Exists())
+        if (mTarget is not { } aim || !aim.Exists())
         {
             yield break;
         }
@@ -67,16 +71,18 @@ public sealed class SingleRocketTowerVisual : TowerVisual
         Recoil();
         // The tube pivots about its middle; the rocket leaves from its mouth.
         ShowMuzzle(AttackPoint, TowerType.Rocket);
-        Launch(AttackPoint, target, rocketSpeed, () => OnRocketHit(target, hit), TowerType.Rocket);
+        Launch(AttackPoint, aim, rocketSpeed, OnRocketHit, TowerType.Rocket);
     }
 
     /// <summary>The share of health that a combo's percent-damage module of a level takes.</summary>
     public float PercentFor(int level) => minActualPercent + (modifier * Math.Min(level - 1, 4));
 
-    private void OnRocketHit(ITarget target, OnAttackConnected? hit)
+    // A rocket lands on whatever the tower aims at when it arrives, with the hit of the last shot fired: a second
+    // shot before the first rocket lands takes both rockets to its own unit.
+    private void OnRocketHit()
     {
         // A rocket bursts where its unit fell as well; only the living pay the share of health.
-        if (target.Exists())
+        if (mTarget is { } target && target.Exists())
         {
             ShowImpact(target.AttackPoint.Position, TowerType.Rocket);
             if (target.HP > 0 && Tower is { } tower && tower.Exists())
@@ -85,7 +91,7 @@ public sealed class SingleRocketTowerVisual : TowerVisual
             }
         }
 
-        LandFullHit(hit);
+        LandFullHit(OnAttackConnected);
     }
 
     private void Recoil()
