@@ -94,6 +94,33 @@ public sealed class SaveNoticeTests : IDisposable
         Assert.Equal(backupToo ? 10 : 5, game.Profile.Start.Dust + 10 - game.Profile.Dust);
     }
 
+    // A window that raises itself over everything when it opens (the first battle's tutorial, the loading curtain)
+    // used to cover the banner until the notice had run out, so the player never read what the start had found.
+    [Fact]
+    public void A_notice_stays_over_a_window_that_raises_itself_over_everything()
+    {
+        using (var first = Menu())
+        {
+            first.Profile.AddDust(5);
+            first.Run(0.5f);
+        }
+
+        Settings.Close();
+        File.WriteAllText(Path.Combine(_folder, "settings.json"), "{\"Integers\":");
+
+        using var game = Menu();
+        var notice = Scene.FindOfType<SaveNotice>(includeInactive: true)!;
+        Assert.Equal("Storage/Replaced", notice.ShownTerm);
+        var window = Scene.Create("Window");
+        window.Add<UiPanel>();
+        UiPanel.BringForward(window);
+        game.Run(0.5f);
+
+        var own = notice.SceneObject.GetAllInChildren<UiPanel>(true).ToList();
+        var depth = own.Min(panel => panel.Depth);
+        Assert.All(Scene.FindAllOfType<UiPanel>().Except(own), panel => Assert.True(panel.Depth < depth, $"{panel.SceneObject.Name} at {panel.Depth} covers the notice at {depth}"));
+    }
+
     // A number out of range is found by the profile, one of the wrong kind by the store: either costs that value alone.
     [Theory]
     [InlineData("-5")]

@@ -14,6 +14,9 @@ public sealed class SaveNotice : Component
     private const float LongestSeconds = 30;
     private const float CharactersPerSecond = 18;
 
+    // How often a banner that is shown looks whether a window has since raised itself over it.
+    private const float RiseEverySeconds = 0.25f;
+
     public UiWidget banner = null!;
     public UiWidget edge = null!;
     public UiWidget icon = null!;
@@ -37,6 +40,7 @@ public sealed class SaveNotice : Component
     private float shortest;
     private float edgeMargin;
     private float textMargin;
+    private float riseAt;
 
     static SaveNotice() => World.WhenReset(() =>
     {
@@ -135,6 +139,14 @@ public sealed class SaveNotice : Component
                 (ShownTerm, hideAt) = (null, float.PositiveInfinity);
                 banner.SceneObject.SetActive(false);
             }
+        }
+
+        // A window that raises itself over everything when it opens (the first battle's tutorial, the loading
+        // curtain) would hide the banner until its time ran out; it takes no clicks, so it may cover them.
+        if (ShownTerm is not null && now >= riseAt)
+        {
+            riseAt = now + RiseEverySeconds;
+            UiPanel.BringForward(SceneObject);
         }
     }
 
