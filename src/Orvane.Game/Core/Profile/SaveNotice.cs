@@ -35,7 +35,7 @@ public sealed class SaveNotice : Component
     private static readonly HashSet<(string Key, string Text)> toldLosses = [];
     private static int lossesLookedAt;
 
-    private SaveTrouble shown;
+    private (SaveTrouble Trouble, bool SavedAround) shown;
     private float hideAt = float.PositiveInfinity;
     private float shortest;
     private float edgeMargin;
@@ -52,8 +52,10 @@ public sealed class SaveNotice : Component
     /// <summary>The term of the text shown now; null while the banner is hidden.</summary>
     public string? ShownTerm { get; private set; }
 
-    public static string TermOf(SaveTrouble trouble) => trouble switch
+    /// <param name="savedAround">The save went through all the same, around what stands in the way.</param>
+    public static string TermOf(SaveTrouble trouble, bool savedAround = false) => trouble switch
     {
+        SaveTrouble.Obstructed when savedAround => "Storage/Obstructed_saved",
         SaveTrouble.DiskFull => "Storage/Disk_full",
         SaveTrouble.ReadOnly => "Storage/Read_only",
         SaveTrouble.Obstructed => "Storage/Obstructed",
@@ -121,11 +123,11 @@ public sealed class SaveNotice : Component
         }
 
         var trouble = Settings.Trouble;
-        if (trouble != shown)
+        if ((trouble, Settings.SavedAround) != shown)
         {
-            shown = trouble;
+            shown = (trouble, Settings.SavedAround);
             var fixedNow = trouble == SaveTrouble.None;
-            var term = TermOf(trouble);
+            var term = TermOf(trouble, Settings.SavedAround);
             Show(term, Localization.Get(term), fixedNow ? savedColor : failedColor, fixedNow ? now : float.PositiveInfinity);
         }
         else if (now >= hideAt || ShownTerm is null)
