@@ -26,6 +26,9 @@ public static class Settings
     /// <summary>Why the last write failed; none while writing works.</summary>
     public static SaveTrouble Trouble => Store.Trouble;
 
+    /// <summary>The last write was saved around what stands in the way, which <see cref="Trouble"/> names.</summary>
+    public static bool SavedAround => Store.SavedAround;
+
     /// <summary>The saved file was found damaged at the start, and an older copy was read in its place.</summary>
     public static bool Restored => Store.Restored;
 

@@ -25,6 +25,9 @@ public sealed class SettingsStore : IDisposable
     /// <summary>Why the last write failed; none once a write has worked again.</summary>
     public SaveTrouble Trouble { get; private set; }
 
+    /// <summary>The last write reached the disk although something stood in the way of part of it (<see cref="Trouble"/>).</summary>
+    public bool SavedAround { get; private set; }
+
     /// <summary>The main file was damaged when the profile was opened, and the backup or a fresh start took its place.</summary>
     public bool Restored { get; private set; }
 
@@ -88,6 +91,11 @@ public sealed class SettingsStore : IDisposable
             : store._file.Obstructed ? SaveTrouble.Obstructed
             : SaveTrouble.None;
         store._failing = store.Trouble != SaveTrouble.None;
+
+        // Whether a save still goes through around an obstruction is found by the first one, so that the banner
+        // tells which from the first frame.
+        store._changed |= store.Trouble == SaveTrouble.Obstructed;
+        store._flushed |= store.Trouble == SaveTrouble.Obstructed;
         return store;
     }
 
@@ -146,7 +154,7 @@ public sealed class SettingsStore : IDisposable
                 : $"The settings could not be saved, and will be tried again: {why}");
         }
 
-        (_failing, Trouble) = (trouble != SaveTrouble.None, trouble);
+        (_failing, Trouble, SavedAround) = (trouble != SaveTrouble.None, trouble, saved && trouble != SaveTrouble.None);
         return !_failing;
     }
 }

@@ -19,13 +19,13 @@ public sealed class SaveNoticeTests : IDisposable
         game.Profile.AddDust(5);
         game.Run(0.5f);
         Assert.NotEqual(SaveTrouble.None, Settings.Trouble);
-        Assert.Equal(SaveNotice.TermOf(Settings.Trouble), notice.ShownTerm);
+        Assert.Equal(SaveNotice.TermOf(Settings.Trouble, Settings.SavedAround), notice.ShownTerm);
         Assert.True(notice.banner.SceneObject.ActiveInScene);
         Assert.Equal(Localization.Get(notice.ShownTerm!), notice.text.Text);
 
         // It stays for as long as the trouble lasts, and lets the clicks through meanwhile.
         game.Run(SaveNotice.ShownSeconds + 1);
-        Assert.Equal(SaveNotice.TermOf(Settings.Trouble), notice.ShownTerm);
+        Assert.Equal(SaveNotice.TermOf(Settings.Trouble, Settings.SavedAround), notice.ShownTerm);
         game.Click("Buttons/Bar/Row/Shop/Button").Run(1);
 
         Directory.Delete(InTheWay);
@@ -59,7 +59,7 @@ public sealed class SaveNoticeTests : IDisposable
         game.RunUntil(() => Scene.FindOfType<SaveNotice>() is { } battle && battle != notice && battle.Exists(), timeout: 10);
         game.Profile.AddDust(5);
         game.Run(0.5f);
-        Assert.Equal(SaveNotice.TermOf(Settings.Trouble), Scene.FindOfType<SaveNotice>()!.ShownTerm);
+        Assert.Equal(SaveNotice.TermOf(Settings.Trouble, Settings.SavedAround), Scene.FindOfType<SaveNotice>()!.ShownTerm);
     }
 
     // The file replaced by its backup, or both lost: the banner says which, and names where the damaged files are.
@@ -92,6 +92,73 @@ public sealed class SaveNoticeTests : IDisposable
         Assert.All(kept, path => Assert.True(File.Exists(path)));
         Assert.Equal(backupToo, !notice.text.Text.Contains("last good copy", StringComparison.Ordinal));
         Assert.Equal(backupToo ? 10 : 5, game.Profile.Start.Dust + 10 - game.Profile.Dust);
+    }
+
+    // A folder in the place of the temporary file or of one of the two copies is saved around; only with both copies
+    // blocked is nothing saved. The banner used to say that nothing was saved in every case.
+    [Theory]
+    [InlineData("settings.tmp", "Storage/Obstructed_saved")]
+    [InlineData("settings.backup.json", "Storage/Obstructed_saved")]
+    [InlineData("settings.json", "Storage/Obstructed_saved")]
+    [InlineData("settings.json settings.backup.json", "Storage/Obstructed")]
+    public void A_folder_in_the_way_is_told_as_saved_around_it_unless_nothing_could_be_saved(string folders, string term)
+    {
+        using (var first = Menu())
+        {
+            first.Profile.AddDust(5);
+            first.Run(0.5f);
+        }
+
+        Settings.Close();
+        foreach (var name in folders.Split(' '))
+        {
+            File.Delete(Path.Combine(_folder, name));
+            Directory.CreateDirectory(Path.Combine(_folder, name));
+        }
+
+        int dust;
+        using (var game = Menu())
+        {
+            var notice = Scene.FindOfType<SaveNotice>(includeInactive: true)!;
+            game.Run(0.5f);
+            Assert.Equal(term, notice.ShownTerm);
+            game.Profile.AddDust(7);
+            game.Run(3);
+            Assert.Equal(term, notice.ShownTerm);
+            Assert.Equal(Localization.Get(term), notice.text.Text);
+            dust = game.Profile.Dust;
+        }
+
+        Settings.Close();
+        using var again = Menu();
+        Assert.Equal(term == "Storage/Obstructed" ? dust - 7 : dust, again.Profile.Dust);
+    }
+
+    // A window that raises itself over everything when it opens (the first battle's tutorial, the loading curtain)
+    // used to cover the banner until the notice had run out, so the player never read what the start had found.
+    [Fact]
+    public void A_notice_stays_over_a_window_that_raises_itself_over_everything()
+    {
+        using (var first = Menu())
+        {
+            first.Profile.AddDust(5);
+            first.Run(0.5f);
+        }
+
+        Settings.Close();
+        File.WriteAllText(Path.Combine(_folder, "settings.json"), "{\"Integers\":");
+
+        using var game = Menu();
+        var notice = Scene.FindOfType<SaveNotice>(includeInactive: true)!;
+        Assert.Equal("Storage/Replaced", notice.ShownTerm);
+        var window = Scene.Create("Window");
+        window.Add<UiPanel>();
+        UiPanel.BringForward(window);
+        game.Run(0.5f);
+
+        var own = notice.SceneObject.GetAllInChildren<UiPanel>(true).ToList();
+        var depth = own.Min(panel => panel.Depth);
+        Assert.All(Scene.FindAllOfType<UiPanel>().Except(own), panel => Assert.True(panel.Depth < depth, $"{panel.SceneObject.Name} at {panel.Depth} covers the notice at {depth}"));
     }
 
     // A number out of range is found by the profile, one of the wrong kind by the store: either costs that value alone.

@@ -14,6 +14,9 @@ public sealed class SaveNotice : Component
     private const float LongestSeconds = 30;
     private const float CharactersPerSecond = 18;
 
+    // How often a banner that is shown looks whether a window has since raised itself over it.
+    private const float RiseEverySeconds = 0.25f;
+
     public UiWidget banner = null!;
     public UiWidget edge = null!;
     public UiWidget icon = null!;
@@ -32,11 +35,12 @@ public sealed class SaveNotice : Component
     private static readonly HashSet<(string Key, string Text)> toldLosses = [];
     private static int lossesLookedAt;
 
-    private SaveTrouble shown;
+    private (SaveTrouble Trouble, bool SavedAround) shown;
     private float hideAt = float.PositiveInfinity;
     private float shortest;
     private float edgeMargin;
     private float textMargin;
+    private float riseAt;
 
     static SaveNotice() => World.WhenReset(() =>
     {
@@ -48,8 +52,10 @@ public sealed class SaveNotice : Component
     /// <summary>The term of the text shown now; null while the banner is hidden.</summary>
     public string? ShownTerm { get; private set; }
 
-    public static string TermOf(SaveTrouble trouble) => trouble switch
+    /// <param name="savedAround">The save went through all the same, around what stands in the way.</param>
+    public static string TermOf(SaveTrouble trouble, bool savedAround = false) => trouble switch
     {
+        SaveTrouble.Obstructed when savedAround => "Storage/Obstructed_saved",
         SaveTrouble.DiskFull => "Storage/Disk_full",
         SaveTrouble.ReadOnly => "Storage/Read_only",
         SaveTrouble.Obstructed => "Storage/Obstructed",
@@ -117,11 +123,11 @@ public sealed class SaveNotice : Component
         }
 
         var trouble = Settings.Trouble;
-        if (trouble != shown)
+        if ((trouble, Settings.SavedAround) != shown)
         {
-            shown = trouble;
+            shown = (trouble, Settings.SavedAround);
             var fixedNow = trouble == SaveTrouble.None;
-            var term = TermOf(trouble);
+            var term = TermOf(trouble, Settings.SavedAround);
             Show(term, Localization.Get(term), fixedNow ? savedColor : failedColor, fixedNow ? now : float.PositiveInfinity);
         }
         else if (now >= hideAt || ShownTerm is null)
@@ -135,6 +141,14 @@ public sealed class SaveNotice : Component
                 (ShownTerm, hideAt) = (null, float.PositiveInfinity);
                 banner.SceneObject.SetActive(false);
             }
+        }
+
+        // A window that raises itself over everything when it opens (the first battle's tutorial, the loading
+        // curtain) would hide the banner until its time ran out; it takes no clicks, so it may cover them.
+        if (ShownTerm is not null && now >= riseAt)
+        {
+            riseAt = now + RiseEverySeconds;
+            UiPanel.BringForward(SceneObject);
         }
     }
 
