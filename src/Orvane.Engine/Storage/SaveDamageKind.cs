@@ -11,6 +11,12 @@ public enum SaveDamageKind
     FileReplaced,
 
     /// <summary>
+    /// Something that is not a file (a folder, say) stands where the main file belongs and is left as it is; the backup,
+    /// one save older, was loaded. Name and KeptAs are both its path. With no backup to read, it counts as <see cref="AllFilesLost"/>.
+    /// </summary>
+    FileBlocked,
+
+    /// <summary>
     /// No file that could be read was left, and the values start empty: one entry for each damaged file (the main file
     /// first, then the backup), each with where it is kept.
     /// </summary>

@@ -110,6 +110,11 @@ internal sealed class SettingsFile : IDisposable
         {
             SetAside(found, FileName, values is null ? SaveDamageKind.AllFilesLost : SaveDamageKind.FileReplaced);
         }
+        else if (FileFacts.KindOf(In(FileName)) == EntryKind.Directory)
+        {
+            // Nothing to set aside, but the newest save could not be read all the same, and the player is told so.
+            _damage.Insert(found, new SaveDamage(values is null ? SaveDamageKind.AllFilesLost : SaveDamageKind.FileBlocked, In(FileName), In(FileName)));
+        }
 
         if (backupDamaged)
         {

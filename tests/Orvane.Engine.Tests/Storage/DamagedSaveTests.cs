@@ -168,7 +168,10 @@ public sealed class DamagedSaveTests : EngineTest
 
         Settings.Open(_folder);
         Assert.Equal(1, Settings.GetInt("gold"));
-        Assert.Empty(Settings.Damage);
+
+        // In the main file's place it costs the newest save, and that is told; elsewhere it costs nothing.
+        SaveDamage[] lost = blocked == SettingsFile.FileName ? [new(SaveDamageKind.FileBlocked, MainFile, MainFile)] : [];
+        Assert.Equal(lost, Settings.Damage);
         for (var gold = 2; gold <= 3; gold++)
         {
             Save("gold", gold);

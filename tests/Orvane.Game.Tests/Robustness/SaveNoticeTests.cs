@@ -96,12 +96,13 @@ public sealed class SaveNoticeTests : IDisposable
 
     // A folder in the place of the temporary file or of one of the two copies is saved around; only with both copies
     // blocked is nothing saved. The banner used to say that nothing was saved in every case.
+    // In the main file's place it also cost the newest save, since the backup is one save older, and that was not told.
     [Theory]
-    [InlineData("settings.tmp", "Storage/Obstructed_saved")]
-    [InlineData("settings.backup.json", "Storage/Obstructed_saved")]
-    [InlineData("settings.json", "Storage/Obstructed_saved")]
-    [InlineData("settings.json settings.backup.json", "Storage/Obstructed")]
-    public void A_folder_in_the_way_is_told_as_saved_around_it_unless_nothing_could_be_saved(string folders, string term)
+    [InlineData("settings.tmp", "Storage/Obstructed_saved", null)]
+    [InlineData("settings.backup.json", "Storage/Obstructed_saved", null)]
+    [InlineData("settings.json", "Storage/Obstructed_saved", "Storage/Replaced_blocked")]
+    [InlineData("settings.json settings.backup.json", "Storage/Obstructed", "Storage/All_lost")]
+    public void A_folder_in_the_way_is_told_as_saved_around_it_unless_nothing_could_be_saved(string folders, string term, string? found)
     {
         using (var first = Menu())
         {
@@ -121,6 +122,13 @@ public sealed class SaveNoticeTests : IDisposable
         {
             var notice = Scene.FindOfType<SaveNotice>(includeInactive: true)!;
             game.Run(0.5f);
+            if (found is not null)
+            {
+                // What the start found is read first; the trouble that lasts comes back after it.
+                Assert.Equal(found, notice.ShownTerm);
+                game.Run(SaveNotice.SecondsFor(notice.text.Text) + 0.5f);
+            }
+
             Assert.Equal(term, notice.ShownTerm);
             game.Profile.AddDust(7);
             game.Run(3);

@@ -77,6 +77,11 @@ public sealed class SaveNotice : Component
             notices.Add(("Storage/Replaced", Localization.Get("Storage/Replaced").Replace("%file%", replaced.KeptAs, StringComparison.Ordinal)));
         }
 
+        foreach (var blocked in damage.Where(found => found.Kind == SaveDamageKind.FileBlocked))
+        {
+            notices.Add(("Storage/Replaced_blocked", Localization.Get("Storage/Replaced_blocked").Replace("%file%", blocked.KeptAs, StringComparison.Ordinal)));
+        }
+
         var lostFiles = damage.Where(found => found.Kind == SaveDamageKind.AllFilesLost).Select(found => found.KeptAs).Distinct().ToList();
         if (lostFiles.Count > 0)
         {
@@ -130,11 +135,17 @@ public sealed class SaveNotice : Component
             var term = TermOf(trouble, Settings.SavedAround);
             Show(term, Localization.Get(term), fixedNow ? savedColor : failedColor, fixedNow ? now : float.PositiveInfinity);
         }
-        else if (now >= hideAt || ShownTerm is null)
+        else if (now >= hideAt || ShownTerm is null || (float.IsPositiveInfinity(hideAt) && startNotices.Count > 0))
         {
+            // A trouble that lasts gives way to what the start found, and comes back once that has been read.
+            var lasting = TermOf(trouble, Settings.SavedAround);
             if (startNotices.TryDequeue(out var next))
             {
                 Show(next.Term, next.Text, restoredColor, now);
+            }
+            else if (trouble != SaveTrouble.None && ShownTerm != lasting)
+            {
+                Show(lasting, Localization.Get(lasting), failedColor, float.PositiveInfinity);
             }
             else if (ShownTerm is not null)
             {

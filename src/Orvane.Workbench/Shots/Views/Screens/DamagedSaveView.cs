@@ -1,8 +1,8 @@
 namespace Orvane.Workbench.Shots.Views.Screens;
 
 /// <summary>
-/// The star map at the start of a player whose save was found damaged: the main file replaced by its backup, both
-/// files lost, or single values reset, a banner each.
+/// The star map at the start of a player whose save was found damaged: the main file replaced by its backup, a folder in
+/// the main file's place, both files lost, or single values reset, a banner each.
 /// </summary>
 public sealed class DamagedSaveView : ShotView
 {
@@ -16,7 +16,7 @@ public sealed class DamagedSaveView : ShotView
         """;
 
     /// <summary>The values' banner also over the first seconds of a battle, where it meets the battle's own panels.</summary>
-    public override IEnumerable<string> Names => ["damaged-save-replaced", "damaged-save-all-lost", "damaged-save-values", "damaged-save-battle"];
+    public override IEnumerable<string> Names => ["damaged-save-replaced", "damaged-save-blocked", "damaged-save-all-lost", "damaged-save-values", "damaged-save-battle"];
 
     public override void Stage(ShotContext shot)
     {
@@ -29,6 +29,10 @@ public sealed class DamagedSaveView : ShotView
         {
             case "damaged-save-replaced":
                 File.WriteAllText(main, sound[..200]);
+                File.WriteAllText(backup, sound);
+                break;
+            case "damaged-save-blocked":
+                Directory.CreateDirectory(main);
                 File.WriteAllText(backup, sound);
                 break;
             case "damaged-save-all-lost":
