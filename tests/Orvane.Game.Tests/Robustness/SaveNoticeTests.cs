@@ -39,13 +39,7 @@ public sealed class SaveNoticeTests : IDisposable
     [Fact]
     public void A_damaged_save_replaced_at_the_start_is_told_once_and_a_battle_tells_of_a_failing_one_too()
     {
-        using (var first = Menu())
-        {
-            first.Profile.AddDust(5);
-            first.Run(0.5f);
-        }
-
-        Settings.Close();
+        PlayOnce();
         File.WriteAllText(Path.Combine(_folder, "settings.json"), "{\"Integers\":");
 
         using var game = Menu();
@@ -104,13 +98,7 @@ public sealed class SaveNoticeTests : IDisposable
     [InlineData("settings.json settings.backup.json", "Storage/Obstructed", "Storage/All_lost")]
     public void A_folder_in_the_way_is_told_as_saved_around_it_unless_nothing_could_be_saved(string folders, string term, string? found)
     {
-        using (var first = Menu())
-        {
-            first.Profile.AddDust(5);
-            first.Run(0.5f);
-        }
-
-        Settings.Close();
+        PlayOnce();
         foreach (var name in folders.Split(' '))
         {
             File.Delete(Path.Combine(_folder, name));
@@ -147,13 +135,7 @@ public sealed class SaveNoticeTests : IDisposable
     [Fact]
     public void A_notice_stays_over_a_window_that_raises_itself_over_everything()
     {
-        using (var first = Menu())
-        {
-            first.Profile.AddDust(5);
-            first.Run(0.5f);
-        }
-
-        Settings.Close();
+        PlayOnce();
         File.WriteAllText(Path.Combine(_folder, "settings.json"), "{\"Integers\":");
 
         using var game = Menu();
@@ -225,6 +207,18 @@ public sealed class SaveNoticeTests : IDisposable
     {
         Settings.Close();
         Directory.Delete(_folder, recursive: true);
+    }
+
+    // A player who has earned some dust, with the game closed since.
+    private void PlayOnce()
+    {
+        using (var first = Menu())
+        {
+            first.Profile.AddDust(5);
+            first.Run(0.5f);
+        }
+
+        Settings.Close();
     }
 
     private TestGame Menu()
