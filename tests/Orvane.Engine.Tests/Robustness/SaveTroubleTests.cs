@@ -1,14 +1,15 @@
+using Orvane.Engine.Tests.Storage;
+
 namespace Orvane.Engine.Tests.Robustness;
 
 /// <summary>A disk that fills up or turns read-only under the game, by a stand-in for the file that each save goes to first.</summary>
-public sealed class SaveTroubleTests : EngineTest
+public sealed class SaveTroubleTests : ProfileFolderTest
 {
-    private readonly string _folder = Directory.CreateTempSubdirectory("orvane-trouble").FullName;
     private Exception? _failure;
 
-    public SaveTroubleTests() => Settings.Store = SettingsStore.Open(_folder, Create);
+    public SaveTroubleTests() => Settings.Store = SettingsStore.Open(Folder, Create);
 
-    private string MainFile => Path.Combine(_folder, SettingsFile.FileName);
+    private string MainFile => Path.Combine(Folder, SettingsFile.FileName);
 
     public static TheoryData<Exception, SaveTrouble> Failures => new()
     {
@@ -36,7 +37,7 @@ public sealed class SaveTroubleTests : EngineTest
         Assert.Equal(trouble, Settings.Trouble);
         Assert.Single(logged, line => line.StartsWith("Error", StringComparison.Ordinal));
         Assert.Contains("\"gold\": 1", File.ReadAllText(MainFile));
-        Assert.Empty(Directory.GetFiles(_folder, "*damaged*"));
+        Assert.Empty(Directory.GetFiles(Folder, "*damaged*"));
 
         _failure = null;
         Frames(SettingsStore.FramesBetweenAttempts);
@@ -53,27 +54,14 @@ public sealed class SaveTroubleTests : EngineTest
         Save("gold", 2);
         Settings.Close();
 
-        Settings.Open(_folder);
+        Settings.Open(Folder);
         Assert.False(Settings.Restored);
         Settings.Close();
 
         File.WriteAllText(MainFile, "{\"Integers\":{\"gold\":");
-        Settings.Open(_folder);
+        Settings.Open(Folder);
         Assert.True(Settings.Restored);
         Assert.Equal(1, Settings.GetInt("gold"));
-    }
-
-    public override void Dispose()
-    {
-        base.Dispose();
-        Directory.Delete(_folder, recursive: true);
-    }
-
-    private static void Save(string key, int value)
-    {
-        Settings.SetInt(key, value);
-        Settings.Flush();
-        Frames();
     }
 
     private Stream Create(string path) => _failure is null

@@ -4,7 +4,7 @@ using System.Text;
 namespace Orvane.Engine.Tests.Storage;
 
 /// <summary>Saves damaged in many ways, on disk, opened as the game opens them: each costs the damaged part and no more.</summary>
-public sealed class DamagedSaveTests : EngineTest
+public sealed class DamagedSaveTests : ProfileFolderTest
 {
     // Written by the game before values were read one by one; such files must load as they are.
     private const string Earlier = """
@@ -26,7 +26,6 @@ public sealed class DamagedSaveTests : EngineTest
         }
         """;
 
-    private readonly string _folder = Directory.CreateTempSubdirectory("orvane-damage").FullName;
 
     private string MainFile => In(SettingsFile.FileName);
 
@@ -66,7 +65,7 @@ public sealed class DamagedSaveTests : EngineTest
     {
         File.WriteAllText(MainFile, Earlier);
 
-        Settings.Open(_folder);
+        Settings.Open(Folder);
         Assert.Empty(Settings.Damage);
         Assert.Equal((1, int.MaxValue, -40), (Settings.GetInt("CLEAR_START"), Settings.GetInt("gold"), Settings.GetInt("debt")));
         Assert.Equal((0.35f, 1e-7f, float.NaN), (Settings.GetFloat("volume"), Settings.GetFloat("tiny"), Settings.GetFloat("odd")));
@@ -90,7 +89,7 @@ public sealed class DamagedSaveTests : EngineTest
             floats: "\"speed\": 1.5" + (section == "Floats" ? $", \"bad\": {wrong}" : ""),
             strings: "\"name\": \"Ann\"" + (section == "Strings" ? $", \"bad\": {wrong}" : "")));
 
-        Settings.Open(_folder);
+        Settings.Open(Folder);
         Assert.Equal((7, 1.5f, "Ann"), (Settings.GetInt("gold"), Settings.GetFloat("speed"), Settings.GetString("name")));
         Assert.False(Settings.HasKey("bad"));
         Assert.Equal([new SaveDamage(SaveDamageKind.ValueReset, "bad", "bad_damaged_2")], Settings.Damage);
@@ -100,7 +99,7 @@ public sealed class DamagedSaveTests : EngineTest
 
         // The copy is saved, and the file is sound from then on.
         Settings.Close();
-        Settings.Open(_folder);
+        Settings.Open(Folder);
         Assert.Empty(Settings.Damage);
         Assert.Equal(wrong, Settings.GetString("bad_damaged_2"));
     }
@@ -119,7 +118,7 @@ public sealed class DamagedSaveTests : EngineTest
         }
 
         // A named pipe that nobody writes to would hold the start for ever.
-        var opening = new Thread(() => Settings.Open(_folder)) { IsBackground = true };
+        var opening = new Thread(() => Settings.Open(Folder)) { IsBackground = true };
         opening.Start();
         Assert.True(opening.Join(TimeSpan.FromSeconds(20)), "The start hangs.");
         Assert.Equal(1, Settings.GetInt("gold"));
@@ -129,7 +128,7 @@ public sealed class DamagedSaveTests : EngineTest
         Assert.True(Settings.Restored);
 
         Settings.Close();
-        Settings.Open(_folder);
+        Settings.Open(Folder);
         Assert.Equal((1, 0), (Settings.GetInt("gold"), Settings.Damage.Count));
     }
 
@@ -139,7 +138,7 @@ public sealed class DamagedSaveTests : EngineTest
         File.WriteAllText(MainFile, "{\"Integers\":{\"gold\":");
         File.WriteAllText(Backup, "{}");
 
-        Settings.Open(_folder);
+        Settings.Open(Folder);
         Assert.Empty(Settings.Store.Keys);
         Assert.Equal(
             [
@@ -158,7 +157,7 @@ public sealed class DamagedSaveTests : EngineTest
     [InlineData(SettingsFile.FileName)]
     [InlineData(SettingsFile.BackupName)]
     [InlineData(SettingsFile.TemporaryName)]
-    public void A_folder_where_a_file_belongs_is_left_alone_named_and_saved_around(string blocked)
+    public void AFolder_where_a_file_belongs_is_left_alone_named_and_saved_around(string blocked)
     {
         WriteBackup();
         File.Copy(Backup, MainFile);
@@ -166,7 +165,7 @@ public sealed class DamagedSaveTests : EngineTest
         Directory.CreateDirectory(In(blocked));
         File.WriteAllText(Path.Combine(In(blocked), "mine.txt"), "the player's");
 
-        Settings.Open(_folder);
+        Settings.Open(Folder);
         Assert.Equal(1, Settings.GetInt("gold"));
 
         // In the main file's place it costs the newest save, and that is told; elsewhere it costs nothing.
@@ -180,7 +179,7 @@ public sealed class DamagedSaveTests : EngineTest
 
         Settings.Close();
         Assert.Equal("the player's", File.ReadAllText(Path.Combine(In(blocked), "mine.txt")));
-        Settings.Open(_folder);
+        Settings.Open(Folder);
         Assert.Equal(3, Settings.GetInt("gold"));
 
         // Once it is gone, saving is whole again.
@@ -196,19 +195,19 @@ public sealed class DamagedSaveTests : EngineTest
         Directory.CreateDirectory(MainFile);
         Directory.CreateDirectory(Backup);
 
-        Settings.Open(_folder);
+        Settings.Open(Folder);
         Save("gold", 2);
         Frames(SettingsStore.FramesBetweenAttempts * 2);
 
         Assert.Equal(SaveTrouble.Obstructed, Settings.Trouble);
-        Assert.Equal([SettingsFile.BackupName, SettingsFile.FileName, "settings.lock"], Directory.GetFileSystemEntries(_folder).Select(Path.GetFileName).Order());
+        Assert.Equal([SettingsFile.BackupName, SettingsFile.FileName, "settings.lock"], Directory.GetFileSystemEntries(Folder).Select(Path.GetFileName).Order());
     }
 
     [Fact]
     public void A_failure_of_any_kind_while_saving_is_reported_and_tried_again()
     {
         var failing = true;
-        Settings.Store = SettingsStore.Open(_folder, path => failing
+        Settings.Store = SettingsStore.Open(Folder, path => failing
             ? throw new InvalidOperationException("The disk's driver gave up.")
             : new FileStream(path, FileMode.CreateNew, FileAccess.Write));
 
@@ -226,7 +225,7 @@ public sealed class DamagedSaveTests : EngineTest
     [Fact]
     public void Values_too_large_to_load_again_are_not_saved()
     {
-        Settings.Open(_folder);
+        Settings.Open(Folder);
         Save("gold", 1);
         Settings.SetString("ballast", new string('x', SettingsFile.LargestFile));
         Save("gold", 2);
@@ -239,23 +238,8 @@ public sealed class DamagedSaveTests : EngineTest
         Assert.Equal(SaveTrouble.None, Settings.Trouble);
     }
 
-    public override void Dispose()
-    {
-        base.Dispose();
-        Directory.Delete(_folder, recursive: true);
-    }
-
-    private static void Save(string key, int value)
-    {
-        Settings.SetInt(key, value);
-        Settings.Flush();
-        Frames();
-    }
-
     private static string Sections(string integers, string floats, string strings) =>
         $"{{\"Integers\": {{{integers}}}, \"Floats\": {{{floats}}}, \"Strings\": {{{strings}}}}}";
 
     private void WriteBackup() => File.WriteAllText(Backup, Sections("\"gold\": 1", "", ""), Encoding.UTF8);
-
-    private string In(string name) => Path.Combine(_folder, name);
 }

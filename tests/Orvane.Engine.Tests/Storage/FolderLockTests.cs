@@ -1,13 +1,12 @@
 namespace Orvane.Engine.Tests.Storage;
 
 /// <summary>Only the copy of the game that holds a profile folder's lock writes there, whatever happens to the folder.</summary>
-public sealed class FolderLockTests : EngineTest
+public sealed class FolderLockTests : ProfileFolderTest
 {
-    private readonly string _folder = Directory.CreateTempSubdirectory("orvane-lock").FullName;
 
-    private string MainFile => Path.Combine(_folder, SettingsFile.FileName);
+    private string MainFile => Path.Combine(Folder, SettingsFile.FileName);
 
-    private string LockFile => Path.Combine(_folder, SettingsFile.LockName);
+    private string LockFile => Path.Combine(Folder, SettingsFile.LockName);
 
     public static TheoryData<string> Obstructions => OperatingSystem.IsWindows() ? ["folder"] : ["folder", "pipe"];
 
@@ -25,7 +24,7 @@ public sealed class FolderLockTests : EngineTest
         }
 
         // Opening a named pipe would wait for a writer that never comes.
-        var opening = new Thread(() => Settings.Open(_folder)) { IsBackground = true };
+        var opening = new Thread(() => Settings.Open(Folder)) { IsBackground = true };
         opening.Start();
         Assert.True(opening.Join(TimeSpan.FromSeconds(20)), "The start hangs.");
         Save("gold", 2);
@@ -45,16 +44,16 @@ public sealed class FolderLockTests : EngineTest
         Frames(SettingsStore.FramesBetweenAttempts);
         Assert.Equal(SaveTrouble.None, Settings.Trouble);
         Assert.Contains("\"gold\": 2", File.ReadAllText(MainFile));
-        Assert.Throws<ProfileInUseException>(() => SettingsStore.Open(_folder));
+        Assert.Throws<ProfileInUseException>(() => SettingsStore.Open(Folder));
     }
 
     [Fact]
-    public void A_folder_replaced_under_the_game_is_not_written_while_another_holds_its_lock()
+    public void AFolder_replaced_under_the_game_is_not_written_while_another_holds_its_lock()
     {
-        Settings.Open(_folder);
+        Settings.Open(Folder);
         Save("gold", 1);
-        Directory.Move(_folder, $"{_folder}-old");
-        Directory.CreateDirectory(_folder);
+        Directory.Move(Folder, $"{Folder}-old");
+        Directory.CreateDirectory(Folder);
 
         using (new FileStream(LockFile, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None))
         {
@@ -67,31 +66,31 @@ public sealed class FolderLockTests : EngineTest
         Frames(SettingsStore.FramesBetweenAttempts);
         Assert.Equal(SaveTrouble.None, Settings.Trouble);
         Assert.Contains("\"gold\": 2", File.ReadAllText(MainFile));
-        Assert.Contains("\"gold\": 1", File.ReadAllText(Path.Combine($"{_folder}-old", SettingsFile.FileName)));
-        Assert.Throws<ProfileInUseException>(() => SettingsStore.Open(_folder));
+        Assert.Contains("\"gold\": 1", File.ReadAllText(Path.Combine($"{Folder}-old", SettingsFile.FileName)));
+        Assert.Throws<ProfileInUseException>(() => SettingsStore.Open(Folder));
     }
 
     [Fact]
-    public void A_folder_removed_under_the_game_is_made_again_and_locked_before_the_next_save()
+    public void AFolder_removed_under_the_game_is_made_again_and_locked_before_the_next_save()
     {
-        Settings.Open(_folder);
+        Settings.Open(Folder);
         Save("gold", 1);
-        Directory.Delete(_folder, recursive: true);
+        Directory.Delete(Folder, recursive: true);
 
         Save("gold", 2);
         Assert.Equal(SaveTrouble.None, Settings.Trouble);
-        Assert.Throws<ProfileInUseException>(() => SettingsStore.Open(_folder));
+        Assert.Throws<ProfileInUseException>(() => SettingsStore.Open(Folder));
         Settings.Close();
-        Settings.Open(_folder);
+        Settings.Open(Folder);
         Assert.Equal(2, Settings.GetInt("gold"));
     }
 
     [Fact]
-    public void The_folder_is_flushed_after_each_save_and_a_failure_of_that_costs_nothing()
+    public void TheFolder_is_flushed_after_each_save_and_a_failure_of_that_costs_nothing()
     {
         List<string> flushed = [];
         var fails = false;
-        Settings.Store = SettingsStore.Open(_folder, flushFolder: folder =>
+        Settings.Store = SettingsStore.Open(Folder, flushFolder: folder =>
         {
             flushed.Add(folder);
             if (fails)
@@ -101,41 +100,34 @@ public sealed class FolderLockTests : EngineTest
         });
 
         Save("gold", 1);
-        Assert.Equal([_folder], flushed);
+        Assert.Equal([Folder], flushed);
 
         fails = true;
         Save("gold", 2);
         Assert.Equal(2, flushed.Count);
         Assert.Equal(SaveTrouble.None, Settings.Trouble);
         Settings.Close();
-        Settings.Open(_folder);
+        Settings.Open(Folder);
         Assert.Equal(2, Settings.GetInt("gold"));
     }
 
     [Fact]
-    public void The_system_flushes_a_folder_and_says_when_it_cannot()
+    public void The_system_flushes_aFolder_and_says_when_it_cannot()
     {
-        SettingsFile.FlushFolder(_folder);
+        SettingsFile.FlushFolder(Folder);
         if (!OperatingSystem.IsWindows())
         {
-            Assert.Throws<IOException>(() => SettingsFile.FlushFolder(Path.Combine(_folder, "missing")));
+            Assert.Throws<IOException>(() => SettingsFile.FlushFolder(Path.Combine(Folder, "missing")));
         }
     }
 
     public override void Dispose()
     {
         base.Dispose();
-        Directory.Delete(_folder, recursive: true);
-        if (Directory.Exists($"{_folder}-old"))
+        if (Directory.Exists($"{Folder}-old"))
         {
-            Directory.Delete($"{_folder}-old", recursive: true);
+            Directory.Delete($"{Folder}-old", recursive: true);
         }
     }
 
-    private static void Save(string key, int value)
-    {
-        Settings.SetInt(key, value);
-        Settings.Flush();
-        Frames();
-    }
 }

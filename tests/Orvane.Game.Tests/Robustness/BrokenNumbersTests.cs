@@ -23,21 +23,10 @@ public sealed class BrokenNumbersTests : IDisposable
     [InlineData("item k Crane 90", "item k Crane Infinity", "\"Infinity\": a turn")]
     [InlineData("scatter g 18", "scatter g 1e9", "\"1e9\": the count of clusters")]
     [InlineData("scatter g 18", "scatter g -4", "\"-4\": the count of clusters")]
-    public void A_level_line_with_a_number_out_of_range_names_the_file_and_the_line(string shipped, string broken, string fault)
-    {
-        var (path, line) = LevelWith("Level_1.txt", shipped, broken);
-
-        var error = Assert.IsType<ContentException>(Loaded(() => LevelText.Load(path)));
-
-        Assert.StartsWith($"Level_1.txt:{line}: ", error.Message, StringComparison.Ordinal);
-        Assert.Contains(fault, error.Message, StringComparison.Ordinal);
-    }
-
-    [Theory]
     [InlineData("change=0.6", "change=-1", "\"-1\": a pad's change of speed")]
     [InlineData("change=0.6", "change=NaN", "\"NaN\": a pad's change of speed")]
     [InlineData("yaw=270", "yaw=1e999", "\"1e999\": a turn")]
-    public void A_map_object_setting_out_of_range_names_the_file_and_the_line(string shipped, string broken, string fault)
+    public void A_level_line_with_a_number_out_of_range_names_the_file_and_the_line(string shipped, string broken, string fault)
     {
         var file = LevelText.Files().Select(Path.GetFileName).First(name => File.ReadAllText(Path.Combine(Assets.ContentFolder, "levels", name!)).Contains(shipped, StringComparison.Ordinal))!;
         var (path, line) = LevelWith(file, shipped, broken);
