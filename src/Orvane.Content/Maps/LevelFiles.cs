@@ -1,15 +1,19 @@
 namespace Orvane.Content.Maps;
 
-/// <summary>Makes each level file in content/levels known by its name, "Level_1" for Level_1.txt; each is read at its first use.</summary>
+/// <summary>
+/// Makes each level file in content/levels known by its name, "Level_1" for Level_1.txt; each is read at its first use,
+/// from the content folder of that time.
+/// </summary>
 public sealed class LevelFiles : IResourceSet
 {
-    public void Register()
-    {
-        foreach (var file in LevelText.Files())
+    public void Register() =>
+        Assets.FromContent(() =>
         {
-            Assets.Register(Path.GetFileNameWithoutExtension(file), () => LevelText.Load(file));
-        }
-    }
+            foreach (var file in LevelText.Files())
+            {
+                Assets.RegisterFromContent(Path.GetFileNameWithoutExtension(file), () => LevelText.Load(file));
+            }
+        });
 
     /// <summary>Where the level of that name is read from.</summary>
     public static string PathOf(string name) => Path.Combine(Assets.ContentFolder, "levels", name + ".txt");

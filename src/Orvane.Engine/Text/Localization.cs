@@ -11,6 +11,7 @@ public static class Localization
     private static readonly Dictionary<string, Dictionary<string, string>> tables = [];
     private static readonly Dictionary<string, ContentException> faults = [];
     private static string language = DefaultLanguage;
+    private static string? readFrom;
 
     static Localization() => World.WhenReset(() =>
     {
@@ -140,6 +141,13 @@ public static class Localization
 
     private static Dictionary<string, string> Table(string code)
     {
+        // Texts read from a content folder that is no longer the game's are stale.
+        if (readFrom != Assets.ContentFolder)
+        {
+            Forget();
+            readFrom = Assets.ContentFolder;
+        }
+
         if (!tables.TryGetValue(code, out var table))
         {
             var path = Path.Combine(Assets.ContentFolder, "text", code + ".json");
