@@ -57,8 +57,12 @@ public sealed class HandlersTests
         handlers.Add(() => throw new InvalidOperationException("boom"));
         Assert.Throws<InvalidOperationException>(handlers.Invoke);
 
-        // Were the failed raise still counted as walking the list, the change below would copy it.
+        // Were the failed raise still counted as walking the list, the change below would copy it. The first search of a
+        // list of this kind makes its comparer once a process, so another list makes it before the count begins.
         Action extra = () => heard.Add("b");
+        var warm = new Handlers<Action>();
+        warm.Add(extra);
+        warm.Remove(extra);
         var before = GC.GetAllocatedBytesForCurrentThread();
         handlers.Add(extra);
         handlers.Remove(extra);
