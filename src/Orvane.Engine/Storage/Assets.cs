@@ -81,6 +81,9 @@ public static class Assets
     public static void Register<T>(string name, Func<T> make)
         where T : class => Add(name, new Resource(typeof(T), make, fromContent: false));
 
+    /// <summary>Forgets the resources of that name, for a test that registered one of its own.</summary>
+    internal static void Forget(string name) => Resources.Remove(name);
+
     private static void Add(string name, Resource resource)
     {
         if (!Resources.TryGetValue(name, out var namesakes))

@@ -85,6 +85,8 @@ public sealed class PictureTests(WindowFixture.Shared shared)
             return kind;
         }).ToList();
 
+        // The first frame after a change of quality or of scenery draws the kept scenery shadows afresh; the next is counted.
+        window.Renderer.Capture();
         window.Renderer.Capture();
         var (calls, triangles) = (window.Renderer.DrawCalls, window.Renderer.Triangles);
         kinds.ForEach(kind => kind.CastsShadows = false);

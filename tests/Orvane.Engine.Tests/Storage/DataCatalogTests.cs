@@ -78,6 +78,8 @@ public sealed class DataCatalogTests : EngineTest
 
         Assert.Equal("bar 1", Assets.Load<SceneObject>("Tests\\bar").Name);
         Assert.Throws<ContentException>(() => Assets.Load<AudioClip>("Tests\\bar"));
+        Assets.Forget("Tests\\bar");
+        Assert.Null(Assets.Find<SceneObject>("Tests\\bar"));
     }
 
     public class TestGun : DataAsset

@@ -68,8 +68,8 @@ public class MapCreatorTests
         using var map = new TinyMap();
         var day = new Texture("day", 2, 2, (_, _) => Color.White);
         var mask = new Texture("mask", 2, 2, (_, _) => Color.White);
-        Assets.Register("LightMapData/Tiny/day", () => day);
-        Assets.Register("LightMapData/Tiny/mask", () => mask);
+        Assets.Substitute("LightMapData/Tiny/day", () => day);
+        Assets.Substitute("LightMapData/Tiny/mask", () => mask);
         var probe = new LightProbesData();
         probe.coefficients[9 + 4] = 0.5f;
         map.Level.data!.lightingScenariosData = new LightingScenario
@@ -96,7 +96,7 @@ public class MapCreatorTests
     {
         using var map = new TinyMap();
         var day = new Texture("day", 2, 2, (_, _) => Color.White);
-        Assets.Register("LightMapData/Tiny/day", () => day);
+        Assets.Substitute("LightMapData/Tiny/day", () => day);
         map.Level.data!.lightingScenariosData = new LightingScenario { lightmaps = ["day"], lightmapsDir = ["day"] };
 
         map.Builder.CreateMapById();

@@ -8,15 +8,11 @@ namespace Orvane.Workbench.Tests.Checks;
 public sealed class BrokenContentCheckTests : IDisposable
 {
     private readonly string shipped = Assets.ContentFolder;
-    private readonly DataCatalog shippedData = Assets.Data;
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("orvane-check-");
 
     public void Dispose()
     {
         Assets.ContentFolder = shipped;
-        Assets.Data = shippedData;
-        Assets.Register<LevelData>("Level_1", () => LevelText.Load(Path.Combine(shipped, "levels", "Level_1.txt")));
-        Localization.Forget();
         World.Reset();
         folder.Delete(recursive: true);
     }
@@ -38,12 +34,13 @@ public sealed class BrokenContentCheckTests : IDisposable
         Change("data/units/units.json", "\"TimeTospawn\": 0.5", "\"TimeTospawn\": -1");
         var cut = Change("text/ru.json", "\"Settings/Music\": \"", "\"Settings/Music\": 7, \"x\": \"");
         Change("text/de.json", "\"Settings/Music\": \"", "\"Settings/Language\": \"Sprache\",\n  \"Settings/Music\": \"");
+        // A data fault stops every check that loads data, so the levels are checked on the game's own data, and the
+        // data's own check sees the fault alone.
+        var shippedData = Assets.Data;
         Assets.ContentFolder = folder.FullName;
-        Assets.Register<LevelData>("Level_1", () => LevelText.Load(Path.Combine(folder.FullName, "levels", "Level_1.txt")));
-        Localization.Forget();
+        Assets.Data = shippedData;
 
-        // A check that never ends fails here, with a timeout. A data fault stops every check that loads data, so the
-        // data's own check sees it alone.
+        // A check that never ends fails here, with a timeout.
         var faults = await Checked([new LevelsCheck(), new LanguagesCheck()]);
         Assets.Data = DataCatalog.FromFolder(Path.Combine(folder.FullName, "data"));
         faults.AddRange(await Checked([new DataFilesCheck()]));

@@ -45,7 +45,7 @@ public sealed class LevelsCheckTests
     {
         World.Reset();
         GameSetup.StartServices();
-        Assets.Register<LevelData>("Level_5", () => throw new ContentException("Level_5.txt:12: there is no core"));
+        Assets.Substitute<LevelData>("Level_5", () => throw new ContentException("Level_5.txt:12: there is no core"));
         try
         {
             var faults = new LevelsCheck().Faults().ToList();
@@ -54,7 +54,6 @@ public sealed class LevelsCheckTests
         }
         finally
         {
-            new LevelFiles().Register();
             World.Reset();
         }
     }
