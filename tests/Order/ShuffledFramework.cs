@@ -86,7 +86,10 @@ public sealed class ShuffledFramework(IMessageSink diagnostics) : XunitTestFrame
         {
             var before = LastingState.Take();
             var held = new HeldBus(messageBus);
-            var summary = await base.RunTestCollectionAsync(held, testCollection, testCases, cancellationTokenSource);
+            // The classes that share a collection run in the order of their first cases, so that order is shuffled too.
+            var classes = Shuffle(testCases.Select(test => test.TestMethod.TestClass.Class.Name).Distinct(), name => name, testCollection.DisplayName);
+            var shuffled = testCases.OrderBy(test => classes.IndexOf(test.TestMethod.TestClass.Class.Name)).ToList();
+            var summary = await base.RunTestCollectionAsync(held, testCollection, shuffled, cancellationTokenSource);
             if (LastingState.Take().Differences(before) is { Count: > 0 } left)
             {
                 // Put it back, so that one careless class fails alone rather than every class after it.
