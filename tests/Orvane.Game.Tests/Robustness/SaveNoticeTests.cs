@@ -91,11 +91,12 @@ public sealed class SaveNoticeTests : IDisposable
     // A folder in the place of the temporary file or of one of the two copies is saved around; only with both copies
     // blocked is nothing saved. The banner used to say that nothing was saved in every case.
     // In the main file's place it also cost the newest save, since the backup is one save older, and that was not told.
+    // In both places it used to be told as both files damaged and kept, with one path, the folder's.
     [Theory]
     [InlineData("settings.tmp", "Storage/Obstructed_saved", null)]
     [InlineData("settings.backup.json", "Storage/Obstructed_saved", null)]
     [InlineData("settings.json", "Storage/Obstructed_saved", "Storage/Replaced_blocked")]
-    [InlineData("settings.json settings.backup.json", "Storage/Obstructed", "Storage/All_lost")]
+    [InlineData("settings.json settings.backup.json", "Storage/Obstructed", "Storage/All_blocked")]
     public void A_folder_in_the_way_is_told_as_saved_around_it_unless_nothing_could_be_saved(string folders, string term, string? found)
     {
         PlayOnce();
@@ -112,8 +113,10 @@ public sealed class SaveNoticeTests : IDisposable
             game.Run(0.5f);
             if (found is not null)
             {
-                // What the start found is read first; the trouble that lasts comes back after it.
+                // What the start found is read first, naming each folder where it stands; the trouble that lasts
+                // comes back after it.
                 Assert.Equal(found, notice.ShownTerm);
+                Assert.All(folders.Split(' '), name => Assert.Contains(Path.Combine(_folder, name), notice.text.Text, StringComparison.Ordinal));
                 game.Run(SaveNotice.SecondsFor(notice.text.Text) + 0.5f);
             }
 
