@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Orvane.Tests;
 
 namespace Orvane.Game.Tests.Robustness;
 
@@ -86,6 +87,50 @@ public sealed class SaveNoticeTests : IDisposable
         Assert.All(kept, path => Assert.True(File.Exists(path)));
         Assert.Equal(backupToo, !notice.text.Text.Contains("last good copy", StringComparison.Ordinal));
         Assert.Equal(backupToo ? 10 : 5, game.Profile.Start.Dust + 10 - game.Profile.Dust);
+    }
+
+    // A save that the game may not read (another user's, or one whose rights forbid it) is whole: it used to be set
+    // aside as damaged and its older backup loaded, which undid the last purchase, while the banner spoke of damage and
+    // only standard error said that access was denied.
+    [Fact]
+    public void A_save_the_game_may_not_read_is_left_untouched_told_with_its_reason_and_loses_nothing()
+    {
+        using (var first = Menu())
+        {
+            first.Profile.AddDust(5);
+            first.Run(0.5f);
+            first.Profile.AddDust(5);
+            first.Run(0.5f);
+        }
+
+        Settings.Close();
+        var file = Path.Combine(_folder, "settings.json");
+        var newest = File.ReadAllText(file);
+        OrdinaryUser.SetRights(file, 0);
+        OrdinaryUser.Open(_folder);
+        OrdinaryUser.Run(() =>
+        {
+            using var game = Menu();
+            var notice = Scene.FindOfType<SaveNotice>(includeInactive: true)!;
+            Assert.Equal("Storage/Unreadable", notice.ShownTerm);
+            Assert.Contains(file, notice.text.Text, StringComparison.Ordinal);
+            Assert.Contains("does not let the game open", notice.text.Text, StringComparison.Ordinal);
+            Assert.Equal(game.Profile.Start.Dust + 5, game.Profile.Dust);
+
+            // Then, for as long as it stands there, that nothing is saved.
+            game.Profile.AddDust(7);
+            game.Run(SaveNotice.SecondsFor(notice.text.Text) + 1);
+            Assert.Equal("Storage/Not_read", notice.ShownTerm);
+            Settings.Close();
+        });
+
+        Assert.Equal((newest, 0), (File.ReadAllText(file), OrdinaryUser.RightsOf(file)));
+        Assert.Empty(Directory.GetFiles(_folder, "*damaged*"));
+
+        OrdinaryUser.SetRights(file, 0b110_110_110);
+        using var again = Menu();
+        Assert.Empty(Settings.Damage);
+        Assert.Equal(again.Profile.Start.Dust + 10, again.Profile.Dust);
     }
 
     // A folder in the place of the temporary file or of one of the two copies is saved around; only with both copies
