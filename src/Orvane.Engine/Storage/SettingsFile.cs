@@ -12,7 +12,9 @@ namespace Orvane.Engine.Storage;
 /// Something that is not a file where one of the profile's files belongs is never opened, moved or deleted: a folder
 /// there may be the player's own. The settings are saved around it where they can be: with a folder in the main file's
 /// place they go to the backup alone, which the next start reads; with one in the backup's place they go to the main
-/// file without a backup; with one in the temporary file's place through a temporary file of another name.
+/// file without a backup; with one in the temporary file's place through a temporary file of another name. A file of
+/// the save that the system does not let the game read is left where it is, and nothing is written while it stands
+/// there: it may hold the newest save, whole, which the next start that may read it finds as it was.
 /// <para>
 /// Before each write the lock that this copy holds is checked to be the one in the folder still. If the folder was
 /// removed, it is made again and locked; if it was replaced, its lock is taken afresh; if another copy holds that,

@@ -102,7 +102,8 @@ public sealed class ProfileLogTests : IDisposable
         finally
         {
             World.Reset();
-            Run("umount", disk);
+            // Lazily, so that a file that a failed run left open does not keep the disk mounted.
+            Run("umount", "--lazy", disk);
             Directory.Delete(disk, recursive: true);
         }
     }
