@@ -1,10 +1,13 @@
+using System.Text;
+
 namespace Orvane.Desktop.Hosting;
 
 /// <summary>The player's folder, with the saved settings and the log. Closing it writes whatever is unsaved.</summary>
 /// <remarks>
 /// The log is log.txt, and the run before's is kept as log.previous.txt, so that the log of a crash outlives the next
 /// start. Only a copy that holds the folder keeps a log there. The log is only ever a new file of its own: a link in
-/// its place is removed, never followed, and what it pointed at is left as it was.
+/// its place is removed, never followed, and what it pointed at is left as it was. Lines that a full disk refuses wait,
+/// some hundred of them, and are written once it takes them again; the log then says how many more were lost.
 /// </remarks>
 internal sealed class Profile : IDisposable
 {
@@ -12,10 +15,17 @@ internal sealed class Profile : IDisposable
     public const string PreviousLogName = "log.previous.txt";
 
     private const int LongestLog = 8 << 20;
+    private const int MostWaiting = 200;
 
     private readonly Lock gate = new();
     private readonly List<string> early = [];
-    private StreamWriter? log;
+
+    // The lines that the disk has refused so far, oldest first, and how many more were dropped.
+    private readonly Queue<string> waiting = [];
+    private int dropped;
+
+    // Unbuffered, so that a line the disk refuses is written again whole, at the same place, once it is taken.
+    private FileStream? log;
 
     /// <exception cref="StartException">Another copy of the game has the folder, or it cannot be used at all.</exception>
     public Profile(string folder)
@@ -53,7 +63,10 @@ internal sealed class Profile : IDisposable
     {
         Settings.Close();
         Log.Written -= Write;
-        Try(() => log?.Dispose());
+        lock (gate)
+        {
+            Try(() => log?.Dispose());
+        }
     }
 
     private void OpenLog(string folder) => Try(() =>
@@ -81,11 +94,15 @@ internal sealed class Profile : IDisposable
         }
 
         // A new file alone: should a link appear in its place meanwhile, this fails rather than follow it.
-        log = new StreamWriter(new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read)) { AutoFlush = true };
-        early.ForEach(log.WriteLine);
-        if (notKept is not null)
+        var opened = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        lock (gate)
         {
-            log.WriteLine($"The last run's log could not be kept: {notKept}");
+            log = opened;
+            early.ForEach(Append);
+            if (notKept is not null)
+            {
+                Append($"The last run's log could not be kept: {notKept}");
+            }
         }
     });
 
@@ -103,14 +120,51 @@ internal sealed class Profile : IDisposable
             {
                 early.Add(line);
             }
-            else if (log?.BaseStream.Position < LongestLog)
+            else if (log is not null)
             {
-                Try(() => log.WriteLine(line));
+                Append(line);
             }
         }
     }
 
-    /// <summary>A full or read-only disk costs the log, not the game.</summary>
+    /// <summary>Writes the line after those that wait; a disk that refuses it costs the log lines, not the game.</summary>
+    private void Append(string line)
+    {
+        if (waiting.Count < MostWaiting)
+        {
+            waiting.Enqueue(line);
+        }
+        else
+        {
+            dropped++;
+        }
+
+        var wasRefused = waiting.Count > 1 || dropped > 0;
+        try
+        {
+            while (waiting.TryPeek(out var next) && log!.Position < LongestLog)
+            {
+                log.Write(Encoding.UTF8.GetBytes(next + Environment.NewLine));
+                waiting.Dequeue();
+            }
+
+            if (dropped > 0 && log!.Position < LongestLog)
+            {
+                log.Write(Encoding.UTF8.GetBytes($"{dropped} more lines of the log were lost while it could not be written.{Environment.NewLine}"));
+                dropped = 0;
+            }
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Told once a spell, and tried again with the next line.
+            if (!wasRefused)
+            {
+                Console.Error.WriteLine($"The log cannot be written for now: {error.Message}");
+            }
+        }
+    }
+
+    /// <summary>A read-only folder costs the log, not the game.</summary>
     private void Try(Action write)
     {
         try

@@ -12,7 +12,9 @@ namespace Orvane.Engine.Storage;
 /// Something that is not a file where one of the profile's files belongs is never opened, moved or deleted: a folder
 /// there may be the player's own. The settings are saved around it where they can be: with a folder in the main file's
 /// place they go to the backup alone, which the next start reads; with one in the backup's place they go to the main
-/// file without a backup; with one in the temporary file's place through a temporary file of another name.
+/// file without a backup; with one in the temporary file's place through a temporary file of another name. A file of
+/// the save that the system does not let the game read is left where it is, and nothing is written while it stands
+/// there: it may hold the newest save, whole, which the next start that may read it finds as it was.
 /// <para>
 /// Before each write the lock that this copy holds is checked to be the one in the folder still. If the folder was
 /// removed, it is made again and locked; if it was replaced, its lock is taken afresh; if another copy holds that,
@@ -52,7 +54,11 @@ internal sealed class SettingsFile : IDisposable
 
     // Damaged files that are still where they were found, by their entry in the damage found.
     private readonly List<int> _notSetAside = [];
+
+    // Files of the save that the game may not read: nothing is written while one of them stands where it was found.
+    private readonly List<string> _unread = [];
     private FileStream? _lock;
+    private bool _heldLock;
     private bool _flushFailed;
 
     /// <param name="createTemporary">Opens a new file for writing, one that is not there yet.</param>
@@ -87,6 +93,9 @@ internal sealed class SettingsFile : IDisposable
     /// <summary>Something that is not a file stands where the main file, the backup or the temporary file belongs.</summary>
     public bool Obstructed => Blocked().Count > 0;
 
+    /// <summary>A file of the save that the game may not read still stands where it was found, and so nothing is written.</summary>
+    public bool Unread => StillUnread() is not null;
+
     public void Dispose() => _lock?.Dispose();
 
     /// <summary>Writes a folder's list of names to the disk, so that a rename in it outlives a power cut.</summary>
@@ -97,7 +106,7 @@ internal sealed class SettingsFile : IDisposable
     /// <param name="recovered">They did not come from the main file, which has to be written again.</param>
     public Dictionary<string, object> Read(out bool recovered)
     {
-        var (values, mainDamaged) = Load(FileName);
+        var (values, main) = Load(FileName);
         recovered = values is null;
         if (values is not null)
         {
@@ -105,23 +114,77 @@ internal sealed class SettingsFile : IDisposable
         }
 
         var found = _damage.Count;
-        (values, var backupDamaged) = Load(BackupName);
-        if (mainDamaged)
+        (values, var backup) = Load(BackupName);
+        var loaded = values is not null;
+        switch (main)
         {
-            SetAside(found, FileName, values is null ? SaveDamageKind.AllFilesLost : SaveDamageKind.FileReplaced);
-        }
-        else if (FileFacts.KindOf(In(FileName)) == EntryKind.Directory)
-        {
+            case Found.Damaged:
+                SetAside(found, FileName, loaded ? SaveDamageKind.FileReplaced : SaveDamageKind.AllFilesLost);
+                break;
+
             // Nothing to set aside, but the newest save could not be read all the same, and the player is told so.
-            _damage.Insert(found, new SaveDamage(values is null ? SaveDamageKind.AllFilesLost : SaveDamageKind.FileBlocked, In(FileName), In(FileName)));
+            case Found.Blocked:
+                _damage.Insert(found, Left(FileName, loaded ? SaveDamageKind.FileBlocked : SaveDamageKind.AllFilesBlocked));
+                break;
+            case Found.Refused:
+                _damage.Insert(found, Left(FileName, loaded ? SaveDamageKind.FileUnreadable : SaveDamageKind.AllFilesUnreadable));
+                break;
         }
 
-        if (backupDamaged)
+        switch (backup)
         {
-            SetAside(_damage.Count, BackupName, SaveDamageKind.AllFilesLost);
+            case Found.Damaged:
+                SetAside(_damage.Count, BackupName, SaveDamageKind.AllFilesLost);
+                break;
+
+            // The only copy there may be of the player's progress.
+            case Found.Refused:
+                _damage.Add(Left(BackupName, SaveDamageKind.AllFilesUnreadable));
+                break;
+
+            // Told only beside a main file that could not be read, as what else was tried.
+            case Found.Blocked when main != Found.Missing:
+                _damage.Add(Left(BackupName, SaveDamageKind.AllFilesBlocked));
+                break;
         }
 
         return values ?? [];
+    }
+
+    /// <summary>
+    /// Whether a write would go through now, found without writing the settings: by the folder's lock and by a
+    /// temporary file made and removed again. So a folder that turned read-only since the last run is told at the start.
+    /// </summary>
+    public (SaveTrouble Trouble, string Why) Probe()
+    {
+        var (trouble, why) = HoldLock();
+        if (trouble != SaveTrouble.None)
+        {
+            return (trouble, why);
+        }
+
+        if (StillUnread() is { } unread)
+        {
+            return (SaveTrouble.Unreadable, UnreadWhy(unread));
+        }
+
+        var temporary = new[] { TemporaryName, OtherTemporaryName }.Select(In).FirstOrDefault(path => FileFacts.KindOf(path) != EntryKind.Directory);
+        if (temporary is null)
+        {
+            return (SaveTrouble.Obstructed, $"{In(TemporaryName)} and {In(OtherTemporaryName)} are not files");
+        }
+
+        try
+        {
+            File.Delete(temporary);
+            new FileStream(temporary, FileMode.CreateNew, FileAccess.Write).Dispose();
+            File.Delete(temporary);
+            return (SaveTrouble.None, "");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return (SettingsStore.Classify(error), error.Message);
+        }
     }
 
     /// <summary>Writes the values wherever the folder still lets it, or nowhere if this copy does not hold its lock.</summary>
@@ -134,6 +197,11 @@ internal sealed class SettingsFile : IDisposable
         if (trouble != SaveTrouble.None)
         {
             return (false, trouble, why);
+        }
+
+        if (StillUnread() is { } unread)
+        {
+            return (false, SaveTrouble.Unreadable, UnreadWhy(unread));
         }
 
         SetUnreadableFilesAside();
@@ -242,7 +310,18 @@ internal sealed class SettingsFile : IDisposable
         return text.ReadToEnd();
     }
 
+    private static string UnreadWhy(string path) => $"{path} could not be read, and nothing is written while it stands there";
+
     private string In(string name) => Path.Combine(_folder, name);
+
+    private SaveDamage Left(string name, SaveDamageKind kind) => new(kind, In(name), In(name));
+
+    /// <summary>The first file that could not be read and still stands where it was; null once all have gone.</summary>
+    private string? StillUnread()
+    {
+        _unread.RemoveAll(path => FileFacts.KindOf(path) is EntryKind.Missing or EntryKind.Directory);
+        return _unread.FirstOrDefault();
+    }
 
     /// <summary>The paths of the profile's files where something else stands.</summary>
     private List<string> Blocked() =>
@@ -263,8 +342,11 @@ internal sealed class SettingsFile : IDisposable
             _lock = null;
         }
 
+        // A copy that has held the folder lost it to the other; one that never could take it finds it taken.
         var (trouble, why, refusal) = TakeLock();
-        return refusal is null ? (trouble, why) : (SaveTrouble.LostLock, "another copy of the game holds the profile folder's lock now");
+        return refusal is null ? (trouble, why)
+            : _heldLock ? (SaveTrouble.LostLock, "another copy of the game holds the profile folder's lock now")
+            : (SaveTrouble.OtherCopy, "another copy of the game took the profile folder's lock first");
     }
 
     /// <returns>What kept the lock from being taken, if anything, and the refusal if another process holds it.</returns>
@@ -283,6 +365,7 @@ internal sealed class SettingsFile : IDisposable
 
             // The system drops the lock with the process, so a crash never locks the player out.
             _lock = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            _heldLock = true;
             return (SaveTrouble.None, "", null);
         }
         catch (IOException error) when (Refusals.Contains(error.HResult))
@@ -295,35 +378,42 @@ internal sealed class SettingsFile : IDisposable
         }
     }
 
-    private (Dictionary<string, object>? Values, bool Damaged) Load(string name)
+    private (Dictionary<string, object>? Values, Found Found) Load(string name)
     {
         var path = In(name);
         switch (FileFacts.KindOf(path))
         {
             case EntryKind.Missing:
-                return (null, false);
+                return (null, Found.Missing);
             case EntryKind.Directory:
                 Log.Error($"{path} is a folder, not the settings: it is left as it is, and the settings are saved around it.");
-                return (null, false);
+                return (null, Found.Blocked);
             case EntryKind.Other:
-                return Unreadable(path, "it is not a regular file");
+                return Damaged(path, "it is not a regular file");
         }
 
         try
         {
             return ReadBounded(path) is { } text
-                ? (Parse(path, text), false)
-                : Unreadable(path, $"it is larger than the {LargestFile} bytes of the largest settings");
+                ? (Parse(path, text), Found.Read)
+                : Damaged(path, $"it is larger than the {LargestFile} bytes of the largest settings");
         }
-        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+        catch (UnauthorizedAccessException error)
         {
-            return Unreadable(path, error.Message);
+            // Whole, as far as anyone can tell: it is not ours to move, and what it holds is not to be written over.
+            Log.Error($"{path} cannot be read, and is left as it is; nothing is saved while it stands there: {error.Message}");
+            _unread.Add(path);
+            return (null, Found.Refused);
+        }
+        catch (Exception error) when (error is JsonException or IOException)
+        {
+            return Damaged(path, error.Message);
         }
 
-        static (Dictionary<string, object>?, bool) Unreadable(string path, string why)
+        static (Dictionary<string, object>?, Found) Damaged(string path, string why)
         {
             Log.Error($"{path} cannot be read and is set aside: {why}");
-            return (null, true);
+            return (null, Found.Damaged);
         }
     }
 
@@ -461,6 +551,22 @@ internal sealed class SettingsFile : IDisposable
 
             _flushFailed = true;
         }
+    }
+
+    /// <summary>What stood at a path of the save when it was read.</summary>
+    private enum Found
+    {
+        Missing,
+        Read,
+
+        /// <summary>A file that could not be read as settings, which is set aside.</summary>
+        Damaged,
+
+        /// <summary>Something that is not a file, such as a folder, which is left as it is.</summary>
+        Blocked,
+
+        /// <summary>A file that the system does not let the game read, which is left as it is.</summary>
+        Refused,
     }
 
     private sealed record Sections(

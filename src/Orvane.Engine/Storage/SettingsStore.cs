@@ -18,6 +18,9 @@ public sealed class SettingsStore : IDisposable
     private bool _changed;
     private bool _flushed;
     private bool _failing;
+
+    // The trouble was found by a probe at the start, not by a write, and nothing has been asked to be written since.
+    private bool _probing;
     private int _framesToNextAttempt;
 
     public IReadOnlyCollection<string> Keys => _values.Keys;
@@ -88,8 +91,16 @@ public sealed class SettingsStore : IDisposable
         // A value read back from the backup, or the copy of a damaged one, is written at the first frame.
         store._changed = store._flushed = (recovered && values.Count > 0) || store.Damage.Count > 0;
         store.Trouble = store._file.LockTrouble != SaveTrouble.None ? store._file.LockTrouble
+            : store._file.Unread ? SaveTrouble.Unreadable
             : store._file.Obstructed ? SaveTrouble.Obstructed
             : SaveTrouble.None;
+        if (store.Trouble == SaveTrouble.None && store.HoldsFolder)
+        {
+            // A folder that turned read-only since the last run would otherwise be found only by the first save,
+            // which may come long after, with a reward that is then not kept.
+            store.Probe();
+        }
+
         store._failing = store.Trouble != SaveTrouble.None;
 
         // Whether a save still goes through around an obstruction is found by the first one, so that the banner
@@ -116,14 +127,43 @@ public sealed class SettingsStore : IDisposable
         }
     }
 
+    /// <summary>Finds whether a write would go through, without one; the failure is told as a failed write's is.</summary>
+    private void Probe()
+    {
+        var (trouble, why) = _file!.Probe();
+        if (trouble != SaveTrouble.None)
+        {
+            if (!_failing || trouble != Trouble)
+            {
+                Log.Error($"The settings cannot be saved, and will be tried again: {why}");
+            }
+
+            (_failing, _probing, _flushed, Trouble) = (true, true, true, trouble);
+        }
+        else if (_failing)
+        {
+            Log.Message("The settings are saved again.");
+            (_failing, _probing, Trouble) = (false, false, trouble);
+        }
+    }
+
     /// <returns>Whether there is nothing left to write and nothing in the way.</returns>
     private bool Write()
     {
+        // With nothing to write, a failure that the start found without writing is looked at again the same way.
+        if (_file is not null && _probing && !_changed)
+        {
+            Probe();
+            return !_failing;
+        }
+
         // Once saved around an obstruction, written again only when something changes or the obstruction is gone.
         if (_file is null || (!_changed && (Trouble != SaveTrouble.Obstructed || _file.Obstructed)))
         {
             return !_failing;
         }
+
+        _probing = false;
 
         bool saved;
         SaveTrouble trouble;

@@ -1,4 +1,5 @@
 using Orvane.Engine.Tests.Storage;
+using Orvane.Tests;
 
 namespace Orvane.Engine.Tests.Robustness;
 
@@ -45,6 +46,37 @@ public sealed class SaveTroubleTests : ProfileFolderTest
         Assert.Equal(SaveTrouble.None, Settings.Trouble);
         Assert.Contains("Message: The settings are saved again.", logged);
         Assert.Contains("\"goods\": 1", File.ReadAllText(MainFile));
+    }
+
+    // With the folder's lock already there and nothing to save at the start, the player used to hear of it only when
+    // the first save failed, after a reward. Found without a write, it is cleared without one too.
+    [Fact]
+    public void A_folder_made_read_only_since_the_last_run_is_told_at_the_start()
+    {
+        Save("gold", 1);
+        Save("gold", 2);
+        Settings.Close();
+        var (main, backup) = (File.ReadAllText(MainFile), File.ReadAllText(Path.Combine(Folder, SettingsFile.BackupName)));
+
+        OrdinaryUser.SetRights(Folder, 0b101_101_101);
+        OrdinaryUser.Run(() =>
+        {
+            Settings.Open(Folder);
+            Assert.Equal((SaveTrouble.ReadOnly, 2), (Settings.Trouble, Settings.GetInt("gold")));
+            Frames(SettingsStore.FramesBetweenAttempts * 2);
+            Assert.Equal(SaveTrouble.ReadOnly, Settings.Trouble);
+        });
+
+        OrdinaryUser.Open(Folder);
+        OrdinaryUser.Run(() =>
+        {
+            Frames(SettingsStore.FramesBetweenAttempts);
+            Assert.Equal(SaveTrouble.None, Settings.Trouble);
+            Settings.Close();
+        });
+
+        Assert.Equal((main, backup), (File.ReadAllText(MainFile), File.ReadAllText(Path.Combine(Folder, SettingsFile.BackupName))));
+        Assert.Equal([SettingsFile.BackupName, SettingsFile.FileName, SettingsFile.LockName], Directory.GetFileSystemEntries(Folder).Select(Path.GetFileName).Order());
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text;
+using Orvane.Tests;
 
 namespace Orvane.Engine.Tests.Storage;
 
@@ -130,6 +131,52 @@ public sealed class DamagedSaveTests : ProfileFolderTest
         Settings.Close();
         Settings.Open(Folder);
         Assert.Equal((1, 0), (Settings.GetInt("gold"), Settings.Damage.Count));
+    }
+
+    // Such a file is whole as far as anyone can tell: it used to be set aside as damaged, and with it went the newest
+    // save. Without a backup the run starts afresh, and must still write nothing over the player's file.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_file_that_may_not_be_read_is_left_untouched_and_nothing_is_written_while_it_stands(bool backup)
+    {
+        if (backup)
+        {
+            WriteBackup();
+        }
+
+        File.WriteAllText(MainFile, Sections("\"gold\": 2", "", ""));
+        var (newest, older) = (File.ReadAllText(MainFile), backup ? File.ReadAllText(Backup) : null);
+        OrdinaryUser.SetRights(MainFile, 0);
+        OrdinaryUser.Open(Folder);
+        OrdinaryUser.Run(() =>
+        {
+            Assert.Throws<UnauthorizedAccessException>(() => File.ReadAllText(MainFile));
+            Settings.Open(Folder);
+            Assert.Equal(backup ? 1 : 0, Settings.GetInt("gold"));
+            var kind = backup ? SaveDamageKind.FileUnreadable : SaveDamageKind.AllFilesUnreadable;
+            Assert.Equal([new SaveDamage(kind, MainFile, MainFile)], Settings.Damage);
+            Assert.Equal(SaveTrouble.Unreadable, Settings.Trouble);
+
+            Save("gold", 5);
+            Frames(SettingsStore.FramesBetweenAttempts * 2);
+            Assert.Equal(SaveTrouble.Unreadable, Settings.Trouble);
+            Settings.Close();
+        });
+
+        Assert.Equal((newest, 0), (File.ReadAllText(MainFile), OrdinaryUser.RightsOf(MainFile)));
+        Assert.Equal(older, backup ? File.ReadAllText(Backup) : null);
+        Assert.Equal(backup, File.Exists(Backup));
+        Assert.Empty(Directory.GetFiles(Folder, "*damaged*"));
+
+        // Once it may be read, the next start reads it, and nothing was lost.
+        OrdinaryUser.SetRights(MainFile, 0b110_110_110);
+        OrdinaryUser.Run(() =>
+        {
+            Settings.Open(Folder);
+            Assert.Equal((2, 0), (Settings.GetInt("gold"), Settings.Damage.Count));
+            Settings.Close();
+        });
     }
 
     [Fact]

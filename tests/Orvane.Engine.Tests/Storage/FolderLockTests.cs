@@ -10,6 +10,8 @@ public sealed class FolderLockTests : ProfileFolderTest
 
     public static TheoryData<string> Obstructions => OperatingSystem.IsWindows() ? ["folder"] : ["folder", "pipe"];
 
+    // Two copies started on such a folder both play and neither writes. Once the lock can be taken, the one that takes
+    // it first saves, and the other used to say that the folder had been removed or replaced under it.
     [Theory]
     [MemberData(nameof(Obstructions))]
     public void A_lock_that_cannot_be_taken_keeps_the_copy_from_writing_until_it_can(string obstruction)
@@ -27,9 +29,10 @@ public sealed class FolderLockTests : ProfileFolderTest
         var opening = new Thread(() => Settings.Open(Folder)) { IsBackground = true };
         opening.Start();
         Assert.True(opening.Join(TimeSpan.FromSeconds(20)), "The start hangs.");
+        using var second = SettingsStore.Open(Folder);
         Save("gold", 2);
         Frames(SettingsStore.FramesBetweenAttempts * 2);
-        Assert.Equal(SaveTrouble.Obstructed, Settings.Trouble);
+        Assert.Equal((SaveTrouble.Obstructed, SaveTrouble.Obstructed), (Settings.Trouble, second.Trouble));
         Assert.False(File.Exists(MainFile));
 
         if (obstruction == "pipe")
@@ -45,6 +48,12 @@ public sealed class FolderLockTests : ProfileFolderTest
         Assert.Equal(SaveTrouble.None, Settings.Trouble);
         Assert.Contains("\"gold\": 2", File.ReadAllText(MainFile));
         Assert.Throws<ProfileInUseException>(() => SettingsStore.Open(Folder));
+
+        second["gold"] = 3;
+        second.Flush();
+        second.EndFrame();
+        Assert.Equal(SaveTrouble.OtherCopy, second.Trouble);
+        Assert.Contains("\"gold\": 2", File.ReadAllText(MainFile));
     }
 
     [Fact]

@@ -69,6 +69,9 @@ public sealed class DamagedProfileTests : IDisposable
 
         // A new player's open first mission: nothing shows that it was won.
         { "first mission's stars negative", "KEY_MISSIONS", "the stars of mission 1" },
+
+        // Kept, it was saved again and counted among the missions won.
+        { "a mission that does not exist", "KEY_MISSIONS", "a record of mission 999, which does not exist" },
         { "module count negative", "KEY_MODULES", "your Dread Pulse modules of grade 3" },
         { "prototype of an unknown element", "KEY_PROTOTYPES", "the element of prototype 3" },
         { "prototype unreadable", "KEY_PROTOTYPES", "the design of prototype 4" },
@@ -99,6 +102,10 @@ public sealed class DamagedProfileTests : IDisposable
                 break;
             case "first mission's stars negative":
                 (table, expected) = (JsonNode.Parse("""{"Keys":[1],"Values":[-2]}""")!.AsObject(), JsonNode.Parse("""{"Keys":[1],"Values":[0]}""")!.AsObject());
+                break;
+            case "a mission that does not exist":
+                ((JsonArray)table["Keys"]!).Add(999);
+                values.Add(3);
                 break;
             case "module count negative":
                 var fear = ((JsonArray)table["Keys"]!).Select(id => (string)id!).ToList().IndexOf("FearUnstable_3");

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Orvane.Tests;
 
 namespace Orvane.Game.Tests.Robustness;
 
@@ -88,14 +89,59 @@ public sealed class SaveNoticeTests : IDisposable
         Assert.Equal(backupToo ? 10 : 5, game.Profile.Start.Dust + 10 - game.Profile.Dust);
     }
 
+    // A save that the game may not read (another user's, or one whose rights forbid it) is whole: it used to be set
+    // aside as damaged and its older backup loaded, which undid the last purchase, while the banner spoke of damage and
+    // only standard error said that access was denied.
+    [Fact]
+    public void A_save_the_game_may_not_read_is_left_untouched_told_with_its_reason_and_loses_nothing()
+    {
+        using (var first = Menu())
+        {
+            first.Profile.AddDust(5);
+            first.Run(0.5f);
+            first.Profile.AddDust(5);
+            first.Run(0.5f);
+        }
+
+        Settings.Close();
+        var file = Path.Combine(_folder, "settings.json");
+        var newest = File.ReadAllText(file);
+        OrdinaryUser.SetRights(file, 0);
+        OrdinaryUser.Open(_folder);
+        OrdinaryUser.Run(() =>
+        {
+            using var game = Menu();
+            var notice = Scene.FindOfType<SaveNotice>(includeInactive: true)!;
+            Assert.Equal("Storage/Unreadable", notice.ShownTerm);
+            Assert.Contains(file, notice.text.Text, StringComparison.Ordinal);
+            Assert.Contains("does not let the game open", notice.text.Text, StringComparison.Ordinal);
+            Assert.Equal(game.Profile.Start.Dust + 5, game.Profile.Dust);
+
+            // Then, for as long as it stands there, that nothing is saved.
+            game.Profile.AddDust(7);
+            game.Run(SaveNotice.SecondsFor(notice.text.Text) + 1);
+            Assert.Equal("Storage/Not_read", notice.ShownTerm);
+            Settings.Close();
+        });
+
+        Assert.Equal((newest, 0), (File.ReadAllText(file), OrdinaryUser.RightsOf(file)));
+        Assert.Empty(Directory.GetFiles(_folder, "*damaged*"));
+
+        OrdinaryUser.SetRights(file, 0b110_110_110);
+        using var again = Menu();
+        Assert.Empty(Settings.Damage);
+        Assert.Equal(again.Profile.Start.Dust + 10, again.Profile.Dust);
+    }
+
     // A folder in the place of the temporary file or of one of the two copies is saved around; only with both copies
     // blocked is nothing saved. The banner used to say that nothing was saved in every case.
     // In the main file's place it also cost the newest save, since the backup is one save older, and that was not told.
+    // In both places it used to be told as both files damaged and kept, with one path, the folder's.
     [Theory]
     [InlineData("settings.tmp", "Storage/Obstructed_saved", null)]
     [InlineData("settings.backup.json", "Storage/Obstructed_saved", null)]
     [InlineData("settings.json", "Storage/Obstructed_saved", "Storage/Replaced_blocked")]
-    [InlineData("settings.json settings.backup.json", "Storage/Obstructed", "Storage/All_lost")]
+    [InlineData("settings.json settings.backup.json", "Storage/Obstructed", "Storage/All_blocked")]
     public void A_folder_in_the_way_is_told_as_saved_around_it_unless_nothing_could_be_saved(string folders, string term, string? found)
     {
         PlayOnce();
@@ -112,8 +158,10 @@ public sealed class SaveNoticeTests : IDisposable
             game.Run(0.5f);
             if (found is not null)
             {
-                // What the start found is read first; the trouble that lasts comes back after it.
+                // What the start found is read first, naming each folder where it stands; the trouble that lasts
+                // comes back after it.
                 Assert.Equal(found, notice.ShownTerm);
+                Assert.All(folders.Split(' '), name => Assert.Contains(Path.Combine(_folder, name), notice.text.Text, StringComparison.Ordinal));
                 game.Run(SaveNotice.SecondsFor(notice.text.Text) + 0.5f);
             }
 

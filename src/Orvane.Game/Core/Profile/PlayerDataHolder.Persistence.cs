@@ -153,10 +153,13 @@ public sealed partial class PlayerDataHolder
         Prototypes = _reader.Entries<int, PrototypeData>(
             ProfileKeys.Prototypes, (table, unreadable) => ProfileRules.MendPrototypes(table, unreadable, index => StartPrototype[index]))
             ?? StartPrototype;
-        Missions = _reader.Entries<int, int>(ProfileKeys.Missions, (table, unreadable) => ProfileRules.MendMissions(ProfileKeys.Missions, table, unreadable))
+        // Without the campaign's data, no mission can be told to be unknown, and none is dropped.
+        var missionCount = GameDatabase.Link.MyMissions is { Length: > 0 } campaign ? campaign.Length : int.MaxValue;
+        Missions = _reader.Entries<int, int>(
+            ProfileKeys.Missions, (table, unreadable) => ProfileRules.MendMissions(ProfileKeys.Missions, table, unreadable, missionCount))
             ?? StartMissions;
         HardMissions = _reader.Entries<int, int>(
-            ProfileKeys.HardMissions, (table, unreadable) => ProfileRules.MendMissions(ProfileKeys.HardMissions, table, unreadable))
+            ProfileKeys.HardMissions, (table, unreadable) => ProfileRules.MendMissions(ProfileKeys.HardMissions, table, unreadable, missionCount))
             ?? StartMissions;
         Skills = _reader.Entries<SkillType, int>(ProfileKeys.Skills, (table, unreadable) => ProfileRules.MendSkills(table, unreadable, StartSkills))
             ?? StartSkills;

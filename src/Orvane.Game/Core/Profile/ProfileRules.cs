@@ -27,20 +27,23 @@ internal static class ProfileRules
     /// no stars. So a mission whose stars cannot be trusted was won, unless it is that first mission with nothing after
     /// it, and then it is open again. A won mission keeps three stars, the most it can have had, because each star pays
     /// its reward once: with fewer, the next win would pay again the crystals or the module that its lost stars had
-    /// paid already. An entry that is no mission at all is dropped.
+    /// paid already. An entry for a mission that the campaign does not have is dropped, named, and never counted as won.
     /// </summary>
     /// <param name="key">The mode's table: the normal or the hard campaign.</param>
-    public static IReadOnlyList<SavedLoss> MendMissions(string key, Dictionary<int, int> missions, IReadOnlyList<int> unreadable)
+    /// <param name="missionCount">How many missions the campaign has; the missions are numbered from 1.</param>
+    public static IReadOnlyList<SavedLoss> MendMissions(string key, Dictionary<int, int> missions, IReadOnlyList<int> unreadable, int missionCount)
     {
+        bool Exists(int mission) => mission >= 1 && mission <= missionCount;
+
         List<SavedLoss> reset = [];
-        foreach (var mission in missions.Keys.Concat(unreadable).Where(mission => mission < 1).Distinct().ToList())
+        foreach (var mission in missions.Keys.Concat(unreadable).Where(mission => !Exists(mission)).Distinct().Order().ToList())
         {
             missions.Remove(mission);
-            reset.Add(SavedLoss.Of(key));
+            reset.Add(SavedLoss.UnknownMission(key, mission));
         }
 
-        var onRecord = missions.Keys.Concat(unreadable).Where(mission => mission >= 1).ToList();
-        var wrong = missions.Where(pair => pair.Value is < 0 or > 3).Select(pair => pair.Key).Concat(unreadable.Where(mission => mission >= 1));
+        var onRecord = missions.Keys.Concat(unreadable).Where(Exists).ToList();
+        var wrong = missions.Where(pair => pair.Value is < 0 or > 3).Select(pair => pair.Key).Concat(unreadable.Where(Exists));
         foreach (var mission in wrong.Order().ToList())
         {
             missions[mission] = mission > 1 || onRecord.Count > 1 || missions.GetValueOrDefault(mission) > 3 ? 3 : 0;

@@ -60,6 +60,8 @@ public sealed class SaveNotice : Component
         SaveTrouble.ReadOnly => "Storage/Read_only",
         SaveTrouble.Obstructed => "Storage/Obstructed",
         SaveTrouble.LostLock => "Storage/Lost_lock",
+        SaveTrouble.OtherCopy => "Storage/Taken",
+        SaveTrouble.Unreadable => "Storage/Not_read",
         SaveTrouble.Unwritable => "Storage/Not_saved",
         _ => "Storage/Saved_again",
     };
@@ -82,17 +84,33 @@ public sealed class SaveNotice : Component
             notices.Add(("Storage/Replaced_blocked", Localization.Get("Storage/Replaced_blocked").Replace("%file%", blocked.KeptAs, StringComparison.Ordinal)));
         }
 
-        var lostFiles = damage.Where(found => found.Kind == SaveDamageKind.AllFilesLost).Select(found => found.KeptAs).Distinct().ToList();
-        if (lostFiles.Count > 0)
+        foreach (var refused in damage.Where(found => found.Kind == SaveDamageKind.FileUnreadable))
         {
-            var files = string.Join(Localization.Get("Storage/List_separator"), lostFiles);
-            notices.Add(("Storage/All_lost", Localization.Get("Storage/All_lost").Replace("%files%", files, StringComparison.Ordinal)));
+            notices.Add(("Storage/Unreadable", Localization.Get("Storage/Unreadable").Replace("%file%", refused.KeptAs, StringComparison.Ordinal)));
         }
+
+        // With no copy left to load, each way a file was lost is told once, with its files: a file that may not be
+        // read and something that is not a file are left where they stand, and only a damaged file is kept elsewhere.
+        var left = FilesNotice(damage, SaveDamageKind.AllFilesUnreadable, "Storage/Unreadable_afresh")
+            .Concat(FilesNotice(damage, SaveDamageKind.AllFilesBlocked, "Storage/All_blocked")).ToList();
+        notices.AddRange(left);
+        notices.AddRange(FilesNotice(damage, SaveDamageKind.AllFilesLost, left.Count > 0 ? "Storage/Also_damaged" : "Storage/All_lost"));
 
         // A value that the store dropped but that no reader has met is told by its key's words alone.
         var unmet = damage.Where(found => found.Kind == SaveDamageKind.ValueReset && !SavedValueReader.MetDamaged(found.Name));
         notices.AddRange(LossNotice(unmet.Select(found => SavedLoss.Of(found.Name))));
         return notices;
+    }
+
+    /// <summary>One notice for the files of the kind, named in it; none when there are none.</summary>
+    private static IEnumerable<(string Term, string Text)> FilesNotice(IReadOnlyList<SaveDamage> damage, SaveDamageKind kind, string term)
+    {
+        var files = damage.Where(found => found.Kind == kind).Select(found => found.KeptAs).Distinct().ToList();
+        if (files.Count > 0)
+        {
+            var named = string.Join(Localization.Get("Storage/List_separator"), files);
+            yield return (term, Localization.Get(term).Replace("%files%", named, StringComparison.Ordinal));
+        }
     }
 
     /// <summary>The values reset that the player has not been told of yet, in one notice; none when there are none.</summary>

@@ -27,6 +27,10 @@ public sealed class SavedLoss
     public static SavedLoss MissionStars(string key, int mission) =>
         new(key, key == ProfileKeys.HardMissions ? "Storage/Lost_hard_mission" : "Storage/Lost_mission", ("%mission%", () => Number(mission)));
 
+    /// <summary>An entry of a mission table for a mission that the campaign does not have.</summary>
+    public static SavedLoss UnknownMission(string key, int mission) =>
+        new(key, "Storage/Lost_unknown_mission", ("%mission%", () => Number(mission)));
+
     public static SavedLoss Module(string key, string id) =>
         new(key, "Storage/Lost_module", ("%module%", () => ModuleTitle(id)), ("%level%", () => ModuleLevel(id)));
 
