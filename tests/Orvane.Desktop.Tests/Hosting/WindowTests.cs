@@ -15,6 +15,7 @@ public sealed class WindowTests(WindowFixture.Shared shared)
         var button = root.AddChild("Button", new Vector3(-500, 300, 0));
         button.Add<UiHitArea>(area => area.Size = new Vector2(200, 100));
         button.Add<UiButton>().ClickHandlers.Add(() => clicks++);
+        new RealPointer(window).Focus();
         Pointer(window, "sleep", "0");
         var pixel = UiRoot.CanvasToScreen(new Vector2(-500, 300));
 
