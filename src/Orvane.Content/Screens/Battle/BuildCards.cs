@@ -8,7 +8,9 @@ public static class BuildCards
 
     public static TowerCreatorView Build(ScenePart canvas)
     {
-        var row = canvas.Glass("TowerCreatorView", 5 * CardWidth + 4 * Theme.Gap + 2 * Theme.Gap, CardHeight + 2 * Theme.Gap);
+        // Only a card that can be bought takes the pointer: the row's glass, a locked card and one the energy cannot pay
+        // let a click through to the spot or the ground behind, which the row often covers.
+        var row = canvas.Sprite("TowerCreatorView", "panel", 5 * CardWidth + 4 * Theme.Gap + 2 * Theme.Gap, CardHeight + 2 * Theme.Gap);
         var view = row.SceneObject.Add<TowerCreatorView>(cards =>
         {
             cards.HasPicture = Portraits.Has;

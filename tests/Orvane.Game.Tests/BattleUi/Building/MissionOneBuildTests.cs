@@ -48,6 +48,47 @@ public sealed class MissionOneBuildTests
         }
     }
 
+    // The cards of a spot cover others; a player who aims at one of those through a locked card or the row's frame gets it.
+    [Fact]
+    public void A_spot_behind_the_open_cards_but_not_behind_a_card_that_can_be_bought_takes_the_click()
+    {
+        using var game = TestGame.InMission(1);
+        game.RunUntil(() => EnergyGenerator.Link is { Energy: > 0 } && DropZonesController.Link!.dropAreaList.Count > 0);
+        Scene.FindOfType<GameSceneButtons>()!.StopRoutines();
+        game.Run(LoadingPanelView.OpenDelay + LoadingPanelView.TimeToFullOpen + 0.05f);
+        var creator = Scene.FindOfType<TowerCreator>()!;
+        var spots = DropZonesController.Link!.dropAreaList.Where(area => area.Availiable && HeadlessHost.CanClick(area)).ToList();
+        var tried = 0;
+
+        foreach (var open in spots)
+        {
+            game.Click(open).Step();
+            var cards = Scene.FindAllOfType<TowerProtatypeView>().Where(card => card.boxCollider.Enabled).Select(card => Bounds(card.Require<UiWidget>())).ToList();
+            var row = Bounds(HeadlessHost.Find("TowerCreatorView").Require<UiWidget>());
+            foreach (var behind in spots.Where(spot => spot != open))
+            {
+                var at = UiRoot.ScreenToCanvas(HeadlessHost.PixelOf(behind));
+                if (!Inside(row, at) || cards.Exists(card => Inside(card, at)))
+                {
+                    continue;
+                }
+
+                tried++;
+                game.Click(HeadlessHost.PixelOf(behind)).Step();
+                Assert.True(creator.activDropArea == behind, $"A click on {behind.SceneObject.Name} under the cards of {open.SceneObject.Name} did not open its cards.");
+                game.Click(behind).Step().Click(open).Step();
+            }
+
+            game.Click(open).Step();
+            Assert.Null(creator.activDropArea);
+        }
+
+        Assert.True(tried > 0, "No spot lay behind another's cards.");
+    }
+
+    private static bool Inside((float Left, float Right, float Bottom, float Top) box, Vector2 point) =>
+        point.X > box.Left && point.X < box.Right && point.Y > box.Bottom && point.Y < box.Top;
+
     [Fact]
     public void The_encyclopedia_and_settings_buttons_step_aside_while_a_towers_panel_is_open_and_come_back_after()
     {
