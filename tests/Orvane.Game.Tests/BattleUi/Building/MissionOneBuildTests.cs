@@ -44,6 +44,18 @@ public sealed class MissionOneBuildTests
             var (row, panel) = (Bounds(cards), Bounds(status));
             Assert.True(row.Top <= UiRoot.Size.Y / 2 && row.Bottom >= -UiRoot.Size.Y / 2, $"The cards of {spot.SceneObject.Name} leave the screen.");
             Assert.True(row.Top <= panel.Bottom || row.Left >= panel.Right, $"The cards of {spot.SceneObject.Name} slide under the status panel.");
+
+            // Nothing of the battle's screen stands over a card that can be bought: all of it takes the click.
+            foreach (var card in Scene.FindAllOfType<TowerProtatypeView>().Where(card => card.boxCollider.Enabled))
+            {
+                var (left, right, bottom, top) = Bounds(card.Require<UiWidget>());
+                foreach (var corner in new[] { new Vector2(left + 12, top - 12), new Vector2(right - 12, top - 12), new Vector2(left + 12, bottom + 12), new Vector2(right - 12, bottom + 12) })
+                {
+                    var hit = UiPicker.PickUi(UiRoot.CanvasToScreen(corner));
+                    Assert.True(hit == card.SceneObject, $"{hit?.Name} stands over a card of {spot.SceneObject.Name} at {corner}.");
+                }
+            }
+
             game.Click(spot).Step();
         }
     }
