@@ -18,6 +18,7 @@ public sealed class MonkeyRun : IDisposable
     private readonly HeadlessHost host;
     private readonly Random random;
     private readonly ModuleLedger ledger;
+    private readonly BattleExitWatch exits;
     private readonly int seed;
     private int exceptions;
     private int sinceHome;
@@ -41,6 +42,7 @@ public sealed class MonkeyRun : IDisposable
         }
 
         ledger = new ModuleLedger();
+        exits = new BattleExitWatch();
         exceptions = Log.ExceptionCount;
     }
 
@@ -58,6 +60,7 @@ public sealed class MonkeyRun : IDisposable
     public void Dispose()
     {
         ledger.Dispose();
+        exits.Dispose();
         host.Dispose();
     }
 
@@ -76,7 +79,7 @@ public sealed class MonkeyRun : IDisposable
                 return Fail(index, deed, lost);
             }
 
-            if (Fault() is { } fault)
+            if ((exits.Check(deed) ?? Fault()) is { } fault)
             {
                 return Fail(index, deed, fault);
             }
@@ -158,6 +161,7 @@ public sealed class MonkeyRun : IDisposable
     private string Click(Target target)
     {
         var deed = $"click {target.Path}";
+        exits.Pressing(target.Pixel);
         host.Click(target.Pixel);
         return deed;
     }
@@ -165,6 +169,7 @@ public sealed class MonkeyRun : IDisposable
     private string ClickAnywhere()
     {
         var pixel = AnyPixel();
+        exits.Pressing(pixel);
         host.Click(pixel);
         return $"click at {pixel}";
     }
@@ -173,6 +178,7 @@ public sealed class MonkeyRun : IDisposable
     {
         var onto = random.Next(2) == 0 ? Pick(reachable).Pixel : AnyPixel();
         var deed = $"drag {from.Path} to {onto}";
+        exits.Pressing(from.Pixel);
         host.Drag(from.Pixel, onto);
         return deed;
     }
@@ -181,6 +187,7 @@ public sealed class MonkeyRun : IDisposable
     {
         var seconds = 0.3f + (random.NextSingle() * 3);
         var deed = $"hold {target.Path} for {seconds:0.0} s";
+        exits.Pressing(target.Pixel);
         host.Press(target.Pixel).Run(seconds).Release();
         return deed;
     }

@@ -48,4 +48,20 @@ public sealed class MonkeyTests
         Assert.Contains("no way out", failure.Fault);
         Assert.Contains("Wall", failure.Fault);
     }
+
+    [Fact]
+    public void A_battle_that_gives_way_without_its_result_or_the_way_home_is_reported()
+    {
+        // Even seeds boot a new player into the first mission.
+        using var run = new MonkeyRun(2);
+        Assert.Null(run.Run(5));
+        Assert.Equal(Mission.TerranScene, Scene.ActiveName);
+
+        DataHolder.Link!.goToMainMenu = true;
+        Scene.Load(Mission.LoadingScene);
+        var failure = run.Run(1);
+
+        Assert.NotNull(failure);
+        Assert.Contains("gave way to LoadingScene with no result", failure.Fault);
+    }
 }

@@ -6,9 +6,17 @@ public static class BuildCards
     public const float CardWidth = 136;
     public const float CardHeight = 184;
 
+    /// <summary>Above the battle's screen (100), below its windows (400 and up).</summary>
+    public const int Depth = 150;
+
     public static TowerCreatorView Build(ScenePart canvas)
     {
-        var row = canvas.Glass("TowerCreatorView", 5 * CardWidth + 4 * Theme.Gap + 2 * Theme.Gap, CardHeight + 2 * Theme.Gap);
+        // Only a card that can be bought takes the pointer: the row's glass, a locked card and one the energy cannot pay
+        // let a click through to the spot or the ground behind, which the row often covers.
+        // Over the battle's screen, whose encyclopedia and settings buttons hang where the cards of a spot high on the
+        // left open; under its windows.
+        var layer = canvas.Layer("Build cards", Depth);
+        var row = layer.Sprite("TowerCreatorView", "panel", 5 * CardWidth + 4 * Theme.Gap + 2 * Theme.Gap, CardHeight + 2 * Theme.Gap);
         var view = row.SceneObject.Add<TowerCreatorView>(cards =>
         {
             cards.HasPicture = Portraits.Has;

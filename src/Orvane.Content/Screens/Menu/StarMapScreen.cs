@@ -5,8 +5,11 @@ public static class StarMapScreen
 {
     public const float PlanetSize = 280;
 
-    /// <summary>Where each planet hangs on a window wide enough for the free chest beside the button bar.</summary>
-    public static readonly Vector2[] Places = [new(-720, -40), new(-250, 150), new(250, -110), new(720, 90)];
+    /// <summary>
+    /// Where each planet hangs on a window wide enough for the free chest beside the button bar. The third hangs over the
+    /// bar, high enough that its name and stars stand clear of the buttons' rings rather than reading as their captions.
+    /// </summary>
+    public static readonly Vector2[] Places = [new(-720, -40), new(-250, 150), new(250, -50), new(720, 90)];
 
     public static MapPanel Build(ScenePart canvas)
     {

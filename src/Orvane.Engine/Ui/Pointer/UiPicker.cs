@@ -25,6 +25,21 @@ public static class UiPicker
         return null;
     }
 
+    /// <summary>Where the frontmost hit area over a point of the canvas lies, in canvas units; none where the UI lets the world through.</summary>
+    public static UiRect? CoverAt(Vector2 canvasPoint)
+    {
+        UiOrder.Collect(items);
+        for (var i = items.Count - 1; i >= 0; i--)
+        {
+            if (items[i].Component is UiHitArea area && items[i].Covers(area.Rect, canvasPoint))
+            {
+                return area.Rect.Transform(items[i].ToCanvas);
+            }
+        }
+
+        return null;
+    }
+
     // Only colliders that listen count, so neither a passing unit nor a tower's range gets in the way of a click.
     private static SceneObject? PickWorld(Vector2 pixel) =>
         Camera.Main is { } camera

@@ -62,6 +62,14 @@ public sealed class MissionDescription : Component
         gained.SetActive(reward.Alpha == 0.5f);
     }
 
+    // The reward's picture looks like a button, so a click on it explains the module as a hold does.
+    protected override void OnCreate() => modImage.ModSelected += ExplainReward;
+
+    protected override void OnDestroy() => modImage.ModSelected -= ExplainReward;
+
+    private static void ExplainReward(string kind, string level, ModulePresenterInShop cell) =>
+        ModuleTooltip.ShowModuleTooltipStatic(cell.myModeSprite.SpriteName);
+
     public void StarMission()
     {
         if (MyMission is not null)

@@ -44,9 +44,62 @@ public sealed class MissionOneBuildTests
             var (row, panel) = (Bounds(cards), Bounds(status));
             Assert.True(row.Top <= UiRoot.Size.Y / 2 && row.Bottom >= -UiRoot.Size.Y / 2, $"The cards of {spot.SceneObject.Name} leave the screen.");
             Assert.True(row.Top <= panel.Bottom || row.Left >= panel.Right, $"The cards of {spot.SceneObject.Name} slide under the status panel.");
+
+            // Nothing of the battle's screen stands over a card that can be bought: all of it takes the click.
+            foreach (var card in Scene.FindAllOfType<TowerProtatypeView>().Where(card => card.boxCollider.Enabled))
+            {
+                var (left, right, bottom, top) = Bounds(card.Require<UiWidget>());
+                foreach (var corner in new[] { new Vector2(left + 12, top - 12), new Vector2(right - 12, top - 12), new Vector2(left + 12, bottom + 12), new Vector2(right - 12, bottom + 12) })
+                {
+                    var hit = UiPicker.PickUi(UiRoot.CanvasToScreen(corner));
+                    Assert.True(hit == card.SceneObject, $"{hit?.Name} stands over a card of {spot.SceneObject.Name} at {corner}.");
+                }
+            }
+
             game.Click(spot).Step();
         }
     }
+
+    // The cards of a spot cover others; a player who aims at one of those through a locked card or the row's frame gets it.
+    [Fact]
+    public void A_spot_behind_the_open_cards_but_not_behind_a_card_that_can_be_bought_takes_the_click()
+    {
+        using var game = TestGame.InMission(1);
+        game.RunUntil(() => EnergyGenerator.Link is { Energy: > 0 } && DropZonesController.Link!.dropAreaList.Count > 0);
+        Scene.FindOfType<GameSceneButtons>()!.StopRoutines();
+        game.Run(LoadingPanelView.OpenDelay + LoadingPanelView.TimeToFullOpen + 0.05f);
+        var creator = Scene.FindOfType<TowerCreator>()!;
+        var spots = DropZonesController.Link!.dropAreaList.Where(area => area.Availiable && HeadlessHost.CanClick(area)).ToList();
+        var tried = 0;
+
+        foreach (var open in spots)
+        {
+            game.Click(open).Step();
+            var cards = Scene.FindAllOfType<TowerProtatypeView>().Where(card => card.boxCollider.Enabled).Select(card => Bounds(card.Require<UiWidget>())).ToList();
+            var row = Bounds(HeadlessHost.Find("TowerCreatorView").Require<UiWidget>());
+            foreach (var behind in spots.Where(spot => spot != open))
+            {
+                var at = UiRoot.ScreenToCanvas(HeadlessHost.PixelOf(behind));
+                if (!Inside(row, at) || cards.Exists(card => Inside(card, at)))
+                {
+                    continue;
+                }
+
+                tried++;
+                game.Click(HeadlessHost.PixelOf(behind)).Step();
+                Assert.True(creator.activDropArea == behind, $"A click on {behind.SceneObject.Name} under the cards of {open.SceneObject.Name} did not open its cards.");
+                game.Click(behind).Step().Click(open).Step();
+            }
+
+            game.Click(open).Step();
+            Assert.Null(creator.activDropArea);
+        }
+
+        Assert.True(tried > 0, "No spot lay behind another's cards.");
+    }
+
+    private static bool Inside((float Left, float Right, float Bottom, float Top) box, Vector2 point) =>
+        point.X > box.Left && point.X < box.Right && point.Y > box.Bottom && point.Y < box.Top;
 
     [Fact]
     public void The_encyclopedia_and_settings_buttons_step_aside_while_a_towers_panel_is_open_and_come_back_after()

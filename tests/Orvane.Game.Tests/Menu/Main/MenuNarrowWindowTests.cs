@@ -15,12 +15,14 @@ public sealed class MenuNarrowWindowTests
         game.Step(2);
 
         var screen = new UiRect(Vector2.Zero, new Vector2(width, height));
+        // A name or a count that merely misses a button still reads as its caption: keep a gap of the grid's between them.
+        var clearance = new Vector2(Theme.Gap * height / UiRoot.Height);
         var planets = Enumerable.Range(1, 4).Select(i => HeadlessHost.Find($"Map/Planet {i}")).ToList();
         var row = Scene.Find("Buttons")!.GetInChildren<ButtonsPanel>()!.row!;
         var furniture = new[] { "Timed chest/Plate", "Top bar/Bar", "Library buttons/Row/Settings", "Library buttons/Row/Encyclopedia" }
             .Select(path => (path, Rect: OnScreen(HeadlessHost.Find(path))))
             .Concat(row.GetAllInChildren<UiLabel>().Where(label => label.SceneObject.Name == "Caption").Select(label => (label.Text, OnScreen(label.SceneObject, label.TextRect))))
-            .Concat(row.GetAllInChildren<UiSprite>().Where(icon => icon.SceneObject.Name == "Icon").Select(icon => ("icon", OnScreen(icon.SceneObject))))
+            .Concat(row.GetAllInChildren<UiSprite>().Where(button => button.SceneObject.Name == "Button").Select(button => (button.Transform.Parent!.SceneObject.Name, OnScreen(button.SceneObject))))
             .ToList();
         foreach (var planet in planets)
         {
@@ -28,7 +30,7 @@ public sealed class MenuNarrowWindowTests
             {
                 Assert.True(screen.Intersect(rect) == rect, $"{planet.Name}/{part} {rect} leaves the {width}x{height} screen");
                 Assert.All(furniture, other => Assert.True(
-                    rect.Intersect(other.Item2).IsEmpty, $"{planet.Name}/{part} {rect} runs into {other.Item1} {other.Item2} at {width}x{height}"));
+                    rect.Grow(clearance).Intersect(other.Item2).IsEmpty, $"{planet.Name}/{part} {rect} runs into {other.Item1} {other.Item2} at {width}x{height}"));
             }
         }
 

@@ -6,6 +6,12 @@ public sealed partial class EffectsVisualManager
     private const float TowerTextStep = 0.3f;
     private const float CritSeconds = 2;
 
+    // Canvas units between a panel's edge and a tower's word moved out from under it.
+    private const float ClearOfPanel = 24;
+
+    // A panel can hold a few buttons in a row; stepping past each of them ends past the panel.
+    private const int MostCovers = 8;
+
     public SceneObject TowerTextLevelUp = null!;
     public SceneObject TowerTextCombo = null!;
     public SceneObject unitsRevenuePrefab = null!;
@@ -53,7 +59,7 @@ public sealed partial class EffectsVisualManager
     private static void AnimateTowerText(Vector3 position, SceneObject tempText)
     {
         var text = tempText.Transform;
-        text.Position = position + new Vector3(0, 4, 0);
+        text.Position = InSight(position + new Vector3(0, 4, 0), tempText.Get<WorldText>());
         text.LocalScale = Vector3.Zero;
         text.LocalRotation = Quaternion.Identity;
         tempText.SetActive(true);
@@ -61,6 +67,38 @@ public sealed partial class EffectsVisualManager
         text.TweenScale(Vector3.One, TowerTextStep).WithEase(Ease.InCirc).OnComplete(() =>
             text.TweenScale(Vector3.Zero, TowerTextStep).WithEase(Ease.InCirc).WithDelay(TowerTextStep)
                 .OnComplete(() => tempText.SetActive(false)));
+    }
+
+    /// <summary>
+    /// Where a tower's word is seen: over the tower, or, when a panel of the battle's screen stands over that point (the
+    /// open tower panel covers the left of a narrow window, and the tower with it), just clear of the panel's edge that
+    /// faces the middle, level with the tower, so that the player still sees what the tower became.
+    /// </summary>
+    private static Vector3 InSight(Vector3 point, WorldText? word)
+    {
+        word?.Pivot = new Vector2(0.5f);
+        if (Camera.Main is not { } camera)
+        {
+            return point;
+        }
+
+        var canvas = UiRoot.ScreenToCanvas(camera.WorldToScreen(point).AsVector2());
+        var side = 0f;
+        for (var i = 0; i < MostCovers && UiPicker.CoverAt(canvas) is { } cover; i++)
+        {
+            side = side != 0 ? side : cover.Center.X <= 0 ? 1 : -1;
+            canvas.X = side > 0 ? cover.Max.X + ClearOfPanel : cover.Min.X - ClearOfPanel;
+        }
+
+        var ray = camera.ScreenPointToRay(UiRoot.CanvasToScreen(canvas));
+        if (side == 0 || MathF.Abs(ray.Direction.Y) < 1e-3f)
+        {
+            return point;
+        }
+
+        // The word grows from the edge next to the panel, so that none of it slides back under.
+        word?.Pivot = new Vector2(side > 0 ? 0 : 1, 0.5f);
+        return ray.GetPoint((point.Y - ray.Origin.Y) / ray.Direction.Y);
     }
 
     private SceneObject GetFreeText(List<SceneObject> list, SceneObject template) =>

@@ -5,7 +5,8 @@ namespace Orvane.Workbench.Shots.Views.Battle;
 
 /// <summary>
 /// Mission 1 with its build cards open over a spot, and with the panel of a tower that has been levelled up: calm,
-/// running hot with an unstable module, and refusing an upgrade that the energy cannot pay. A scene that has no map yet gets a plain deck with a lane and three spots.
+/// running hot with an unstable module, and refusing an upgrade that the energy cannot pay; and the moment the start
+/// design on the leftmost free spot grows into a combo, with its word over the tower beside the panel. A scene that has no map yet gets a plain deck with a lane and three spots.
 /// </summary>
 public sealed class BuildControlsView : ShotView
 {
@@ -18,7 +19,7 @@ public sealed class BuildControlsView : ShotView
     })
     { Occlusion = 0 };
 
-    public override IEnumerable<string> Names => ["build-cards", "tower-panel", "tower-panel-buffs", "tower-panel-hot", "tower-panel-refused"];
+    public override IEnumerable<string> Names => ["build-cards", "tower-panel", "tower-panel-buffs", "tower-panel-hot", "tower-panel-refused", "tower-panel-combo"];
 
     public override void Stage(ShotContext shot)
     {
@@ -43,7 +44,9 @@ public sealed class BuildControlsView : ShotView
         Scene.FindOfType<GameSceneButtons>()?.CloseTutorial();
         shot.Run(0.5f);
         var spots = DropZonesController.Link!.dropAreaList;
-        var spot = spots.OrderBy(area => HeadlessHost.PixelOf(area).X).ElementAt(spots.Count / 3);
+        var spot = shot.View == "tower-panel-combo"
+            ? spots.Where(area => area.Availiable && HeadlessHost.CanClick(area)).MinBy(area => HeadlessHost.PixelOf(area).X)!
+            : spots.OrderBy(area => HeadlessHost.PixelOf(area).X).ElementAt(spots.Count / 3);
         shot.Click(spot);
         if (shot.View == "build-cards")
         {
@@ -54,6 +57,16 @@ public sealed class BuildControlsView : ShotView
         shot.Click("TowerCreatorView/Card 0");
         var tower = Scene.FindAllOfType<TowerBase>().Single(built => built.MyDropArea == spot);
         shot.RunUntil(() => tower.isSpawned);
+        if (shot.View == "tower-panel-combo")
+        {
+            // The second level of the start design makes a combo; its word is whole a third of a second after.
+            EnergyGenerator.Link!.AddEnergy(1000, useFactor: false);
+            shot.Click(tower).Click("TowerPanel/Upgrade 0");
+            shot.RunUntil(() => Scene.FindAllOfType<TowerBase>().Any(built => built.MyDropArea == spot && !built.IsRemoved && built.isSpawned));
+            shot.Click("TowerPanel/Upgrade 1").Run(0.35f);
+            return;
+        }
+
         shot.Click(tower).Click(shot.View is "tower-panel" or "tower-panel-buffs" ? "TowerPanel/Upgrade 0" : "TowerPanel/Upgrade 1").Run(1);
         if (shot.View == "tower-panel-buffs")
         {
