@@ -1,6 +1,5 @@
 using Orvane.Game.BattleUi.EndGame;
 using Orvane.Game.BattleUi.Hud;
-using Orvane.Game.BattleUi.Indicators;
 
 namespace Orvane.Game.Tests.BattleUi.Hud;
 
@@ -46,10 +45,9 @@ public sealed class BattleHud : IDisposable
 
         // Until the curtain has opened, it takes every click.
         battle.Game.Run(LoadingPanelView.OpenDelay + LoadingPanelView.TimeToFullOpen + 0.05f);
-        if (readHint && Scene.FindOfType<TowerHelper>() is { } hint)
+        if (readHint)
         {
-            battle.Game.RunUntil(() => hint.gameObjectToShow.ActiveInScene, 2);
-            hint.Hide();
+            battle.Game.ReadHint();
         }
 
         return battle;
