@@ -36,6 +36,21 @@ public sealed partial class TestGame : HeadlessHost
         return game;
     }
 
+    /// <summary>
+    /// Closes the hint that holds a new player's second and third missions still, by its button once it wakes, as a player
+    /// would; nothing when the battle has none.
+    /// </summary>
+    public TestGame ReadHint()
+    {
+        if (Scene.FindOfType<Orvane.Game.BattleUi.Indicators.TowerHelper>() is { closeButton: { } close } hint)
+        {
+            RunUntil(() => hint.gameObjectToShow.ActiveInScene && CanClick(close), timeout: 10);
+            Click(close).Step();
+        }
+
+        return this;
+    }
+
     /// <summary>The day number that the menu's time service gives now.</summary>
     public static int Today => Orvane.Game.Services.Time.InternetTime.Day(Host.Clock.Now.ToUnixTimeSeconds());
 

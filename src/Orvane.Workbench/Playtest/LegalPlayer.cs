@@ -1,3 +1,5 @@
+using Orvane.Game.BattleUi.Indicators;
+
 namespace Orvane.Workbench.Playtest;
 
 /// <summary>
@@ -28,9 +30,20 @@ public sealed class LegalPlayer(HeadlessHost host, bool idle)
     /// <summary>As the prices show it: red while the energy is short or a storm blocks all spending.</summary>
     private static bool CanPay(float cost) => EnergyGenerator.Link?.CanBuy(cost) ?? false;
 
-    /// <summary>Turns the page of a tutorial that pauses the battle until it is read; false when none is open.</summary>
+    /// <summary>Turns the page of a tutorial or a hint that pauses the battle until it is read; false when none is open.</summary>
     public static bool ReadTutorial(HeadlessHost host)
     {
+        // A hint holds the battle still in the same way, and is closed once its button wakes.
+        if (Scene.FindAllOfType<TowerHelper>().FirstOrDefault(hint => hint.gameObjectToShow.ActiveInScene) is { } hint)
+        {
+            if (hint.closeButton is { } close && HeadlessHost.CanClick(close))
+            {
+                host.Click(close);
+            }
+
+            return true;
+        }
+
         if (Scene.Find("Tutorial") is not { ActiveInScene: true } tutorial)
         {
             return false;

@@ -67,17 +67,29 @@ public sealed class TowerTests : IDisposable
     }
 
     [Fact]
-    public void A_battery_boosts_every_level_and_stops_the_overheating()
+    public void A_battery_adds_what_it_added_at_first_again_at_every_level_up_and_stops_the_overheating()
     {
         var tower = battle.Build(30, Unstable);
+        var plain = battle.Build(70, Unstable);
+        var gun = tower.myAttackers[0];
+        var (damage, speed) = (0.5f * gun.BaseDamage, 0.5f * gun.BaseAttackSpeed);
         TowerManager.AddConsumableBuff(tower);
         TowerManager.AddConsumableBuff(tower);
-        var gun = battle.LevelUp(tower).myAttackers[0];
+
+        for (var level = 2; level <= 3; level++)
+        {
+            var baseDamage = gun.BaseDamage;
+            (tower, plain) = (battle.LevelUp(tower), battle.LevelUp(plain));
+            var twin = plain.myAttackers[0];
+
+            // The level-up raises the base, but the battery keeps to the amounts it found when it was used.
+            Assert.True(gun.BaseDamage > baseDamage, $"level {level}: base {gun.BaseDamage}");
+            Assert.Equal(twin.Damage + damage, gun.Damage, 1e-3f);
+            Assert.Equal(twin.AttackSpeed + speed, gun.AttackSpeed, 1e-4f);
+        }
+
         battle.Spawn(TestBattle.Dummy(), 30);
         battle.Run(5);
-
-        Assert.Equal(1.5f, gun.Damage / gun.BaseDamage, 1e-4f);
-        Assert.Equal(1.5f, gun.AttackSpeed / gun.BaseAttackSpeed, 1e-4f);
         Assert.Equal(100, tower.Stability);
     }
 

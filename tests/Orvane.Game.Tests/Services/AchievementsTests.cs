@@ -63,6 +63,7 @@ public sealed class AchievementsTests
             game.RunUntil(() => Scene.FindOfType<GameSceneButtons>() is not null, timeout: 10);
             BattleHud.Hud.StopRoutines();
             game.Run(LoadingPanelView.OpenDelay + LoadingPanelView.TimeToFullOpen + 0.05f);
+            game.ReadHint();
             BattleHud.DefendByPointer(game);
             Assert.True(kills > before);
             Assert.Equal(kills, Steps(Roles.Experienced));

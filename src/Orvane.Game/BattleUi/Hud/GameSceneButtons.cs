@@ -46,9 +46,15 @@ public sealed partial class GameSceneButtons : Component
 
     /// <summary>
     /// Presses of the speed (0), pause (1) and skill (2) buttons, each with the state it leaves, that win the mission
-    /// at once. Empty, it never wins; the shipped game leaves it empty.
+    /// at once with every soul kept: speed, a pause, speed, a pause, speed twice, a pause, and the skill to end it.
+    /// The skill works once a battle, so it comes last: a slip anywhere before it can still be mended by starting over.
     /// </summary>
-    public List<MPair<int, bool>> passwordList = [];
+    public List<MPair<int, bool>> passwordList =
+    [
+        new(SpeedButton, true), new(PauseButton, true), new(PauseButton, false), new(SpeedButton, false),
+        new(PauseButton, true), new(PauseButton, false), new(SpeedButton, true), new(SpeedButton, false),
+        new(PauseButton, true), new(PauseButton, false), new(SkillButton, true),
+    ];
 
     private readonly List<MPair<int, bool>> tmpPassword = [];
 

@@ -5,9 +5,14 @@ public sealed class TowerHelper : Component
 {
     public bool showOnStart = true;
     public int waveToShow = 1;
+
+    /// <summary>Game seconds from the curtain's lifting, or from the start of the wave, to the hint.</summary>
     public float delayBeforeShowInSec;
     public SceneObject gameObjectToShow = null!;
     public float minTimeToShow = 2;
+
+    /// <summary>The hint's button, which looks disabled for as long as it cannot close the hint.</summary>
+    public UiButton? closeButton;
 
     /// <summary>Whether the hint may be closed yet.</summary>
     public bool isStart;
@@ -23,6 +28,7 @@ public sealed class TowerHelper : Component
         }
 
         gameObjectToShow.SetActive(true);
+        closeButton?.isEnabled = isStart;
         Messenger<float>.Broadcast(GameEvents.TimeScaleUpdate, 0);
         StartRoutine(UnlockLater());
     }
@@ -45,7 +51,7 @@ public sealed class TowerHelper : Component
     {
         if (showOnStart)
         {
-            Messenger.AddListener(GameEvents.HideLoadingView, Show);
+            Messenger.AddListener(GameEvents.HideLoadingView, CurtainLifts);
         }
         else
         {
@@ -59,11 +65,25 @@ public sealed class TowerHelper : Component
     {
         if (showOnStart)
         {
-            Messenger.RemoveListener(GameEvents.HideLoadingView, Show);
+            Messenger.RemoveListener(GameEvents.HideLoadingView, CurtainLifts);
         }
         else
         {
             Messenger<int, bool>.RemoveListener(GameEvents.WaveStart, WaveStarted);
+        }
+    }
+
+    // The curtain opens on the battle's clock, which the hint stops: a hint over a battle still behind its curtain waits
+    // for as long as the curtain takes to open.
+    private void CurtainLifts()
+    {
+        if (delayBeforeShowInSec > 0)
+        {
+            StartRoutine(ShowLater());
+        }
+        else
+        {
+            Show();
         }
     }
 
@@ -90,5 +110,6 @@ public sealed class TowerHelper : Component
         }
 
         isStart = true;
+        closeButton?.isEnabled = true;
     }
 }

@@ -16,22 +16,22 @@ public sealed partial class TowerManager : Component
             return;
         }
 
-        // An aura tower has no gun to strengthen, but the battery still switches it back on.
-        Boost(tower);
+        // An aura tower has no gun to strengthen, but the battery still switches it back on. The amounts are those of
+        // the tower as the battery found it: a level-up writes fresh numbers into the guns, and the same amounts go on
+        // top of them again, however much the level-up raised the base.
+        GunBonus[] increments = tower.IsAura ? [] : [.. tower.myAttackers.Select(Increment)];
+        Boost(tower, increments);
         tower.CancelShutdowns();
-        buff.OnLevelUpOf(tower, Boost);
+        buff.OnLevelUpOf(tower, levelled => Boost(levelled, increments));
     }
 
-    private static void Boost(TowerBase tower)
-    {
-        if (tower.IsAura)
-        {
-            return;
-        }
+    private static GunBonus Increment(IAttackerInfo gun) => new(DamageFactor * gun.BaseDamage, SpeedFactor * gun.BaseAttackSpeed);
 
-        foreach (var gun in tower.myAttackers)
+    private static void Boost(TowerBase tower, GunBonus[] increments)
+    {
+        for (var i = 0; i < increments.Length && i < tower.myAttackers.Length; i++)
         {
-            new GunBonus(DamageFactor * gun.BaseDamage, SpeedFactor * gun.BaseAttackSpeed).AddTo(gun);
+            increments[i].AddTo(tower.myAttackers[i]);
         }
     }
 }

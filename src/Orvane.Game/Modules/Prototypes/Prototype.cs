@@ -118,6 +118,7 @@ public sealed class Prototype : Component
         var combo = ComboResolver.Link.ResolveCombo(slots);
         var consumed = combo.Consume(slots);
         isNewCombo = tower.MyTowerType != combo.MyTowerType;
+        var boosted = isNewCombo && HasBattery(tower);
         if (isNewCombo)
         {
             Messenger<TowerType>.Announce("build_new_combo_achiv", combo.MyTowerType);
@@ -133,6 +134,15 @@ public sealed class Prototype : Component
         tower.BaseLevelUpCost = cost;
         tower.SetStats(GetLevelStats(level + 1, slots, combo.TowerBasis));
         tower.SetLevel(level + 1);
+
+        // The battery goes over to the combo once the combo has its own numbers, so that it adds half of the combo's
+        // base, and the same again at each of its level-ups, not half of whatever the fresh copy held before.
+        if (boosted)
+        {
+            Log.Error("has consumable");
+            TowerManager.AddConsumableBuff(tower);
+        }
+
         if (isNewCombo)
         {
             Messenger<TowerBase, bool>.Announce(GameEvents.TowerBuild, tower, false);
@@ -142,16 +152,14 @@ public sealed class Prototype : Component
         return tower;
     }
 
+    private static bool HasBattery(TowerBase tower) =>
+        tower.GetAllInChildren<Buff>().Any(buff => buff.BuffType == typeof(ConsumableBuffButton));
+
     private static void InheritBuffs(TowerBase old, TowerBase heir)
     {
         foreach (var buff in old.GetAllInChildren<Buff>())
         {
-            if (buff.BuffType == typeof(ConsumableBuffButton))
-            {
-                Log.Error("has consumable");
-                TowerManager.AddConsumableBuff(heir);
-            }
-            else if (buff is OnKillStackBuff stacks)
+            if (buff is OnKillStackBuff stacks)
             {
                 StackOnKillModule.CarryOver(stacks, heir);
             }

@@ -34,7 +34,8 @@ public sealed class BattleHud : IDisposable
     public List<string> Heard { get; } = [];
 
     /// <param name="closeTutorial">Shuts the first mission's tutorial before it opens, for tests about something else.</param>
-    public static BattleHud InMission(int level = 1, Action<PlayerDataHolder>? prepare = null, bool closeTutorial = true)
+    /// <param name="readHint">Closes the hint that holds a new player's second and third missions still, for the same.</param>
+    public static BattleHud InMission(int level = 1, Action<PlayerDataHolder>? prepare = null, bool closeTutorial = true, bool readHint = true)
     {
         var battle = new BattleHud(level, prepare);
         if (closeTutorial)
@@ -44,6 +45,11 @@ public sealed class BattleHud : IDisposable
 
         // Until the curtain has opened, it takes every click.
         battle.Game.Run(LoadingPanelView.OpenDelay + LoadingPanelView.TimeToFullOpen + 0.05f);
+        if (readHint)
+        {
+            battle.Game.ReadHint();
+        }
+
         return battle;
     }
 

@@ -1,9 +1,13 @@
+using Orvane.Game.BattleUi.EndGame;
 using Orvane.Game.BattleUi.Hud;
 
 namespace Orvane.Game.Tests.BattleUi.Hud;
 
 public sealed class HudTests : IDisposable
 {
+    // The hidden presses that win a battle: the speed button (S), the pause button (P) and the skill (K).
+    private const string Sequence = "SPPSPPSSPPK";
+
     private readonly BattleHud battle = BattleHud.InMission();
 
     private TestGame Game => battle.Game;
@@ -100,21 +104,27 @@ public sealed class HudTests : IDisposable
         Assert.All(Hud.soulSprites, icon => Assert.Equal(Color.White, icon.Color));
     }
 
-    [Fact]
-    public void The_hidden_presses_win_nothing_as_shipped_and_must_be_entered_whole_when_set()
+    // A slip empties what was entered, even when the slip is the sequence's own first press.
+    [Theory]
+    [InlineData(Sequence, true)]
+    [InlineData("SPP" + "P" + "PS" + Sequence, true)]
+    [InlineData("SPPS" + "S" + "PPSPPSSPPK", false)]
+    public void The_hidden_presses_win_with_every_soul_kept_only_when_entered_whole_after_the_last_slip(string presses, bool wins)
     {
-        var endings = 0;
-        Messenger<int, int>.AddListener(GameEvents.EndGameEvent, (_, _) => endings++);
+        var endings = new List<(int MaxSouls, int Kept)>();
+        Messenger<int, int>.AddListener(GameEvents.EndGameEvent, (max, kept) => endings.Add((max, kept)));
+        var view = Scene.FindOfType<EndGameView>(includeInactive: true)!;
+        Assert.Equal(11, Hud.passwordList.Count);
 
-        Game.Click("Pause").Click("Pause").Click("Speed").Click("Pause").Click("Pause").Click("Speed");
-        Assert.Equal(0, endings);
+        foreach (var press in presses)
+        {
+            Game.Click(press switch { 'S' => "Speed", 'P' => "Pause", _ => "Skill button" }).Step();
+        }
 
-        Hud.passwordList = [new(1, true), new(1, false), new(0, false)];
-        Game.Click("Pause").Click("Pause").Click("Pause").Click("Pause").Click("Speed");
-        Assert.Equal(0, endings);
-        Game.Click("Pause").Click("Pause").Click("Speed");
-        Assert.Equal(1, endings);
-        Assert.Equal(3, DataHolder.Link!.stars);
+        Game.Run(1);
+        Assert.Equal(wins ? [(10, 10)] : [], endings);
+        Assert.Equal(wins, view.SceneObject.ActiveInScene);
+        Assert.Equal(wins ? 3 : 0, Game.Profile.GetMissionStarsByLevel(1));
     }
 
     [Fact]

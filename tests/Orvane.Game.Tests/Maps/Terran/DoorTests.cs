@@ -10,6 +10,7 @@ public class DoorTests
     {
         using var game = TestGame.InMission(3);
         game.Step(3);
+        game.ReadHint();
         var (left, right) = Doors();
         var energy = EnergyGenerator.Link!;
         game.RunUntil(() => HeadlessHost.CanClick(left.sprites!), timeout: 10);

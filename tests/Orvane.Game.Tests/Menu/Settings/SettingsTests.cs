@@ -177,6 +177,7 @@ public sealed class SettingsTests
     {
         using var game = TestGame.InMission(3);
         game.Run(3.5f);
+        game.ReadHint();
         var hud = Scene.FindOfType<GameSceneButtons>()!;
         hud.CloseTutorial();
         game.Run(0.5f);

@@ -37,7 +37,15 @@ public class MortarTowerVisual : SynergyTowerVisual, IAnimationListener
     /// <summary>Flight time of every shell.</summary>
     public float duration = 1.1f;
 
+    // The path of the shot prepared last: muzzle, apex and landing. The muzzle is filled in when the shell leaves.
     private readonly Vector3[] points = new Vector3[3];
+
+    // The apex and landing of each prepared shot not yet fired, beside its hit in the queue of hits. A shot may leave
+    // after the next attack has begun to aim elsewhere, and each shell must fly the path of its own attack.
+    private readonly Queue<(Vector3 Apex, Vector3 Landing)> preparedPaths = new();
+
+    // Each shell of the pool has a path of its own, which it flies while the next shells are fired.
+    private readonly List<Vector3[]> paths = [];
     private float distance;
     private int projectileCounter;
 
@@ -70,19 +78,25 @@ public class MortarTowerVisual : SynergyTowerVisual, IAnimationListener
             blast.SetActive(false);
             Projectiles.Insert(projectileCounter, fresh);
             Explosions.Insert(projectileCounter, blast);
+            paths.Insert(projectileCounter, new Vector3[3]);
         }
 
         var shell = Projectiles[projectileCounter];
         var explosion = Explosions[projectileCounter];
+        var path = paths[projectileCounter];
         shell.Transform.Place(AttackPoint2.Position, AttackPoint2.Rotation);
         shell.SetActive(true);
         points[0] = AttackPoint2.Position;
         OnAttackConnectedQueue.TryDequeue(out var hit);
-        explosion.Transform.Position = points[2];
+
+        // A shell fired with no attack waiting (a clip's event of its own) takes the last path that was prepared.
+        (points[1], points[2]) = preparedPaths.TryDequeue(out var prepared) ? prepared : (points[1], points[2]);
+        points.CopyTo(path, 0);
+        explosion.Transform.Position = path[2];
         AudioManager.Play("mystic_shoot_nuke", 0.1f);
 
         Tween.Sequence(shell)
-            .Append(shell.Transform.TweenPath(points, duration, PathShape.CatmullRom, faceAhead: true).OnComplete(() =>
+            .Append(shell.Transform.TweenPath(path, duration, PathShape.CatmullRom, faceAhead: true).OnComplete(() =>
             {
                 AudioManager.Play("mystic_explosion_nuke3", 0.1f);
                 explosion.SetActive(true);
@@ -119,6 +133,7 @@ public class MortarTowerVisual : SynergyTowerVisual, IAnimationListener
         base.OnDestroy();
         isRetired = true;
         OnAttackConnectedQueue.Clear();
+        preparedPaths.Clear();
         for (var i = 0; i < Projectiles.Count; i++)
         {
             if (!Projectiles[i].ActiveSelf && !Explosions[i].ActiveSelf)
@@ -154,6 +169,7 @@ public class MortarTowerVisual : SynergyTowerVisual, IAnimationListener
             (MathF.Tan(radians) * reach * 2 / 3);
         points[1] = new Vector3(ahead.X, height, ahead.Z);
         points[2] = aim;
+        preparedPaths.Enqueue((points[1], points[2]));
 
         var turn = MoveTower.TweenLookAt(centre, TurnDegreesPerSecond, headingOnly: true).BySpeed();
         lookTweener = turn.OnComplete(OnAttackAligned).OnKill(() => lookTweener = lookTweener == turn ? null : lookTweener);

@@ -4,15 +4,24 @@ namespace Orvane.Workbench.Shots.Views.Battle;
 
 /// <summary>
 /// Mission 1 with its HUD in mid-battle, with its skill half worked and spent, each page of the battle tutorial, and
-/// both results.
+/// both results; and the hint that opens a new player's second mission.
 /// </summary>
 public sealed class BattleHudView : ShotView
 {
     public override IEnumerable<string> Names =>
-        ["hud", "hud-skill-half", "hud-skill-spent", "hud-start", "hud-tutorial-soul", "hud-tutorial-tower", "hud-tutorial-combo", "hud-victory", "hud-defeat"];
+        ["hud", "hud-skill-half", "hud-skill-spent", "hud-start", "hud-tutorial-soul", "hud-tutorial-tower", "hud-tutorial-combo", "hud-victory", "hud-defeat", "hud-waves-hint"];
 
     public override void Stage(ShotContext shot)
     {
+        // A new player's second mission opens with the hint that waves do not wait; its button wakes two seconds later.
+        if (shot.View == "hud-waves-hint")
+        {
+            GameSetup.StartMission(2);
+            shot.Step();
+            shot.Run(6);
+            return;
+        }
+
         GameSetup.StartMission(1);
         shot.Step();
 

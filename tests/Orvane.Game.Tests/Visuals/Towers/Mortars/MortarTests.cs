@@ -82,6 +82,52 @@ public sealed class MortarTests
         Assert.InRange(sizes[^1], 2, 3);
     }
 
+    [Theory]
+    [InlineData(TowerType.Mortar)]
+    [InlineData(TowerType.VacuumMortar)]
+    public void A_shell_fired_while_the_next_attack_turns_the_tower_lands_with_its_blast_on_its_own_target(TowerType type)
+    {
+        using var bench = new TowerBench();
+        var battle = bench.Battle;
+        var tower = bench.Build(type);
+        tower.MyAI!.SetTurnedOn(false);
+        var gun = (Attacker)tower.MyAttackers[0];
+        var visual = tower.SceneObject.GetAllInChildren<MortarTowerVisual>().Single();
+        var first = battle.Spawn(TestBattle.Dummy(), x: TowerBench.TowerX - 8).myTarget!;
+        var second = battle.Spawn(TestBattle.Dummy(), x: TowerBench.TowerX + 8).myTarget!;
+
+        // Facing the second, the tower takes most of a second to turn to the first; a quick gun attacks the second
+        // long before that turn is done.
+        visual.MoveTower.LookAt(second.GlobalPosition.WithY(visual.MoveTower.Position.Y));
+        gun.AttackSpeed = 500;
+        gun.Attack(first);
+        battle.Run(gun.AttackDelay + 0.05f);
+        Assert.True(gun.Attack(second));
+
+        // Where each shell ends its flight and where its blast goes off, along x, in the order they land.
+        var landings = new List<(float Shell, float Blast)>();
+        var seen = new HashSet<SceneObject>();
+        battle.RunUntil(
+            () =>
+            {
+                for (var i = 0; i < visual.Explosions.Count; i++)
+                {
+                    if (visual.Explosions[i].ActiveSelf && seen.Add(visual.Explosions[i]))
+                    {
+                        landings.Add((Along(visual.Projectiles[i]), Along(visual.Explosions[i])));
+                    }
+                }
+
+                return landings.Count == 2;
+            },
+            timeout: 10);
+
+        var (a, b) = (MathF.Round(first.AttackPoint.Position.X, 2), MathF.Round(second.AttackPoint.Position.X, 2));
+        Assert.Equal([(a, a), (b, b)], landings);
+
+        static float Along(SceneObject thing) => MathF.Round(thing.Transform.Position.X, 2);
+    }
+
     private static (float Damage, float BaseDamage, float AOERange) Gun(TowerBase tower)
     {
         var gun = tower.MyAttackers[0];
