@@ -31,6 +31,7 @@ public sealed class FirstBattleTests(WindowFixture.Shared shared) : IDisposable
                 () => Scene.ActiveName == Mission.TerranScene && TutorialNext() is not null && Time.Scale == 0, Patience, "the tutorial over a paused battle");
 
             // Every page waits for its button; the battle stands still meanwhile.
+            pointer.Focus();
             var pages = 0;
             while (TutorialNext() is { } next)
             {
