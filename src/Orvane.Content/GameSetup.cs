@@ -12,13 +12,15 @@ public static class GameSetup
 
     /// <summary>
     /// Makes every scene and resource known, and reads every language's texts, so that a broken file is found at the
-    /// start: the settings then offer its language no more. A reset of the world forgets the scenes.
+    /// start: the settings then offer its language no more. A broken file that a mission first meets ends the mission,
+    /// not the game. A reset of the world forgets the scenes.
     /// </summary>
     /// <exception cref="ContentException">The English texts cannot be read.</exception>
     public static void Register()
     {
         Localization.ReadAll(SettingsPanel.Languages.Select(language => language.Code));
         Scenes.ForEach(scene => Scene.Register(scene.Name, scene.Build));
+        Log.ContainFault = MissionFault.Contain;
     }
 
     /// <summary>Starts the game as a player does: the next frame boots into the menu, or a new player into the first mission.</summary>

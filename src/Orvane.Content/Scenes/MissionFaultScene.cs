@@ -3,8 +3,9 @@ using Orvane.Content.Screens.Notices;
 namespace Orvane.Content.Scenes;
 
 /// <summary>
-/// In place of a battle whose level cannot be built: that the mission cannot be played, the fault with the file and
-/// the line, the file in full, and the way back to the star map. The profile is left as it was.
+/// In place of a battle whose level cannot be built, or that met a broken file of the game: that the mission cannot be
+/// played, the fault with the file and the line or the entry, the file (or the content folder) in full, and the way back
+/// to the star map. The profile is left as it was.
 /// </summary>
 public sealed class MissionFaultScene : IGameScene
 {
@@ -17,8 +18,8 @@ public sealed class MissionFaultScene : IGameScene
         StopScreen.Build(
             scene,
             "Broken level",
-            "Storage/Broken_level_title",
-            "Storage/Broken_level",
+            MissionFault.OfLevel ? "Storage/Broken_level_title" : "Storage/Broken_mission_title",
+            MissionFault.OfLevel ? "Storage/Broken_level" : "Storage/Broken_mission",
             reason.Contains(file, StringComparison.Ordinal) ? [reason] : [reason, file],
             "Menu",
             "Panels/Main_menu",

@@ -77,6 +77,19 @@ public static class Assets
     public static void RegisterFromContent<T>(string name, Func<T> make)
         where T : class => Add(name, new Resource(typeof(T), make, fromContent: true));
 
+    /// <summary>
+    /// Makes every data asset at once, so that a broken file is found as the game starts rather than when a mission
+    /// first needs it.
+    /// </summary>
+    /// <exception cref="ContentException">Some data is wrong: every fault, one a line, each naming the file and the entry.</exception>
+    public static void CheckData()
+    {
+        if (Data.Check() is { Count: > 0 } faults)
+        {
+            throw new ContentException(string.Join('\n', faults));
+        }
+    }
+
     /// <summary>Names a resource. It takes the place of an earlier one of the same name and type.</summary>
     public static void Register<T>(string name, Func<T> make)
         where T : class => Add(name, new Resource(typeof(T), make, fromContent: false));

@@ -13,7 +13,10 @@ public sealed class BuyAndWinCommand : DevCommand
     private readonly Option<int> turns = new("--turns") { Description = "Stops after so many turns; 0 never stops.", DefaultValueFactory = _ => 0 };
 
     public BuyAndWinCommand()
-        : base("buy-and-win", "Buys modules and wins missions in turns on a profile folder, for a kill to interrupt. Example: ./dev buy-and-win --profile /tmp/p --turns 10")
+        : base(
+            "buy-and-win",
+            "Buys modules and wins missions in turns on a profile folder, for a kill to interrupt. Example: ./dev buy-and-win --profile /tmp/p --turns 10. "
+            + $"Exit codes: 0 done, {ToolProfile.ExitCodes}")
     {
         Add(profile);
         Add(turns);
@@ -22,6 +25,9 @@ public sealed class BuyAndWinCommand : DevCommand
     protected override int Run(ParseResult line)
     {
         using var host = new HeadlessHost { FailOnException = true };
+
+        // A folder that is refused is told in one line, without the store's own account of it before.
+        ToolProfile.Open(line.GetRequiredValue(profile));
         Log.Written += (level, text) =>
         {
             if (level != LogLevel.Message)
@@ -29,7 +35,6 @@ public sealed class BuyAndWinCommand : DevCommand
                 Console.Error.WriteLine(text);
             }
         };
-        Settings.Open(line.GetRequiredValue(profile));
         GameSetup.StartServices();
         Scene.Load(Mission.MainMenuScene);
         host.RunUntil(() => MenuPanelManager.Link is { IsStarted: true } && Scene.FindOfType<LoadingPanel>() is null);

@@ -13,7 +13,10 @@ public sealed class KillCommand : DevCommand
     private readonly Option<int> seed = DevOptions.Seed("Seeds the moments of the kills.");
 
     public KillCommand()
-        : base("kill", "Kills a game that buys and wins, again and again, and checks its profile each time. Example: ./dev kill --rounds 200")
+        : base(
+            "kill",
+            "Kills a game that buys and wins, again and again, and checks its profile each time. Example: ./dev kill --rounds 200. "
+            + $"Exit codes: 0 every profile was whole, 1 a kill left a fault, {ToolProfile.ExitCodes}")
     {
         Add(rounds);
         Add(seed);

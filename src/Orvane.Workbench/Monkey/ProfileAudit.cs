@@ -84,7 +84,7 @@ public sealed class ProfileAudit
     private static Holdings Load(string folder, Action<PlayerDataHolder>? change)
     {
         using var host = new HeadlessHost();
-        Settings.Open(folder);
+        ToolProfile.Open(folder);
         GameSetup.StartServices();
         host.Step();
         var profile = PlayerDataHolder.Link ?? throw new InvalidOperationException("The profile did not come up.");

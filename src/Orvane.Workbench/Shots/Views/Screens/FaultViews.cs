@@ -16,14 +16,26 @@ public sealed class ContentFaultView : ShotView
 
 /// <summary>
 /// The screen in place of a battle whose level cannot be built: one with a cell that is no tile, and one whose file is
-/// missing from a folder with a long path.
+/// missing from a folder with a long path; and in place of a battle that met another part of the content broken.
 /// </summary>
 public sealed class MissionFaultView : ShotView
 {
-    public override IEnumerable<string> Names => ["mission-fault", "mission-fault-missing"];
+    public override IEnumerable<string> Names => ["mission-fault", "mission-fault-missing", "mission-fault-content"];
 
     public override void Stage(ShotContext shot)
     {
+        GameSetup.StartServices();
+        if (shot.View == "mission-fault-content")
+        {
+            // Sound data, and a part of the battle that is found broken only as the battle is built: a fault that is counted.
+            shot.FailOnException = false;
+            Assets.Substitute<SceneObject>(BattleEffects.Resource, () => throw new ContentException("EffectsVisualManager: Impacts has two effects for (Default, Fire, 0)."));
+            GameSetup.StartMission(1);
+            shot.RunUntil(() => Scene.ActiveName == MissionFault.SceneName, timeout: 10);
+            shot.Run(1);
+            return;
+        }
+
         var folder = Directory.CreateTempSubdirectory("orvane-shot-levels").FullName;
         var path = Path.Combine(folder, "Level_1.txt");
         if (shot.View == "mission-fault")
@@ -37,7 +49,6 @@ public sealed class MissionFaultView : ShotView
             path = Path.Combine(Directory.CreateDirectory(levels).FullName, "Level_1.txt");
         }
 
-        GameSetup.StartServices();
         Assets.Substitute("Level_1", () => LevelText.Load(path));
         GameSetup.StartMission(1);
         shot.RunUntil(() => Scene.ActiveName == MissionFault.SceneName, timeout: 10);
