@@ -40,7 +40,7 @@ public sealed class SaveNoticeTests : IDisposable
     [Fact]
     public void A_damaged_save_replaced_at_the_start_is_told_once_and_a_battle_tells_of_a_failing_one_too()
     {
-        PlayOnce();
+        Play(saves: 1);
         File.WriteAllText(Path.Combine(_folder, "settings.json"), "{\"Integers\":");
 
         using var game = Menu();
@@ -63,15 +63,7 @@ public sealed class SaveNoticeTests : IDisposable
     [InlineData(true, "Storage/All_lost")]
     public void A_damaged_file_is_told_as_what_was_loaded_instead_and_where_it_was_kept(bool backupToo, string term)
     {
-        using (var first = Menu())
-        {
-            first.Profile.AddDust(5);
-            first.Run(0.5f);
-            first.Profile.AddDust(5);
-            first.Run(0.5f);
-        }
-
-        Settings.Close();
+        Play(saves: 2);
         File.WriteAllText(Path.Combine(_folder, "settings.json"), "{\"Integers\":");
         if (backupToo)
         {
@@ -95,15 +87,7 @@ public sealed class SaveNoticeTests : IDisposable
     [Fact]
     public void A_save_the_game_may_not_read_is_left_untouched_told_with_its_reason_and_loses_nothing()
     {
-        using (var first = Menu())
-        {
-            first.Profile.AddDust(5);
-            first.Run(0.5f);
-            first.Profile.AddDust(5);
-            first.Run(0.5f);
-        }
-
-        Settings.Close();
+        Play(saves: 2);
         var file = Path.Combine(_folder, "settings.json");
         var newest = File.ReadAllText(file);
         OrdinaryUser.SetRights(file, 0);
@@ -144,7 +128,7 @@ public sealed class SaveNoticeTests : IDisposable
     [InlineData("settings.json settings.backup.json", "Storage/Obstructed", "Storage/All_blocked")]
     public void A_folder_in_the_way_is_told_as_saved_around_it_unless_nothing_could_be_saved(string folders, string term, string? found)
     {
-        PlayOnce();
+        Play(saves: 1);
         foreach (var name in folders.Split(' '))
         {
             File.Delete(Path.Combine(_folder, name));
@@ -183,7 +167,7 @@ public sealed class SaveNoticeTests : IDisposable
     [Fact]
     public void A_notice_stays_over_a_window_that_raises_itself_over_everything()
     {
-        PlayOnce();
+        Play(saves: 1);
         File.WriteAllText(Path.Combine(_folder, "settings.json"), "{\"Integers\":");
 
         using var game = Menu();
@@ -257,13 +241,17 @@ public sealed class SaveNoticeTests : IDisposable
         Directory.Delete(_folder, recursive: true);
     }
 
-    // A player who has earned some dust, with the game closed since.
-    private void PlayOnce()
+    // A player who has earned five dust so many times, each saved, with the game closed since: after two, the backup
+    // is one purchase older than the main file.
+    private void Play(int saves)
     {
         using (var first = Menu())
         {
-            first.Profile.AddDust(5);
-            first.Run(0.5f);
+            for (var save = 0; save < saves; save++)
+            {
+                first.Profile.AddDust(5);
+                first.Run(0.5f);
+            }
         }
 
         Settings.Close();
