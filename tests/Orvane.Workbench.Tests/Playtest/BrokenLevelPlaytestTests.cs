@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Orvane.Workbench.Tests.Playtest;
 
 /// <summary>The dev program with a copy of its content in which the first mission's level is broken or gone.</summary>
@@ -25,21 +23,11 @@ public sealed class BrokenLevelPlaytestTests : IDisposable
             File.WriteAllText(level, File.ReadAllText(level).Replace(". f .", ". ? .", StringComparison.Ordinal));
         }
 
-        using var playtest = Process.Start(new ProcessStartInfo("dotnet", [Path.Combine(program, "dev.dll"), "playtest", "--missions", "1-1"])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        })!;
-        var (output, errors) = (playtest.StandardOutput.ReadToEndAsync(), playtest.StandardError.ReadToEndAsync());
-        if (!playtest.WaitForExit(TimeSpan.FromSeconds(90)))
-        {
-            playtest.Kill(entireProcessTree: true);
-            Assert.Fail("The playtest went on with a level that cannot be built.");
-        }
+        var (code, output, errors) = await DevProgram.Run(Path.Combine(program, "dev.dll"), "playtest", "--missions", "1-1");
 
-        Assert.Equal(2, playtest.ExitCode);
-        Assert.Contains(named, await errors, StringComparison.Ordinal);
-        Assert.DoesNotContain("stalled\":true", await output, StringComparison.Ordinal);
+        Assert.Equal(2, code);
+        Assert.Contains(named, errors, StringComparison.Ordinal);
+        Assert.DoesNotContain("stalled\":true", output, StringComparison.Ordinal);
     }
 
     /// <summary>A copy of the built program beside this test, whose content is linked but for a copy of its levels.</summary>

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Orvane.Workbench.Monkey;
 
 namespace Orvane.Workbench.Tests.Robustness;
@@ -51,19 +50,8 @@ public sealed class HeldProfileTests : IDisposable
     /// <summary>Runs the built dev program, as the kill runs it, and waits for it to end.</summary>
     private static async Task<(int Code, string[] Output, string[] Errors)> Dev(params string[] arguments)
     {
-        using var dev = Process.Start(new ProcessStartInfo("dotnet", [typeof(KillCommand).Assembly.Location, .. arguments])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        })!;
-        var (output, errors) = (dev.StandardOutput.ReadToEndAsync(), dev.StandardError.ReadToEndAsync());
-        if (!dev.WaitForExit(TimeSpan.FromSeconds(90)))
-        {
-            dev.Kill(entireProcessTree: true);
-            Assert.Fail($"dev {string.Join(' ', arguments)} did not end.");
-        }
-
-        return (dev.ExitCode, Lines(await output), Lines(await errors));
+        var (code, output, errors) = await DevProgram.Run(typeof(KillCommand).Assembly.Location, arguments);
+        return (code, Lines(output), Lines(errors));
 
         static string[] Lines(string text) => text.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
     }
